@@ -7,6 +7,7 @@ public sealed class TestPhone : IPhoneServices
     {
         Preferences = preferences ?? new();
         Device = new Device { Preferences = Preferences, Now = () => Now, Dice = new Dice(seed), Services = this, Log = Log.Add };
+        Device.Mixer.Played += Heard.Add;
     }
 
     public Device Device { get; }
@@ -14,6 +15,7 @@ public sealed class TestPhone : IPhoneServices
     public DateTime Now { get; set; } = new(2030, 5, 17, 12, 0, 0);
     public List<string> Log { get; } = [];
     public List<int> Vibrations { get; } = [];
+    public List<Sound> Heard { get; } = new(256);
     public Dictionary<string, string> Addresses { get; } = [];
     public List<string> Opened { get; } = [];
     public HashSet<string> Installed { get; } = [];

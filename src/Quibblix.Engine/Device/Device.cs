@@ -30,6 +30,9 @@ public sealed class Device
     /// <summary>The media volume.</summary>
     public MediaVolume Volume { get; } = new();
 
+    /// <summary>The sound output.</summary>
+    public Mixer Mixer => field ??= new(Volume, Log);
+
     /// <summary>Records an analytics event. Nothing leaves the machine: it goes to the log.</summary>
     public void Track(string name, params ReadOnlySpan<(string Key, object Value)> details)
     {
@@ -42,5 +45,6 @@ public sealed class Device
     /// <summary>Lets the device's own activities move on by one step of real time.</summary>
     internal void Advance(float seconds)
     {
+        Mixer.Advance(seconds);
     }
 }
