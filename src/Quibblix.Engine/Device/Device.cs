@@ -33,6 +33,9 @@ public sealed class Device
     /// <summary>The sound output.</summary>
     public Mixer Mixer => field ??= new(Volume, Log);
 
+    /// <summary>The service that delivers content packs.</summary>
+    public PackDelivery Packs { get; } = new();
+
     /// <summary>Records an analytics event. Nothing leaves the machine: it goes to the log.</summary>
     public void Track(string name, params ReadOnlySpan<(string Key, object Value)> details)
     {
@@ -46,5 +49,6 @@ public sealed class Device
     internal void Advance(float seconds)
     {
         Mixer.Advance(seconds);
+        Packs.Advance(seconds, IsOnline);
     }
 }

@@ -1,0 +1,42 @@
+namespace Quibblix.Game.Core;
+
+// What is known of the levels before any of them loads.
+public static partial class DataManager
+{
+    /// <summary>The number of levels, and so of play positions.</summary>
+    public const int LevelCount = 210;
+
+    /// <summary>Stands in <see cref="hintText"/> for a hint that is a picture.</summary>
+    public const string PictureHint = "Image";
+
+    /// <summary>The levels' names, by level index.</summary>
+    public static readonly string[] levels =
+        [.. Enumerable.Range(1, LevelCount).Select(number => $"Level {number switch { 4 => 29, 29 => 4, _ => number }:00}")];
+
+    /// <summary>How many hints each level has, by level index.</summary>
+    public static readonly int[] hintCount =
+    [
+        1, 1, 1, 1, 2, 2, 1, 2, 1, 1, 1, 1, 2, 1, 2, 2, 2, 1, 2, 1, 1, 1, 2, 1, 2, 1, 1, 1, 1, 1,
+        1, 2, 2, 2, 1, 1, 1, 2, 2, 2, 2, 1, 2, 2, 2, 1, 2, 2, 2, 1, 2, 1, 2, 1, 2, 1, 2, 1, 1, 2,
+        1, 1, 1, 1, 2, 1, 2, 2, 1, 2, 1, 1, 1, 1, 1, 2, 1, 1, 1, 2, 1, 1, 2, 1, 1, 2, 1, 2, 1, 1,
+        2, 1, 2, 2, 2, 1, 1, 2, 2, 1, 1, 1, 1, 1, 2, 1, 1, 2, 1, 1, 1, 2, 1, 2, 2, 1, 2, 1, 1, 2,
+        2, 1, 2, 2, 1, 1, 1, 1, 1, 2, 1, 1, 1, 1, 1, 1, 2, 1, 2, 1, 2, 1, 1, 1, 1, 2, 2, 1, 2, 2,
+        2, 1, 1, 1, 2, 2, 1, 1, 2, 2, 2, 2, 2, 1, 2, 2, 2, 2, 2, 2, 2, 2, 2, 1, 1, 2, 2, 2, 1, 2,
+        2, 1, 2, 2, 1, 2, 2, 1, 1, 2, 2, 2, 2, 2, 2, 1, 2, 2, 2, 1, 1, 2, 2, 2, 2, 1, 2, 1, 1, 1,
+    ];
+
+    /// <summary>By level index and hint, <see cref="PictureHint"/> where the hint is a picture. Words come from the language files.</summary>
+    public static readonly string?[,] hintText = MarkPictureHints(1, 21, 45, 130);
+
+    /// <summary>The rank titles, lowest first.</summary>
+    public static readonly string[] ar_RankName =
+        ["Beginner", "Novice", "Graduate", "Expert", "Semi-Pro", "Professional", "Master", "Champion", "Legend", "Quibblix"];
+
+    static string?[,] MarkPictureHints(params int[] levelIndices)
+    {
+        var table = new string?[LevelCount, 2];
+        foreach (var index in levelIndices)
+            table[index, 0] = PictureHint;
+        return table;
+    }
+}

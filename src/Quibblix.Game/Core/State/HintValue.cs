@@ -1,0 +1,4 @@
+namespace Quibblix.Game.Core;
+
+/// <summary>Which of a level's one or two hints have been bought.</summary>
+public sealed record HintValue(bool[] hintUsed);
