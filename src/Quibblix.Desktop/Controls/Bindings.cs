@@ -31,7 +31,8 @@ public static class Bindings
     ];
 
     /// <summary>What the key does.</summary>
-    public static DeskAction ActionOf(DeskKey key) => All.SelectMany(row => row.Controls).First(control => control.Keys.Contains(key)).Action;
+    public static DeskAction ActionOf(DeskKey key) =>
+        All.SelectMany(row => row.Controls).First(control => control.Keys.Contains(key)).Action;
 
     /// <summary>The table as the README prints it.</summary>
     public static string ToMarkdown() =>

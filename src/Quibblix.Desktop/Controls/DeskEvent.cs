@@ -1,6 +1,6 @@
 namespace Quibblix.Desktop;
 
-/// <summary>Something done at the desk. Positions are the phone's screen units from its bottom left, however its picture is turned.</summary>
+/// <summary>Something done at the desk. Positions are screen units from the phone's bottom left, however it is turned.</summary>
 public abstract record DeskEvent
 {
     /// <summary>A mouse button goes down on the phone's screen.</summary>

@@ -1,6 +1,6 @@
 namespace Quibblix.Desktop;
 
-/// <summary>The fingers that the mouse buttons work: the one under the pointer, the pinned ones, and a partner that moves with it.</summary>
+/// <summary>The fingers that the mouse buttons work: the pointer's, a partner that moves with it, and the pinned ones.</summary>
 sealed class MouseFingers(Hand hand)
 {
     /// <summary>How near a pinned finger a right click must be to lift it.</summary>
@@ -53,7 +53,7 @@ sealed class MouseFingers(Hand hand)
         pointer = null;
     }
 
-    /// <summary>Leaves the pressed finger where it is; with none pressed, lifts the pinned finger at this place or pins a new one.</summary>
+    /// <summary>Leaves the pressed finger where it is; with none pressed, lifts the pin at this place or sets a new one.</summary>
     public void TogglePin(Vector2 position)
     {
         if (pointer is not null)

@@ -1,0 +1,150 @@
+using Quibblix.Game.Core;
+using SkiaSharp;
+
+namespace Quibblix.Desktop.Tests;
+
+/// <summary>The inside of the window, with no window around it.</summary>
+public sealed class DeskTests : IShell, IDisposable
+{
+    static readonly SKSizeI Size = new(900, 700);
+
+    readonly Scratch scratch = new();
+    readonly TestPhone phone = new();
+    readonly List<string> launched = [];
+    readonly DesktopServices services;
+    readonly Probe probe;
+    Desk desk;
+
+    public DeskTests()
+    {
+        services = new(this, new(), new(phone.Preferences));
+        probe = new(phone.Device);
+        desk = new(phone.Device, services, _ => probe);
+        Run(1);
+    }
+
+    public string Clipboard { get; private set; } = "";
+
+    public string PicturesFolder => scratch["Pictures"];
+
+    [Theory]
+    [InlineData("https://example.org/a b?c=d", "https://example.org/a%20b?c=d")]
+    [InlineData("HTTP://example.org", "http://example.org/")]
+    [InlineData("mailto:help@example.org?subject=Hi%20there", "mailto:help@example.org?subject=Hi%20there")]
+    [InlineData("", null)]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("--help https://example.org", null)]
+    public void Only_web_and_mail_addresses_are_opened_and_the_rest_get_a_notice(string address, string? opened)
+    {
+        Assert.Equal(opened is not null, services.Open(address));
+        Assert.Equal(opened, launched.SingleOrDefault());
+        Assert.Equal(opened is null, services.Notices.Current is not null);
+    }
+
+    [Theory]
+    [InlineData("""{"addresses": {"community": "https://example.org"}, "installedApps": ["chat"]}""", "https://example.org", true)]
+    [InlineData("""{"addresses": {"community": null}}""", "", false)]
+    [InlineData("""{"addresses": null, "installedApps": null}""", "", false)]
+    [InlineData("{ broken", "", false)]
+    public void Addresses_and_apps_come_from_the_settings_file(string content, string address, bool installed)
+    {
+        File.WriteAllText(scratch["settings.json"], content);
+        var set = new DesktopServices(this, Settings.Read(scratch["settings.json"], phone.Log.Add), services.Texts);
+        Assert.Equal((address, installed), (set.Address("community"), set.IsInstalled("chat")));
+    }
+
+    [Fact]
+    public void The_share_sheet_keeps_clicks_from_the_game_and_reports_what_came_of_it()
+    {
+        var request = new ShareRequest("Look & see", "I won!", [1, 2, 3], "../won.png");
+        var reports = new List<bool>();
+        foreach (var way in (ShareWay[])[ShareWay.CopyText, ShareWay.SavePicture, ShareWay.SavePicture, ShareWay.Mail, ShareWay.Cancel])
+        {
+            services.Share(request, reports.Add);
+            Run(20);
+            var pixel = desk.Layout.ScreenToWindow.MapPoint(services.Sheet.ButtonOf(way).Centre());
+            desk.Handle(new DeskEvent.MouseDown(new(pixel.X, pixel.Y)));
+            desk.Handle(new DeskEvent.MouseUp(new(pixel.X, pixel.Y)));
+        }
+        Run(2);
+
+        Assert.Equal([true, true, true, true, false], reports);
+        Assert.Empty(probe.Fed);
+        Assert.Equal("I won!", Clipboard);
+        Assert.Equal(["won-2.png", "won.png"], Directory.GetFiles(PicturesFolder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(["mailto:?subject=Look%20%26%20see&body=I%20won%21"], launched);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_gives_one_notice_and_the_game_plays_on()
+    {
+        File.WriteAllText(scratch["taken"], "");
+        using var file = new PreferencesFile(scratch["taken"], phone.Log.Add);
+        desk = new(phone.Device, services, _ => probe, file);
+        probe.Stepped += () => file.Preferences.Write("steps", file.Preferences.ReadInt("steps") + 1);
+
+        Run(1);
+        Assert.Equal(Language.English["DeskCannotSave"], services.Notices.Current);
+        Run(600);
+        Assert.Null(services.Notices.Current);
+        Assert.Equal(601, file.Preferences.ReadInt("steps"));
+    }
+
+    [Fact]
+    public void A_level_that_loads_lifts_the_pins_and_the_volume_outlasts_the_run()
+    {
+        desk.Handle(new DeskEvent.KeyDown(DeskKey.Minus));
+        desk.Handle(new DeskEvent.MouseDown(new(400, 300), MouseButton.Right));
+        Run(2);
+        Assert.Single(probe.Touches);
+        probe.LoadLevel();
+        Assert.Empty(probe.Touches);
+
+        var next = new TestPhone(preferences: phone.Preferences).Device;
+        _ = new Desk(next, services, device => new Probe(device));
+        Assert.Equal(9, next.Volume.Level);
+    }
+
+    [Fact]
+    public void After_a_stall_the_clock_catches_up_a_few_steps_and_drops_the_rest()
+    {
+        var clock = new StepClock(TimeSpan.Zero);
+        Assert.Equal(600, Enumerable.Range(0, 1429).Sum(frame => clock.TakeDue(TimeSpan.FromMilliseconds(7 * frame))));
+
+        var later = TimeSpan.FromMinutes(1);
+        Assert.Equal(StepClock.MostAtOnce, clock.TakeDue(later));
+        Assert.Equal(0, clock.TakeDue(later));
+        Assert.Equal(1, clock.TakeDue(later + clock.UntilNext(later)));
+    }
+
+    [Fact]
+    public void The_readme_lists_the_controls_as_they_are_bound()
+    {
+        using var readme = new StreamReader(typeof(DeskTests).Assembly.GetManifestResourceStream("README.md")!);
+        Assert.True(readme.ReadToEnd().Contains(Bindings.ToMarkdown()), $"README.md should hold this table:\n{Bindings.ToMarkdown()}");
+    }
+
+    public void Dispose() => scratch.Dispose();
+
+    bool IShell.Copy(string text)
+    {
+        Clipboard = text;
+        return true;
+    }
+
+    bool IShell.Launch(Uri address)
+    {
+        launched.Add(address.AbsoluteUri);
+        return true;
+    }
+
+    void Run(int steps)
+    {
+        for (var i = 0; i < steps; i++)
+            desk.Step();
+        using var surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
+        desk.Draw(surface.Canvas, Size);
+    }
+}
