@@ -1,6 +1,6 @@
 namespace Quibblix.Engine;
 
-/// <summary>Keeps time for the channels. Until a host calls <see cref="Connect"/> it does nothing else, and no sound is synthesised.</summary>
+/// <summary>Keeps time for the channels. Until a host calls <see cref="Connect"/> that is all, and nothing is synthesised.</summary>
 public sealed class Mixer(MediaVolume volume, Action<string> log)
 {
     readonly List<Channel> playing = new(16);

@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Quibblix.Engine;
 
-/// <summary>A value that changes over a wave: <c>440</c> stays put, and <c>[200, 600, 300]</c> visits its points at even intervals.</summary>
+/// <summary>A value that changes over a wave: <c>440</c> stays put, and <c>[200, 600, 300]</c> glides through its points.</summary>
 [CollectionBuilder(typeof(Curve), nameof(Through))]
 public sealed class Curve
 {

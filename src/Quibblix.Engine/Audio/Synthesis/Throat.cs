@@ -23,7 +23,7 @@ public sealed record Throat(
         // Breath takes the shape of the vowel next to it.
         var vowels = mouth.Select((shape, i) => shape != 'h' ? shape : mouth.Skip(i).Concat(mouth.Reverse()).First(next => next != 'h'));
         var shapes = vowels.Select(Resonances).ToList();
-        for (var n = 0; n < 4; n++)
+        for (var n = 0; n < shapes[0].Length; n++)
         {
             Curve centre = [.. shapes.Select(shape => shape[n] * Smallness)];
             // Wider for high voices, whose few harmonics would otherwise whistle as they cross a resonance.
@@ -39,13 +39,13 @@ public sealed record Throat(
 
     static double[] Resonances(char shape) => shape switch
     {
-        'a' => [760, 1220, 2550, 3500],
-        'e' => [540, 1800, 2500, 3500],
-        'i' => [310, 2200, 2900, 3600],
-        'o' => [500, 860, 2450, 3400],
-        'u' => [330, 780, 2300, 3300],
-        'r' => [580, 1300, 2450, 3400],
-        'm' => [240, 950, 1900, 2700],
+        'a' => [760, 1220, 2550, 3500, 4400],
+        'e' => [540, 1800, 2500, 3500, 4400],
+        'i' => [310, 2200, 2900, 3600, 4400],
+        'o' => [500, 860, 2450, 3400, 4400],
+        'u' => [330, 780, 2300, 3300, 4400],
+        'r' => [580, 1300, 2450, 3400, 4400],
+        'm' => [240, 950, 1900, 2700, 4400],
         _ => throw new FormatException($"'{shape}' is not a shape of the mouth."),
     };
 

@@ -2,7 +2,7 @@ namespace Quibblix.Engine;
 
 public sealed partial class Track
 {
-    /// <summary>Plays a line of music, one word a step: "C5" is a note, "C4+E4" a chord, "-" holds, "." rests and "|" is a bar line.</summary>
+    /// <summary>Plays a score, one word a step: "C5" is a note, "C4+E4" a chord, "-" holds, "." rests and "|" is a bar line.</summary>
     public Track Tune(Instrument instrument, double step, string score, double level = 1, double from = 0)
     {
         var words = score.Split([' ', '|', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);

@@ -24,7 +24,7 @@ public sealed partial class Track
     /// <summary>Mixes in a wave at the beginning.</summary>
     public Track Add(Wave wave, double level = 1) => Add(0, wave, level);
 
-    /// <summary>Mixes in a wave with its peak at <paramref name="level"/>. What passes the end is dropped, or in a loop comes round.</summary>
+    /// <summary>Mixes in a wave with its peak at <paramref name="level"/>. Past the end it is cut, or in a loop comes round.</summary>
     public Track Add(double at, Wave wave, double level = 1)
     {
         var (source, target, gain) = (wave.Samples, Samples, (float)level / wave.Peak);
@@ -43,7 +43,7 @@ public sealed partial class Track
         return this;
     }
 
-    /// <summary>Adds waves at random moments between two times, some softer than others. Their level follows a curve over that span.</summary>
+    /// <summary>Adds waves at random between two times, some softer than others. Their level follows a curve over that span.</summary>
     public Track Scatter(int count, double from, double to, Func<Wave> make, Curve? level = null)
     {
         for (var i = 0; i < count; i++)

@@ -13,7 +13,8 @@ public static class InterfaceSounds
 
     public static Sound Toggled { get; } = Sound.Once(0.16, t => t.Add(Wood(660, 0.05), 0.7).Add(0.055, Droplet(780, 0.08)));
 
-    public static Sound Right { get; } = Sound.Once(1.1, t => t.Tune(Bell, 0.085, "G5 C6 E6").Tune(Marimba, 0.085, "G4 C5 E5", 0.6).Reverb());
+    public static Sound Right { get; } = Sound.Once(1.1, t => t
+        .Tune(Bell, 0.085, "G5 C6 E6").Tune(Marimba, 0.085, "G4 C5 E5", 0.6).Reverb());
 
     public static Sound Wrong { get; } = Sound.Once(0.55, t => t
         .Add(Square(0.15, [233, 226]).LowPass(900).Fade(0.01, 0.05))

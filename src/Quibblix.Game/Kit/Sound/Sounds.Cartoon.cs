@@ -4,7 +4,8 @@ namespace Quibblix.Game.Kit;
 
 public static partial class Sounds
 {
-    public static Sound Boing { get; } = Sound.Once(0.75, t => t.Add(Saw(0.72, [130, 210, 235, 245], 0.14, 15).LowPass([1500, 700, 400], 4).Decay(3.5)));
+    public static Sound Boing { get; } = Sound.Once(0.75, t => t
+        .Add(Saw(0.72, [130, 210, 235, 245], 0.14, 15).LowPass([1500, 700, 400], 4).Decay(3.5)));
 
     public static Sound Jump { get; } = Sound.Once(0.3, t => t.Add(Square(0.26, [220, 330, 700]).LowPass(1300).Fade(0.01, 0.14)));
 
@@ -23,7 +24,8 @@ public static partial class Sounds
     public static Sound Wobble { get; } = Sound.Once(0.8, t => t.Add(Sine(0.78, [300, 260], 0.25, 9).Drive(1.5).Decay(2.5)));
 
     /// <summary>A bowstring or a rubber band let go.</summary>
-    public static Sound Twang { get; } = Sound.Once(0.6, t => t.Add(Saw(0.58, [190, 150, 147, 147], 0.03, 24).LowPass([2600, 700, 300], 3).Decay()));
+    public static Sound Twang { get; } = Sound.Once(0.6, t => t
+        .Add(Saw(0.58, [190, 150, 147, 147], 0.03, 24).LowPass([2600, 700, 300], 3).Decay()));
 
     public static Sound Swish { get; } = Sound.Once(0.25, t => t.Add(Hiss(0.22, [700, 2400, 1200], 2.5).Swell(0.5)));
 
@@ -32,7 +34,8 @@ public static partial class Sounds
     public static Sound Spin { get; } = Sound.Once(1.0, t => t.Add(Hiss(0.98, [500, 1500, 700], 3).Tremolo(10).Swell()));
 
     /// <summary>Something vanishing in a puff of smoke.</summary>
-    public static Sound Poof { get; } = Sound.Once(0.5, t => t.Add(Hiss(0.48, [1300, 450, 300]).Fade(0.015, 0.45)).Add(Thud(140, 0.1), 0.5));
+    public static Sound Poof { get; } = Sound.Once(0.5, t => t
+        .Add(Hiss(0.48, [1300, 450, 300]).Fade(0.015, 0.45)).Add(Thud(140, 0.1), 0.5));
 
     public static Sound Magic { get; } = Sound.Once(1.7, t => t
         .Tune(MusicBox, 0.06, "C5 D5 E5 G5 A5 C6 D6 E6 G6 A6 C7").Add(Hiss(1.1, [2500, 6000], 4).Swell(0.6), 0.12).Reverb(0.45, 1.3));
@@ -49,16 +52,19 @@ public static partial class Sounds
 
     public static Sound Love { get; } = Sound.Once(1.9, t => t.Tune(Pluck, 0.085, "F4 A4 C5 E5 F5 A5 C6+E6 - - - - -").Reverb(0.45, 1.4));
 
-    public static Sound Dream { get; } = Sound.Once(2.2, t => t.Tune(Pluck, 0.09, "C5 D5 E5 F#5 G#5 A#5 C6 A#5 G#5 F#5 E5 D5 C5 - -").Reverb(0.5, 1.5));
+    public static Sound Dream { get; } = Sound.Once(2.2, t => t
+        .Tune(Pluck, 0.09, "C5 D5 E5 F#5 G#5 A#5 C6 A#5 G#5 F#5 E5 D5 C5 - -").Reverb(0.5, 1.5));
 
-    public static Sound TaDa { get; } = Sound.Once(1.3, t => t.Tune(Brass, 0.13, "G4+C5+E5 . G4+C5+E5+G5 - - - -").Tune(Bell, 0.13, ". . C6", 1).Reverb(0.3));
+    public static Sound TaDa { get; } = Sound.Once(1.3, t => t
+        .Tune(Brass, 0.13, "G4+C5+E5 . G4+C5+E5+G5 - - - -").Tune(Bell, 0.13, ". . C6", 1).Reverb(0.3));
 
     /// <summary>A sad trombone.</summary>
     public static Sound Fail { get; } = Sound.Once(1.9, t => t
         .Repeat(3, 0.32, i => Saw(0.29, 233 * Math.Pow(0.944, i)).LowPass([350, 1200, 500], 2).Fade(0.03, 0.06))
         .Add(0.96, Saw(0.85, [196, 192], 0.025).LowPass([350, 1200, 800, 400], 2).Fade(0.03, 0.3)));
 
-    public static Sound Suspense { get; } = Sound.Once(1.8, t => t.Tune(Brass, 0.2, "D3+A3 . C#3+G#3 . F3+B3+D4 - - -").Add(0.8, Thud(73, 0.7)).Reverb(0.35, 1.1));
+    public static Sound Suspense { get; } = Sound.Once(1.8, t => t
+        .Tune(Brass, 0.2, "D3+A3 . C#3+G#3 . F3+B3+D4 - - -").Add(0.8, Thud(73, 0.7)).Reverb(0.35, 1.1));
 
     public static Sound DrumRoll { get; } = Sound.Once(1.7, t => t
         .Repeat(24, 0.045, _ => Tick(1900, t.Between(0.07, 0.09)).With(Thud(190, 0.05), 0.6), [0.25, 0.8])

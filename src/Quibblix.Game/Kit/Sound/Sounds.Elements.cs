@@ -8,7 +8,8 @@ public static partial class Sounds
 
     public static Sound Bubble { get; } = Sound.Once(0.25, t => t.Add(Droplet(330, 0.13)).Add(0.08, Droplet(520, 0.1), 0.5));
 
-    public static Sound Bubbles { get; } = Sound.Once(1.2, t => t.Scatter(15, 0, 1.05, () => Droplet(t.Between(280, 800), t.Between(0.06, 0.11))).Reverb(0.15));
+    public static Sound Bubbles { get; } = Sound.Once(1.2, t => t
+        .Scatter(15, 0, 1.05, () => Droplet(t.Between(280, 800), t.Between(0.06, 0.11))).Reverb(0.15));
 
     public static Sound Splash { get; } = Sound.Once(1.1, t => t
         .Add(Droplet(150, 0.15), 0.7).Add(0.02, Hiss(0.8, [1100, 2400, 1700], 0.8).Flutter(50, 0.6).Fade(0.03, 0.75))
@@ -32,9 +33,11 @@ public static partial class Sounds
         .Add(Sine(1.3, [620, 420, 180], 0.06, 6).Swell(0.2), 0.5).Repeat(5, 0.24, i => Droplet(900 - 110 * i), from: 0.2).Reverb());
 
     /// <summary>A flame catching.</summary>
-    public static Sound Ignite { get; } = Sound.Once(0.9, t => t.Add(Tick(2600, 0.12), 0.5).Add(0.06, Rumble(0.8, [300, 1400, 500]).Flutter(25, 0.4).Swell(0.25)));
+    public static Sound Ignite { get; } = Sound.Once(0.9, t => t
+        .Add(Tick(2600, 0.12), 0.5).Add(0.06, Rumble(0.8, [300, 1400, 500]).Flutter(25, 0.4).Swell(0.25)));
 
-    public static Sound Gust { get; } = Sound.Once(1.8, t => t.Add(Hiss(1.8, [300, 650, 850, 400], 4).With(Rumble(1.8, 500), 0.5).Swell(0.45)));
+    public static Sound Gust { get; } = Sound.Once(1.8, t => t
+        .Add(Hiss(1.8, [300, 650, 850, 400], 4).With(Rumble(1.8, 500), 0.5).Swell(0.45)));
 
     public static Sound Thunder { get; } = Sound.Once(3.0, t => t
         .Add(Rumble(0.6, [2600, 600]).Flutter(45, 0.8).Decay(3), 0.8)
@@ -44,10 +47,12 @@ public static partial class Sounds
         .Add(Rumble(2, 220).Flutter(14, 0.7).Swell(0.3)).Scatter(12, 0.3, 1.7, () => Wood(t.Between(150, 450)), 0.3));
 
     public static Sound Rain { get; } = Sound.Loop(5, t => t
-        .Bed(s => Hiss(s, 2200, 0.5).Flutter(3, 0.15), 0.6).Scatter(260, 0, 5, () => Tick(t.Between(1200, 4000), t.Between(0.01, 0.02)), 0.6)
+        .Bed(s => Hiss(s, 2200, 0.5).Flutter(3, 0.15), 0.6)
+        .Scatter(260, 0, 5, () => Tick(t.Between(1200, 4000), t.Between(0.01, 0.02)), 0.6)
         .Scatter(20, 0, 5, () => Droplet(t.Between(900, 1800), 0.04), 0.2));
 
-    public static Sound Wind { get; } = Sound.Loop(7, t => t.Bed(Breeze).Bed(s => Hiss(s, [600, 850, 560, 950, 700, 600], 14).Flutter(0.8, 0.8), 0.4));
+    public static Sound Wind { get; } = Sound.Loop(7, t => t
+        .Bed(Breeze).Bed(s => Hiss(s, [600, 850, 560, 950, 700, 600], 14).Flutter(0.8, 0.8), 0.4));
 
     public static Sound Fire { get; } = Sound.Loop(4, t => t
         .Bed(s => Rumble(s, 420).Flutter(9, 0.5), 0.7).Scatter(46, 0, 4, () => Tick(t.Between(1200, 3800), t.Between(0.006, 0.025)), 0.9));

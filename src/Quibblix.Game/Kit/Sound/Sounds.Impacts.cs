@@ -43,7 +43,8 @@ public static partial class Sounds
 
     public static Sound Clink { get; } = Sound.Once(0.5, t => t.Add(Struck(0.5, 1900, (1, 1, 1), (2.32, 0.4, 0.5), (4.25, 0.15, 0.25))));
 
-    public static Sound Crack { get; } = Sound.Once(0.3, t => t.Scatter(6, 0, 0.14, () => Wood(t.Between(900, 2200), 0.04)).Add(0.1, Tick(1400, 0.1)));
+    public static Sound Crack { get; } = Sound.Once(0.3, t => t
+        .Scatter(6, 0, 0.14, () => Wood(t.Between(900, 2200), 0.04)).Add(0.1, Tick(1400, 0.1)));
 
     /// <summary>Wood or boxes tumbling down.</summary>
     public static Sound Crash { get; } = Sound.Once(1.1, t => t
@@ -53,17 +54,22 @@ public static partial class Sounds
     public static Sound Shatter { get; } = Sound.Once(1.0, t => t
         .Add(Hiss(0.25, 3200).Decay()).Scatter(22, 0, 0.65, () => Metal(t.Between(1700, 4200), 0.2), [0.8, 0.3, 0.1]).Reverb());
 
-    public static Sound Splat { get; } = Sound.Once(0.4, t => t.Add(Hiss(0.3, [1800, 500, 300], 2.5).Flutter(70, 0.7).Decay(3)).Add(Thud(130, 0.12), 0.7));
+    public static Sound Splat { get; } = Sound.Once(0.4, t => t
+        .Add(Hiss(0.3, [1800, 500, 300], 2.5).Flutter(70, 0.7).Decay(3)).Add(Thud(130, 0.12), 0.7));
 
     /// <summary>A balloon or a tyre bursting.</summary>
-    public static Sound Burst { get; } = Sound.Once(0.4, t => t.Add(Rumble(0.13, [4000, 900]).Decay().Drive(2)).Add(Thud(200, 0.08), 0.7).Reverb(0.25, 0.4));
+    public static Sound Burst { get; } = Sound.Once(0.4, t => t
+        .Add(Rumble(0.13, [4000, 900]).Decay().Drive(2)).Add(Thud(200, 0.08), 0.7).Reverb(0.25, 0.4));
 
-    public static Sound Cork { get; } = Sound.Once(0.9, t => t.Add(Droplet(300, 0.08)).Add(Tick(900), 0.6).Add(0.06, Hiss(0.8, 4200).Flutter(150).Swell(0.15), 0.14));
+    public static Sound Cork { get; } = Sound.Once(0.9, t => t
+        .Add(Droplet(300, 0.08)).Add(Tick(900), 0.6).Add(0.06, Hiss(0.8, 4200).Flutter(150).Swell(0.15), 0.14));
 
     /// <summary>A toy gun.</summary>
-    public static Sound Shot { get; } = Sound.Once(0.45, t => t.Add(Rumble(0.2, [3500, 500]).Decay()).Add(Sine(0.18, [900, 260, 150]).Decay(), 0.9).Reverb(0.25, 0.5));
+    public static Sound Shot { get; } = Sound.Once(0.45, t => t
+        .Add(Rumble(0.2, [3500, 500]).Decay()).Add(Sine(0.18, [900, 260, 150]).Decay(), 0.9).Reverb(0.25, 0.5));
 
-    public static Sound Ricochet { get; } = Sound.Once(0.65, t => t.Add(Metal(1500, 0.08)).Add(Sine(0.6, [2600, 1500, 1000], 0.03, 45).Decay(3), 0.7));
+    public static Sound Ricochet { get; } = Sound.Once(0.65, t => t
+        .Add(Metal(1500, 0.08)).Add(Sine(0.6, [2600, 1500, 1000], 0.03, 45).Decay(3), 0.7));
 
     public static Sound Explosion { get; } = Sound.Once(1.7, t => t
         .Add(Rumble(1.6, [2200, 500, 250, 150]).Flutter(25, 0.5).Decay(4).Drive(2)).Add(Thud(60, 0.7), 0.8).Reverb());

@@ -51,7 +51,8 @@ public static partial class Sounds
 
     public static Sound Slurp { get; } = Sound.Once(0.7, t => t.Add(Hiss(0.6, [700, 1100, 2400], 6).Tremolo(26, 0.8).Swell(0.7)));
 
-    public static Sound Sniff { get; } = Sound.Once(0.7, t => t.Repeat(3, 0.18, i => Hiss(0.1 + 0.04 * i, [1800, 3000], 3).Swell(0.7), [0.7, 1]));
+    public static Sound Sniff { get; } = Sound.Once(0.7, t => t
+        .Repeat(3, 0.18, i => Hiss(0.1 + 0.04 * i, [1800, 3000], 3).Swell(0.7), [0.7, 1]));
 
     public static Sound Blow { get; } = Sound.Once(0.8, t => t.Add(Hiss(0.75, [1100, 700, 500]).Swell(0.2)));
 
@@ -68,7 +69,8 @@ public static partial class Sounds
 
     public static Sound Running { get; } = Sound.Loop(1.2, t => t.Repeat(6, 0.2, i => Step(t, i)));
 
-    public static Sound Tiptoe { get; } = Sound.Once(1.6, t => t.Tune((pitch, _) => Pluck(pitch, 0).Decay(), 0.17, "A3 . C4 . E4 . Eb4 E4").Reverb());
+    public static Sound Tiptoe { get; } = Sound.Once(1.6, t => t
+        .Tune((pitch, _) => Pluck(pitch, 0).Decay(), 0.17, "A3 . C4 . E4 . Eb4 E4").Reverb());
 
     static Throat Fan(Track t)
     {

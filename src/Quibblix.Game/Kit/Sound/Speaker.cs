@@ -47,7 +47,8 @@ public sealed class Speaker(Throat voice, [CallerMemberName] string name = "")
     public Sound Wow => field ??= Make(0.9, t => t.Add(voice.Say(0.85, "uoaaaou", [1, 1.5, 1.7, 1.3, 0.95])));
 
     /// <summary>"Aha!"</summary>
-    public Sound Aha => field ??= Make(0.75, t => t.Add(voice.Say(0.16, "a", 1.1), 0.7).Add(0.18, voice.Say(0.5, "haaaa", [1.6, 1.8, 1.2])));
+    public Sound Aha => field ??= Make(0.75, t => t
+        .Add(voice.Say(0.16, "a", 1.1), 0.7).Add(0.18, voice.Say(0.5, "haaaa", [1.6, 1.8, 1.2])));
 
     /// <summary>"Mmm!"</summary>
     public Sound Yum => field ??= Make(0.9, t => t.Add(voice.Say(0.85, "irmmmm", [1, 1.55, 1.6, 1.2, 0.95])));
@@ -74,7 +75,8 @@ public sealed class Speaker(Throat voice, [CallerMemberName] string name = "")
     public Sound Effort => field ??= Make(0.9, t => t.Add(Strained.Say(0.85, "mmmerh", [1, 1.25, 1.35, 1.4, 1]).Tremolo(17, 0.3)));
 
     public Sound Pant => field ??= Make(1.3, t => t
-        .Repeat(3, 0.42, i => Breathy.Say(0.2 + 0.01 * i, "hah", [1.2, 1])).Repeat(3, 0.42, _ => voice.Whisper(0.15, "r"), 0.35, from: 0.24));
+        .Repeat(3, 0.42, i => Breathy.Say(0.2 + 0.01 * i, "hah", [1.2, 1]))
+        .Repeat(3, 0.42, _ => voice.Whisper(0.15, "r"), 0.35, from: 0.24));
 
     public Sound Shiver => field ??= Make(1.1, t => t
         .Add((voice with { Vibrato = 0.05, VibratoRate = 12 }).Say(1.05, "murru", [1.3, 1.2, 1]).Tremolo(12, 0.7)));
