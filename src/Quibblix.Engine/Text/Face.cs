@@ -35,5 +35,7 @@ sealed class Face(SKTypeface typeface, HarfBuzzSharp.Font shaper)
         Hinting = SKFontHinting.None,
         Subpixel = true,
         BaselineSnap = false,
+        // This face's bold is no heavier than the others' regular.
+        Embolden = Family == "Comfortaa" && typeface.IsBold,
     };
 }

@@ -20,7 +20,7 @@ sealed class Paragraph
         IsRightToLeft = Bidi.IsRightToLeft(text, style.Language);
         foreach (var run in Runs(Bidi.Levels(text, IsRightToLeft)))
             Shape(run);
-        BreaksBefore = [.. Clusters.Select(cluster => LineBreaks.IsAllowed(markup, cluster.Range.Start, style.Language))];
+        BreaksBefore = [.. Clusters.Select(cluster => LineBreaks.Before(markup, cluster.Range.Start, style.Language))];
     }
 
     public TextRange Range { get; }
@@ -30,8 +30,8 @@ sealed class Paragraph
     /// <summary>In reading order.</summary>
     public List<Cluster> Clusters { get; } = [];
 
-    /// <summary>For each cluster, whether a line may start with it.</summary>
-    public bool[] BreaksBefore { get; }
+    /// <summary>For each cluster, how well a line starts with it.</summary>
+    public BreakKind[] BreaksBefore { get; }
 
     /// <summary>Cuts the text wherever the face, the writing system, the direction or a tag changes.</summary>
     List<Run> Runs(byte[] levels)

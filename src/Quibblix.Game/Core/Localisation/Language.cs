@@ -55,10 +55,14 @@ public sealed record Language(
     public static Language? Named(string name) => All.FirstOrDefault(language =>
         name.Equals(language.Code, StringComparison.OrdinalIgnoreCase) || name.Equals(language.EnglishName, StringComparison.OrdinalIgnoreCase));
 
+    /// <summary>Resources keep the path separator of the machine that built them.</summary>
+    internal Stream OpenFile() =>
+        typeof(Language).Assembly.GetManifestResourceStream($"Languages/{FileName}.json")
+        ?? typeof(Language).Assembly.GetManifestResourceStream($@"Languages\{FileName}.json")!;
+
     Dictionary<string, string> Read()
     {
-        using var file = typeof(Language).Assembly.GetManifestResourceStream($"Languages/{FileName}.json")
-            ?? typeof(Language).Assembly.GetManifestResourceStream($@"Languages\{FileName}.json")!;
+        using var file = OpenFile();
         var texts = new Dictionary<string, string>();
         foreach (var item in JsonSerializer.Deserialize<LocalizationData>(file)!.items)
             texts[item.key] = item.value;
