@@ -5,6 +5,16 @@ namespace Quibblix.Desktop;
 /// <summary>Runs the game in a window. Each way in returns the process's exit code once the window has closed.</summary>
 public static class DesktopHost
 {
+    /// <summary>Plays with the player's save file.</summary>
+    public static int Run()
+    {
+        using var file = new PreferencesFile(PreferencesFile.UsualFolder, Console.WriteLine);
+        return Run(file.Preferences, file, StagedGame.Start);
+    }
+
+    /// <summary>Plays with the given preferences, and neither reads nor writes a save file.</summary>
+    public static int Run(MemoryPreferences preferences) => Run(preferences, null, StagedGame.Start);
+
     internal static int Run(IPreferences preferences, PreferencesFile? file, Func<Device, IPhoneGame> start)
     {
         using var window = GameWindow.Open(Environment.GetEnvironmentVariable("QUIBBLIX_RENDERER"));

@@ -1,1 +1,1 @@
-return 0;
+return Quibblix.Desktop.DesktopHost.Run();

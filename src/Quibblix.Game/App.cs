@@ -1,13 +1,25 @@
 namespace Quibblix.Game;
 
-/// <summary>The running game: what static code such as the saved state needs to reach the device.</summary>
+/// <summary>The running game: where its parts are put together, and how static code reaches the stage and the device.</summary>
 public static class App
 {
     /// <summary>The device the game runs on.</summary>
     public static Device Device { get; internal set; } = null!;
 
+    /// <summary>The stage the game runs on.</summary>
+    public static Stage Stage { get; private set; } = null!;
+
     /// <summary>The player's stored state.</summary>
     public static IPreferences Prefs => Device.Preferences;
+
+    /// <summary>Starts the game as a fresh process would, and gives the stage for the host to step and draw.</summary>
+    public static Stage Start(Device device)
+    {
+        Device = device;
+        Stage = new Stage(device);
+        LevelCatalog.RegisterWith(Stage.Scenes);
+        return Stage;
+    }
 
     /// <summary>Writes one line to the debug log.</summary>
     public static void Log(string line) => Device.Log(line);

@@ -1,0 +1,99 @@
+using SkiaSharp;
+
+namespace Quibblix.Engine;
+
+/// <summary>Keeps drawings that hold still as pixels: copying them is some twenty times cheaper than drawing their vectors.</summary>
+sealed class PixelCache : IDisposable
+{
+    const long Budget = 32 << 20;
+    const float LargestArea = 9e6f;
+    const int ForgetAfterFrames = 600;
+
+    // Above this many pixels a moving drawing is snapped to whole pixels, so that one copy serves wherever it goes.
+    const float SnappedArea = 40_000;
+
+    readonly Dictionary<Key, Entry> entries = [];
+    long bytes;
+    long frame;
+
+    /// <summary>How an image was last drawn, which tells whether pixels of it would be used again.</summary>
+    public struct History
+    {
+        public SKMatrix Matrix;
+        public int StillFrames;
+    }
+
+    readonly record struct Key(Drawing Drawing, SKMatrix Matrix);
+
+    sealed class Entry(SKImage image, SKPointI corner)
+    {
+        public SKImage Image => image;
+        public SKPointI Corner => corner;
+        public long Bytes => 4L * image.Width * image.Height;
+        public long LastUsed { get; set; }
+    }
+
+    public void Draw(SKCanvas canvas, Drawing drawing, SKPaint? paint, ref History history)
+    {
+        var matrix = canvas.TotalMatrix;
+        var covered = matrix.MapRect(drawing.Box);
+        var area = covered.Width * covered.Height;
+        var whole = new SKPoint(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
+        var shape = area > SnappedArea
+            ? matrix with { TransX = 0, TransY = 0 }
+            : matrix with { TransX = matrix.TransX - whole.X, TransY = matrix.TransY - whole.Y };
+
+        history.StillFrames = shape == history.Matrix ? history.StillFrames + 1 : 0;
+        history.Matrix = shape;
+
+        var key = new Key(drawing, shape);
+        if (!entries.TryGetValue(key, out var entry) && history.StillFrames >= 2 && area < LargestArea)
+            entry = Remember(key);
+        if (entry is null)
+        {
+            canvas.DrawPicture(drawing.Picture, paint);
+            return;
+        }
+
+        entry.LastUsed = frame;
+        canvas.ResetMatrix();
+        canvas.DrawImage(entry.Image, whole.X + entry.Corner.X, whole.Y + entry.Corner.Y, SKSamplingOptions.Default, paint);
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        if (bytes > Budget)
+            Forget(usedBefore: frame - 1);
+        else if (frame % 60 == 0)
+            Forget(usedBefore: frame - ForgetAfterFrames);
+    }
+
+    public void Dispose() => Forget(usedBefore: long.MaxValue);
+
+    Entry? Remember(Key key)
+    {
+        var bounds = SKRectI.Ceiling(key.Matrix.MapRect(key.Drawing.Box), outwards: true);
+        using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (surface is null)
+            return null;
+        surface.Canvas.SetMatrix(key.Matrix with { TransX = key.Matrix.TransX - bounds.Left, TransY = key.Matrix.TransY - bounds.Top });
+        surface.Canvas.DrawPicture(key.Drawing.Picture);
+
+        var entry = entries[key] = new Entry(surface.Snapshot(), bounds.Location);
+        bytes += entry.Bytes;
+        return entry;
+    }
+
+    void Forget(long usedBefore)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (entry.LastUsed >= usedBefore)
+                continue;
+            bytes -= entry.Bytes;
+            entry.Image.Dispose();
+            entries.Remove(key);
+        }
+    }
+}

@@ -1,0 +1,3 @@
+global using Quibblix.Game.Core;
+global using SkiaSharp;
+global using static Quibblix.Game.Core.Stagecraft;
