@@ -65,6 +65,8 @@ public sealed partial class TextLayout
     /// <summary>The clusters from top to bottom and left to right.</summary>
     internal IEnumerable<Cluster> Clusters => rows.SelectMany(row => row.Cells).Select(cell => cell.Cluster);
 
+    internal SKColor? ColourAt(int index) => markup.ColourAt(index);
+
     List<Paragraph> Paragraphs(TextStyle style)
     {
         var paragraphs = new List<Paragraph>();

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using System.Text.Json;
 
 namespace Quibblix.Game.Core;
@@ -47,6 +48,10 @@ public sealed record Language(
 
     /// <summary>The text of a key, or <see cref="LocalisationManager.missingTextString"/> when there is none or it is empty.</summary>
     public string this[string key] => Texts.GetValueOrDefault(key) is { Length: > 0 } text ? text : LocalisationManager.missingTextString;
+
+    /// <summary>The text of a key, with <paramref name="values"/> in place of its {0}, {1} and so on.</summary>
+    public string Format(string key, params ReadOnlySpan<object?> values) =>
+        values.IsEmpty ? this[key] : string.Format(CultureInfo.InvariantCulture, this[key], values);
 
     /// <summary>The language with this number; English for any number that has none.</summary>
     public static Language Of(int number) => number >= 0 && number < All.Count ? All[number] : English;

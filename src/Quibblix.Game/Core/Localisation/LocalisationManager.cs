@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quibblix.Game.Core;
 
 /// <summary>Looks texts up in the player's language. The stored language is its only state, so a look-up can never be out of date.</summary>
@@ -36,8 +34,7 @@ public sealed class LocalisationManager
     public string GetFileName(int index) => Language.Of(index).FileName;
 
     /// <summary>The text of a key, with <paramref name="values"/> in place of its {0}, {1} and so on.</summary>
-    public string GetLocalizedValue(string key, params ReadOnlySpan<object> values) =>
-        values.IsEmpty ? Shown[key] : string.Format(CultureInfo.InvariantCulture, Shown[key], values);
+    public string GetLocalizedValue(string key, params ReadOnlySpan<object?> values) => Shown.Format(key, values);
 
     /// <summary>Whether texts can be looked up. Asking reads the file, so that the boot scene and not the first label pays for that.</summary>
     public bool GetIsReady() => Shown.Texts.Count > 0;

@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Quibblix.Engine;
+
+/// <summary>Text in its node's rectangle. It is laid out again only when the text, the style or the rectangle changes.</summary>
+public sealed class Label(string text, TextStyle style) : Graphic
+{
+    (string Text, TextStyle Style, Vector2 Box) laidOut;
+
+    /// <summary>May hold <see cref="Markup"/>, unless the style is verbatim.</summary>
+    public string Text { get; set; } = text;
+
+    public TextStyle Style { get; set; } = style;
+    public SKColor Colour { get; set; } = SKColors.Black;
+    public TextOutline Outline { get; set; }
+
+    /// <summary>Characters that keep their place but are not drawn: a word that has been taken out.</summary>
+    public TextRange Hidden { get; set; }
+
+    /// <summary>The text as it now lies in the rectangle.</summary>
+    public TextLayout Layout
+    {
+        get
+        {
+            if (field is null || laidOut != (Text, Style, Node.Size))
+                (field, laidOut) = (new(Text, Style, Node.Size.X, Node.Size.Y), (Text, Style, Node.Size));
+            return field;
+        }
+    }
+
+    /// <summary>The rectangle around all lines, in the node's units.</summary>
+    public Area TextArea => ToArea(Layout.Bounds);
+
+    protected internal override Area PaintedArea
+    {
+        get
+        {
+            var reach = new Vector2(Layout.FontSize / 2 + Outline.Width);
+            return new(TextArea.Min - reach, TextArea.Max + reach);
+        }
+    }
+
+    /// <summary>The rectangle around some characters, such as one of the layout's marks, in the node's units.</summary>
+    public Area AreaOf(TextRange range) => ToArea(Layout.RectOf(range));
+
+    /// <summary>The caret position nearest to a point in the node's units.</summary>
+    public int IndexAt(Vector2 localPoint) => Layout.IndexAt(new(localPoint.X - Rect.Left, -localPoint.Y - Rect.Top));
+
+    /// <summary>Hides some characters and puts a child with a label of its own exactly in their place, free to be moved or edited.</summary>
+    public Node TakeOut(TextRange range)
+    {
+        Hidden = range;
+        var area = AreaOf(range);
+        var style = new TextStyle(Layout.FontSize) { NoWrap = true, Verbatim = true, Light = Style.Light, Language = Style.Language };
+        var word = new Label(range.Of(Layout.Text), style) { Colour = Layout.ColourAt(range.Start) ?? Colour, Outline = Outline };
+        return Node.Add(new Node("word") { Position = area.Centre, Size = area.Size }.With(word));
+    }
+
+    protected internal override void Paint(SKCanvas canvas) => Layout.Draw(canvas, Rect.Left, Rect.Top, Colour, Outline, Hidden);
+
+    Area ToArea(SKRect inBox) =>
+        new(new(Rect.Left + inBox.Left, -Rect.Top - inBox.Bottom), new(Rect.Left + inBox.Right, -Rect.Top - inBox.Top));
+}
