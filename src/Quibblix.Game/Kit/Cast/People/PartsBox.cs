@@ -10,7 +10,7 @@ sealed partial class PartsBox(string file)
     public static readonly PartsBox Head = new("head"), Hair = new("hair"), Hats = new("hats");
     public static readonly PartsBox Clothes = new("clothes"), Limbs = new("limbs");
 
-    readonly Dictionary<string, string> parts = Read($"Kit/Cast/People/Parts/person-{file}.svg");
+    readonly Dictionary<string, string> parts = Read($"person-{file}");
 
     /// <summary>The part of that name, or nothing: most haircuts have no back, most people no hat.</summary>
     public string this[string name] => parts.GetValueOrDefault(name, "");
@@ -25,11 +25,10 @@ sealed partial class PartsBox(string file)
 
     static float Number(Group text) => float.Parse(text.ValueSpan, CultureInfo.InvariantCulture);
 
-    static Dictionary<string, string> Read(string path)
+    static Dictionary<string, string> Read(string picture)
     {
-        using var stream = typeof(PartsBox).Assembly.GetManifestResourceStream(path)!;
         var parts = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
-        foreach (var group in XElement.Load(stream).Elements().Elements())
+        foreach (var group in XElement.Parse(Art.Source(picture)).Elements().Elements())
         {
             var id = group.Attribute("id")!;
             id.Remove();

@@ -1,8 +1,10 @@
 namespace Quibblix.Game.Kit;
 
 /// <summary>How somebody looks. Start from a member of <see cref="Cast"/> and vary it with <c>with { }</c>.</summary>
-public sealed partial record Person
+public sealed record Person : CastMember
 {
+    static readonly Dictionary<Person, Rig> Rigs = [];
+
     public Age Age { get; init; } = Age.Adult;
     public Physique Physique { get; init; }
     public string Skin { get; init; } = Tones.PeachSkin;
@@ -30,4 +32,20 @@ public sealed partial record Person
 
     /// <summary>The expression worn while no motion sets another.</summary>
     public Face Face { get; init; }
+
+    public override Node ToNode(string name = "")
+    {
+        var look = this with { Face = Face.Calm };
+        if (!Rigs.TryGetValue(look, out var rig))
+            Rigs[look] = rig = Rig.FromSvg(new PersonSvg(look).Write());
+
+        var node = rig.ToNode(name).HoldingIn("face", Art.Rig("person-face").ToNode().Untouchable());
+        var size = Measures.Of(this);
+        node["head"].Scaled(size.HeadScale);
+
+        // Between these two joints a unit is a hundredth of the hips' height, which lets one motion seat every age.
+        node["stature"].Scaled(size.Hips / 100);
+        node["trunk"].Scaled(100 / size.Hips);
+        return node.Wearing(Face);
+    }
 }

@@ -42,12 +42,11 @@ sealed partial class PersonSvg(Person person)
         var (head, neck) = (PartsBox.Head, new Vector2(0, Neck));
         var nose = person.Age is Age.Baby or Age.Child ? "nose-small" : "nose";
         var under = PartsBox.Hair[$"{person.Hair}-back"] + head["head"] + (person.Age == Age.Elder ? head["wrinkles"] : "")
-            + head[$"{person.Whiskers}"] + head[$"{person.Eyewear}"] + head[nose] + PartsBox.Hair[$"{person.Hair}"];
-        var over = head[$"{person.Whiskers}-front"] + head[$"{person.Eyewear}-front"];
+            + head[$"{person.Whiskers}"] + head[$"{person.Eyewear}"] + PartsBox.Hair[$"{person.Hair}"];
+        var over = head[nose] + head[$"{person.Whiskers}-front"] + head[$"{person.Eyewear}-front"];
         return Joint("head", neck,
             Placed(neck, 0, Dyed(under)),
-            Joint("face", neck),
-            Placed(neck, 0, Dyed(over)),
+            Joint("features", neck, Joint("face", neck), Placed(neck, 0, Dyed(over))),
             Joint("hat", neck - new Vector2(0, 130), Placed(neck, 0, Dyed(PartsBox.Hats[$"{person.Hat}"]))));
     }
 
