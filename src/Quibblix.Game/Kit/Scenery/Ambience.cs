@@ -1,0 +1,28 @@
+namespace Quibblix.Game.Kit;
+
+/// <summary>The small movements of a scenery, chosen by the names of its joints.</summary>
+static class Ambience
+{
+    // The golden ratio spreads any number of neighbours evenly over a loop, so that none move as one.
+    const double Stagger = 0.618;
+
+    static readonly Dictionary<string, Motion> ByJointName = new()
+    {
+        ["drift"] = Motion.Loop(24).Sway("", 36, 24),
+        ["sway"] = Motion.Loop(5).Swing("", 2, 5),
+        ["spin"] = Motion.Loop(30).Spin("", -360),
+        ["twinkle"] = Motion.Loop(2.6).Pulse("", 0.4, 2.6).Swing("", 12, 2.6, phase: 0.25),
+        ["rise"] = Motion.Loop(4).MoveY("", (0, 0), (4, 70, Ease.Linear)).Sway("", 5, 2).Fade("", (0, 0), (0.8, 1), (2.8, 1), (4, 0)),
+        ["fall"] = Motion.Loop(9).MoveY("", (0, 0), (9, -380, Ease.Linear)).Sway("", 14, 3).Fade("", (0, 0), (1, 1), (8, 1), (9, 0)),
+    };
+
+    public static void BringToLife(Node scenery)
+    {
+        for (var i = 0; i < scenery.Children.Count; i++)
+        {
+            var joint = scenery.Children[i];
+            if (ByJointName.TryGetValue(string.Concat(joint.Name.TakeWhile(char.IsLetter)), out var motion))
+                joint.Looping(motion, startAt: i * Stagger % 1 * motion.Length);
+        }
+    }
+}
