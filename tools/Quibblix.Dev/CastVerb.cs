@@ -38,7 +38,7 @@ sealed class CastVerb : IVerb
         Write("outfits", new(250, 500, 30, 0.55f, 12), new[] { Cast.Boy, Cast.Woman, Cast.Grandma }
             .SelectMany(person => Variants<Outfit>(outfit => person with { Outfit = outfit })));
 
-        WriteStrips("moves", new(400, 560, 40, 0.42f, Frames), CastCatalogue.Of<Motion>(typeof(Moves))
+        WriteStrips("moves", new(480, 580, 40, 0.42f, Frames), CastCatalogue.Of<Motion>(typeof(Moves))
             .Select((move, i) => Strip(move.Name, move.Value, people[i % people.Count].Value)));
         WriteStrips("animal-moves", new(320, 360, 70, 0.55f, Frames), CastCatalogue.Of<Motion>(typeof(AnimalMoves))
             .Select((move, i) => Strip(move.Name, move.Value, animals[i % animals.Count].Value)));

@@ -8,7 +8,7 @@ public static class AnimalMoves
     /// <summary>Breathes, sways the tail, twitches an ear and blinks.</summary>
     public static Motion Idle => field ??= Act.Loop(3.2f,
         (0, Rest), (0.8f, Inhaled.Tail(14).Head(-2)), (1.45f, Rest.Tail(-3)), (1.55f, Rest.Tail(-4).Turn("earNear", 12)),
-        (1.7f, Rest.Tail(-3)), (2.32f, Inhaled.Tail(13).Head(2)), (2.4f, Inhaled.Tail(14).Head(2).Scale("eyes", 1, 0.1f)),
+        (1.7f, Rest.Tail(-3)), (2.32f, Inhaled.Tail(13).Head(2)), (2.4f, Inhaled.Tail(14).Head(2).Scale("eyes", 1, 0.15f)),
         (2.5f, Inhaled.Tail(13).Head(2)));
 
     public static Motion Walk => field ??= Act.Loop(0.6f,
@@ -63,7 +63,7 @@ public static class AnimalMoves
 
     static Stance Tail(this Stance stance, float degrees) => stance.Turn("tail", degrees);
 
-    static Stance Ears(this Stance stance, float spread) => stance.Turn("earNear", spread).Turn("earFar", -spread);
+    static Stance Ears(this Stance stance, float degrees) => stance.Turn("earNear", degrees * 0.7f).Turn("earFar", degrees * 0.4f);
 
     static Stance Wings(this Stance stance, float raised) => stance.Turn("wingNear", -raised).Turn("wingFar", -raised * 1.25f);
 

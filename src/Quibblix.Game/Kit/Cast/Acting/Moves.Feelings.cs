@@ -5,8 +5,8 @@ namespace Quibblix.Game.Kit;
 public static partial class Moves
 {
     public static Motion Wave => field ??= Act.Loop(0.6f,
-        Rest.Wear(Face.Happy).RightArm(80, 50).Turn("handRight", 12).Lean(-3).Head(-5),
-        Rest.RightArm(76, 14).Turn("handRight", -14).Lean(-2).Head(-3));
+        Rest.Wear(Face.Happy).RightArm(84, 58).Turn("handRight", 12).Lean(-3).Head(-5),
+        Rest.RightArm(80, 26).Turn("handRight", -14).Lean(-2).Head(-3));
 
     /// <summary>Hops for joy with both arms up.</summary>
     public static Motion Cheer => field ??= Act.Loop(0.7f,

@@ -9,7 +9,7 @@ public static partial class Moves
     public static Motion Idle => field ??= Breathing(Rest);
 
     /// <summary>One blink of the eyes, to lay over another motion.</summary>
-    public static Motion Blink => field ??= Act.Once((0, Rest), (0.07f, Rest.Scale("eyes", 1, 0.1f)), (0.16f, Rest));
+    public static Motion Blink => field ??= Act.Once((0, Rest), (0.07f, Rest.Scale("eyes", 1, 0.15f)), (0.16f, Rest));
 
     /// <summary>Two steps on the spot; move the figure by about 150 units a second.</summary>
     public static Motion Walk => field ??= Stepping(0.8f, Rest.LeftArm(14, -14).RightArm(12, 24), Rest.LeftArm(-22, -26).RightArm(-22, 12));
@@ -62,7 +62,7 @@ public static partial class Moves
 
     public static Motion SitOnGround => field ??= Breathing(OnGround);
 
-    /// <summary>Lies on the back with the head to the left and the hips over the origin.</summary>
+    /// <summary>Lies on the back with the head to the left and the hips 60 to the right of the origin.</summary>
     public static Motion Lie => field ??= Breathing(Lying);
 
     /// <summary>As <see cref="Lie"/>, fast asleep.</summary>
@@ -79,14 +79,14 @@ public static partial class Moves
     static Stance OnGround => Rest.Sink(100).Lift(22).Scale("shadow", 1.3f, 1).LeftLeg(84, 4).RightLeg(98, 16).LeftArm(14).RightArm(6, 26);
 
     static Stance Lying =>
-        Rest.Sink(100).Lift(46).Scale("shadow", 2.3f, 1).Move("shadow", -50, 0).Turn("hips", 86).Head(14).Legs(-8).Arms(-14, -50);
+        Rest.Sink(100).Scale("shadow", 2.3f, 1).Move("figure", 60, 46).Turn("hips", 86).Head(14).Legs(-8).Arms(-14, -50);
 
     /// <summary>Holds a stance and keeps it alive with breath and a blink.</summary>
     public static Motion Breathing(Stance stance)
     {
         Stance Breath(float depth) => stance.Scale("body", 1 + 0.008f * depth, 1 + 0.022f * depth).Turn("hat", depth);
         return Act.Loop(
-            3.6f, (0, stance), (0.9f, Breath(1)), (1.8f, stance), (2.62f, Breath(0.96f)), (2.7f, Breath(1).Scale("eyes", 1, 0.1f)),
+            3.6f, (0, stance), (0.9f, Breath(1)), (1.8f, stance), (2.62f, Breath(0.96f)), (2.7f, Breath(1).Scale("eyes", 1, 0.15f)),
             (2.8f, Breath(0.95f)));
     }
 
