@@ -41,10 +41,11 @@ sealed class PixelCache : IDisposable
         var whole = new SKPoint(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY));
         var shape = area > SnappedArea
             ? matrix with { TransX = 0, TransY = 0 }
-            : matrix with { TransX = matrix.TransX - whole.X, TransY = matrix.TransY - whole.Y };
+            : matrix with { TransX = Quarter(matrix.TransX - whole.X), TransY = Quarter(matrix.TransY - whole.Y) };
 
-        history.StillFrames = shape == history.Matrix ? history.StillFrames + 1 : 0;
-        history.Matrix = shape;
+        var unmoved = shape with { TransX = 0, TransY = 0 };
+        history.StillFrames = unmoved == history.Matrix ? history.StillFrames + 1 : 0;
+        history.Matrix = unmoved;
 
         var key = new Key(drawing, shape);
         if (!entries.TryGetValue(key, out var entry) && history.StillFrames >= 2 && area < LargestArea)
@@ -70,6 +71,9 @@ sealed class PixelCache : IDisposable
     }
 
     public void Dispose() => Forget(usedBefore: long.MaxValue);
+
+    // A small drawing that only slides is served by a few copies, a quarter of a pixel apart.
+    static float Quarter(float pixels) => MathF.Round(pixels * 4) / 4;
 
     Entry? Remember(Key key)
     {
