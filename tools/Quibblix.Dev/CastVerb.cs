@@ -34,7 +34,8 @@ sealed class CastVerb : IVerb
         Write("faces", head, Variants<Face>(face => Cast.Girl with { Face = face }));
         Write("heads", head with { Height = 320 }, [
             .. Variants<Hair>(hair => child with { Hair = hair }), .. Variants<Hat>(hat => child with { Hat = hat }),
-            .. Variants<Whiskers>(whiskers => child with { Whiskers = whiskers }), .. Variants<Eyewear>(eyes => child with { Eyewear = eyes })]);
+            .. Variants<Whiskers>(whiskers => child with { Whiskers = whiskers }),
+            .. Variants<Eyewear>(eyes => child with { Eyewear = eyes })]);
         Write("outfits", new(250, 500, 30, 0.55f, 12), new[] { Cast.Boy, Cast.Woman, Cast.Grandma }
             .SelectMany(person => Variants<Outfit>(outfit => person with { Outfit = outfit })));
 

@@ -58,5 +58,6 @@ public sealed class CastTests
     static bool IsAlternative(Node node) => node.Parent?.Name is "eyes" or "expression";
 
     static bool IsClose(Matrix3x2 a, Matrix3x2 b) =>
-        Vector2.Distance(a.Translation, b.Translation) < 1 && Math.Abs(a.M11 - b.M11) + Math.Abs(a.M12 - b.M12) + Math.Abs(a.M22 - b.M22) < 0.03f;
+        Vector2.Distance(a.Translation, b.Translation) < 1
+        && Math.Abs(a.M11 - b.M11) + Math.Abs(a.M12 - b.M12) + Math.Abs(a.M22 - b.M22) < 0.03f;
 }

@@ -10,7 +10,8 @@ public static class Act
         Loop(seconds, [.. stances.Select((stance, i) => (seconds * i / stances.Length, stance))]);
 
     /// <summary>A loop through timed stances, the first at 0, and back to the first.</summary>
-    public static Motion Loop(float seconds, params (float Time, Stance Stance)[] keys) => Flowing([.. keys, (seconds, keys[0].Stance)], true);
+    public static Motion Loop(float seconds, params (float Time, Stance Stance)[] keys) =>
+        Flowing([.. keys, (seconds, keys[0].Stance)], true);
 
     /// <summary>One pass through timed stances, the first at 0.</summary>
     public static Motion Once(params (float Time, Stance Stance)[] keys) => Flowing(keys, false);
@@ -22,7 +23,7 @@ public static class Act
         return Flowing([.. Enumerable.Range(0, count + 1).Select(i => (seconds * i / count, at((float)i / count)))], loops);
     }
 
-    /// <summary>Gives a person another face from a time on: <c>.Face("girl", Face.Sad, 1.2)</c>. It overrules motions played before it.</summary>
+    /// <summary>Gives a person another face from a time on. It overrules the motions written before it.</summary>
     public static Motion Face(this Motion motion, string person, Face face, double from = 0) =>
         motion.Switch($"{person}/expression", (from, face.Joint())).Switch($"{person}/eyes", (from, face.EyesJoint()));
 

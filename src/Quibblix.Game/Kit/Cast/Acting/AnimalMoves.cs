@@ -7,9 +7,9 @@ public static class AnimalMoves
 {
     /// <summary>Breathes, sways the tail, twitches an ear and blinks.</summary>
     public static Motion Idle => field ??= Act.Loop(3.2f,
-        (0, Rest), (0.8f, Inhaled.Tail(14).Head(-2)), (1.45f, Rest.Tail(-3)), (1.55f, Rest.Tail(-4).Turn("earNear", 12)),
-        (1.7f, Rest.Tail(-3)), (2.32f, Inhaled.Tail(13).Head(2)), (2.4f, Inhaled.Tail(14).Head(2).Scale("eyes", 1, 0.15f)),
-        (2.5f, Inhaled.Tail(13).Head(2)));
+        (0, Rest), (0.8f, Exhaled.Tail(14)), (1.45f, Rest.Tail(-3)), (1.55f, Rest.Tail(-4).Turn("earNear", 12)),
+        (1.7f, Rest.Tail(-3)), (2.32f, Exhaled.Tail(13)), (2.4f, Exhaled.Tail(14).Scale("eyes", 1, 0.15f)),
+        (2.5f, Exhaled.Tail(13)));
 
     public static Motion Walk => field ??= Act.Loop(0.6f,
         Rest.Trot(22).Tail(8).Head(2), Rest.Lift(4).Ears(4), Rest.Trot(-22).Tail(-8).Head(2), Rest.Lift(4).Ears(4));
@@ -27,15 +27,16 @@ public static class AnimalMoves
 
     /// <summary>Beats the wings, with the legs tucked back and no shadow.</summary>
     public static Motion Flap => field ??= Act.Loop(0.28f,
-        Flying.Wings(78).Scale("wingNear", 1.3f).Scale("wingFar", 1.3f).Tail(-6), Flying.Wings(-36).Tail(8).Lift(9));
+        Flying.Wings(56).Scale("wingNear", 1.3f).Scale("wingFar", 1.3f).Tail(-6), Flying.Wings(-36).Tail(8).Lift(9));
 
     public static Motion Swim => field ??= Act.Loop(0.8f,
-        Rest.Scale("tail", 0.65f, 1).Tail(8).Wings(22).Trot(20).Turn("figure", 2), Rest.Tail(-8).Wings(-16).Trot(-20).Turn("figure", -2).Lift(6));
+        Rest.Scale("tail", 0.65f, 1).Tail(8).Wings(22).Trot(20).Turn("figure", 2),
+        Rest.Tail(-8).Wings(-16).Trot(-20).Turn("figure", -2).Lift(6));
 
     /// <summary>One bark, mew or cluck, sounding at 0.2 s.</summary>
     public static Motion Call => field ??= Act.Loop(0.8f,
-        (0, Rest), (0.14f, Rest.Head(7).Stretch(0.95f)), (0.2f, Calling), (0.3f, Calling.Head(-17).Ears(12).Tail(18).Wings(26).Stretch(1.06f)),
-        (0.52f, Rest.Head(-3)));
+        (0, Rest), (0.14f, Rest.Head(7).Stretch(0.95f)), (0.2f, Calling),
+        (0.3f, Calling.Head(-17).Ears(12).Tail(18).Wings(26).Stretch(1.06f)), (0.52f, Rest.Head(-3)));
 
     public static Motion Eat => field ??= Act.Loop(0.5f,
         Eating.Head(22, 12).Show("mouth").Tail(10), Eating.Head(32, 20).Tail(-6));
@@ -43,18 +44,20 @@ public static class AnimalMoves
     /// <summary>Jumps out of its skin, once, and stays wide-eyed.</summary>
     public static Motion Startle => field ??= Act.Once(
         (0, Rest.Choose("eyes", "eyesWide")), (0.06f, Rest.Stretch(0.86f)),
-        (0.22f, Calling.Bound(28).Ears(18).Tail(-22).Wings(70).Stretch(1.14f).Lift(56)), (0.44f, Rest.Ears(-8).Stretch(0.9f)), (0.7f, Rest));
+        (0.22f, Calling.Bound(28).Ears(18).Tail(-22).Wings(52).Stretch(1.14f).Lift(56)),
+        (0.44f, Rest.Ears(-8).Stretch(0.9f)), (0.7f, Rest));
 
     /// <summary>Bounces and wags.</summary>
     public static Motion Happy => field ??= Act.Loop(0.5f,
         Glad.Tail(24).Head(4).Stretch(0.94f), Glad.Tail(-16).Wings(40).Ears(8).Lift(14),
         Glad.Tail(24).Head(-7).Bound(14).Ears(12).Lift(20), Glad.Tail(-16).Wings(40).Lift(6));
 
-    public static Motion Sad => field ??= Act.Loop(2.4f, Rest.Head(13, 8).Tail(48).Ears(12).Stretch(0.96f), Rest.Head(9, 5).Tail(40).Ears(8));
+    public static Motion Sad => field ??= Act.Loop(2.4f,
+        Rest.Head(13, 8).Tail(48).Ears(12).Stretch(0.96f), Rest.Head(9, 5).Tail(40).Ears(8));
 
     public static Motion Sleep => field ??= Act.Loop(2.8f, Dozing.Stretch(0.9f).Head(15, 14), Dozing.Stretch(0.94f).Head(12, 11));
 
-    static Stance Inhaled => Rest.Scale("body", 1.01f, 1.03f);
+    static Stance Exhaled => Rest.Move("body", 0, -1.5f).Head(0, 2);
     static Stance Flying => Rest.Turn("legBackNear", -50).Turn("legBackFar", -50).Turn("figure", -8).Fade("shadow", 0);
     static Stance Calling => Rest.Show("mouth").Head(-10);
     static Stance Eating => Rest.Choose("eyes", "eyesSmiling").Lean(9);

@@ -58,7 +58,8 @@ public static partial class Moves
         (1.1f, OnGround.Head(5)));
 
     /// <summary>Sits on a seat about half as high as the hips, swinging the feet.</summary>
-    public static Motion Sit => field ??= Act.Loop(1.6f, OnSeat.LeftLeg(80, 68).RightLeg(84, 94), OnSeat.LeftLeg(80, 90).RightLeg(84, 70).Head(2));
+    public static Motion Sit => field ??= Act.Loop(1.6f,
+        OnSeat.LeftLeg(80, 68).RightLeg(84, 94), OnSeat.LeftLeg(80, 90).RightLeg(84, 70).Head(2));
 
     public static Motion SitOnGround => field ??= Breathing(OnGround);
 
@@ -84,7 +85,9 @@ public static partial class Moves
     /// <summary>Holds a stance and keeps it alive with breath and a blink.</summary>
     public static Motion Breathing(Stance stance)
     {
-        Stance Breath(float depth) => stance.Scale("body", 1 + 0.008f * depth, 1 + 0.022f * depth).Turn("hat", depth);
+        // Parts that only slide are drawn from cached pixels; turning or scaling them would cost several times as much.
+        Stance Breath(float depth) =>
+            stance.Move("body", 0, -2.5f * depth).Move("head", 0, stance.ValueOf(("head", Trait.Y)) - 2 * depth);
         return Act.Loop(
             3.6f, (0, stance), (0.9f, Breath(1)), (1.8f, stance), (2.62f, Breath(0.96f)), (2.7f, Breath(1).Scale("eyes", 1, 0.15f)),
             (2.8f, Breath(0.95f)));

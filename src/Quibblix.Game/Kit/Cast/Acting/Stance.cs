@@ -48,7 +48,8 @@ public sealed partial record Stance
     /// <summary>This stance moved a share of the way to another.</summary>
     public Stance Towards(Stance other, float share) => this with
     {
-        Values = Values.Keys.Union(other.Values.Keys).ToImmutableDictionary(key => key, key => float.Lerp(ValueOf(key), other.ValueOf(key), share)),
+        Values = Values.Keys.Union(other.Values.Keys)
+            .ToImmutableDictionary(key => key, key => float.Lerp(ValueOf(key), other.ValueOf(key), share)),
     };
 
     internal float ValueOf((string Joint, Trait Trait) key) =>

@@ -32,7 +32,8 @@ public static class Effects
     public static Effect Tears => field ??= new("tears", Staggered(0.7f, 6, (stance, bit, age) =>
     {
         var side = bit is "bit1" or "bit3" or "bit5" ? -1 : 1;
-        return stance.Move(bit, side * 84 * age, 90 * age - 150 * age * age).Turn(bit, side * -60 * age).Scale(bit, Math.Min(1, 3 * Swell(age)));
+        return stance.Move(bit, side * 84 * age, 90 * age - 150 * age * age).Turn(bit, side * -60 * age)
+            .Scale(bit, Math.Min(1, 3 * Swell(age)));
     }));
 
     /// <summary>A throbbing vein. Loops.</summary>
@@ -54,7 +55,8 @@ public static class Effects
 
     /// <summary>A puff along the ground, which clears.</summary>
     public static Effect Dust => field ??= new("dust", Burst(0.6f, 5, (stance, bit, index, age) =>
-        stance.Move(bit, (index == 4 ? 0 : index % 2 * 2 - 1) * (70 * MathF.Sqrt(age) - 30), 22 * age).Scale(bit, Swell(MathF.Sqrt(age)) * 1.2f)));
+        stance.Move(bit, (index == 4 ? 0 : index % 2 * 2 - 1) * (70 * MathF.Sqrt(age) - 30), 22 * age)
+            .Scale(bit, Swell(MathF.Sqrt(age)) * 1.2f)));
 
     /// <summary>Water leaps and falls back.</summary>
     public static Effect Splash => field ??= new("splash", Burst(0.7f, 4, (stance, bit, index, age) =>
@@ -77,8 +79,8 @@ public static class Effects
         stance.Move(bit, 8 * MathF.Sin(age * MathF.Tau), 50 * age - 20).Scale(bit, Math.Min(1, 2 * Swell(age)))));
 
     static Motion Springing(string joint) => Act.Once(
-        (0, Rest.Scale(joint, 0)), (0.16f, Rest.Scale(joint, 1.1f, 1.25f).Turn(joint, -8)), (0.3f, Rest.Scale(joint, 1, 0.93f).Turn(joint, 5)),
-        (0.46f, Rest));
+        (0, Rest.Scale(joint, 0)), (0.16f, Rest.Scale(joint, 1.1f, 1.25f).Turn(joint, -8)),
+        (0.3f, Rest.Scale(joint, 1, 0.93f).Turn(joint, 5)), (0.46f, Rest));
 
     /// <summary>Every bit lives the same life over and over, each a little later than the last.</summary>
     static Motion Staggered(float seconds, int bits, Func<Stance, string, float, Stance> pose) => Act.Sampled(seconds, loops: true, phase =>

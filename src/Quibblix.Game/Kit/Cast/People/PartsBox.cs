@@ -20,7 +20,8 @@ sealed partial class PartsBox(string file)
         Pair().Replace(attribute.Value, pair =>
         {
             var point = body.Fit(Number(pair.Groups[1]), Number(pair.Groups[3]));
-            return FormattableString.Invariant($"{point.X:0.#}{pair.Groups[2].Value}{(pair.Groups[2].Length == 0 ? " " : "")}{point.Y:0.#}");
+            var between = pair.Groups[2].Length == 0 ? " " : pair.Groups[2].Value;
+            return FormattableString.Invariant($"{point.X:0.#}{between}{point.Y:0.#}");
         }));
 
     static float Number(Group text) => float.Parse(text.ValueSpan, CultureInfo.InvariantCulture);
