@@ -62,8 +62,7 @@ public sealed partial class SoundManager : Component
 
         instance = this;
         Stage.Scenes.Keep(Node);
-        Device.Mixer.Prepare(
-            InterfaceSounds.ButtonClick, InterfaceSounds.Right, InterfaceSounds.Wrong, InterfaceSounds.Clap, Music.Success, Music.Theme);
+        Device.Mixer.Prepare(InterfaceSounds.ButtonClick, InterfaceSounds.Right, InterfaceSounds.Wrong, InterfaceSounds.Clap, Music.Success);
     }
 
     static (Sound Sound, float Volume)? Named(string name) => name switch
