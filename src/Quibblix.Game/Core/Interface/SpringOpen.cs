@@ -1,0 +1,28 @@
+namespace Quibblix.Game.Core;
+
+/// <summary>Darkens the screen and springs a popup open each time it is shown. It counts steps, so a frozen clock cannot hold it shut.</summary>
+public sealed class SpringOpen : Component
+{
+    const int Steps = 20;
+    int step;
+
+    public required Plate Dim { get; init; }
+
+    public required Node Sheet { get; init; }
+
+    protected override void SwitchedOn() => Show(0);
+
+    protected override void Step()
+    {
+        if (step < Steps)
+            Show(step + 1);
+    }
+
+    void Show(int next)
+    {
+        step = next;
+        var progress = (float)step / Steps;
+        Dim.Fill = Palette.Dim.WithAlpha((byte)(Palette.Dim.Alpha * Ease.Snap.At(progress)));
+        Sheet.Scale = new(float.Lerp(0.5f, 1, Ease.OutBack.At(progress)));
+    }
+}
