@@ -16,8 +16,13 @@ public static class App
     public static Stage Start(Device device)
     {
         Device = device;
-        Stage = new Stage(device);
+        DataManager.Reset();
+        LocalisationManager.instance = new();
+        Stage = new Stage(device) { Backdrop = Palette.Sky };
         LevelCatalog.RegisterWith(Stage.Scenes);
+        Stage.Scenes.Register(BootScene.Name, BootScene.Build);
+        Stage.Scenes.Register(GameScene.Name, GameScene.Build);
+        Stage.Scenes.Replace(BootScene.Name);
         return Stage;
     }
 

@@ -33,6 +33,10 @@ public static class Art
     /// <summary>The text of a picture's file.</summary>
     public static string Source(string name, [CallerFilePath] string caller = "") => Read(Resolve(name, caller));
 
+    /// <summary>The full names of the pictures in a folder and below it.</summary>
+    public static IEnumerable<string> Under(string folder) =>
+        Resources.Keys.Where(path => path.StartsWith($"/{folder}/", StringComparison.Ordinal)).Select(path => path[1..]);
+
     static string Resolve(string name, string caller)
     {
         caller = caller.Replace('\\', '/');

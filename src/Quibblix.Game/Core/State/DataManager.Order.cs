@@ -38,8 +38,8 @@ public static partial class DataManager
     /// <summary>The active order's name.</summary>
     public static string? SetShuffle;
 
-    /// <summary>The level index at the current play position.</summary>
-    public static int GetLevelNumber() => shuffleArray[levelNumber];
+    /// <summary>The level index at the current play position; the last one's once the player has gone past it.</summary>
+    public static int GetLevelNumber() => shuffleArray[Math.Min(levelNumber, LevelCount - 1)];
 
     /// <summary>The current play position as the player sees it, counted from 1.</summary>
     public static int GetExcatLevelNumber() => levelNumber + 1;

@@ -3,6 +3,9 @@ namespace Quibblix.Game.Core;
 // What is going on right now. None of it is stored.
 public static partial class DataManager
 {
+    /// <summary>The controller of the main scene, from the moment that scene wakes.</summary>
+    public static GameManager gm = null!;
+
     /// <summary>The input gate of the levels: set when a level is won or left, cleared when one loads.</summary>
     public static bool isCompleted;
 
@@ -41,6 +44,7 @@ public static partial class DataManager
 
     static void ResetRunningGame()
     {
+        gm = null!;
         isCompleted = isLevelSucessActive = IsSpecialLevel = isSceneLoadedFrom_Hint = false;
         adsshown = hintclicked = skipclicked = adsbtnclicked = SelfAdsShown = dailyRewardShown = false;
         isTutorial = isPlayingFirstTime = true;

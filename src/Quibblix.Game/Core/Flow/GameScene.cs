@@ -1,0 +1,75 @@
+using Quibblix.Game.Meta;
+
+namespace Quibblix.Game.Core;
+
+/// <summary>The main scene, which stays for the whole run: levels are loaded into it.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    public static IEnumerable<Node> Build()
+    {
+        var loadingPanel = LoadingScreens.Panel().Hidden();
+        Node[] layers =
+        [
+            FullScreen("Canvas").With(new Layer(LayerOrder.Level)).As(out var canvas),
+            FullScreen("OverlayCanvas").With(new Layer(LayerOrder.Overlay)).As(out var overlay),
+            FullScreen("MainCanvas",
+                HudLayout.Build().Its(out Hud hud),
+                LoadingScreens.Cover(loadingPanel),
+                FullScreen("PanelSkip").Hidden().As(out var skip),
+                FullScreen("PanelHint").Hidden().As(out var hint),
+                FullScreen("LevelSuccess").Hidden().As(out var success),
+                FullScreen("LevelSelector").Hidden().As(out var selector),
+                Group("showads").Hidden().As(out var adverts))
+            .With(new Layer(LayerOrder.Panel), out var mainCanvas),
+            FullScreen("LoadingCanvas", loadingPanel, LoadingScreens.Failure().Hidden().As(out var failure)).With(new Layer(LayerOrder.Loading)),
+            FullScreen("PopupCanvas",
+                Popups.Share().As(out var share),
+                Popups.NoSkip().As(out var noSkip),
+                Popups.NoCoins().As(out var noCoins),
+                Popups.Download().As(out var download),
+                Popups.NoInternet().As(out var noInternet),
+                LoadingScreens.Overlay().Hidden().As(out var loadingOverlay))
+            .With(new Layer(LayerOrder.Popup)),
+        ];
+
+        var gm = new GameManager
+        {
+            canvas = canvas,
+            overlayCanvas = overlay,
+            mainCanvas = mainCanvas,
+            hud = hud,
+            PanelSkip = skip,
+            PanelHint = hint,
+            PanelLevelSucess = success,
+            levelSelector = selector,
+            showads = adverts,
+            loadingPanel = loadingPanel,
+            loadingPanelloadfail = failure,
+            loadingIAP = loadingOverlay,
+            SharePopup = share,
+            noSkipLevel = noSkip,
+            noCoinPopup = noCoins,
+            assetDownloadingPopup = download,
+            noInternetPopup = noInternet,
+            lastlevel = EndPanel.Template,
+            imageRight = Marks.Tick,
+            imageWrong = Marks.Cross,
+            nextLevelSpawnPosition = Spot("nextLevelSpawnPosition", 4000, 0),
+            leftPos = Spot("leftPos", -520, 0),
+            rightPos = Spot("rightPos", 520, 0),
+            LEM = new(),
+            Aff = new(),
+        };
+        // The managers come first, so that they are awake when the panels wake.
+        return
+        [
+            Group("SoundManager").With(new SoundManager { loadingPanel = loadingPanel, IsStoreOpen = () => gm.Sm is not null }),
+            Group("GameManager", gm.nextLevelSpawnPosition, gm.leftPos, gm.rightPos)
+                .With(gm, gm.LEM, gm.Aff, new BundleAutoDownload(), new GetLvlSuccessImg())
+                .With(new LevelOpenCtrl { gm = gm }),
+            .. layers,
+        ];
+    }
+}

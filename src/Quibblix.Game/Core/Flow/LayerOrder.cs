@@ -1,0 +1,26 @@
+namespace Quibblix.Game.Core;
+
+/// <summary>What lies in front of what, back to front.</summary>
+public static class LayerOrder
+{
+    /// <summary>"Canvas", which holds the level.</summary>
+    public const int Level = 1;
+
+    /// <summary>"MainCanvas" while a level is played.</summary>
+    public const int Playing = 2;
+
+    /// <summary>"OverlayCanvas": marks and dragged items.</summary>
+    public const int Overlay = 4;
+
+    /// <summary>"MainCanvas" while loading, and while the success or skip panel shows.</summary>
+    public const int Panel = 5;
+
+    /// <summary>"MainCanvas" while a hint shows.</summary>
+    public const int Hint = 100;
+
+    /// <summary>The loading panel, which covers whatever order "MainCanvas" has.</summary>
+    public const int Loading = 250;
+
+    /// <summary>The game manager's popups.</summary>
+    public const int Popup = 300;
+}
