@@ -1,0 +1,121 @@
+using static Quibblix.Game.Core.Widgets;
+
+namespace Quibblix.Game.Core;
+
+/// <summary>The looks of the success panel, and the animation it opens with.</summary>
+public static class SuccessPanel
+{
+    // The frame shows the part of a level between y = -450 and 370.
+    const float PictureScale = 0.55f;
+    static readonly Vector2 PictureWindow = new Vector2(720, 820) * PictureScale;
+
+    static readonly Motion Beckon = Motion.Loop(1.4).Pulse("", 0.03, 1.4);
+
+    /// <summary>The panel, hidden. The parts "avatar" and "share" are places kept for the profile and for a share button.</summary>
+    /// <param name="girl">The figure that cheers, standing on its origin.</param>
+    public static Node Build(Node girl)
+    {
+        LevelSuccess success = null!;
+        AutoPlayBtn autoPlayButton = null!;
+
+        var panel = FullScreen("LevelSuccess",
+            Prop("success-backdrop").Blocking(),
+            Rays(720).At(64, 84).As(out var rays),
+            Twinkles(),
+            Group("picture",
+                Slab(PictureWindow.X, PictureWindow.Y, Palette.Sky).Clipping().Holding(
+                    Picture(Icon.Trophy, 240),
+                    Group("solved").At(0, 40 * PictureScale).Scaled(PictureScale).As(out var solved)),
+                Prop("success-frame"),
+                Group("reward", Pill(150, 62, Picture(Icon.Coin, 72).At(-52, 0), Caption($"+{LevelSuccess.Reward}", 84, 48, 34).At(24, 0)))
+                    .At(160, -196).Turned(8).As(out var reward)).At(76, 80).Turned(-2.5f),
+            Group("girl", girl).At(-236, -186),
+            Group("stars", Star(1, -112, -14, 92, 16), Star(2, 0, 4, 116, 0), Star(3, 112, -14, 92, -16)).At(0, 490),
+            Title().At(0, 392),
+            Card(650, 118, Text("", 600, 100, 34).Named("txtMsg").Its(out LocalizedText message)).Named("message").At(0, -258),
+            Group("progress",
+                Text("SuccessLevel", 140, 50, 30).At(-262, 0).Aligned(TextAlign.Right),
+                Caption("", 180, 50, 30).At(-96, 0).Aligned(TextAlign.Left).Its(out Label position),
+                Progress(LevelSuccess.TrackLength, Palette.Green, out var progress, 38).At(160, 0),
+                Group(Prop("success-medal").As(out var medal)).At(10, 0)).At(0, -382),
+            Arriving("replay", IconButton("Replay", Icon.Restart, Palette.Orange, () => DataManager.gm.levelcompleteRestartLevel(), 100))
+                .At(-250, -484).As(out var replay),
+            Arriving("next", TextButton("Next", "SuccessNext", Palette.Green, () => success.NextButtonClick(), 330, 116, Icon.Play)
+                .Looping(Beckon)).At(0, -484).As(out var next),
+            Spot("share", 250, -484),
+            Group("countdown",
+                Text("", 430, 56, 28).At(-65, 0).Its(out LocalizedText countdown),
+                Switch("AutoPlay", true, _ => autoPlayButton.onButtonClick(), out _).At(220, 0).Scaled(0.85f).As(out var autoPlaySwitch))
+                .At(0, -594),
+            new Node("avatar").Sized(88, 88).At(-296, 578).With(new Image(), out var avatar),
+            new Node("badge").Sized(102, 93).At(-194, 578).With(new Image(), out var badge),
+            Text("", 250, 50, 30, Palette.White).Named("RankName").At(-14, 582).Aligned(TextAlign.Left).Its(out LocalizedText rank),
+            CoinCounter(out var coins).At(242, 576).As(out var counter),
+            Confetti.Burst().At(0, 330),
+            Group("coins").Hidden().As(out var coinBurst).With(new CoineRaiseComplete
+            {
+                startPos = solved,
+                EndPos = counter["coin"],
+                coin = new(() => Picture(Icon.Coin, 40)),
+            }));
+
+        success = new LevelSuccess
+        {
+            txtMsg = message,
+            txtLvlNo = position,
+            txtHintPoints = coins,
+            lvlProgress = progress,
+            medel = medal,
+            lvlComplete = solved,
+            avatar = avatar,
+            badge = badge,
+            ar_badge = [.. DataManager.ar_RankName.Select((_, index) => Art.Drawing($"rank-badge-{index}"))],
+            RankName = rank,
+            btnNext = next,
+            replayBtn = replay,
+            vfx1 = rays,
+            vfx2 = reward,
+            prt_coinRiseSpin = coinBurst,
+        };
+        var autoPlay = new AutoPlay { LSuc = success, DetailedText = countdown };
+        autoPlayButton = autoPlaySwitch.Attach(new AutoPlayBtn { Ap = autoPlay });
+        return panel.Hidden().With(success, autoPlay, new StateMachine().State("open", Opening(success)));
+    }
+
+    // The coins fly and ring before they are paid: once they are, the completion no longer counts as a first one.
+    static Motion Opening(LevelSuccess success) => Motion.Lasting(2.4)
+        .PopIn("picture", 0, 0.45).Turn("picture", (0, 14), (0.55, 0, Ease.OutBack)).Cue(0.05, success.FrameSoundFn)
+        .PopIn("rays", 0.2, 0.5).PopIn("girl", 0.15, 0.35).PopIn("message", 0.3)
+        .ScaleX("title", (0.25, 0), (0.6, 1, Ease.OutBack)).Cue(0.3, success.ExcellentSoundFn)
+        .Play("stars/star1", Stamp(InterfaceSounds.Star1), 0).Play("stars/star2", Stamp(InterfaceSounds.Star2, 0.18), 0)
+        .Play("stars/star3", Stamp(InterfaceSounds.Star3, 0.36), 0)
+        .Fade("progress", (0.5, 0), (0.8, 1)).Fade("countdown", (0.5, 0), (0.8, 1))
+        .PopIn("reward", 0.9).Cue(1, success.ShowCoinRaise).Cue(1.3, success.CoinSoundFn).Cue(1.4, success.UpdateCoin)
+        .Pulse("CoinCounter/coin", 0.12, 0.16, 1.4, 2.4)
+        .Cue(1.5, success.NxtBtnAnim);
+
+    static Motion Stamp(Sound chime, double delay = 0) => Motion.Lasting(2.4)
+        .Show("full", 0.5 + delay).Scale("full", (0.5 + delay, 2.2), (0.75 + delay, 1, Ease.OutBack))
+        .Turn("full", (0.5 + delay, 50), (0.75 + delay, 0, Ease.Out))
+        .Cue(0.6 + delay, () => SoundManager.instance.PlaySoundLayout2(chime, 0.4f));
+
+    static Node Star(int number, float x, float y, float size, float tilt) =>
+        Group($"star{number}", Picture(Icon.StarEmpty, size), Picture(Icon.Star, size).Named("full").Invisible()).At(x, y).Turned(tilt);
+
+    static Node Title() =>
+        Group("title",
+            Prop("success-ribbon"),
+            Text("", 440, 66, 50, Palette.White).At(0, 4).With(new randomexcellent()));
+
+    static Node Twinkles() => Group("twinkles");
+
+    static Node Arriving(string name, Node button) =>
+        Group(name, button).Hidden().With(new StateMachine().State("arrive", Motion.Lasting(0.35).PopIn("", 0, 0.35)));
+
+    static Node Aligned(this Node text, TextAlign align)
+    {
+        var label = text.Get<Label>();
+        label.Style = label.Style with { Align = align };
+        return text;
+    }
+}
