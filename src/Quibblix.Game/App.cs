@@ -1,3 +1,5 @@
+using Quibblix.Game.Kit;
+
 namespace Quibblix.Game;
 
 /// <summary>The running game: where its parts are put together, and how static code reaches the stage and the device.</summary>
@@ -21,7 +23,7 @@ public static class App
         Stage = new Stage(device) { Backdrop = Palette.Sky };
         LevelCatalog.RegisterWith(Stage.Scenes);
         Stage.Scenes.Register(BootScene.Name, BootScene.Build);
-        Stage.Scenes.Register(GameScene.Name, GameScene.Build);
+        Stage.Scenes.Register(GameScene.Name, () => GameScene.Build(CheeringGirl.Build()));
         Stage.Scenes.Replace(BootScene.Name);
         return Stage;
     }

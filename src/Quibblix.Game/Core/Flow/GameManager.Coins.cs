@@ -13,7 +13,7 @@ public sealed partial class GameManager
 
     Job? counting;
 
-    /// <summary>The coin counter of the play interface, which the other two follow.</summary>
+    /// <summary>The coin counter of the play interface, which the others follow.</summary>
     public Label txtHintPoints => hud.txtHintPoints;
 
     int ShownCoins
@@ -24,6 +24,7 @@ public sealed partial class GameManager
             txtHintPoints.Text = value.ToString(CultureInfo.InvariantCulture);
             txtCoinsMain?.Text = txtHintPoints.Text;
             txtLevelSuccessCoins?.Text = txtHintPoints.Text;
+            Hints.txtHintPoints.Text = txtHintPoints.Text;
         }
     }
 

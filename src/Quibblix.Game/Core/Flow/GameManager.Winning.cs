@@ -62,7 +62,8 @@ public sealed partial class GameManager
         Audio.audioSourceMusic1.Volume = 0;
     }
 
-    static void RecordCompletion()
+    /// <summary>Marks the position played and opens the next, without saving.</summary>
+    internal static void RecordCompletion()
     {
         var position = DataManager.levelNumber;
         if (DataManager.islevelplayed[position])

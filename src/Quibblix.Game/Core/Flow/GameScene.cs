@@ -7,7 +7,8 @@ public static class GameScene
 {
     public const string Name = "Game";
 
-    public static IEnumerable<Node> Build()
+    /// <param name="cheeringGirl">The figure on the success panel.</param>
+    public static IEnumerable<Node> Build(Node cheeringGirl)
     {
         var loadingPanel = LoadingScreens.Panel().Hidden();
         Node[] layers =
@@ -17,16 +18,15 @@ public static class GameScene
             FullScreen("MainCanvas",
                 HudLayout.Build().Its(out Hud hud),
                 LoadingScreens.Cover(loadingPanel),
-                FullScreen("PanelSkip").Hidden().As(out var skip),
-                FullScreen("PanelHint").Hidden().As(out var hint),
-                FullScreen("LevelSuccess").Hidden().As(out var success),
+                SkipPanel.Build().As(out var skip),
+                HintPanel.Build().As(out var hint),
+                SuccessPanel.Build(cheeringGirl).As(out var success),
                 FullScreen("LevelSelector").Hidden().As(out var selector),
                 Group("showads").Hidden().As(out var adverts))
             .With(new Layer(LayerOrder.Panel), out var mainCanvas),
             FullScreen("LoadingCanvas", loadingPanel, LoadingScreens.Failure().Hidden().As(out var failure)).With(new Layer(LayerOrder.Loading)),
             FullScreen("PopupCanvas",
                 Popups.Share().As(out var share),
-                Popups.NoSkip().As(out var noSkip),
                 Popups.NoCoins().As(out var noCoins),
                 Popups.Download().As(out var download),
                 Popups.NoInternet().As(out var noInternet),
@@ -43,13 +43,14 @@ public static class GameScene
             PanelSkip = skip,
             PanelHint = hint,
             PanelLevelSucess = success,
+            txtLevelSuccessCoins = success.Get<LevelSuccess>().txtHintPoints,
             levelSelector = selector,
             showads = adverts,
             loadingPanel = loadingPanel,
             loadingPanelloadfail = failure,
             loadingIAP = loadingOverlay,
             SharePopup = share,
-            noSkipLevel = noSkip,
+            noSkipLevel = skip,
             noCoinPopup = noCoins,
             assetDownloadingPopup = download,
             noInternetPopup = noInternet,

@@ -32,7 +32,7 @@ public static class HintPanel
             Tab("Hint2", 2, () => hints.hint2()).At(146, ButtonsY).As(out var second)
                 .HoldingIn("face", PriceTag().At(76, 52).As(out var price)));
 
-        panel.Add(CoinCounter(out var coins).At(242, 576));
+        panel.Add(CoinCounter(out var coins, 182).At(242, 575));
         hints = new LevelHint
         {
             bigpanel = display,

@@ -9,10 +9,6 @@ public static class Popups
     static readonly Motion Float = Motion.Loop(2.4).Bob("", 7, 2.4);
     static readonly Motion Drop = Motion.Loop(1).MoveY("", (0, 24), (1, -30, Ease.In)).Fade("", (0, 0), (0.2, 1), (0.8, 1), (1, 0));
 
-    /// <summary>For a skip that cannot be paid.</summary>
-    public static Node NoSkip() =>
-        Notice("noSkipLevel", "NoCoinsTitle", EmptyPurse(), Sentence("NoSkipText", GameManager.SkipPrice), () => gm.noSkipLevel.Active = false);
-
     public static Node NoCoins() => Notice("noCoinPopup", "NoCoinsTitle", EmptyPurse(), Sentence("NoCoinsText"), () => gm.ShowNoCoinPopup(false));
 
     public static Node NoInternet() =>

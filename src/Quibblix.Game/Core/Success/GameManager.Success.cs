@@ -7,7 +7,6 @@ public sealed partial class GameManager
     {
         SharePopup.Active = showads.Active = false;
         ClosePanels();
-        Stage.FindNamed("Store")?.FindBelow<DestroyCanvas>().FirstOrDefault()?.DestroyObject();
     }
 
     partial void ShowSuccessValues() => PanelLevelSucess.Get<LevelSuccess>().ShowValues();

@@ -21,7 +21,6 @@ public static class SuccessPanel
         var panel = FullScreen("LevelSuccess",
             Prop("success-backdrop").Blocking(),
             Rays(720).At(64, 84).As(out var rays),
-            Twinkles(),
             Group("picture",
                 Slab(PictureWindow.X, PictureWindow.Y, Palette.Sky).Clipping().Holding(
                     Picture(Icon.Trophy, 240),
@@ -32,6 +31,7 @@ public static class SuccessPanel
             Group("girl", girl).At(-236, -186),
             Group("stars", Star(1, -112, -14, 92, 16), Star(2, 0, 4, 116, 0), Star(3, 112, -14, 92, -16)).At(0, 490),
             Title().At(0, 392),
+            Twinkles(),
             Card(650, 118, Text("", 600, 100, 34).Named("txtMsg").Its(out LocalizedText message)).Named("message").At(0, -258),
             Group("progress",
                 Text("SuccessLevel", 140, 50, 30).At(-262, 0).Aligned(TextAlign.Right),
@@ -50,7 +50,7 @@ public static class SuccessPanel
             new Node("avatar").Sized(88, 88).At(-296, 578).With(new Image(), out var avatar),
             new Node("badge").Sized(102, 93).At(-194, 578).With(new Image(), out var badge),
             Text("", 250, 50, 30, Palette.White).Named("RankName").At(-14, 582).Aligned(TextAlign.Left).Its(out LocalizedText rank),
-            CoinCounter(out var coins).At(242, 576).As(out var counter),
+            CoinCounter(out var coins, 182).At(242, 575).As(out var counter),
             Confetti.Burst().At(0, 330),
             Group("coins").Hidden().As(out var coinBurst).With(new CoineRaiseComplete
             {
@@ -87,17 +87,16 @@ public static class SuccessPanel
         .PopIn("picture", 0, 0.45).Turn("picture", (0, 14), (0.55, 0, Ease.OutBack)).Cue(0.05, success.FrameSoundFn)
         .PopIn("rays", 0.2, 0.5).PopIn("girl", 0.15, 0.35).PopIn("message", 0.3)
         .ScaleX("title", (0.25, 0), (0.6, 1, Ease.OutBack)).Cue(0.3, success.ExcellentSoundFn)
-        .Play("stars/star1", Stamp(InterfaceSounds.Star1), 0).Play("stars/star2", Stamp(InterfaceSounds.Star2, 0.18), 0)
-        .Play("stars/star3", Stamp(InterfaceSounds.Star3, 0.36), 0)
+        .Stamp("star1", 0.5, InterfaceSounds.Star1).Stamp("star2", 0.68, InterfaceSounds.Star2).Stamp("star3", 0.86, InterfaceSounds.Star3)
         .Fade("progress", (0.5, 0), (0.8, 1)).Fade("countdown", (0.5, 0), (0.8, 1))
         .PopIn("reward", 0.9).Cue(1, success.ShowCoinRaise).Cue(1.3, success.CoinSoundFn).Cue(1.4, success.UpdateCoin)
         .Pulse("CoinCounter/coin", 0.12, 0.16, 1.4, 2.4)
         .Cue(1.5, success.NxtBtnAnim);
 
-    static Motion Stamp(Sound chime, double delay = 0) => Motion.Lasting(2.4)
-        .Show("full", 0.5 + delay).Scale("full", (0.5 + delay, 2.2), (0.75 + delay, 1, Ease.OutBack))
-        .Turn("full", (0.5 + delay, 50), (0.75 + delay, 0, Ease.Out))
-        .Cue(0.6 + delay, () => SoundManager.instance.PlaySoundLayout2(chime, 0.4f));
+    static Motion Stamp(this Motion motion, string star, double at, Sound chime) => motion
+        .Show($"{star}/full", at).Scale($"{star}/full", (at, 2.2), (at + 0.25, 1, Ease.OutBack))
+        .Turn($"{star}/full", (at, 50), (at + 0.25, 0, Ease.Out))
+        .Cue(at + 0.1, () => SoundManager.instance.PlaySoundLayout2(chime, 0.4f));
 
     static Node Star(int number, float x, float y, float size, float tilt) =>
         Group($"star{number}", Picture(Icon.StarEmpty, size), Picture(Icon.Star, size).Named("full").Invisible()).At(x, y).Turned(tilt);
@@ -107,15 +106,20 @@ public static class SuccessPanel
             Prop("success-ribbon"),
             Text("", 440, 66, 50, Palette.White).At(0, 4).With(new randomexcellent()));
 
-    static Node Twinkles() => Group("twinkles");
+    static Node Twinkles()
+    {
+        static Node[] Stars(params (float X, float Y)[] spots) => [.. spots.Select(spot => StarControler.Star(56).At(spot.X, spot.Y))];
+
+        var sky = new StarControlerLvlSuccess
+        {
+            stars = Stars((-250, 490), (-300, 290), (-210, 230)),
+            stars1 = Stars((240, 480), (326, 300), (328, 20)),
+            stars2 = Stars((-134, 312), (286, 326), (-150, 500), (34, 520)),
+            titleFrame = StarControler.Frame(520, 116).At(0, 396),
+        };
+        return Group("twinkles", [.. sky.stars, .. sky.stars1, .. sky.stars2, sky.titleFrame]).With(sky);
+    }
 
     static Node Arriving(string name, Node button) =>
         Group(name, button).Hidden().With(new StateMachine().State("arrive", Motion.Lasting(0.35).PopIn("", 0, 0.35)));
-
-    static Node Aligned(this Node text, TextAlign align)
-    {
-        var label = text.Get<Label>();
-        label.Style = label.Style with { Align = align };
-        return text;
-    }
 }

@@ -1,7 +1,7 @@
 namespace Quibblix.Game.Core;
 
 /// <summary>Makes a panel's stars twinkle and, now and then, its title's frame flash.</summary>
-public sealed class StarControler : Component
+public class StarControler : Component
 {
     const string BlinkState = "anim_blink";
     const string FrameState = "anim_settingsTitleBoarder";
@@ -38,6 +38,9 @@ public sealed class StarControler : Component
         }
     }
 
+    /// <summary>Whether a star takes a random size each time it twinkles.</summary>
+    protected virtual bool Grows => true;
+
     protected override void Begin() => Start();
 
     protected override void SwitchedOn() => Start();
@@ -45,7 +48,7 @@ public sealed class StarControler : Component
     void Start()
     {
         foreach (var group in (Node[][])[stars, stars1, stars2])
-            Run(Twinkle(group, Device.Dice, grow: true));
+            Run(Twinkle(group, Device.Dice, Grows));
         if (titleFrame is not null)
             Run(FlashFrame(titleFrame));
     }
