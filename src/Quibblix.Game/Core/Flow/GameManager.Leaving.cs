@@ -41,7 +41,7 @@ public sealed partial class GameManager
     public void DestroyCurrentLevel()
     {
         Audio.ClearLevelAudio();
-        PanelLevelSucess.Active = SharePopup.Active = false;
+        PanelLevelSucess.Active = SharePopup.Active = noSkipLevel.Active = false;
         DataManager.isLevelSucessActive = false;
 
         leveObject?.Discard();

@@ -33,9 +33,10 @@ public static class LoadingScreens
             Words.Localised("LoadFailedText", 500, 140, 38).At(0, -100),
             TextButton("ReturnButton", "BackToLevels", Palette.Blue, () => DataManager.gm.LoadingFailedReturnButtonPress(), 440, icon: Icon.Levels)
                 .At(0, -246))
+        .Also(popup => popup.Add(MenuBackdrop(), index: 0))
         .With(new StateMachine().State("anim_backButComeUp", ButtonComesUp));
 
-    /// <summary>Hides the main scene until its first level has loaded.</summary>
+    /// <summary>Hides the main scene until the loading panel does.</summary>
     public static Node Cover(Node loadingPanel) =>
         FullScreen("Cover", MenuBackdrop().With(new LoadingFake { OrginalLoaing = loadingPanel }));
 

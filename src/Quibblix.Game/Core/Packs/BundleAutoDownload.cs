@@ -6,13 +6,15 @@ public sealed class BundleAutoDownload : Component
     /// <summary>The pause before a failed request is tried again.</summary>
     public const double RetrySeconds = 2;
 
+    readonly HashSet<string> awaitingRetry = [];
+
     /// <summary>Whether a pack is held.</summary>
     public static bool CheckIfLoaded(string bundleName) => DataManager.HeldPacks.ContainsKey(bundleName);
 
     /// <summary>Makes one attempt at a pack. If it fails, further ones follow beside whatever the caller goes on to.</summary>
     public IEnumerable<Wait> DownloadBundle(string bundleName)
     {
-        if (CheckIfLoaded(bundleName))
+        if (CheckIfLoaded(bundleName) || awaitingRetry.Contains(bundleName))
             yield break;
         var request = DataManager.bundleRequest = Device.Packs.Retrieve(bundleName);
         yield return Wait.Until(() => request.IsDone);
@@ -42,8 +44,10 @@ public sealed class BundleAutoDownload : Component
 
     IEnumerable<Wait> Retry(string bundleName)
     {
+        awaitingRetry.Add(bundleName);
         yield return Wait.RealSeconds(RetrySeconds);
         yield return Wait.Until(() => Device.IsOnline);
+        awaitingRetry.Remove(bundleName);
         Run(DownloadBundle(bundleName));
     }
 }

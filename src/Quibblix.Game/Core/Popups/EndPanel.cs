@@ -20,7 +20,7 @@ public static class EndPanel
                         Rays(720).At(0, 20),
                         LoadingScreens.Sparkles((-220, 60, 40), (228, 96, 48), (10, -20, 28), (-226, -150, 30), (232, -140, 32)),
                         Star(-120, 140, 78, 0.3), Star(0, 156, 98, 0), Star(120, 140, 78, 0.6),
-                        Picture(Icon.Trophy, 230).At(138, -76),
+                        Picture(Icon.Trophy, 190).At(152, -98),
                         Brain.Figure().At(-112, -186).Looping(Brain.Cheer)),
                     Words.Localised("EndText", 540, 160, 40).At(0, -172),
                     TextButton("Back", "BackToLevels", Palette.Blue, buttons.backbutton, 460, icon: Icon.Levels).At(0, -330),

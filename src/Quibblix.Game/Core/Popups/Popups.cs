@@ -7,7 +7,6 @@ namespace Quibblix.Game.Core;
 public static class Popups
 {
     static readonly Motion Float = Motion.Loop(2.4).Bob("", 7, 2.4);
-    static readonly Motion Drop = Motion.Loop(1).MoveY("", (0, 24), (1, -30, Ease.In)).Fade("", (0, 0), (0.2, 1), (0.8, 1), (1, 0));
 
     public static Node NoCoins() => Notice("noCoinPopup", "NoCoinsTitle", EmptyPurse(), Sentence("NoCoinsText"), () => gm.ShowNoCoinPopup(false));
 
@@ -17,10 +16,7 @@ public static class Popups
 
     /// <summary>For a level whose packs are still on their way.</summary>
     public static Node Download() =>
-        Notice("assetDownloadingPopup", "DownloadTitle",
-            BrainBeside(Brain.Idle, Group(
-                Block(76, 84, Palette.Green, Picture(Icon.Download, 46)).At(0, -44).Looping(Drop),
-                Picture(Icon.Cloud, 180).At(0, 36).Looping(Float))),
+        Notice("assetDownloadingPopup", "DownloadTitle", BrainBeside(Brain.Idle, Picture(Icon.Cloud, 170).Looping(Float)),
             Sentence("DownloadText"), () => gm.assetDownloadingPopup.Get<DownloadPopUp>().ClosePanel(),
             Progress(460, Palette.Green, out var bar, height: 52))
         .With(new DownloadPopUp { downloadBar = bar });
