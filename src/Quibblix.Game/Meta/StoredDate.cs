@@ -9,7 +9,9 @@ public static class StoredDate
 
     /// <summary>The date under a key. A text that is no date counts as absent.</summary>
     public static DateTime? Read(string key) =>
-        DateTime.TryParseExact(App.Prefs.ReadText(key), Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date : null;
+        DateTime.TryParseExact(App.Prefs.ReadText(key), Form, CultureInfo.InvariantCulture, DateTimeStyles.None, out var date)
+            ? date
+            : null;
 
     public static void Write(string key, DateTime date) => App.Prefs.Write(key, date.ToString(Form, CultureInfo.InvariantCulture));
 }

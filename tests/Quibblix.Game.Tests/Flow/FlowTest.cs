@@ -17,7 +17,8 @@ public abstract class FlowTest : IDisposable
     /// <summary>The position, the open count and the balance.</summary>
     protected static (int, int, int) Progress => (DataManager.levelNumber, DataManager.noOfLevelsOpened, DataManager.coinsInHand);
 
-    protected IEnumerable<string> LevelScenes => player.Stage.Scenes.All.Select(scene => scene.Name).Where(name => name.StartsWith("level"));
+    protected IEnumerable<string> LevelScenes =>
+        player.Stage.Scenes.All.Select(scene => scene.Name).Where(name => name.StartsWith("level"));
 
     public void Dispose()
     {

@@ -6,7 +6,8 @@ namespace Quibblix.Game.Tests;
 
 public sealed class MarkTests : FlowTest
 {
-    int Count(string name) => player.Stage.Scenes.All.SelectMany(scene => scene.Root.Subtree()).Count(node => node.IsLive && node.Name == name);
+    int Count(string name) =>
+        player.Stage.Scenes.All.SelectMany(scene => scene.Root.Subtree()).Count(node => node.IsLive && node.Name == name);
 
     [Fact]
     public void A_mark_replaces_the_last_except_for_extra_crosses_and_only_crosses_fade()

@@ -128,7 +128,8 @@ public sealed class NavigationTests : FlowTest
         }
 
         player.Sees("lastlevel").Waits(11).Taps("lastlevel/Back").SeesNo("lastlevel");
-        foreach (var late in (Action[])[Gm.BackButtonPress, Gm.NextButtonPress, Gm.Btn_hint, Gm.RestartLevel, Gm.NextLevel, Gm.ShowHandAnim])
+        Action[] lateCalls = [Gm.BackButtonPress, Gm.NextButtonPress, Gm.Btn_hint, Gm.RestartLevel, Gm.NextLevel, Gm.ShowHandAnim];
+        foreach (var late in lateCalls)
             late();
 
         Assert.Equal((210, 900, 207), (levelNumber, coinsInHand, GetLevelNumber()));

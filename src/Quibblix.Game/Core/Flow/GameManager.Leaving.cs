@@ -41,7 +41,7 @@ public sealed partial class GameManager
     public void DestroyCurrentLevel()
     {
         Audio.ClearLevelAudio();
-        PanelLevelSucess.Active = SharePopup.Active = noSkipLevel.Active = false;
+        PanelLevelSucess.Active = SharePopup.Active = false;
         DataManager.isLevelSucessActive = false;
 
         leveObject?.Discard();
@@ -62,7 +62,7 @@ public sealed partial class GameManager
 
     bool CanLeave => phase != Phase.NoLevel && !DataManager.isCompleted;
 
-    /// <summary>Whether the buttons that may cost coins work: only for one finger, and only while the level is still to be solved.</summary>
+    /// <summary>Whether the buttons that may cost coins work: only for one finger, and only while the level is unsolved.</summary>
     bool TakesButtons => phase == Phase.Running && !DataManager.isCompleted && !WillCall(LevelCompleted) && Stage.Touches.Count <= 1;
 
     void UnloadLevel()

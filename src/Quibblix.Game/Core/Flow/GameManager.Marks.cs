@@ -19,7 +19,8 @@ public sealed partial class GameManager
         obj?.Discard();
         if (PanelLevelSucess.Active || MakeMark(type) is not { } mark)
             return;
-        mark.WorldPosition = ChnageToShiftArea(position == SpawnPosition.TouchArea ? Stage.Touches.WorldPosition : mark.WorldPosition, shift);
+        var place = position == SpawnPosition.TouchArea ? Stage.Touches.WorldPosition : mark.WorldPosition;
+        mark.WorldPosition = ChnageToShiftArea(place, shift);
         if (type == ImageType.Right && position == SpawnPosition.Center)
             AnswerFound();
     }

@@ -24,7 +24,8 @@ public static class GameScene
                 FullScreen("LevelSelector").Hidden().As(out var selector),
                 Group("showads").Hidden().As(out var adverts))
             .With(new Layer(LayerOrder.Panel), out var mainCanvas),
-            FullScreen("LoadingCanvas", loadingPanel, LoadingScreens.Failure().Hidden().As(out var failure)).With(new Layer(LayerOrder.Loading)),
+            FullScreen("LoadingCanvas", loadingPanel, LoadingScreens.Failure().Hidden().As(out var failure))
+            .With(new Layer(LayerOrder.Loading)),
             FullScreen("PopupCanvas",
                 Popups.Share().As(out var share),
                 Popups.NoCoins().As(out var noCoins),

@@ -36,10 +36,12 @@ public static class HudLayout
                 Words.Localised("", QuestionSize.X, QuestionSize.Y, 40).Named("txtQestion").At(0, -50).Its(out Label question))
                 .At(0, QuestionPosition.Y + 50).As(out var topArea),
             IconButton("BackButton", Icon.Back, Palette.Blue, () => gm.BackButtonPress(), 83).At(-292, TopRow - 2).As(out var back),
-            IconButton("ShareButton", Icon.Share, Palette.Violet, () => gm.ShareQuestion(), 83).At(-188, TopRow - 2).Hidden().As(out var share),
+            IconButton("ShareButton", Icon.Share, Palette.Violet, () => gm.ShareQuestion(), 83)
+                .At(-188, TopRow - 2).Hidden().As(out var share),
             Pill(214, 66, Words.Plain("", 180, 52, 35).Named("txtLevel").Its(out Label level)).At(0, TopRow),
             CoinCounter(out var coins, width: 182).At(CoinPosition.X + 65, TopRow),
-            IconButton("RestartButton", Icon.Restart, Palette.Orange, () => gm.RestartLevel(), 106).At(-207, BottomRow - 1).As(out var restart),
+            IconButton("RestartButton", Icon.Restart, Palette.Orange, () => gm.RestartLevel(), 106)
+                .At(-207, BottomRow - 1).As(out var restart),
             PushButton("HintButton", 160, 139, Palette.Sun, () => gm.Btn_hint(),
                     Brain.Head().Scaled(BrainScale),
                     Picture(Icon.Bulb, 78).Named("bulb").At(66, 62).Turned(-14).Invisible().Untouchable())

@@ -31,8 +31,8 @@ public static class LoadingScreens
         Popup("loadingPanelloadfail", "LoadFailedTitle", 580, 680, closed: null,
             Well(480, 280, Brain.Figure().At(0, -116).Looping(Brain.Sad)).At(0, 125),
             Words.Localised("LoadFailedText", 500, 140, 38).At(0, -100),
-            TextButton("ReturnButton", "BackToLevels", Palette.Blue, () => DataManager.gm.LoadingFailedReturnButtonPress(), 440, icon: Icon.Levels)
-                .At(0, -246))
+            TextButton("ReturnButton", "BackToLevels", Palette.Blue, () => DataManager.gm.LoadingFailedReturnButtonPress(),
+                width: 440, icon: Icon.Levels).At(0, -246))
         .Also(popup => popup.Add(MenuBackdrop(), index: 0))
         .With(new StateMachine().State("anim_backButComeUp", ButtonComesUp));
 
@@ -45,7 +45,8 @@ public static class LoadingScreens
         FullScreen("loadingIAP",
             Slab(Screen.Width, Screen.Height, Palette.Dim).Blocking(),
             Group("ring", Enumerable.Range(0, 8).Select(dot =>
-                Group(Outlined(34 - dot * 2.5f, 34 - dot * 2.5f, Palette.Sun, 17).At(0, 62)).Turned(dot * 42))).With(new LoadingCircle(-300)));
+                Group(Outlined(34 - dot * 2.5f, 34 - dot * 2.5f, Palette.Sun, 17).At(0, 62)).Turned(dot * 42)))
+            .With(new LoadingCircle(-300)));
 
     /// <summary>Glints that twinkle in turn.</summary>
     public static Node Sparkles(params (float X, float Y, float Size)[] places) =>

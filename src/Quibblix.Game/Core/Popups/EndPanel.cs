@@ -30,5 +30,6 @@ public static class EndPanel
             .With(new Layer(LayerOrder.Popup), buttons);
     }
 
-    static Node Star(float x, float y, float size, double startAt) => Picture(Icon.Star, size).At(x, y).Turned(-x / 8).Looping(Shine, startAt);
+    static Node Star(float x, float y, float size, double startAt) =>
+        Picture(Icon.Star, size).At(x, y).Turned(-x / 8).Looping(Shine, startAt);
 }

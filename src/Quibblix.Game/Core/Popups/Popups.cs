@@ -8,7 +8,8 @@ public static class Popups
 {
     static readonly Motion Float = Motion.Loop(2.4).Bob("", 7, 2.4);
 
-    public static Node NoCoins() => Notice("noCoinPopup", "NoCoinsTitle", EmptyPurse(), Sentence("NoCoinsText"), () => gm.ShowNoCoinPopup(false));
+    public static Node NoCoins() =>
+        Notice("noCoinPopup", "NoCoinsTitle", EmptyPurse(), Sentence("NoCoinsText"), () => gm.ShowNoCoinPopup(false));
 
     public static Node NoInternet() =>
         Notice("noInternetPopup", "NoInternetTitle", BrainBeside(Brain.Think, Picture(Icon.NoWifi, 160).Looping(Float)),

@@ -7,7 +7,7 @@ public static partial class DataManager
 
     const int StartingCoins = 200;
 
-    /// <summary>Replaces the state in memory with the stored one. A value out of range is brought back into it, and the rest kept.</summary>
+    /// <summary>Replaces the state in memory with the stored one. A value out of range is brought back into it.</summary>
     public static void LoadData()
     {
         var prefs = App.Prefs;

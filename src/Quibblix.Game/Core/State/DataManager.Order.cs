@@ -44,7 +44,7 @@ public static partial class DataManager
     /// <summary>The current play position as the player sees it, counted from 1.</summary>
     public static int GetExcatLevelNumber() => levelNumber + 1;
 
-    /// <summary>One of the thirty orders. All open with the same twenty levels and keep every later level inside its pack's block.</summary>
+    /// <summary>One of the thirty orders. All open with the same twenty levels and keep every later level inside its block.</summary>
     public static int[] RandomSet(int number)
     {
         int[] order = [.. RandomSet0];

@@ -25,7 +25,7 @@ public static partial class DataManager
         2, 1, 2, 2, 1, 2, 2, 1, 1, 2, 2, 2, 2, 2, 2, 1, 2, 2, 2, 1, 1, 2, 2, 2, 2, 1, 2, 1, 1, 1,
     ];
 
-    /// <summary>By level index and hint, <see cref="PictureHint"/> where the hint is a picture. Words come from the language files.</summary>
+    /// <summary>By level and hint, <see cref="PictureHint"/> for a hint that is a picture. Words are in the language files.</summary>
     public static readonly string?[,] hintText = MarkPictureHints(1, 21, 45, 130);
 
     /// <summary>The rank titles, lowest first.</summary>
