@@ -41,8 +41,10 @@ public sealed class Drawing
         viewBox.Offset(-origin.X, -origin.Y);
         using var recorder = new SKPictureRecorder();
 
-        // Recording with a bounds tree is what makes Skia measure the content.
-        var canvas = recorder.BeginRecording(viewBox, useRTree: trimmed);
+        // Recording with a bounds tree is what makes Skia measure the content. A figure's part, such as a hat, may reach past the
+        // view box, which is only where the figure is hit; measured short, it would be cut off once it is kept as pixels.
+        var reach = trimmed && viewBox.Width < Screen.Width ? SKRect.Inflate(viewBox, Screen.Width, Screen.Height) : viewBox;
+        var canvas = recorder.BeginRecording(reach, useRTree: trimmed);
         canvas.Translate(viewBox.Left, viewBox.Top);
         lock (Parsing)
         {

@@ -20,21 +20,23 @@ public static class SuccessPanel
 
         var panel = FullScreen("LevelSuccess",
             Prop("success-backdrop").Blocking(),
-            Rays(720).At(64, 84).As(out var rays),
+            // Still, so that they are kept as pixels: turning at this size would take most of a frame.
+            Prop("rays").Sized(860, 860).At(64, 84).As(out var rays),
             Group("picture",
                 Slab(PictureWindow.X, PictureWindow.Y, Palette.Sky).Clipping().Holding(
                     Picture(Icon.Trophy, 240),
                     Group("solved").At(0, 40 * PictureScale).Scaled(PictureScale).As(out var solved)),
                 Prop("success-frame"),
                 Group("reward", Pill(150, 62, Picture(Icon.Coin, 72).At(-52, 0), Caption($"+{LevelSuccess.Reward}", 84, 48, 34).At(24, 0)))
-                    .At(160, -196).Turned(8).As(out var reward)).At(76, 80).Turned(-2.5f),
-            Group("girl", girl).At(-236, -186),
+                    .At(158, 204).Turned(-8).As(out var reward)).At(76, 72).Turned(-2.5f),
+            Group("girl", girl).At(-232, -182).Scaled(0.92f),
             Group("stars", Star(1, -112, -14, 92, 16), Star(2, 0, 4, 116, 0), Star(3, 112, -14, 92, -16)).At(0, 490),
             Title().At(0, 392),
             Twinkles(),
+            Confetti.Burst().At(0, 330),
             Card(650, 118, Text("", 600, 100, 34).Named("txtMsg").Its(out LocalizedText message)).Named("message").At(0, -258),
             Group("progress",
-                Text("SuccessLevel", 140, 50, 30).At(-262, 0).Aligned(TextAlign.Right),
+                Text("SuccessLevel", 140, 50, 30).At(-266, 0).Aligned(TextAlign.Right),
                 Caption("", 180, 50, 30).At(-96, 0).Aligned(TextAlign.Left).Its(out Label position),
                 Progress(LevelSuccess.TrackLength, Palette.Green, out var progress, 38).At(160, 0),
                 Group(Prop("success-medal").As(out var medal)).At(10, 0)).At(0, -382),
@@ -44,19 +46,18 @@ public static class SuccessPanel
                 .Looping(Beckon)).At(0, -484).As(out var next),
             Spot("share", 250, -484),
             Group("countdown",
-                Text("", 430, 56, 28).At(-65, 0).Its(out LocalizedText countdown),
-                Switch("AutoPlay", true, _ => autoPlayButton.onButtonClick(), out _).At(220, 0).Scaled(0.85f).As(out var autoPlaySwitch))
+                Text("", 430, 56, 28).At(-75, 0).Aligned(TextAlign.Right).Its(out LocalizedText countdown),
+                Switch("AutoPlay", true, _ => autoPlayButton.onButtonClick(), out _).At(212, 0).Scaled(0.85f).As(out var autoPlaySwitch))
                 .At(0, -594),
             new Node("avatar").Sized(88, 88).At(-296, 578).With(new Image(), out var avatar),
             new Node("badge").Sized(102, 93).At(-194, 578).With(new Image(), out var badge),
             Text("", 250, 50, 30, Palette.White).Named("RankName").At(-14, 582).Aligned(TextAlign.Left).Its(out LocalizedText rank),
             CoinCounter(out var coins, 182).At(242, 575).As(out var counter),
-            Confetti.Burst().At(0, 330),
             Group("coins").Hidden().As(out var coinBurst).With(new CoineRaiseComplete
             {
                 startPos = solved,
                 EndPos = counter["coin"],
-                coin = new(() => Picture(Icon.Coin, 40)),
+                coin = new(() => Picture(Icon.Coin, 32)),
             }));
 
         success = new LevelSuccess
@@ -85,7 +86,7 @@ public static class SuccessPanel
     // The coins fly and ring before they are paid: once they are, the completion no longer counts as a first one.
     static Motion Opening(LevelSuccess success) => Motion.Lasting(2.4)
         .PopIn("picture", 0, 0.45).Turn("picture", (0, 14), (0.55, 0, Ease.OutBack)).Cue(0.05, success.FrameSoundFn)
-        .PopIn("rays", 0.2, 0.5).PopIn("girl", 0.15, 0.35).PopIn("message", 0.3)
+        .Show("rays", 0.3).PopIn("girl", 0.15, 0.35).PopIn("message", 0.3)
         .ScaleX("title", (0.25, 0), (0.6, 1, Ease.OutBack)).Cue(0.3, success.ExcellentSoundFn)
         .Stamp("star1", 0.5, InterfaceSounds.Star1).Stamp("star2", 0.68, InterfaceSounds.Star2).Stamp("star3", 0.86, InterfaceSounds.Star3)
         .Fade("progress", (0.5, 0), (0.8, 1)).Fade("countdown", (0.5, 0), (0.8, 1))
