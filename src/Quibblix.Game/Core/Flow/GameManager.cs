@@ -53,6 +53,7 @@ public sealed partial class GameManager : Component
 
     protected override void Begin()
     {
+        Selector.CreateLevelButtons();
         Audio.UpdateBgMusic();
         UpdateHintPoint();
     }

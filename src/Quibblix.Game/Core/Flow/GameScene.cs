@@ -21,7 +21,7 @@ public static class GameScene
                 SkipPanel.Build().As(out var skip),
                 HintPanel.Build().As(out var hint),
                 SuccessPanel.Build(cheeringGirl).As(out var success),
-                FullScreen("LevelSelector").Hidden().As(out var selector),
+                SelectorLayout.Build().Hidden().As(out var selector),
                 Group("showads").Hidden().As(out var adverts))
             .With(new Layer(LayerOrder.Panel), out var mainCanvas),
             FullScreen("LoadingCanvas", loadingPanel, LoadingScreens.Failure().Hidden().As(out var failure))
@@ -46,6 +46,7 @@ public static class GameScene
             PanelLevelSucess = success,
             txtLevelSuccessCoins = success.Get<LevelSuccess>().txtHintPoints,
             levelSelector = selector,
+            txtCoinsMain = selector.Get<LevelSelector>().txtHintPoints,
             showads = adverts,
             loadingPanel = loadingPanel,
             loadingPanelloadfail = failure,

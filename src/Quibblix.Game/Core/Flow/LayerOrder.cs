@@ -18,6 +18,12 @@ public static class LayerOrder
     /// <summary>"MainCanvas" while a hint shows.</summary>
     public const int Hint = 100;
 
+    /// <summary>The store, which can open over a hint.</summary>
+    public const int Store = 200;
+
+    /// <summary>The tutorial.</summary>
+    public const int Tutorial = 220;
+
     /// <summary>The loading panel, which covers whatever order "MainCanvas" has.</summary>
     public const int Loading = 250;
 
