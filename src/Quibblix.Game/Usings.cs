@@ -1,3 +1,4 @@
 global using Quibblix.Game.Core;
+global using Quibblix.Game.Kit;
 global using SkiaSharp;
 global using static Quibblix.Game.Core.Stagecraft;

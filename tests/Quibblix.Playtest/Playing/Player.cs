@@ -37,6 +37,7 @@ public sealed partial class Player : IDisposable
         Stage.Step();
         if (fault is not null && !ToleratesFaults)
             throw new PlayFailure($"A script threw: {fault}");
+        WatchMarks();
         Stepped?.Invoke();
     }
 

@@ -55,7 +55,7 @@ public sealed partial class GameManager
     {
         if (MakeMark(type) is not { } mark)
             return;
-        mark.WorldPosition = ChnageToShiftArea(item.WorldPosition, shift);
+        mark.WorldPosition = ChnageToShiftArea(item.StageBounds.Centre / Screen.WorldUnit, shift);
         // Its own layer keeps the item's later siblings from covering it.
         mark.With(new Layer(LayerOrder.Overlay)).MoveUnder(item);
     }

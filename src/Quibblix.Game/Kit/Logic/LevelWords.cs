@@ -1,0 +1,32 @@
+namespace Quibblix.Game.Kit;
+
+/// <summary>Scene words for the shared level logic.</summary>
+public static class LevelWords
+{
+    /// <summary>Can be dragged, and flies back with a cross.</summary>
+    public static Node Draggable(this Node node) => node.With(new GameItem());
+
+    /// <summary>Shows a cross when touched, and reacts with a motion if one is given.</summary>
+    public static Node Decoy(this Node node, Motion? reaction = null) =>
+        node.With(new ClickWrong()).OnPress(() => node.Perform(reaction ?? Reactions.Wobble));
+
+    /// <summary>Calls back when a finger lands on it, until the level is completed.</summary>
+    public static Node OnPress(this Node node, Action pressed) => node.With(new PressRelay(pressed));
+
+    sealed class PressRelay(Action pressed) : LevelScript, IPressHandler
+    {
+        public void Pressed(Finger finger)
+        {
+            if (!IsCompleted)
+                pressed();
+        }
+    }
+}
+
+/// <summary>Small answers to a touch that suit any prop.</summary>
+public static class Reactions
+{
+    public static Motion Wobble { get; } = Motion.Lasting(0.6).Swing("", 6, 0.2, to: 0.6);
+
+    public static Motion Bounce { get; } = Motion.Lasting(0.6).Leap("", 0, 0.3, height: 26).Squash("", at: 0.28, share: 0.1, seconds: 0.3);
+}

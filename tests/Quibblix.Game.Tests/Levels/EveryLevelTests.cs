@@ -1,0 +1,63 @@
+using Quibblix.Game.Core;
+using Quibblix.Playtest;
+
+namespace Quibblix.Game.Tests;
+
+/// <summary>What holds for all levels. A new level is covered as soon as it exists.</summary>
+public sealed class EveryLevelTests
+{
+    public static TheoryData<int> Levels => [.. LevelCatalog.Numbers];
+
+    [Theory, MemberData(nameof(Levels))]
+    public void IsWonAfterItsWrongTryAndCompletesOnce(int level)
+    {
+        using var player = Player.AtLevel(level);
+        var coins = DataManager.coinsInHand;
+        var applause = player.Phone.Heard.Count(sound => sound == InterfaceSounds.Clap);
+
+        PlayScript.For(level).Play(player);
+        player.Waits(4);
+
+        Assert.Equal(applause + 1, player.Phone.Heard.Count(sound => sound == InterfaceSounds.Clap));
+        Assert.Equal(coins + 50, DataManager.coinsInHand);
+        Assert.Equal(Saves.PositionOf(level), DataManager.levelNumber);
+    }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void IsNotWonWhenLeftAlone(int level)
+    {
+        using var player = Player.AtLevel(level);
+        var won = false;
+        player.Stepped += () => won |= player.SeesSuccessPanel;
+
+        player.Waits(40);
+
+        Assert.Equal(PlayScript.For(level).WaitingWins, won);
+    }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void CanBeWonAfterARestartInMidPlay(int level)
+    {
+        using var player = Player.AtLevel(level, seed: 2);
+        var script = PlayScript.For(level);
+
+        script.TryWrong(player);
+        script.Solve(player.Restarts());
+
+        player.Wins();
+    }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void HasItsTextsAndPicturesInEveryLanguage(int level)
+    {
+        using var player = Player.AtLevel(level);
+        var scene = LevelCatalog.Find(level)!;
+        string[] hints = DataManager.hintText[level - 1, 0] == "Image" ? [] : DataManager.hintCount[level - 1] == 1 ? ["1"] : ["A", "B"];
+        string[] keys = [$"txtMsg{level}Msg", .. hints.Select(hint => $"Hint00{level - 1}{hint}")];
+
+        Assert.All(keys, key => Assert.Contains(key, Language.English.Texts));
+        Assert.Equal(hints.Length == 0, scene.HintPicture() is not null);
+        Assert.NotEmpty(scene.Solved().Children);
+        Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Stage));
+    }
+}

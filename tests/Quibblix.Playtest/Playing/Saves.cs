@@ -1,0 +1,25 @@
+using Quibblix.Game.Core;
+using Quibblix.Testing;
+
+namespace Quibblix.Playtest;
+
+/// <summary>Phones on which the game has been played before.</summary>
+public static class Saves
+{
+    /// <summary>The play position, from 0, at which a level comes.</summary>
+    public static int PositionOf(int level) => Array.IndexOf(DataManager.RandomSet0, level - 1);
+
+    /// <summary>A player who has chosen a language, got as far as a level, and has coins for its hints.</summary>
+    public static TestPhone AtLevel(int level, int language = 0, int seed = 1)
+    {
+        var phone = new TestPhone(seed);
+        var stored = phone.Preferences;
+        stored.Write("OnceContinued", "Done");
+        stored.Write(LocalisationManager.LanguageKey, language);
+        stored.Write("FbPopUpCtrl", 2);
+        stored.Write("levelToLoadInitialy", PositionOf(level));
+        stored.Write("noOfLevelsOpened", PositionOf(level) + 1);
+        stored.Write("hintPoints", 2000);
+        return phone;
+    }
+}
