@@ -67,6 +67,17 @@ public sealed class HintAndSkipTests : PanelTest
     }
 
     [Fact]
+    public void A_player_short_of_coins_can_go_to_the_store_and_a_win_closes_it()
+    {
+        Open(OneHint);
+        Player.Taps("HintButton").Waits(0.5).Taps("GetCoins").Sees("CoinsContent").Waits(0.5).Taps("CoinsContent/Ok");
+
+        Gm.LevelCompleted();
+
+        Player.SeesNo("Store", within: 0.1).Sees("Next");
+    }
+
+    [Fact]
     public void An_unpaid_skip_offers_an_advert_that_never_comes_and_closing_it_keeps_the_position()
     {
         Open(3, coins: 499);

@@ -4,6 +4,13 @@ public sealed partial class GameManager
 {
     LevelHint Hints => PanelHint.Get<LevelHint>();
 
+    /// <summary>The hint panel's button for a player who is short of coins.</summary>
+    public void OpenStoreFromHint()
+    {
+        DataManager.isSceneLoadedFrom_Hint = true;
+        OpenStore();
+    }
+
     partial void OpenHint() => Hints.hint1();
 
     partial void CloseHint() => Hints.btn_close();

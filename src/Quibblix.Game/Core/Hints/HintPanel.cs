@@ -9,7 +9,7 @@ public static class HintPanel
 
     static readonly Motion Glow = Motion.Loop(1.6).Pulse("", 0.06, 1.6).Swing("", 5, 1.6, phase: 0.25);
 
-    /// <summary>The panel, hidden. The part "store" is the place kept for a button that leads to the store.</summary>
+    /// <summary>The panel, hidden.</summary>
     public static Node Build()
     {
         LevelHint hints = null!;
@@ -19,16 +19,19 @@ public static class HintPanel
                 Group("speech",
                     Brain.Figure().Looping(Brain.Wave).At(-70, -226).Scaled(0.86f),
                     Group(Prop("rays").Sized(250, 250), Picture(Icon.Bulb, 130).Looping(Glow)).At(150, -118),
-                    Bubble(570, 280, -70, Text("", 526, 250, 38).Named("textHint").Its(out LocalizedText text)).At(0, 166)).As(out var speech),
+                    Bubble(570, 280, -70, Text("", 526, 250, 38).Named("textHint").Its(out LocalizedText text)).At(0, 166))
+                    .As(out var speech),
                 Group("hintimage").At(0, 42).As(out var picture)).As(out var display),
             Group("txt_Consume",
                 Brain.Figure().Looping(Brain.Think).At(0, 10),
                 Cost().At(0, -100)).As(out var consume),
-            CoinsShort.Notice(Cost()).Named("txt_noCoin").At(0, 40).As(out var noCoin),
-            Spot("store", 0, -190),
+            CoinsShort.Notice(Cost()).Named("txt_noCoin").At(0, 66).As(out var noCoin).Holding(
+                TextButton("GetCoins", "HintGetCoins", Palette.Green, () => DataManager.gm.OpenStoreFromHint(), 360, 84, Icon.Coin)
+                    .At(0, -234)),
             TextButton("Hint", "HintTitle", Palette.Sun, () => hints.hint1(), 280, 96, Icon.Bulb).At(0, ButtonsY).As(out var only),
             Tab("Hint1", 1, () => hints.hint1()).At(-146, ButtonsY).As(out var first),
-            Block(270, 96, Palette.Grey, Number(2), Picture(Icon.Lock, 50).At(-96, 0)).Named("Hint2Locked").At(146, ButtonsY).As(out var locked),
+            Block(270, 96, Palette.Grey, Number(2), Picture(Icon.Lock, 50).At(-96, 0)).Named("Hint2Locked")
+                .At(146, ButtonsY).As(out var locked),
             Tab("Hint2", 2, () => hints.hint2()).At(146, ButtonsY).As(out var second)
                 .HoldingIn("face", PriceTag().At(76, 54).As(out var price)));
 

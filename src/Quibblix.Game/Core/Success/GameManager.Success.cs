@@ -7,6 +7,7 @@ public sealed partial class GameManager
     {
         SharePopup.Active = showads.Active = false;
         ClosePanels();
+        Stage.FindNamed("Store")?.Find<DestroyCanvas>()?.DestroyObject();
     }
 
     partial void ShowSuccessValues() => PanelLevelSucess.Get<LevelSuccess>().ShowValues();

@@ -28,7 +28,7 @@ public static class Scenery
     public static Node Stage() => Of("scenery-stage");
     public static Node Cave() => Of("scenery-cave");
 
-    /// <summary>Any full-screen picture as a scenery. Joints named "drift1", "sway1" and so on move as <see cref="Ambience"/> says.</summary>
+    /// <summary>Any full-screen picture as a scenery. Joints named "drift1", "sway1" and so on move by themselves.</summary>
     public static Node Of(string picture, [CallerFilePath] string caller = "") =>
         Prop(picture, caller).Named("scenery").Untouchable().Also(Ambience.BringToLife);
 }

@@ -6,7 +6,8 @@ public static class Confetti
     const int Pieces = 48;
     const double Seconds = 3.6;
 
-    static readonly SKColor[] Colours = [Palette.Sun, Palette.Red, Palette.Blue, Palette.Green, Palette.Pink, Palette.Orange, Palette.White];
+    static readonly SKColor[] Colours =
+        [Palette.Sun, Palette.Red, Palette.Blue, Palette.Green, Palette.Pink, Palette.Orange, Palette.White];
     static readonly Motion Flight = Choreograph();
 
     /// <summary>Bursts from its origin each time it is shown.</summary>
@@ -24,7 +25,8 @@ public static class Confetti
         {
             var (piece, start, end) = ($"{i}", dice.Between(0.15f, 0.35f), Seconds - dice.Between(0.05f, 0.9f));
             motion = motion.Show(piece, start, end)
-                .MoveX(piece, (start, 0), (start + 0.8, dice.Between(-350, 350), Ease.Snap)).Sway(piece, 16, dice.Between(0.8f, 1.4f), start)
+                .MoveX(piece, (start, 0), (start + 0.8, dice.Between(-350, 350), Ease.Snap))
+                .Sway(piece, 16, dice.Between(0.8f, 1.4f), start)
                 .MoveY(piece, (start, 0), (start + 0.5, dice.Between(-60, 300), Ease.Out), (end, -990, Ease.In))
                 .Spin(piece, dice.Between(-900, 900));
         }
