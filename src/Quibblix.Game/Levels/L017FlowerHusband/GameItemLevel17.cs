@@ -1,0 +1,29 @@
+namespace Quibblix.Game.Levels.L017;
+
+/// <summary>The husband, or the flower that can be pulled out of his hand.</summary>
+sealed class GameItemLevel17 : GameItem
+{
+    public const string Flower = "flower";
+
+    Level17Ctrl level17Ctrl = null!;
+
+    public GameItemLevel17() => (HomeAtEachDrag, isVibrate) = (true, false);
+
+    protected override void Wake() => level17Ctrl = Node.FindAbove<Level17Ctrl>()!;
+
+    protected override void PickedUp() => ShowFlowerTaken(true);
+
+    protected override void LetGo()
+    {
+        base.LetGo();
+        level17Ctrl.ShowRefusal();
+    }
+
+    protected override void Returned() => ShowFlowerTaken(false);
+
+    void ShowFlowerTaken(bool taken)
+    {
+        if (Node.Name == Flower)
+            level17Ctrl.ShowFlowerTaken(taken);
+    }
+}
