@@ -84,7 +84,7 @@ public sealed partial class GameManager
         HideLoading();
         minigameshownonce = false;
         levelSelector.Active = true;
-        RefreshLevelButtons();
+        Selector.RefreshLevelButtons();
         Audio.EnDisableLevelAudio(false);
     }
 

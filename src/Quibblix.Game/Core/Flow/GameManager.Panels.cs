@@ -1,13 +1,13 @@
 namespace Quibblix.Game.Core;
 
-// What the flow asks of the panels' own scripts.
+// Opening and closing the panels that lie over a running level.
 public sealed partial class GameManager
 {
     /// <summary>The hint button.</summary>
     public void Btn_hint()
     {
         if (TakesButtons)
-            OpenHint();
+            Hints.hint1();
     }
 
     /// <summary>Closes the skip panel. The play position stays what it is.</summary>
@@ -23,18 +23,6 @@ public sealed partial class GameManager
         if (PanelSkip.Active)
             CloseSkipPanel();
         if (PanelHint.Active)
-            CloseHint();
+            Hints.btn_close();
     }
-
-    partial void OpenHint();
-
-    partial void CloseHint();
-
-    partial void ShowSuccessValues();
-
-    partial void StopCountdown();
-
-    partial void RefreshLevelButtons();
-
-    partial void OpenStore();
 }

@@ -39,7 +39,7 @@ public sealed partial class GameManager
         if (count < 3)
         {
             App.Prefs.Write("CallFromBackBtnStore", "Should");
-            OpenStore();
+            Selector.btnStore.LoadScene();
         }
         BlockLevelSelector?.Active = false;
     }

@@ -15,7 +15,7 @@ public sealed partial class GameManager
         phase = Phase.Won;
 
         PanelLevelSucess.Active = true;
-        ShowSuccessValues();
+        PanelLevelSucess.Get<LevelSuccess>().ShowValues();
         mainCanvas.Order = LayerOrder.Panel;
         DataManager.isLevelSucessActive = true;
         // The panels' channels must be on before the success tune can start on one of them.
@@ -44,7 +44,7 @@ public sealed partial class GameManager
         if (phase != Phase.Won)
             return;
         UpdateHintPoint();
-        StopCountdown();
+        HoldCountdown();
         Audio.EnDisableLevelAudio(true);
         Audio.ClearLayoutAudio();
         Audio.audioSourceMusic1.Volume = SoundManager.MusicVolume;

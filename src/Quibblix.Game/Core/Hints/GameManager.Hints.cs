@@ -8,10 +8,6 @@ public sealed partial class GameManager
     public void OpenStoreFromHint()
     {
         DataManager.isSceneLoadedFrom_Hint = true;
-        OpenStore();
+        Selector.btnStore.LoadScene();
     }
-
-    partial void OpenHint() => Hints.hint1();
-
-    partial void CloseHint() => Hints.btn_close();
 }

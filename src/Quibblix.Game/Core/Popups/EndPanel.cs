@@ -17,7 +17,7 @@ public static class EndPanel
         return Popup("lastlevel", "EndTitle", 620, hasLink ? 980 : 860, closed: null,
                 Group(
                     Slab(540, 430, Palette.Sky, 28).At(0, 140).Clipping().Holding(
-                        Rays(720).At(0, 20),
+                        Prop("rays").Sized(720, 720).At(0, 20),
                         LoadingScreens.Sparkles((-220, 60, 40), (228, 96, 48), (10, -20, 28), (-226, -150, 30), (232, -140, 32)),
                         Star(-120, 140, 78, 0.3), Star(0, 156, 98, 0), Star(120, 140, 78, 0.6),
                         Picture(Icon.Trophy, 190).At(152, -98),

@@ -6,9 +6,5 @@ public sealed partial class GameManager
     public LevelSelector Selector => levelSelector.Get<LevelSelector>();
 
     /// <summary>Stops the success panel's countdown, so that the game does not move on behind a popup.</summary>
-    public void HoldCountdown() => StopCountdown();
-
-    partial void RefreshLevelButtons() => Selector.RefreshLevelButtons();
-
-    partial void OpenStore() => Selector.btnStore.LoadScene();
+    public void HoldCountdown() => PanelLevelSucess.Get<AutoPlay>().Closebutton();
 }

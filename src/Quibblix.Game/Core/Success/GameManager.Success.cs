@@ -9,8 +9,4 @@ public sealed partial class GameManager
         ClosePanels();
         Stage.FindNamed("Store")?.Find<DestroyCanvas>()?.DestroyObject();
     }
-
-    partial void ShowSuccessValues() => PanelLevelSucess.Get<LevelSuccess>().ShowValues();
-
-    partial void StopCountdown() => PanelLevelSucess.Get<AutoPlay>().Closebutton();
 }
