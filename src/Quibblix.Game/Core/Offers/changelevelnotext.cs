@@ -1,6 +1,6 @@
 namespace Quibblix.Game.Core;
 
-/// <summary>Puts the range of positions that an offer reaches in front of its label's translated word: "12 - 32 Levels".</summary>
+/// <summary>Adds the range of positions that an offer reaches to its label: "12 - 32 Levels".</summary>
 public sealed class changelevelnotext : Component
 {
     /// <summary>How many positions the offer opens.</summary>
@@ -8,12 +8,8 @@ public sealed class changelevelnotext : Component
 
     int lvlno, maxlvl;
 
-    public void changetext()
-    {
-        var text = Node.Get<LocalizedText>();
-        text.DothingsForLanguageChnages();
-        text.Label.Text = $"{lvlno} - {maxlvl} {text.Label.Text}";
-    }
+    // One text with placeholders, since most languages put the word before the numbers.
+    public void changetext() => Node.Get<LocalizedText>().Show("LevelsRange", lvlno, maxlvl);
 
     protected override void SwitchedOn()
     {

@@ -30,7 +30,7 @@ public static partial class SelectorLayout
 
     static Node PositionButton()
     {
-        Node[] stars = [StarControler.Star(30).At(-120, -44), StarControler.Star(24).At(6, 50), StarControler.Star(34).At(128, 52)];
+        Node[] stars = [StarControler.Star(30).At(-120, -44), StarControler.Star(24).At(6, 50), StarControler.Star(34).At(132, -50)];
         var root = new Node();
         var card = PushButton("card", 312, 172, Palette.Grey, () => root.Get<LevelButton>().ButtonClick(),
             Caption("", 160, 110, 76, Palette.White).At(-64, -2).Its(out Label number),
@@ -50,8 +50,8 @@ public static partial class SelectorLayout
             Outlined(62, 62, Palette.Red, 31).Named("mark").At(52, 54).Holding(Picture(Icon.Question, 42))).Looping(Beckoning);
 
     static Node ClosingTile() =>
-        PushButton("ClosingTile", 652, 84, Palette.Paper, () => LevelSelector.instance.lastlevel(),
-                Picture(Icon.Trophy, 58).At(-276, 0),
-                Text("LastButtonDes", 520, 64, 32).Named("LastButtonDes").At(36, 0))
-            .Scaled(Zoom).At(0, -DataManager.LevelCount / 2 * LevelSelector.RowPitch - 92);
+        PushButton("ClosingTile", 652, 76, Palette.Paper, () => LevelSelector.instance.lastlevel(),
+                Picture(Icon.Trophy, 52).At(-276, 0),
+                Text("LastButtonDes", 520, 58, 32).Named("LastButtonDes").At(36, 0))
+            .Scaled(Zoom).At(0, -DataManager.LevelCount / 2 * LevelSelector.RowPitch - 80);
 }

@@ -8,6 +8,7 @@ public static partial class TutorialLayout
     static readonly Motion Burst = Motion.Lasting(0.7).Scale("", (0, 0.4), (0.7, 1.5, Ease.Snap)).Fade("", (0.3, 1), (0.7, 0)).Spin("", 50);
     static readonly Motion Inviting = Motion.Loop(1.2).Pulse("", 0.04, 1.2);
     static readonly Motion Breeze = Motion.Loop(4).Swing("crown", 1.2, 4);
+    static readonly Motion Mess = Motion.Lasting(1).Move("apple1", (0, -50, -160)).Move("apple2", (0, 50, -192)).Move("apple3", (0, 56, -150));
 
     static Node SelectorPage() => Page("TutorialSelector", SmallSelector(), "Tile4", page => page.clickvfxenable(), LevelStory());
 
@@ -15,7 +16,8 @@ public static partial class TutorialLayout
 
     static Node SkipPage() => Page("TutorialSkip", SmallLevel("Skip"), "Skip", page => page.skipclickvfxenable(), SkipStory());
 
-    static Node RestartPage() => Page("TutorialRestart", SmallLevel("Restart"), "Restart", page => page.restartclickvfxenable(), RestartStory());
+    static Node RestartPage() =>
+        Page("TutorialRestart", Mess.Freeze(SmallLevel("Restart"), 0), "Restart", page => page.restartclickvfxenable(), RestartStory());
 
     static Node CoinPage() => Page("TutorialCoins", SmallLevel("Coins"), "Coins", page => page.coinclickvfxenable(), CoinStory());
 

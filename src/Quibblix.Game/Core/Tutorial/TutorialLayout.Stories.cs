@@ -5,7 +5,7 @@ namespace Quibblix.Game.Core;
 // What the popup of each page plays. A tap closes it.
 public static partial class TutorialLayout
 {
-    static Motion Opening => Motion.Lasting(3.2).PopIn("", 0, 0.35);
+    static Motion Opening => Motion.Lasting(3.2).Fade("dim", (0, 0), (0.2, 1)).PopIn("card", 0, 0.35);
 
     static Node LevelStory() =>
         Story("levelselectorpopup", "TutorialSelectorPopup",
@@ -58,8 +58,9 @@ public static partial class TutorialLayout
 
     static Node Story(string state, string captionKey, Motion motion, params IEnumerable<Node> cast)
     {
-        var popup = Outlined(490, 350, Palette.White, 36).Named("Story").At(0, 10)
-            .Holding(Text(captionKey, 440, 76, 34).At(0, -122)).Holding(cast).With(new StateMachine().State(state, motion));
-        return popup.OnClick(() => popup.Active = false);
+        var popup = Group("Story",
+            Slab(560, 520, Palette.Dim, 34).Named("dim"),
+            Outlined(490, 350, Palette.White, 36).Named("card").Holding(Text(captionKey, 440, 76, 34).At(0, -122)).Holding(cast));
+        return popup.With(new StateMachine().State(state, motion), new Button(() => popup.Active = false) { PressedScale = 1 });
     }
 }

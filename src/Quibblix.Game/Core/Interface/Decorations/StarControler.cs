@@ -30,7 +30,10 @@ public class StarControler : Component
         {
             yield return Wait.Seconds(dice.Roll(2, 5));
             var star = dice.Pick(group);
-            star.Active = true;
+            // A star that cannot be seen sleeps, or a long list would animate hundreds.
+            star.Active = star.Parent!.IsOnShow;
+            if (!star.Active)
+                continue;
             star.Get<StateMachine>().Play(BlinkState);
             star.Get<RotateObject>().angle = dice.Between(0, 1);
             if (grow)
