@@ -6,6 +6,7 @@ namespace Quibblix.Engine;
 public sealed class Label(string text, TextStyle style) : Graphic
 {
     (string Text, TextStyle Style, Vector2 Box) laidOut;
+    Stamp<(TextLayout, SKRect, SKColor, TextOutline, TextRange)>? stamp;
 
     /// <summary>May hold <see cref="Markup"/>, unless the style is verbatim.</summary>
     public string Text { get; set; } = text;
@@ -56,7 +57,16 @@ public sealed class Label(string text, TextStyle style) : Graphic
         return Node.Add(new Node("word") { Position = area.Centre, Size = area.Size }.With(word));
     }
 
-    protected internal override void Paint(SKCanvas canvas) => Layout.Draw(canvas, Rect.Left, Rect.Top, Colour, Outline, Hidden);
+    // Outlined letters are stroked paths, which cost many times what plain ones do.
+    protected internal override void Paint(SKCanvas canvas)
+    {
+        if (Outline.Width > 0)
+            (stamp ??= new(this, Draw)).Paint(canvas, (Layout, Rect, Colour, Outline, Hidden));
+        else
+            Draw(canvas);
+    }
+
+    void Draw(SKCanvas canvas) => Layout.Draw(canvas, Rect.Left, Rect.Top, Colour, Outline, Hidden);
 
     Area ToArea(SKRect inBox) =>
         new(new(Rect.Left + inBox.Left, -Rect.Top - inBox.Bottom), new(Rect.Left + inBox.Right, -Rect.Top - inBox.Top));

@@ -5,6 +5,11 @@ namespace Quibblix.Engine;
 /// <summary>A flat rectangle of any size, with rounded corners and an outline if wanted.</summary>
 public sealed class Plate(SKColor fill, float radius = 0) : Graphic
 {
+    // The cost of a button lies in its curved outline; a tall panel is mostly flat colour, which is as quick to fill as to copy.
+    const float TallestStamped = 200;
+
+    Stamp<(SKRect, SKColor, float, SKColor, float)>? stamp;
+
     public SKColor Fill { get; set; } = fill;
     public float Radius { get; set; } = radius;
     public SKColor Outline { get; set; }
@@ -13,6 +18,14 @@ public sealed class Plate(SKColor fill, float radius = 0) : Graphic
     public float OutlineWidth { get; set; }
 
     protected internal override void Paint(SKCanvas canvas)
+    {
+        if (OutlineWidth > 0 && Node.Size.Y <= TallestStamped)
+            (stamp ??= new(this, Draw)).Paint(canvas, (Rect, Fill, Radius, Outline, OutlineWidth));
+        else
+            Draw(canvas);
+    }
+
+    void Draw(SKCanvas canvas)
     {
         var rect = Rect;
         var corner = Math.Min(Radius, Math.Min(rect.Width, rect.Height) / 2);

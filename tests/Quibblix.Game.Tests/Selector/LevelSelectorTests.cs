@@ -19,7 +19,8 @@ public class LevelSelectorTests : SelectorTest
         Selector.RefreshLevelButtons();
 
         Assert.All(Selector.buttons, (button, i) =>
-            Assert.Equal((i < newest, i == newest, i > newest), (button.imageTick.Active, button.imageQuestion.Active, button.imageLock.Active)));
+            Assert.Equal((i < newest, i == newest, i > newest),
+                (button.imageTick.Active, button.imageQuestion.Active, button.imageLock.Active)));
         Assert.Equal(("01", "210"), (Selector.buttons[0].txtLevelNumber.Text, Selector.buttons[^1].txtLevelNumber.Text));
         Assert.Equal(newest + 1, DataManager.noOfLevelsOpened);
     }

@@ -1,6 +1,8 @@
 namespace Quibblix.Game.Core;
 
-/// <summary>The game's mascot and its motions. It stands on its origin, 230 units tall; things go in "hand-left", "hand-right" and "hat".</summary>
+/// <summary>
+/// The game's mascot and its motions. It stands on its origin, 230 units tall; things go in "hand-left", "hand-right" and "hat".
+/// </summary>
 public static class Brain
 {
     static readonly Motion Blink = Motion.Loop(3.2).ScaleY("eyes", (2.9, 1), (2.98, 0.1), (3.08, 1));
@@ -10,7 +12,8 @@ public static class Brain
         .Bob("body", 3, 1.6).Swing("body", 1.5, 3.2).Swing("arm-left", 5, 1.6).Swing("arm-right", -5, 1.6);
 
     /// <summary>Waves hello.</summary>
-    public static Motion Wave { get; } = Face(Idle, "open", "laugh").Turn("arm-right", (0, 88)).Swing("arm-right", 20, 0.64).Turn("body", (0, 4));
+    public static Motion Wave { get; } = Face(Idle, "open", "laugh").Turn("arm-right", (0, 88)).Swing("arm-right", 20, 0.64)
+        .Turn("body", (0, 4));
 
     /// <summary>Jumps for joy.</summary>
     public static Motion Cheer { get; } = Face(Motion.Loop(0.9), "happy", "laugh")
@@ -49,7 +52,9 @@ public static class Brain
     /// <summary>The whole figure, named "brain", at rest: give it one of the motions.</summary>
     public static Node Figure() => Prop("brain");
 
-    /// <summary>Without limbs or shadow and centred on its origin, 236 by 180 units: for a button or a badge. The same motions fit.</summary>
+    /// <summary>
+    /// Without limbs or shadow and centred on its origin, 236 by 180 units: for a button or a badge. The same motions fit.
+    /// </summary>
     public static Node Head()
     {
         var brain = Figure().Sized(236, 180).Pivoted(0.5f, 0.5f);

@@ -1,6 +1,8 @@
 namespace Quibblix.Game.Core;
 
-/// <summary>Darkens the screen and springs a popup open each time it is shown. It counts steps, so a frozen clock cannot hold it shut.</summary>
+/// <summary>
+/// Darkens the screen and springs a popup open each time it is shown. It counts steps, so a frozen clock cannot hold it shut.
+/// </summary>
 public sealed class SpringOpen : Component
 {
     const int Steps = 20;

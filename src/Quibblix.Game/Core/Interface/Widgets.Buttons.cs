@@ -27,7 +27,8 @@ public static partial class Widgets
         PushButton(name, size, size + DepthOf(size), tone, clicked, Picture(icon, size * (icon < Icon.Coin ? 0.56f : 0.7f)));
 
     /// <summary>A button with a translated text, its part "text", and an icon before it if one is given.</summary>
-    public static Node TextButton(string name, string key, Tone tone, Action? clicked, float width = 340, float height = 104, Icon? icon = null)
+    public static Node TextButton(string name, string key, Tone tone, Action? clicked, float width = 340, float height = 104,
+        Icon? icon = null)
     {
         var room = icon is null ? 0 : height * 0.58f;
         var text = Text(key, width - 44 - room, height * 0.72f, height * 0.38f, Palette.TextOn(tone)).Named("text").At(room / 2, 0);
@@ -51,7 +52,12 @@ public static partial class Widgets
             .With(new Toggle { Knob = knob, IsOn = isOn, Changed = changed }, out toggle);
 
     static Node Pressable(Node block, Action? clicked, Component sound) =>
-        block.With(new HitArea(), sound, new Button(clicked) { Face = block["face"], Travel = DepthOf(block.Size.Y) - 2, PressedScale = 1 });
+        block.With(new HitArea(), sound, new Button(clicked)
+        {
+            Face = block["face"],
+            Travel = DepthOf(block.Size.Y) - 2,
+            PressedScale = 1
+        });
 
     static float DepthOf(float height) => Math.Clamp(MathF.Round(height * 0.1f), 7, 13);
 }

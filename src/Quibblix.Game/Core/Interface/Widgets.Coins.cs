@@ -4,7 +4,9 @@ public static partial class Widgets
 {
     static readonly Motion Bump = Motion.Lasting(0.2).Scale("", (0, 1), (0.06, 1.25, Ease.Out), (0.2, 1));
 
-    /// <summary>Bursts coins out of a point of the stage and flies them into a target, which bumps as each arrives. It takes about a second.</summary>
+    /// <summary>
+    /// Bursts coins out of a point of the stage and flies them into a target, which bumps as each arrives. It takes about a second.
+    /// </summary>
     /// <param name="parent">Holds the coins while they fly, and so decides what they are drawn over.</param>
     /// <param name="arrived">Called when the last coin is in, unless the parent is destroyed first.</param>
     public static void FlyCoins(Node parent, Vector2 from, Node target, int count = 10, Action? arrived = null)

@@ -37,7 +37,9 @@ public static partial class Widgets
             Group("sheet", content).As(out var sheet))
         .With(new SpringOpen { Dim = dim, Sheet = sheet });
 
-    /// <summary>A <see cref="Panel"/> in a <see cref="Modal"/>. Content counts from the card's centre; the ribbon takes its top 70 units.</summary>
+    /// <summary>
+    /// A <see cref="Panel"/> in a <see cref="Modal"/>. Content counts from the card's centre; the ribbon takes its top 70 units.
+    /// </summary>
     public static Node Popup(string name, string titleKey, float width, float height, Action? closed, params IEnumerable<Node> content) =>
         Modal(name, Panel(titleKey, width, height, closed, content));
 

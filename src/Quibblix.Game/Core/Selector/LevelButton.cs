@@ -13,7 +13,7 @@ public sealed class LevelButton : Component
     public required Node imageTick, imageQuestion, imageLock;
     public required Node[] stars;
 
-    /// <summary>Everything that is drawn.</summary>
+    /// <summary>The block that is pressed.</summary>
     public required Node card;
 
     public int state { get; private set; }

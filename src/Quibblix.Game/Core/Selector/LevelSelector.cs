@@ -38,7 +38,8 @@ public sealed class LevelSelector : Component
         DataManager.LoadData();
         buttons = new LevelButton[DataManager.LevelCount];
         for (var i = 0; i < buttons.Length; i++)
-            buttons[i] = buttonTemplate.CopyUnder(buttonContainer).Named($"Position{i + 1}").At(SelectorLayout.CellOf(i)).Get<LevelButton>();
+            buttons[i] = buttonTemplate.CopyUnder(buttonContainer).Named($"Position{i + 1}").At(SelectorLayout.CellOf(i))
+                .Get<LevelButton>();
         closingTile.CopyUnder(buttonContainer);
         content.Size = content.Size with { Y = (buttons.Length + 1) / 2 * RowPitch + Margins };
         RefreshLevelButtons();

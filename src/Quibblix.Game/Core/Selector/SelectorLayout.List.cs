@@ -5,7 +5,9 @@ namespace Quibblix.Game.Core;
 
 public static partial class SelectorLayout
 {
-    /// <summary>The content's units in one unit of the screen. Rows lie far apart in the content; at this scale five show at once.</summary>
+    /// <summary>
+    /// The content's units in one unit of the screen. Rows lie far apart in the content; at this scale five show at once.
+    /// </summary>
     const float Zoom = 2;
 
     const float TitleHeight = 520;
@@ -15,12 +17,14 @@ public static partial class SelectorLayout
         .Swing("mark", 12, 1.6).Pulse("mark", 0.08, 0.8);
 
     /// <summary>The middle of a position's button, from the top of the grid.</summary>
-    public static Vector2 CellOf(int position) => new(position % 2 == 0 ? -ColumnOffset : ColumnOffset, -(position / 2 + 0.5f) * LevelSelector.RowPitch);
+    public static Vector2 CellOf(int position) =>
+        new(position % 2 == 0 ? -ColumnOffset : ColumnOffset, -(position / 2 + 0.5f) * LevelSelector.RowPitch);
 
     static Node List(Node title, out Node content, out Node grid)
     {
         grid = Group("buttonContainer").At(0, -TitleHeight);
-        content = Group("content", title.Scaled(Zoom).At(0, -TitleHeight / 2 - 30), grid).Sized(Screen.Width * Zoom, 0).Pivoted(0.5f, 1).Anchored(0.5f, 1);
+        content = Group("content", title.Scaled(Zoom).At(0, -TitleHeight / 2 - 30), grid).Sized(Screen.Width * Zoom, 0).Pivoted(0.5f, 1)
+            .Anchored(0.5f, 1);
         var list = new ScrollView { Content = content };
         list.DragStarted += () => LevelSelector.instance.DragSound();
         // It runs a little under both bars, to fill their round corners.
@@ -41,7 +45,15 @@ public static partial class SelectorLayout
             Group(stars));
         return root.Holding(card.Scaled(Zoom)).With(
             new SpawnOffer { sceneName = StoreScene.Name, objName = StoreScene.Name, subPanel = SpawnOffer.SubPanel.level },
-            new LevelButton { txtLevelNumber = number, imageTick = tick, imageLock = padlock, imageQuestion = question, stars = stars, card = card });
+            new LevelButton
+            {
+                txtLevelNumber = number,
+                imageTick = tick,
+                imageLock = padlock,
+                imageQuestion = question,
+                stars = stars,
+                card = card
+            });
     }
 
     static Node NewestMark() =>

@@ -40,7 +40,8 @@ public static partial class SelectorLayout
     static Node Profile(out Image picture, out Label name) =>
         Group("Profile",
             Pill(300, 66, Caption("", 200, 52, 32).At(28, 0).Its(out name)).At(20, 0),
-            Outlined(96, 96, Palette.Violet, 48).At(-122, 0).Holding(Picture(Icon.Person, 56).Named("profilPic").At(0, 3).Its(out picture)));
+            Outlined(96, 96, Palette.Violet, 48).At(-122, 0).Holding(Picture(Icon.Person, 56).Named("profilPic").At(0,
+                3).Its(out picture)));
 
     /// <summary>A centred row with room for five buttons.</summary>
     static Node Dock(params Node[] buttons) =>
@@ -67,7 +68,13 @@ public static partial class SelectorLayout
             Stars((-320, 20), (-110, 84), (-96, -60)).As(out var left),
             Stars((0, 74), (130, 88), (220, 66)).As(out var above),
             Stars((20, -88), (180, -84), (320, -84)).As(out var below))
-        .With(new StarControler { stars = [.. left.Children], stars1 = [.. above.Children], stars2 = [.. below.Children], titleFrame = frame });
+        .With(new StarControler
+        {
+            stars = [.. left.Children],
+            stars1 = [.. above.Children],
+            stars2 = [.. below.Children],
+            titleFrame = frame
+        });
 
     static Node Stars(params (float X, float Y)[] places) =>
         Group(places.Select(place => StarControler.Star().At(place.X, place.Y)));

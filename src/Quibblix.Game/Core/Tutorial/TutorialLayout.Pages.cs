@@ -8,7 +8,8 @@ public static partial class TutorialLayout
     static readonly Motion Burst = Motion.Lasting(0.7).Scale("", (0, 0.4), (0.7, 1.5, Ease.Snap)).Fade("", (0.3, 1), (0.7, 0)).Spin("", 50);
     static readonly Motion Inviting = Motion.Loop(1.2).Pulse("", 0.04, 1.2);
     static readonly Motion Breeze = Motion.Loop(4).Swing("crown", 1.2, 4);
-    static readonly Motion Mess = Motion.Lasting(1).Move("apple1", (0, -50, -160)).Move("apple2", (0, 50, -192)).Move("apple3", (0, 56, -150));
+    static readonly Motion Mess = Motion.Lasting(1).Move("apple1", (0, -50, -160)).Move("apple2", (0, 50, -192))
+        .Move("apple3", (0, 56, -150));
 
     static Node SelectorPage() => Page("TutorialSelector", SmallSelector(), "Tile4", page => page.clickvfxenable(), LevelStory());
 
@@ -56,7 +57,8 @@ public static partial class TutorialLayout
             Key("Hint", 124, 106, Palette.Sun, Brain.Head().Named("head").Scaled(0.38f).Looping(Brain.Idle)).At(0, -192),
             Key("Skip", 84, 92, Palette.Green, Picture(Icon.Skip, 48)).At(160, -194));
 
-        Node Key(string name, float width, float height, Tone tone, Node sign) => Block(width, height, name == lit ? tone : Palette.Grey, sign).Named(name);
+        Node Key(string name, float width, float height, Tone tone, Node sign) =>
+            Block(width, height, name == lit ? tone : Palette.Grey, sign).Named(name);
     }
 
     static Node SmallSelector() =>
@@ -64,13 +66,16 @@ public static partial class TutorialLayout
             Outlined(560, 520, Palette.Sky, 34),
             Brain.Figure().Scaled(0.6f).At(-160, 98),
             Ribbon("SelectorTitle", 320).Scaled(0.74f).At(94, 176))
-        .Holding(Enumerable.Range(1, 6).Select(number => Tile(number, newest: 4).At(number % 2 == 1 ? -128 : 128, 30 - (number - 1) / 2 * 112)));
+        .Holding(Enumerable.Range(1, 6).Select(number => Tile(number, newest: 4).At(number % 2 == 1 ? -128 : 128,
+            30 - (number - 1) / 2 * 112)));
 
     static Node Tile(int number, int newest)
     {
-        var (tone, icon) = number < newest ? (Palette.Green, Icon.Tick) : number == newest ? (Palette.Sun, Icon.Question) : (Palette.Grey, Icon.Lock);
+        var (tone, icon) =
+            number < newest ? (Palette.Green, Icon.Tick) : number == newest ? (Palette.Sun, Icon.Question) : (Palette.Grey, Icon.Lock);
         return Block(232, 98, tone,
             Caption($"{number:00}", 110, 70, 50, Palette.White).At(-48, 0),
-            Slab(68, 68, number == newest ? Palette.Red : Palette.White.Face.WithAlpha(150), 34).At(64, 0).Holding(Picture(icon, 48))).Named($"Tile{number}");
+            Slab(68, 68, number == newest ? Palette.Red : Palette.White.Face.WithAlpha(150), 34).At(64, 0)
+                .Holding(Picture(icon, 48))).Named($"Tile{number}");
     }
 }

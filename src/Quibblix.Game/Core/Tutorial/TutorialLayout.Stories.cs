@@ -33,7 +33,8 @@ public static partial class TutorialLayout
 
     static Node SkipStory() =>
         Story("skippopup", "TutorialSkipPopup",
-            Opening.Squash("brain", 0.5).Leap("brain", 0.7, 1.3, 36, x: 220).Squash("brain", 1.3).PopOut("padlock", 0.4).PopIn("Tile13", 0.6)
+            Opening.Squash("brain", 0.5).Leap("brain", 0.7, 1.3, 36, x: 220).Squash("brain", 1.3).PopOut("padlock", 0.4)
+                .PopIn("Tile13", 0.6)
                 .Play("brain", Brain.Wave, from: 1.4),
             Tile(12, newest: 13).Scaled(0.8f).At(-110, -30),
             Tile(13, newest: 12).Named("padlock").Scaled(0.8f).At(110, -30),
@@ -52,7 +53,8 @@ public static partial class TutorialLayout
     static Node BackStory() =>
         Story("backpopup", "TutorialBackPopup",
             Enumerable.Range(11, 4).Aggregate(Opening, (motion, number) => motion.PopIn($"Tile{number}", 0.3 + (number - 11) * 0.15)),
-            Enumerable.Range(11, 4).Select(number => Tile(number, newest: 12).Scaled(0.86f).At(number % 2 == 1 ? -108 : 108, number < 13 ? 92 : -8)));
+            Enumerable.Range(11, 4).Select(number => Tile(number, newest: 12).Scaled(0.86f).At(number % 2 == 1 ? -108 : 108,
+                number < 13 ? 92 : -8)));
 
     static Node Tree() => Prop("tutorial-tree").Named("tree").Scaled(0.78f);
 

@@ -37,6 +37,7 @@ public static partial class TutorialLayout
 
         float DotX(int page) => (page - (pages.Length - 1) / 2f) * 44;
 
-        void ShowArrows() => (previous.Active, next.Active, done.Active) = (list.Page > 0, list.Page < pages.Length - 1, list.Page == pages.Length - 1);
+        void ShowArrows() =>
+            (previous.Active, next.Active, done.Active) = (list.Page > 0, list.Page < pages.Length - 1, list.Page == pages.Length - 1);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quibblix.Game.Core;
 
-/// <summary>One page of the tutorial: a press on the button it demonstrates sparkles, and a second later a popup shows what it does.</summary>
+/// <summary>
+/// One page of the tutorial: a press on the button it demonstrates sparkles, and a second later a popup shows what it does.
+/// </summary>
 public sealed class tutorailbrainclickenable : Component
 {
     public required StateMachine vfx, brain, popupanimi;

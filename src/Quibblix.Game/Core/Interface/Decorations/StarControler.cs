@@ -16,12 +16,14 @@ public class StarControler : Component
     public Node? titleFrame;
 
     /// <summary>A star that is hidden until it twinkles.</summary>
-    public static Node Star(float size = 12) => Widgets.Sparkle(size).With(new RotateObject(), new StateMachine().State(BlinkState, Blink)).Hidden();
+    public static Node Star(float size = 12) =>
+        Widgets.Sparkle(size).With(new RotateObject(), new StateMachine().State(BlinkState, Blink)).Hidden();
 
     /// <summary>A glowing line round a title, hidden until it flashes.</summary>
     public static Node Frame(float width, float height) =>
         new Node("titleFrame").Sized(width, height)
-            .With(new Plate(SKColors.Empty, 24) { Outline = Palette.Sun, OutlineWidth = 7 }, new StateMachine().State(FrameState, Flash)).Hidden();
+            .With(new Plate(SKColors.Empty, 24) { Outline = Palette.Sun, OutlineWidth = 7 },
+                new StateMachine().State(FrameState, Flash)).Hidden();
 
     /// <summary>Every few seconds, twinkles one of the stars; at a random size if they are to <paramref name="grow"/>.</summary>
     public static IEnumerable<Wait> Twinkle(Node[] group, Dice dice, bool grow)
