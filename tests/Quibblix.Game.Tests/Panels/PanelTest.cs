@@ -24,7 +24,7 @@ public abstract class PanelTest : IDisposable
     protected void Open(int position, int coins = 200, int? opened = null, bool hintPictures = true)
     {
         Stored.Write(LocalisationManager.LanguageKey, 0);
-        Stored.Write("OnceContinued", 1);
+        Stored.Write("OnceContinued", "Done");
         Stored.Write(GameManager.StartPositionKey, position);
         Stored.Write("noOfLevelsOpened", opened ?? position + 1);
         Stored.Write("hintPoints", coins);

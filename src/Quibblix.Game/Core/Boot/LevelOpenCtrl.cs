@@ -18,10 +18,4 @@ public sealed class LevelOpenCtrl : Component
         gm.loadingPanel.Active = true;
         gm.WaitAndLoad(time);
     }
-
-    protected override void Begin()
-    {
-        if (Stage.FindNamed("Languages 1") is null)
-            OpenLastPlayedLevel(0);
-    }
 }

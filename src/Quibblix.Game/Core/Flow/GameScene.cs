@@ -71,8 +71,9 @@ public static class GameScene
             Group("SoundManager").With(new SoundManager { loadingPanel = loadingPanel, IsStoreOpen = () => gm.Sm is not null }),
             Group("GameManager", gm.nextLevelSpawnPosition, gm.leftPos, gm.rightPos)
                 .With(gm, gm.LEM, gm.Aff, new BundleAutoDownload(), new GetLvlSuccessImg())
-                .With(new LevelOpenCtrl { gm = gm }),
+                .With(new LevelOpenCtrl { gm = gm }, out var opener),
             .. layers,
+            LanguagePanel.FirstRun(opener),
         ];
     }
 }

@@ -1,13 +1,9 @@
-using SkiaSharp;
-
 namespace Quibblix.Game.Core;
 
 /// <summary>The words for putting text into a scene. All of it is centred, in ink, and shrinks to fit its box.</summary>
 public static class Words
 {
     const float LeastShare = 0.5f;
-
-    static readonly SKColor Ink = new(0x3B, 0x2A, 0x4A);
 
     /// <summary>The text of a key in the player's language, with <paramref name="values"/> in place of its {0}, {1} and so on.</summary>
     public static Node Localised(string key, float width, float height, float size, params object[] values)
@@ -26,7 +22,7 @@ public static class Words
         Box("field", "", width, height, Fitting(size) with { Language = LocalisationManager.instance.Shown.Code }).With(new TextField
         {
             Limit = limit,
-            Placeholder = placeholderKey is null ? null : Localised(placeholderKey, width, height, size).Coloured(Ink.WithAlpha(110)),
+            Placeholder = placeholderKey is null ? null : Localised(placeholderKey, width, height, size).Coloured(Palette.Ink.WithAlpha(110)),
         });
 
     /// <summary>Gives a label another colour.</summary>
@@ -36,7 +32,7 @@ public static class Words
     public static Node Lettered(this Node label, SKColor? colour = null, float? outline = null)
     {
         var text = label.Get<Label>();
-        (text.Colour, text.Outline) = (colour ?? SKColors.White, new(Ink, outline ?? Math.Min(text.Style.Size / 10, 7)));
+        (text.Colour, text.Outline) = (colour ?? SKColors.White, new(Palette.Ink, outline ?? Math.Min(text.Style.Size / 10, 7)));
         return label;
     }
 
@@ -51,5 +47,5 @@ public static class Words
     static TextStyle Fitting(float size) => new(size) { LeastSize = size * LeastShare };
 
     static Node Box(string name, string text, float width, float height, TextStyle style) =>
-        new Node(name).Sized(width, height).With(new Label(text, style) { Colour = Ink });
+        new Node(name).Sized(width, height).With(new Label(text, style) { Colour = Palette.Ink });
 }
