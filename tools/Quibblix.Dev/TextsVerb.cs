@@ -89,7 +89,7 @@ sealed class TextsVerb : IVerb
     {
         var items = File.Exists(PathOf(language)) ? LanguageFile.Read(File.ReadAllText(PathOf(language))) : [];
         var history = new Lazy<string>(() => History(PathOf(language)));
-        return [.. items.Distinct().GroupBy(item => item.key, (_, same) => same.Count() == 1 ? same.First() : same.OrderBy(Written).Last())];
+        return [.. items.Distinct().GroupBy(item => item.key).Select(same => same.Count() == 1 ? same.First() : same.MaxBy(Written)!)];
 
         int Written(LocalizationItem item) =>
             history.Value.IndexOf("+" + LanguageFile.LineOf(item), StringComparison.Ordinal) is var place and >= 0 ? place : int.MaxValue;
@@ -97,7 +97,8 @@ sealed class TextsVerb : IVerb
 
     static string History(string path)
     {
-        using var git = Process.Start(new ProcessStartInfo("git", ["log", "--reverse", "--format=", "--unified=0", "--no-color", "--", path])
+        string[] arguments = ["log", "--reverse", "--format=", "--unified=0", "--no-color", "--", path];
+        using var git = Process.Start(new ProcessStartInfo("git", arguments)
         {
             RedirectStandardOutput = true,
             StandardOutputEncoding = Encoding.UTF8,

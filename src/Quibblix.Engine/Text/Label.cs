@@ -47,7 +47,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>The caret position nearest to a point in the node's units.</summary>
     public int IndexAt(Vector2 localPoint) => Layout.IndexAt(new(localPoint.X - Rect.Left, -localPoint.Y - Rect.Top));
 
-    /// <summary>Hides some characters and puts a child with a label of its own exactly in their place, free to be moved or edited.</summary>
+    /// <summary>Hides some characters and puts a child that shows them exactly in their place, free to be moved or edited.</summary>
     public Node TakeOut(TextRange range)
     {
         Hidden = range;

@@ -1,6 +1,6 @@
 namespace Quibblix.Engine;
 
-/// <summary>A paragraph's clusters from <paramref name="First"/> up to <paramref name="End"/>, without the blanks it was wrapped at.</summary>
+/// <summary>A paragraph's clusters from <paramref name="First"/> up to <paramref name="End"/>, less the blanks at its break.</summary>
 /// <param name="CutsWord">The line had to end in the middle of a word.</param>
 sealed record Line(Paragraph Paragraph, int First, int End, bool CutsWord)
 {

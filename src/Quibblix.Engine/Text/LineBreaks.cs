@@ -86,5 +86,5 @@ static class LineBreaks
     static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
 }
 
-/// <summary>How good a place is for ending a line. Chinese and Japanese may break inside a phrase, but read better when they do not.</summary>
+/// <summary>How good a place is for ending a line. Chinese and Japanese may break inside a phrase, but read worse for it.</summary>
 enum BreakKind { Never, Possible, Natural }

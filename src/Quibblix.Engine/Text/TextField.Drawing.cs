@@ -30,7 +30,7 @@ public sealed partial class TextField
         foreach (var rect in unfinished)
             canvas.DrawLine(rect.Left, rect.Bottom, rect.Right, rect.Bottom, Paints.Stroke(Label.Colour, 2));
         if (selected.Count == 0 && (Clock.Steps - lastEditStep) / BlinkSteps % 2 == 0)
-            canvas.DrawLine(caret.Left, caret.Top + CaretWidth, caret.Left, caret.Bottom - CaretWidth, Paints.Stroke(Label.Colour, CaretWidth));
+            canvas.DrawLine(caret.Left, caret.Top + 3, caret.Left, caret.Bottom - 3, Paints.Stroke(Label.Colour, CaretWidth));
         canvas.Restore();
     }
 
@@ -46,6 +46,8 @@ public sealed partial class TextField
     void Measure(TextLayout layout)
     {
         var composed = new TextRange(editor.Caret, editor.Caret + editor.Composition.Length);
-        (measured, selected, unfinished, caret) = (layout, layout.RectsOf(editor.Selection), layout.RectsOf(composed), layout.CaretAt(composed.End));
+        (selected, unfinished) = (layout.RectsOf(editor.Selection), layout.RectsOf(composed));
+        caret = layout.CaretAt(composed.End);
+        measured = layout;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class TextLayout
     (SKTextBlob Glyphs, SKColor? Colour)[]? batches;
     TextRange batchesHide;
 
-    /// <summary>Draws the text with its box's top left corner at (x, y). Coloured spans take the alpha of <paramref name="colour"/>.</summary>
+    /// <summary>Draws with the box's top left corner at (x, y). Coloured spans take the alpha of <paramref name="colour"/>.</summary>
     /// <param name="hidden">A range that keeps its place but is not drawn.</param>
     public void Draw(SKCanvas canvas, float x, float y, SKColor colour, TextOutline outline = default, TextRange hidden = default)
     {

@@ -22,6 +22,7 @@ public sealed partial class TextLayout
         markup = style.Verbatim ? Markup.Verbatim(text) : Markup.Parse(text);
         var paragraphs = Paragraphs(style);
         var spacing = Text.Any(character => Writings.Of(character, style.Language).IsTall()) ? TallSpacing : Spacing;
+        var room = style.NoWrap || width <= 0 ? float.PositiveInfinity : width + Slack;
         var least = Math.Min(style.LeastSize ?? style.Size, style.Size);
 
         FontSize = style.Size;
@@ -33,7 +34,7 @@ public sealed partial class TextLayout
             .Where(cell => cell.Cluster is { Face: null, IsBlank: false }).Select(cell => cell.Cluster.Range.Of(Text)).Distinct());
 
         List<Line> Lines(Func<Paragraph, float, List<Line>> wrap) =>
-            [.. paragraphs.SelectMany(paragraph => wrap(paragraph, style.NoWrap || width <= 0 ? float.MaxValue : (width + Slack) / FontSize))];
+            [.. paragraphs.SelectMany(paragraph => wrap(paragraph, room / FontSize))];
 
         // The room between lines is not needed above the first and below the last.
         bool Fits(List<Line> lines) =>

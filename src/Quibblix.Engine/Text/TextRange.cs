@@ -1,6 +1,6 @@
 namespace Quibblix.Engine;
 
-/// <summary>The characters of a text, without its tags, from <paramref name="Start"/> up to but not including <paramref name="End"/>.</summary>
+/// <summary>Characters of a text without its tags, from <paramref name="Start"/> up to but not including <paramref name="End"/>.</summary>
 public readonly record struct TextRange(int Start, int End)
 {
     public int Length => End - Start;

@@ -8,12 +8,12 @@ public sealed class LanguageChoiceTests : FlowTest
     static readonly Language German = Language.Named("de")!, Japanese = Language.Named("ja")!;
 
     IEnumerable<string> Events => phone.Log.Where(line => line.StartsWith("firebase log : ")).Select(line => line[15..])
-        .Intersect(Language.All.Select(language => language.EventName));
+        .Where(name => Language.All.Any(language => language.EventName == name));
 
     [Fact]
     public void The_first_run_waits_for_a_language_and_the_next_one_does_not()
     {
-        StartFirstRun();
+        Launch().Sees("Languages 1").Waits(1.5);
         Assert.Equal([Language.English], Highlighted());
 
         player.Taps("Japanese").Taps("German").Waits(5);
@@ -28,9 +28,9 @@ public sealed class LanguageChoiceTests : FlowTest
         Assert.Equal(["GERMAN"], Events);
         Assert.Null(player.Look("Languages 1"));
 
-        player.Dispose();
-        player = new Player(phone).Sees("GameManager");
+        Launch().Sees("GameManager");
         Assert.Null(player.Look("Languages 1"));
+        Loaded();
     }
 
     [Fact]
@@ -47,32 +47,23 @@ public sealed class LanguageChoiceTests : FlowTest
         player.Taps("Languages/Close");
         list.Active = true;
         player.Waits(0.6).Taps("Languages/Close");
-        Assert.Equal((1, 0), (Logged("firebase log : JAPANESE"), Logged("firebase log : GERMAN")));
+        Assert.Equal(["JAPANESE"], Events);
     }
 
     [Fact]
     public void A_language_without_a_font_says_what_to_install_on_each_run_and_shows_english()
     {
-        LocalisationManager.instance = new(findsFont: language => language != Japanese);
-        try
-        {
-            StartFirstRun();
-            Assert.Equal("Japanese", TextOf("Japanese/text"));
-            player.Taps("Japanese").Waits(0.6);
-            Assert.Contains(OperatingSystem.IsLinux() ? "fonts-noto-cjk" : "Noto Sans", TextOf("LanguageNeedsFont"));
-            TextAudit.Check(player.Stage);
+        Launch(lacksFontFor: Japanese).Sees("Languages 1").Waits(1.5);
+        Assert.Equal("Japanese", TextOf("Japanese/text"));
+        player.Taps("Japanese").Waits(0.6);
+        Assert.Contains(OperatingSystem.IsLinux() ? "fonts-noto-cjk" : "Noto Sans", TextOf("LanguageNeedsFont"));
+        TextAudit.Check(player.Stage);
 
-            player.Taps("FontNotice/Ok").Taps("Continue");
-            Assert.Equal(Japanese, LocalisationManager.instance.Stored);
-            Assert.Equal("Hello!", LocalisationManager.instance.GetLocalizedValue("LanguageHello"));
+        player.Taps("FontNotice/Ok").Taps("Continue");
+        Assert.Equal(Japanese, LocalisationManager.instance.Stored);
+        Assert.Equal("Hello!", LocalisationManager.instance.GetLocalizedValue("LanguageHello"));
 
-            player.Dispose();
-            player = new Player(phone).Sees("FontNotice");
-        }
-        finally
-        {
-            LocalisationManager.instance = new();
-        }
+        Launch(lacksFontFor: Japanese).Sees("FontNotice");
     }
 
     [Theory]
@@ -105,11 +96,13 @@ public sealed class LanguageChoiceTests : FlowTest
         Assert.Equal(Language.English, LocalisationManager.instance.Stored);
     }
 
-    void StartFirstRun()
+    Player Launch(Language? lacksFontFor = null)
     {
+        player?.Dispose();
         player = new Player(phone);
+        LocalisationManager.instance = new(findsFont: language => language != lacksFontFor);
         new FixtureLevel().PutAt(0);
-        player.Sees("Languages 1").Waits(1.5);
+        return player;
     }
 
     string TextOf(string path) => player.Find(path).Get<Label>().Text;

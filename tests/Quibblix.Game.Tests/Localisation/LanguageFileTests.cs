@@ -11,8 +11,10 @@ public sealed class LanguageFileTests
     public void Every_key_is_whole_in_every_language()
     {
         var keys = Language.All.SelectMany(language => language.Texts.Keys).Distinct();
-        AssertNone(keys.SelectMany(key =>
-            new Translation(key, Language.All.ToDictionary(language => language, language => language.Texts.GetValueOrDefault(key, ""))).Faults()));
+        AssertNone(keys.SelectMany(key => new Translation(key, TextsOf(key)).Faults()));
+
+        static Dictionary<Language, string> TextsOf(string key) =>
+            Language.All.ToDictionary(language => language, language => language.Texts.GetValueOrDefault(key, ""));
     }
 
     [Fact]

@@ -58,7 +58,8 @@ public sealed record Language(
 
     /// <summary>The language with this code or English name, if there is one.</summary>
     public static Language? Named(string name) => All.FirstOrDefault(language =>
-        name.Equals(language.Code, StringComparison.OrdinalIgnoreCase) || name.Equals(language.EnglishName, StringComparison.OrdinalIgnoreCase));
+        name.Equals(language.Code, StringComparison.OrdinalIgnoreCase)
+        || name.Equals(language.EnglishName, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Resources keep the path separator of the machine that built them.</summary>
     internal Stream OpenFile() =>

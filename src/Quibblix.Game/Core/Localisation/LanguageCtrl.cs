@@ -65,8 +65,10 @@ public sealed class LanguageCtrl : Component
         typeoflan = index;
         foreach (var button in LanArray)
             button.Highlight(button.index == index);
+
+        var chosen = Language.Of(index);
         foreach (var text in Node.FindBelow<LocalizedText>())
-            text.Preview = Manager.HasFont(Language.Of(index)) ? Language.Of(index) : Language.English;
+            text.Preview = chosen != Manager.Stored && Manager.HasFont(chosen) ? chosen : null;
     }
 
     void MakeWay()

@@ -13,14 +13,15 @@ public static class LanguagePanel
             .MoveY("host", (0, 330), (0.35, 0, Ease.In)).Squash("host", 0.35),
         (motion, language) => motion.PopIn(language.EnglishName, 0.1 + 0.03 * language.Number));
 
-    static readonly Motion Floating = Motion.Loop(3.2).Bob("", 5, 3.2).Swing("", 1.5, 3.2, phase: 0.25);
+    static readonly Motion Floating = Motion.Loop(3.2).Bob("", 5, 3.2);
 
     /// <summary>The first run's panel, where the brain says hello in whichever language is pressed.</summary>
     public static Node FirstRun(LevelOpenCtrl opener)
     {
         LanguageCtrl list = null!;
         var brain = Brain.Figure().Looping(Brain.Wave);
-        var bubble = Bubble(330, 124, -110, Text("LanguageHello", 290, 96, 58)).Looping(Floating);
+        // Turned on its side, the bubble points its tail at the brain.
+        var bubble = Group(Bubble(130, 290, 12).Turned(-90), Text("LanguageHello", 250, 96, 58)).Looping(Floating);
         var buttons = Buttons(pressed =>
         {
             list.SetandContinue(pressed);
@@ -31,7 +32,7 @@ public static class LanguagePanel
             MenuBackdrop(),
             Panel("LanguageTitle", CardWidth, CardHeight, closed: null, buttons).At(0, -68),
             Group("host", brain).Scaled(0.95f).At(-165, 368),
-            Group("greeting", bubble).At(160, 535),
+            Group("greeting", bubble).At(182, 515),
             TextButton("Continue", "LanguageContinue", Palette.Green, () => list.ContinueButton(), 400, 112).At(0, -553));
         list = new LanguageCtrl { LanArray = [.. buttons.FindBelow<LanguageType>()], LOC = opener };
         return panel.With(new Layer(LayerOrder.Popup), list).Also(node => node.Perform(Entrance));

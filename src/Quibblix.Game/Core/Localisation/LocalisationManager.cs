@@ -1,6 +1,6 @@
 namespace Quibblix.Game.Core;
 
-/// <summary>Looks texts up in the player's language. The stored language is its only state, so a look-up can never be out of date.</summary>
+/// <summary>Looks texts up in the player's language. Each look-up asks which is stored, so none is ever out of date.</summary>
 public sealed class LocalisationManager
 {
     /// <summary>What is shown for a key that is absent or empty.</summary>
@@ -36,6 +36,6 @@ public sealed class LocalisationManager
     /// <summary>The text of a key, with <paramref name="values"/> in place of its {0}, {1} and so on.</summary>
     public string GetLocalizedValue(string key, params ReadOnlySpan<object?> values) => Shown.Format(key, values);
 
-    /// <summary>Whether texts can be looked up. Asking reads the file, so that the boot scene and not the first label pays for that.</summary>
+    /// <summary>Whether texts can be looked up. Asking reads the file, so that the boot scene pays for that.</summary>
     public bool GetIsReady() => Shown.Texts.Count > 0;
 }

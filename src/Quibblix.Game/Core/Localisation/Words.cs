@@ -22,7 +22,7 @@ public static class Words
         Box("field", "", width, height, Fitting(size) with { Language = LocalisationManager.instance.Shown.Code }).With(new TextField
         {
             Limit = limit,
-            Placeholder = placeholderKey is null ? null : Localised(placeholderKey, width, height, size).Coloured(Palette.Ink.WithAlpha(110)),
+            Placeholder = placeholderKey is null ? null : Localised(placeholderKey, width, height, size).Coloured(Palette.SoftInk),
         });
 
     /// <summary>Gives a label another colour.</summary>
