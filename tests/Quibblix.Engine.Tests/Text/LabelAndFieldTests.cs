@@ -35,7 +35,10 @@ public sealed class LabelAndFieldTests : IDisposable
         AddField().Focus();
         using var surface = SKSurface.Create(new SKImageInfo(720, 1280));
         var canvas = surface.Canvas;
-        stage.Draw(canvas);
+
+        // Outlined letters are kept as pixels once they have held still for a few frames.
+        for (var frame = 0; frame < 5; frame++)
+            stage.Draw(canvas);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         stage.Draw(canvas);
