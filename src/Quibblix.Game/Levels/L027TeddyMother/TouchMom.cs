@@ -1,0 +1,13 @@
+namespace Quibblix.Game.Levels.L027;
+
+/// <summary>A woman gives nothing away when she is touched: she shrugs, and the phone buzzes.</summary>
+sealed class TouchMom : LevelScript, IPressHandler
+{
+    public required AlphaVideoPlayer women;
+
+    public void Released(Finger finger)
+    {
+        gm.Vibrate();
+        women.videoPlayer.Cast![Node.Name].Perform(Moves.Shrug);
+    }
+}
