@@ -23,7 +23,7 @@ public static class App
         Stage = new Stage(device) { Backdrop = Palette.Sky };
         LevelCatalog.RegisterWith(Stage.Scenes);
         Stage.Scenes.Register(BootScene.Name, BootScene.Build);
-        Stage.Scenes.Register(GameScene.Name, () => GameScene.Build(CheeringGirl.Build()));
+        Stage.Scenes.Register(GameScene.Name, () => GameScene.Build(CheeringGirl.Build(), Meta.MiniGameLayout.Build()));
         Stage.Scenes.Register(Meta.StoreScene.Name, Meta.StoreScene.Build);
         Stage.Scenes.Replace(BootScene.Name);
         return Stage;

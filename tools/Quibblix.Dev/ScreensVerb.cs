@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Quibblix.Game.Core;
 using Quibblix.Playtest;
+using SkiaSharp;
 
 namespace Quibblix.Dev;
 
@@ -23,13 +24,17 @@ sealed class ScreensVerb : IVerb
     {
         foreach (var tour in Tour.All.Where(tour => tour.Name.Contains(only, StringComparison.OrdinalIgnoreCase)))
         {
-            tour.Take(language, (player, screen) =>
-            {
-                var path = $"{Folder}/{language.Code}-{screen.Replace(' ', '-')}.png";
-                using var picture = player.Photograph();
-                picture.SaveAs(path);
-                Console.WriteLine(path);
-            });
+            tour.Take(language, (player, screen) => Save($"{language.Code} {screen}", player.Photograph()));
+            foreach (var (name, strip) in tour.Filmstrips())
+                Save(name, strip);
         }
+    }
+
+    static void Save(string name, SKImage picture)
+    {
+        var path = $"{Folder}/{name.Replace(' ', '-')}.png";
+        using (picture)
+            picture.SaveAs(path);
+        Console.WriteLine(path);
     }
 }

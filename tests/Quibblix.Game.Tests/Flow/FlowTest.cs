@@ -34,7 +34,7 @@ public abstract class FlowTest : IDisposable
         Stored.Write("levelToLoadInitialy", position);
         Stored.Write("noOfLevelsOpened", open ?? position + 1);
         Stored.Write("hintPoints", coins);
-        player = new Player(phone);
+        player = new Player(phone).WithoutStories();
         for (var each = 0; each < DataManager.LevelCount; each++)
             (each == position && level is not null ? new FixtureLevel { Fill = level } : new FixtureLevel()).PutAt(each);
         player.Sees("GameManager");

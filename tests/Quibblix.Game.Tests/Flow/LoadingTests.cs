@@ -10,7 +10,7 @@ public sealed class LoadingTests : FlowTest
     public void A_new_player_gets_the_first_level_and_every_load_is_reported_but_saved_only_once()
     {
         Stored.Write("OnceContinued", "Done");
-        player = new Player(phone);
+        player = new Player(phone).WithoutStories();
         new FixtureLevel().PutAt(0);
         player.Sees("loadingPanel");
         Assert.Equal("True", Stored.ReadText("LoadFirtLevel"));

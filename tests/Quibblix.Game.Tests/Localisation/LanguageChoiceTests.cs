@@ -99,7 +99,7 @@ public sealed class LanguageChoiceTests : FlowTest
     Player Launch(Language? lacksFontFor = null)
     {
         player?.Dispose();
-        player = new Player(phone);
+        player = new Player(phone).WithoutStories();
         LocalisationManager.instance = new(findsFont: language => language != lacksFontFor);
         new FixtureLevel().PutAt(0);
         return player;

@@ -28,7 +28,7 @@ public abstract class PanelTest : IDisposable
         Stored.Write(GameManager.StartPositionKey, position);
         Stored.Write("noOfLevelsOpened", opened ?? position + 1);
         Stored.Write("hintPoints", coins);
-        Player = new Player(Phone);
+        Player = new Player(Phone).WithoutStories();
         for (var number = 1; number <= DataManager.LevelCount; number++)
             LevelCatalog.Substitute(number, new Blank(number, hintPictures));
         AwaitLevel();

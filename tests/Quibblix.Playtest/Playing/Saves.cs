@@ -22,4 +22,7 @@ public static class Saves
         stored.Write("hintPoints", 2000);
         return phone;
     }
+
+    /// <summary>A player who has got as far as one of the seven stories.</summary>
+    public static TestPhone AtStory(int story) => AtLevel(DataManager.RandomSet0[(story - 1) * 5] + 1);
 }

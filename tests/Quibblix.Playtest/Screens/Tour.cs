@@ -1,5 +1,6 @@
 using Quibblix.Game.Core;
 using Quibblix.Testing;
+using SkiaSharp;
 
 namespace Quibblix.Playtest;
 
@@ -17,6 +18,9 @@ public abstract class Tour
 
     public string Name => GetType().Name;
 
+    /// <summary>Whether stories come before their levels, as they do for a player. Most tours have no time for them.</summary>
+    protected virtual bool HasStories => false;
+
     /// <summary>Starts a game in a language and walks it, calling back at each screen.</summary>
     public void Take(Language language, Action<Player, string> atScreen)
     {
@@ -24,9 +28,14 @@ public abstract class Tour
         phone.Device.Preferences.Write(LocalisationManager.LanguageKey, language.Number);
         Prepare(phone.Device.Preferences);
         using var player = new Player(phone);
+        if (!HasStories)
+            player.WithoutStories();
         player.Noticed += screen => atScreen(player, screen);
         Walk(player);
     }
+
+    /// <summary>Named sheets of whatever a single picture cannot show.</summary>
+    public virtual IEnumerable<(string Name, SKImage Picture)> Filmstrips() => [];
 
     /// <summary>Stores what the game should find when it starts.</summary>
     protected virtual void Prepare(IPreferences stored) { }

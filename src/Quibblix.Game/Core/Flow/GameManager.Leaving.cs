@@ -78,7 +78,8 @@ public sealed partial class GameManager
         LoadLevel();
     }
 
-    void LeaveToSelector()
+    /// <summary>Gives up the level, running or loading, and shows the selector.</summary>
+    public void LeaveToSelector()
     {
         UnloadLevel();
         HideLoading();

@@ -8,7 +8,8 @@ public static class GameScene
     public const string Name = "Game";
 
     /// <param name="cheeringGirl">The figure on the success panel.</param>
-    public static IEnumerable<Node> Build(Node cheeringGirl)
+    /// <param name="minigame">The hidden node of the <see cref="IMiniGame"/>.</param>
+    public static IEnumerable<Node> Build(Node cheeringGirl, Node minigame)
     {
         var loadingPanel = LoadingScreens.Panel().Hidden();
         Node[] layers =
@@ -24,6 +25,7 @@ public static class GameScene
                 SelectorLayout.Build().Hidden().As(out var selector),
                 Group("showads").Hidden().As(out var adverts))
             .With(new Layer(LayerOrder.Panel), out var mainCanvas),
+            minigame,
             FullScreen("LoadingCanvas", loadingPanel, LoadingScreens.Failure().Hidden().As(out var failure))
             .With(new Layer(LayerOrder.Loading)),
             FullScreen("PopupCanvas",
@@ -41,6 +43,7 @@ public static class GameScene
             overlayCanvas = overlay,
             mainCanvas = mainCanvas,
             hud = hud,
+            minigame = minigame,
             PanelSkip = skip,
             PanelHint = hint,
             PanelLevelSucess = success,

@@ -15,6 +15,9 @@ public static class LayerOrder
     /// <summary>"MainCanvas" while loading, and while the success or skip panel shows.</summary>
     public const int Panel = 5;
 
+    /// <summary>The mini-game, which hides the play interface.</summary>
+    public const int MiniGame = 50;
+
     /// <summary>"MainCanvas" while a hint shows.</summary>
     public const int Hint = 100;
 

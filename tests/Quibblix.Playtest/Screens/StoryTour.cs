@@ -1,0 +1,55 @@
+using Quibblix.Game.Core;
+using Quibblix.Game.Meta;
+using SkiaSharp;
+
+namespace Quibblix.Playtest;
+
+/// <summary>The first story's screens, and a filmstrip of each part of every story.</summary>
+sealed class StoryTour : Tour
+{
+    const int FramesInRow = 10;
+    const float FrameScale = 0.27f;
+
+    protected override bool HasStories => true;
+
+    public override IEnumerable<(string Name, SKImage Picture)> Filmstrips()
+    {
+        for (var story = 1; story <= Story.All.Count; story++)
+        {
+            using var player = new Player(Saves.AtStory(story));
+            var part = player.Sees(MiniGameLayout.Name).Find(MiniGameLayout.Name).Get<minigamecontroller>().part;
+            for (var number = 1; number <= 2; number++)
+            {
+                var frames = Film(player, part.btn2, part.wrong, 0).Concat(Film(player, part.btn1, part.right, partctrl.Overlap)).ToList();
+                yield return ($"story {story} part {number}", Pictures.Filmstrip(frames, FramesInRow));
+                frames.ForEach(frame => frame.Image.Dispose());
+            }
+        }
+    }
+
+    protected override void Prepare(IPreferences stored) => stored.Write("OnceContinued", "Done");
+
+    protected override void Walk(Player player)
+    {
+        player.SeesChoice().Notices("story");
+        var loading = DataManager.gm.minigame!.Get<minigamecontroller>().loading;
+        loading.Active = true;
+        player.Waits(0.7).Notices("story loading");
+        loading.Active = false;
+        player.Chooses(right: true).Chooses(right: true).Sees("lvlsucces").Waits(1).Notices("story success");
+        player.Taps("lvlsucces/AutoPlay").Notices("story success paused");
+    }
+
+    /// <summary>One row: the waiting scene, then evenly spaced moments of an answer.</summary>
+    static IEnumerable<(string Caption, SKImage Image)> Film(Player player, Node button, Node answer, float spare)
+    {
+        yield return ("waiting", player.SeesChoice().Photograph(FrameScale));
+        player.Taps($"{MiniGameLayout.Name}/{button.Name}");
+        var clip = answer.Get<ClipPlayer>();
+        for (var frame = 1; frame < FramesInRow; frame++)
+        {
+            var time = (clip.Length - spare - Iris.Seconds - 0.1) * frame / (FramesInRow - 1);
+            yield return ($"{answer.Name} {time:0.0} s", player.WaitsUntil(() => clip.Time >= time, "the clip to go on").Photograph(FrameScale));
+        }
+    }
+}
