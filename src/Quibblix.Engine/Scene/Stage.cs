@@ -16,6 +16,7 @@ public sealed partial class Stage : IDisposable
         Jobs = new Scheduler(this);
         Layers = new LayerStack(Scenes);
         Touches = new Touches(this);
+        Physics = new Physics(this);
         painter = new Painter(this);
     }
 
@@ -23,6 +24,7 @@ public sealed partial class Stage : IDisposable
     public Clock Clock { get; } = new();
     public SceneSet Scenes { get; }
     public Touches Touches { get; }
+    public Physics Physics { get; }
 
     /// <summary>What shows where nothing is drawn.</summary>
     public SKColor Backdrop { get; set; } = SKColors.White;
@@ -44,6 +46,7 @@ public sealed partial class Stage : IDisposable
         Roster.BeginNewcomers();
 
         HandleInput();
+        Physics.Step();
         Roster.BeginNewcomers();
         Roster.Step();
         Jobs.Advance();
