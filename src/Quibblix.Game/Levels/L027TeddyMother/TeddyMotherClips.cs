@@ -9,8 +9,8 @@ static class TeddyMotherClips
         [("neighbour", new(-235, Floor)), ("friend", new(0, Floor)), ("mother", new(235, Floor))];
 
     static readonly Stance Seated = Stance.Rest.Sink(100).Lift(22).Scale("shadow", 1.3f, 1).LeftLeg(84, 4).RightLeg(98, 16);
-    static readonly Stance Deafened = Stance.Rest.Arms(100, 112).Head(0, 6).Wear(Face.Straining);
-    static readonly Stance Cuddling = Stance.Rest.RightArm(30, 16).LeftArm(-44, -40).Head(7).Wear(Face.Laughing);
+    static readonly Stance Deafened = Stance.Rest.Arms(104, 82).Head(0, 6).Wear(Face.Straining);
+    static readonly Stance Cuddling = Stance.Rest.RightArm(30, 16).LeftArm(38, -84).Head(4).Wear(Face.Laughing);
 
     static readonly Motion Bawling = Act.Loop(0.4f,
         Seated.Wear(Face.Crying).Arms(110, 30).Head(-8).Stretch(1.04f), Seated.Arms(60, 20).Head(-2, 4).Stretch(0.96f));
@@ -30,6 +30,7 @@ static class TeddyMotherClips
             .MoveX("friend", (0.5, 0), (1, -50))
             .Play("mother", Moves.Startle, 0.3, 1).Play("mother", Moves.Run, 1, 1.7).Play("mother", Moves.Breathing(Cuddling), 1.7)
             .Move("mother", (1, 0, 0), (1.7, -30, -205)).Scale("mother", (1, 1), (1.7, 1.08)).Squash("mother", at: 2.2, share: 0.07)
+            .Hide("mother/armRight", 2.15)
             .Effect("alarm", Effects.Exclamation, 0.3).PopOut("alarm", 1).Effect("love", Effects.Hearts, 2.2)
             .Cue(2.2, () => SoundManager.instance.PlaySoundLevel3(Sounds.Love, 0.8f)));
 
@@ -37,12 +38,13 @@ static class TeddyMotherClips
 
     /// <summary>He finds his hand empty, bawls, and is swept up into his mother's arms.</summary>
     public static Clip Crying { get; } = new(
-        () => Group(Baby().HoldingIn("head", Effects.Tears.Named("tears").At(7, 56))),
+        () => Group(Baby().HoldingIn("head", Effects.Tears.Named("tears").At(7, 56)), Prop("cradling-arm").At(262, 262)),
         Motion.Lasting(4)
             .Play("baby", Moves.Breathing(Seated.RightArm(52, 20).Wear(Face.Surprised)), to: 0.25).Play("baby", Bawling, 0.25, 2)
             .Play("baby", Moves.Breathing(Seated.RightArm(96, 20).LeftArm(50, 30).Head(5).Wear(Face.Laughing)), 2)
             .Effect("tears", Effects.Tears, 0.25).Hide("tears", 2)
             .Leap("baby", 1.8, 2.2, height: 60, x: 196, y: 196).Scale("baby", (1.8, 1), (2.2, 0.85)).Hide("baby/shadow", 1.8)
+            .Hide("cradling-arm", 0, 2.15)
             .Cue(2.2, () => SoundManager.instance.PlaySoundLevel2(Sounds.Baby.Giggle, 0.8f)));
 
     public static Clip Teddy { get; } = new(() => Prop("teddy"), Motion.Loop(1.6).Bob("", 4, 1.6));
