@@ -23,9 +23,10 @@ public sealed partial class Player
     public static Player AtLevel(int level, int language = 0, int seed = 1) => Resuming(Saves.AtLevel(level, language, seed));
 
     /// <summary>Starts the game on a phone, past the story that may precede its level, and waits until the level can be played.</summary>
-    public static Player Resuming(TestPhone phone)
+    public static Player Resuming(TestPhone phone, Action<Player>? atStart = null)
     {
         var player = new Player(phone);
+        atStart?.Invoke(player);
         player.Stage.Scenes.Loaded += scene =>
         {
             if (scene.Name == GameScene.Name)

@@ -28,11 +28,12 @@ public sealed partial class Player : IDisposable
     /// <summary>For tests of the game's own recovery: otherwise an exception in a script fails the test.</summary>
     public bool ToleratesFaults { get; set; }
 
-    /// <summary>Raised after every step.</summary>
-    public event Action? Stepped;
+    /// <summary>Raised before and after every step.</summary>
+    public event Action? Stepping, Stepped;
 
     public void Step()
     {
+        Stepping?.Invoke();
         desk.Step();
         Stage.Step();
         if (fault is not null && !ToleratesFaults)

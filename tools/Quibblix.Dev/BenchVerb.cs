@@ -1,0 +1,66 @@
+using System.CommandLine;
+using System.Diagnostics;
+using Quibblix.Playtest;
+using SkiaSharp;
+using static Quibblix.Dev.FrameMeter;
+
+namespace Quibblix.Dev;
+
+sealed class BenchVerb : IVerb
+{
+    static readonly SKImageInfo Frame = new(540, 960, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+
+    public Command Describe()
+    {
+        var passes = new Option<int>("--passes") { Description = "Fewer than three leave out the memory's growth.", DefaultValueFactory = _ => 3 };
+        var command = new Command("bench", "Play every level with software drawing at 540 x 960, and print what it costs.") { passes };
+        command.SetAction(given => Measure(Math.Max(1, given.GetValue(passes))));
+        return command;
+    }
+
+    static void Measure(int passes)
+    {
+        using var surface = SKSurface.Create(Frame);
+        surface.Canvas.Scale((float)Frame.Width / Screen.Width);
+        var levels = Pass(surface.Canvas);
+        var resident = new List<double> { Resident() };
+        while (resident.Count < passes)
+        {
+            Pass(surface.Canvas);
+            resident.Add(Resident());
+        }
+
+        Row("frame_copy_ms", CopyMs(surface));
+        Row("frame_median_ms", Percentile(levels.SelectMany(level => level.Frames), 0.5));
+        Row("frame_p99_ms", levels.Max(level => Percentile(level.Frames, 0.99)));
+        Row("load_max_ms", levels.Max(level => level.LoadMs));
+        Row("alloc_bytes_per_frame", Percentile(levels.Select(level => level.WaitingBytes), 0.5));
+        Row("memory_peak_mb", resident[0]);
+        if (resident is [_, var second, var third, ..])
+            Row("memory_growth_percent", 100 * (third - second) / second);
+
+        List("slowest frames (p99 ms)", levels, level => Percentile(level.Frames, 0.99));
+        List("slowest loads (ms)", levels, level => level.LoadMs);
+    }
+
+    static List<FrameMeter> Pass(SKCanvas canvas) => [.. PlayScript.All.Select(script => new FrameMeter(script, canvas))];
+
+    static double Resident() => Environment.WorkingSet / 1048576.0;
+
+    static double CopyMs(SKSurface source)
+    {
+        using var frame = source.Snapshot();
+        using var target = SKSurface.Create(Frame);
+        return Percentile(Enumerable.Range(0, 300).Select(_ =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            target.Canvas.DrawImage(frame, 0, 0, SKSamplingOptions.Default);
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }), 0.5);
+    }
+
+    static void Row(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##}"));
+
+    static void List(string title, List<FrameMeter> levels, Func<FrameMeter, double> cost) =>
+        Console.WriteLine($"{title}: " + string.Join(", ", levels.OrderByDescending(cost).Take(5).Select(level => $"level {level.Level} {cost(level):0.0}")));
+}
