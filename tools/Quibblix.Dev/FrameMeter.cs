@@ -7,7 +7,7 @@ namespace Quibblix.Dev;
 /// <summary>Plays one level with every frame drawn, as the window would, and times it.</summary>
 sealed class FrameMeter
 {
-    const int WaitingFrames = 120;
+    const int WaitingFrames = 30;
 
     readonly List<double> allocated = new(WaitingFrames);
     long startedAt, allocatedBefore;
@@ -18,7 +18,7 @@ sealed class FrameMeter
         Level = script.Level;
         using var player = Player.Resuming(Saves.AtLevel(Level), starting => Watch(starting, canvas));
         isPlaying = true;
-        player.Waits((double)WaitingFrames / Clock.StepsPerSecond).Restarts();
+        player.Waits((double)WaitingFrames / Clock.StepsPerSecond);
         script.Play(player);
     }
 
