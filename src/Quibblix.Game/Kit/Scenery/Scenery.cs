@@ -19,6 +19,7 @@ public static class Scenery
     public static Node Hallway() => Of("scenery-hallway");
     public static Node TableTop() => Of("scenery-table-top");
     public static Node RiverBank() => Of("scenery-river-bank");
+    public static Node RiverCrossing() => Of("scenery-river-crossing");
     public static Node Beach() => Of("scenery-beach");
     public static Node Underwater() => Of("scenery-underwater");
     public static Node NightSky() => Of("scenery-night-sky");
