@@ -9,21 +9,22 @@ public sealed class Performer : Animation
     {
         public Motion Motion => motion;
         public bool Holds => holds;
+        public bool Repeats { get; init; }
         public double StartAt { get; init; }
         public Playback? Playback { get; set; }
         public float Weight { get; set; } = 1;
         public bool IsLeaving { get; set; }
     }
 
-    internal void Start(Motion motion, bool holds, double startAt = 0)
+    internal void Start(Motion motion, bool holds, bool repeats = false, double startAt = 0)
     {
-        if (acts.Find(act => ReferenceEquals(act.Motion, motion)) is { } running)
+        if (acts.Find(act => ReferenceEquals(act.Motion, motion) && act.Repeats == repeats) is { } running)
         {
             (running.IsLeaving, running.Weight) = (false, 1);
             running.Playback?.Rewind();
             return;
         }
-        acts.Add(new Act(motion, holds) { StartAt = startAt });
+        acts.Add(new Act(motion, holds) { Repeats = repeats, StartAt = startAt });
     }
 
     internal void Stop(Motion? motion)
@@ -39,7 +40,7 @@ public sealed class Performer : Animation
             var act = acts[i];
 
             // Bound late, so that a scene can say "looping" before it has added all the parts.
-            act.Playback ??= new Playback(act.Motion, Node) { Elapsed = act.StartAt };
+            act.Playback ??= new Playback(act.Repeats ? act.Motion with { Loops = true } : act.Motion, Node) { Elapsed = act.StartAt };
             act.Playback.Advance(Clock.Delta);
             act.IsLeaving |= act.Playback.HasEnded && !act.Holds;
             if (act.IsLeaving)
@@ -67,7 +68,7 @@ public static class PerformerWords
     /// <summary>Keeps a motion going for good. Give neighbours different starting times, or they move as one.</summary>
     public static Node Looping(this Node node, Motion motion, double startAt = 0)
     {
-        PerformerOf(node).Start(motion.Loops ? motion : motion with { Loops = true }, holds: true, startAt);
+        PerformerOf(node).Start(motion, holds: true, repeats: !motion.Loops, startAt);
         return node;
     }
 

@@ -10,7 +10,7 @@ sealed class Carrier
     // A node that moves further than this in one step has been put somewhere, and must not hurl what lies on it.
     const float LongestPush = 1;
 
-    readonly List<(Collider Collider, Shape Shape)> fitted = [];
+    readonly List<(Collider Collider, Shape Shape, float Friction, float Bounce)> fitted = [];
     readonly SolverBody solver;
     Vector2 seenAt, before, nodeVelocity;
     float seenAngle, angleBefore;
@@ -39,7 +39,10 @@ sealed class Carrier
     public void ReadNode(float seconds)
     {
         if (Body is { IsKinematic: true } driven)
+        {
             Node.WorldPosition += driven.Velocity * seconds;
+            Node.StageAngle += driven.Spin * seconds;
+        }
         var (position, angle) = (Node.WorldPosition, Node.StageAngle);
         var wasPlaced = position != seenAt || angle != seenAngle;
         Travel = position - seenAt;
@@ -65,7 +68,7 @@ sealed class Carrier
         (before, angleBefore) = (solver.Position.FromSolver(), solver.Rotation);
         (solver.LinearVelocity, solver.AngularVelocity) = (Body!.Velocity.ToSolver(), float.DegreesToRadians(Body.Spin));
         (solver.LinearDamping, solver.AngularDamping) = (Body.Drag, Body.SpinDrag);
-        solver.FixedRotation = Body.Restraint.HasFlag(Restraint.Angle);
+        solver.FixedRotation = (Body.Restraint & Restraint.Angle) != 0;
         solver.ApplyForce((gravity * Body.GravityScale * solver.Mass + Body.Force * solver.Mass / Body.Mass).ToSolver());
     }
 
@@ -97,11 +100,13 @@ sealed class Carrier
         solver.SetTransform(before.ToSolver(), angleBefore);
     }
 
+    static (Collider, Shape, float, float) Fitting(Collider collider) => (collider, collider.Shape, collider.Friction, collider.Bounce);
+
     bool FitsColliders()
     {
         var index = 0;
         foreach (var collider in Colliders)
-            if (!collider.IsTrigger && (index >= fitted.Count || fitted[index++] != (collider, collider.Shape)))
+            if (!collider.IsTrigger && (index >= fitted.Count || fitted[index++] != Fitting(collider)))
                 return false;
         return index == fitted.Count;
     }
@@ -116,7 +121,7 @@ sealed class Carrier
         {
             var fixture = solver.CreateFixture(collider.Shape);
             (fixture.Tag, fixture.Friction, fixture.Restitution) = (collider, collider.Friction, collider.Bounce);
-            fitted.Add((collider, collider.Shape));
+            fitted.Add(Fitting(collider));
         }
 
         // The shapes say how the mass is spread, and the body how much of it there is.

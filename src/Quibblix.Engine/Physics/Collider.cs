@@ -20,6 +20,7 @@ public sealed class Collider : Component, IHitShape
     readonly Func<Collider, Vector2, Shape> build;
     (Vector2 Scale, Vector2 Centre, Vector2 Size) builtFor;
     Shape? shape;
+    (Shape?, Vector2, float) lastSeen;
 
     Collider(Func<Collider, Vector2, Shape> build) => this.build = build;
 
@@ -43,6 +44,9 @@ public sealed class Collider : Component, IHitShape
     public bool TakesHits { get; set; }
 
     internal Carrier? Carrier { get; set; }
+
+    /// <summary>For how many steps it has kept its place and shape.</summary>
+    internal int StillSteps { get; private set; }
 
     /// <summary>The shape in world units about the node's origin, at the node's present scale.</summary>
     internal Shape Shape
@@ -83,6 +87,12 @@ public sealed class Collider : Component, IHitShape
     {
         var (place, point) = (Place, worldPoint.ToSolver());
         return Shape.TestPoint(ref place, ref point);
+    }
+
+    internal void CountStillSteps()
+    {
+        var seen = (Shape, Node.StagePosition, Node.StageAngle);
+        (StillSteps, lastSeen) = (seen == lastSeen ? StillSteps + 1 : 0, seen);
     }
 
     internal bool CanMeet(Collider other) => Node != other.Node && Meets?.Invoke(other) != false && other.Meets?.Invoke(this) != false;

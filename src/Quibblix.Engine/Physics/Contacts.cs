@@ -30,6 +30,8 @@ sealed class Contacts(Stage stage)
         var longestDrag = 1.5f * Math.Max(fingerTravel, lastFingerTravel);
         lastFingerTravel = fingerTravel;
 
+        foreach (var collider in colliders)
+            collider.CountStillSteps();
         for (var i = 0; i < colliders.Count; i++)
             for (var j = i + 1; j < colliders.Count; j++)
                 if ((colliders[i], colliders[j]) is var (a, b) && (a.IsTrigger || b.IsTrigger) && a.CanMeet(b) && Overlap(a, b, longestDrag))
@@ -59,7 +61,11 @@ sealed class Contacts(Stage stage)
     // Looks along the way the pair has come, unless it touched already: then all that matters is whether it still does.
     bool Overlap(Collider a, Collider b, float longestDrag)
     {
-        var way = Holds(before, a, b) ? Vector2.Zero : SweptWay(a, longestDrag) - SweptWay(b, longestDrag);
+        var touched = Holds(before, a, b);
+        // One still step is not enough: the touch before it may have been made in passing.
+        if (touched && a.StillSteps > 1 && b.StillSteps > 1)
+            return true;
+        var way = touched ? Vector2.Zero : SweptWay(a, longestDrag) - SweptWay(b, longestDrag);
         var samples = 1 + (int)(way.Length() / SweepSpacing);
         var (shapeA, shapeB, placeB) = (a.Shape, b.Shape, b.Place);
         for (var sample = 0; sample < samples; sample++)
@@ -68,8 +74,13 @@ sealed class Contacts(Stage stage)
             placeA.p -= (way * sample / samples).ToSolver();
             for (var i = 0; i < shapeA.ChildCount; i++)
                 for (var j = 0; j < shapeB.ChildCount; j++)
-                    if (Collision.TestOverlap(shapeA, i, shapeB, j, ref placeA, ref placeB))
+                {
+                    // The exact test allocates, so it is kept for pieces that are close.
+                    shapeA.ComputeAABB(out var boxA, ref placeA, i);
+                    shapeB.ComputeAABB(out var boxB, ref placeB, j);
+                    if (AABB.TestOverlap(ref boxA, ref boxB) && Collision.TestOverlap(shapeA, i, shapeB, j, ref placeA, ref placeB))
                         return true;
+                }
         }
         return false;
     }

@@ -93,18 +93,17 @@ public sealed partial class Node
 
     void Arrived()
     {
-        Enter(Parent!.Scene);
-        if (Parent.IsDiscarded)
+        if (Parent!.IsDiscarded)
             MarkDiscarded();
-        if (IsDiscarded)
-            Scene?.Stage.RemoveAtEndOfStep(this);
-        else
-            Refresh();
+        Enter(Parent.Scene);
+        Refresh();
     }
 
     void Enter(Scene? scene)
     {
         Scene = scene;
+        if (IsDiscarded)
+            scene?.Stage.RemoveAtEndOfStep(this);
         foreach (var child in children)
             child.Enter(scene);
     }

@@ -84,4 +84,68 @@ public sealed class PhysicsTests : StageTest
         AssertNear(new(4.5f, 0), second.Point);
         Assert.Null(Stage.Physics.Ray(Vector2.Zero, Vector2.UnitY));
     }
+
+    [Fact]
+    public void ABounceIsToldAndKeepsTheShareOfSpeedLastSet()
+    {
+        Put(new Node("ball").With(Collider.Circle(20)).With(new Body { GravityScale = 0, Velocity = new(5, 0) }, out var body));
+        var wall = Put(new Node("wall").At(200, 0).Solid(20, 400).With(new Witness(Diary))).Get<Collider>();
+        Steps(2);
+        wall.Bounce = 0.8f;
+        Steps(40);
+
+        AssertNear(new(-4, 0), body.Velocity);
+        Saw("wall met ball", "wall left ball");
+    }
+
+    [Fact]
+    public void AKinematicBodyMovesAndTurnsAtItsOwnRates()
+    {
+        var node = Put(new Node().Solid(50, 50).With(new Body { IsKinematic = true, Velocity = new(1, 0), Spin = 90 }));
+        Steps(60);
+
+        AssertNear(new(1, 0), node.WorldPosition);
+        Assert.Equal(90, node.Angle, 0.01f);
+    }
+
+    [Fact]
+    public void ABodyMovesEvenlyAtEveryStepAndGoesOnFromWhereAScriptPutsIt()
+    {
+        var node = Put(new Node().With(Collider.Circle(20), new Body { GravityScale = 0, Velocity = new(3, 0) }));
+        Steps(3);
+        for (var i = 0; i < 12; i++)
+        {
+            var before = node.WorldPosition;
+            Steps();
+            AssertNear(new(3f / 60, 0), node.WorldPosition - before, within: 0.001f);
+        }
+
+        node.WorldPosition = new(-2, 1);
+        Steps(60);
+        AssertNear(new(1, 1), node.WorldPosition, within: 0.07f);
+    }
+
+    [Fact]
+    public void TheOneLeftBehindIsToldWhenTheLastOtherColliderIsDestroyed()
+    {
+        Put(new Node("zone").Trigger(50, 50).With(new Witness(Diary)));
+        var item = Put(new Node("item").Trigger(50, 50));
+        Steps();
+        item.Discard();
+        Steps(3);
+        Saw("zone met item", "zone left item");
+    }
+
+    [Fact]
+    public void WaitingCollidersAllocateNothing()
+    {
+        Put(new Node().Trigger(50, 50));
+        Put(new Node().At(300, 0).Trigger(50, 50)).Looping(Motion.Loop(1).MoveY("", (0, 0), (1, 20)));
+        Put(new Node().Solid(200, 20));
+        Steps(60);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -27,9 +27,21 @@ public abstract class StageTest
     protected static void AssertNear(Vector2 expected, Vector2 actual, float within = 0.01f) =>
         Assert.True(Vector2.Distance(expected, actual) <= within, $"Expected {expected} but found {actual}.");
 
-    void Feed(InputEvent input)
+    protected string? HitAt(float x, float y) => Stage.NodeAt(Screen.FromStage(new(x, y)))?.Name;
+
+    protected Action Noting(string what) => () => Diary.Add(what);
+
+    /// <summary>Checks everything written in the diary since the last check.</summary>
+    protected void Saw(params string[] expected)
     {
-        Stage.Feed(input);
+        Assert.Equal(expected, Diary);
+        Diary.Clear();
+    }
+
+    /// <summary>Runs one step with these events.</summary>
+    protected void Feed(params InputEvent[] inputs)
+    {
+        Array.ForEach(inputs, Stage.Feed);
         Stage.Step();
     }
 

@@ -55,4 +55,23 @@ public sealed class TreeTests : StageTest
         Steps();
         Assert.Equal([new(50, 25), new(-50, -25)], [grid["c"].StagePosition, grid["d"].StagePosition]);
     }
+
+    [Fact]
+    public void AnchorsCountFromTheParentsRectangleAndPivotsPlaceTheNodesOwn()
+    {
+        Put(Square("panel").Sized(200, 200).Pivoted(0, 0).At(10, 20).Holding(Square("badge").Sized(40, 40).Anchored(1, 1).Pivoted(1, 1).At(-5, -5).As(out var badge)));
+
+        Assert.Equal(new Area(new(165, 175), new(205, 215)), badge.StageBounds);
+    }
+
+    [Fact]
+    public void TheStageFindsOnlyLiveNodesWhileAPathFindsHiddenOnesToo()
+    {
+        var box = Put(new Node().Hidden().Holding(new Node("key").Tagged("prize").As(out var hidden)));
+        var shown = Put(new Node("key").Tagged("prize"));
+        Assert.Equal((shown, shown, hidden), (Stage.FindNamed("key"), Stage.FindTagged("prize"), box["key"]));
+
+        shown.Discard();
+        Assert.Null(Stage.FindNamed("key"));
+    }
 }
