@@ -7,7 +7,7 @@ namespace Quibblix.Dev;
 /// <summary>Plays one level with every frame drawn, as the window would, and times it.</summary>
 sealed class FrameMeter
 {
-    const int WaitingFrames = 30;
+    const int WaitingFrames = 480;
 
     readonly List<double> allocated = new(WaitingFrames);
     long startedAt, allocatedBefore;
@@ -16,10 +16,10 @@ sealed class FrameMeter
     public FrameMeter(PlayScript script, SKCanvas canvas)
     {
         Level = script.Level;
-        using var player = Player.Resuming(Saves.AtLevel(Level), starting => Watch(starting, canvas));
-        isPlaying = true;
-        player.Waits((double)WaitingFrames / Clock.StepsPerSecond);
-        script.Play(player);
+
+        // Two visits, because waiting may lose a level that runs against the clock.
+        Visit(canvas, player => player.Waits((double)WaitingFrames / Clock.StepsPerSecond));
+        Visit(canvas, script.Play);
     }
 
     public int Level { get; }
@@ -36,6 +36,14 @@ sealed class FrameMeter
     public static double Percentile(IEnumerable<double> values, double share) =>
         values.Order().ToList() is var sorted ? sorted[(int)((sorted.Count - 1) * share)] : 0;
 
+    void Visit(SKCanvas canvas, Action<Player> play)
+    {
+        isPlaying = false;
+        using var player = Player.Resuming(Saves.AtLevel(Level), starting => Watch(starting, canvas));
+        isPlaying = true;
+        play(player);
+    }
+
     void Watch(Player player, SKCanvas canvas)
     {
         player.Stage.Scenes.Loaded += scene => isLoading = !isPlaying && scene.Name == $"level{Level}";
@@ -47,7 +55,7 @@ sealed class FrameMeter
             player.Stage.Draw(canvas);
             var (spent, bytes) = (Stopwatch.GetElapsedTime(startedAt).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
             if (isLoading)
-                (LoadMs, isLoading) = (spent, false);
+                (LoadMs, isLoading) = (Math.Max(LoadMs, spent), false);
             else if (player.IsInLevel)
                 Frames.Add(spent);
             if (isPlaying && allocated.Count < WaitingFrames)
