@@ -1,4 +1,5 @@
 using Quibblix.Game.Kit;
+using Quibblix.Game.Meta;
 
 namespace Quibblix.Game;
 
@@ -23,7 +24,8 @@ public static class App
         Stage = new Stage(device) { Backdrop = Palette.Sky };
         LevelCatalog.RegisterWith(Stage.Scenes);
         Stage.Scenes.Register(BootScene.Name, BootScene.Build);
-        Stage.Scenes.Register(GameScene.Name, () => GameScene.Build(CheeringGirl.Build(), Meta.MiniGameLayout.Build()));
+        Stage.Scenes.Register(GameScene.Name, () => GameScene.Build(CheeringGirl.Build(), Meta.MiniGameLayout.Build()).WithProfile());
+        Stage.Scenes.Register(ProfileScene.Name, ProfileScene.Build);
         Stage.Scenes.Register(Meta.StoreScene.Name, Meta.StoreScene.Build);
         Stage.Scenes.Replace(BootScene.Name);
         return Stage;

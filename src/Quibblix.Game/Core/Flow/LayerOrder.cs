@@ -21,6 +21,9 @@ public static class LayerOrder
     /// <summary>"MainCanvas" while a hint shows.</summary>
     public const int Hint = 100;
 
+    /// <summary>The profile, from which the store can be opened.</summary>
+    public const int Profile = 150;
+
     /// <summary>The store, which can open over a hint.</summary>
     public const int Store = 200;
 

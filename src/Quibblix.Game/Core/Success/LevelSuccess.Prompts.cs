@@ -6,7 +6,9 @@ public sealed partial class LevelSuccess
     const int RatePosition = 21;
 
     static readonly int[] CommunityPositions = [26, 56, 77, 101, 130, 170, 199];
-    static readonly int[] BadgePositions = [2, 19, 39, 59, 79, 99, 119, 139, 159, 179];
+
+    /// <summary>The play position at which each rank's badge is earned.</summary>
+    public static readonly int[] BadgePositions = [2, 19, 39, 59, 79, 99, 119, 139, 159, 179];
 
     /// <summary>A popup, shown by making it active.</summary>
     public Node? community, rateus, CrownUnlock, badgeUnlock;
