@@ -23,12 +23,13 @@ public sealed class MiniGameTests : IDisposable
     {
         Start(story);
         DataManager.isMuteMusic = false;
+        SoundManager.instance.PlayMusic();
         var shown = new List<string>();
         player.Stepped += () =>
         {
             var seen = Part.Node.Children.Where(clip => clip.IsLive && clip.Get<ClipPicture>().Enabled).ToList();
             Assert.True(seen.Count <= 1, "Two clips show at once.");
-            Assert.False(Part.btn1.IsLive && Part.btn1.TakesHits && seen is not [{ Name: "idle" or "idle02" }], "Buttons without a question.");
+            Assert.False(Part.btn1.IsLive && Part.btn1.TakesHits && seen is not [{ Name: "idle" or "idle02" }], "Stray buttons.");
             if (seen is [var clip] && (shown.Count == 0 || shown[^1] != clip.Name) && clip != Part.idelvid02)
                 shown.Add(clip.Name);
         };
@@ -59,7 +60,8 @@ public sealed class MiniGameTests : IDisposable
         foreach (var part in Story.All[story - 1]().Parts)
         {
             var start = Pixels(part, 0);
-            Assert.InRange(Changed(start, Pixels(part, part.Idle.Length - 1e-4)), 0, 20);
+            // A small mouth may open just then; a figure out of place changes thousands of pixels.
+            Assert.InRange(Changed(start, Pixels(part, part.Idle.Length - 1e-4)), 0, 100);
             Assert.True(Changed(start, Pixels(part, 0.4)) > 200, "Nothing moves.");
         }
     }
@@ -115,6 +117,7 @@ public sealed class MiniGameTests : IDisposable
 
     [Theory]
     [InlineData(1, "/videos/level1/part2/Level1Part2_idle.mp4")]
+    [InlineData(4, "minilvlvideos/Level4Part1_right")]
     public void A_missing_clip_is_logged_and_the_level_follows(int story, string address)
     {
         Start(story).SeesChoice();

@@ -18,11 +18,12 @@ sealed class StoryTour : Tour
         {
             using var player = new Player(Saves.AtStory(story));
             var part = player.Sees(MiniGameLayout.Name).Find(MiniGameLayout.Name).Get<minigamecontroller>().part;
+            if (Story.All[story - 1]().WalkIn is not null)
+                yield return ($"story {story} arrival", Strip(Moments(player, part.walk, partctrl.Overlap)));
             for (var number = 1; number <= 2; number++)
             {
-                var frames = Film(player, part.btn2, part.wrong, 0).Concat(Film(player, part.btn1, part.right, partctrl.Overlap)).ToList();
-                yield return ($"story {story} part {number}", Pictures.Filmstrip(frames, FramesInRow));
-                frames.ForEach(frame => frame.Image.Dispose());
+                var frames = Film(player, part.btn2, part.wrong, 0).Concat(Film(player, part.btn1, part.right, partctrl.Overlap));
+                yield return ($"story {story} part {number}", Strip(frames));
             }
         }
     }
@@ -45,11 +46,21 @@ sealed class StoryTour : Tour
     {
         yield return ("waiting", player.SeesChoice().Photograph(FrameScale));
         player.Taps($"{MiniGameLayout.Name}/{button.Name}");
-        var clip = answer.Get<ClipPlayer>();
+        foreach (var frame in Moments(player, answer, spare))
+            yield return frame;
+    }
+
+    static IEnumerable<(string Caption, SKImage Image)> Moments(Player player, Node video, float spare)
+    {
+        var clip = video.Get<ClipPlayer>();
+        player.WaitsUntil(() => clip.Frame > 0, "the clip to start");
         for (var frame = 1; frame < FramesInRow; frame++)
         {
             var time = (clip.Length - spare - Iris.Seconds - 0.1) * frame / (FramesInRow - 1);
-            yield return ($"{answer.Name} {time:0.0} s", player.WaitsUntil(() => clip.Time >= time, "the clip to go on").Photograph(FrameScale));
+            player.WaitsUntil(() => clip.Time >= time, "the clip to go on");
+            yield return ($"{video.Name} {time:0.0} s", player.Photograph(FrameScale));
         }
     }
+
+    static SKImage Strip(IEnumerable<(string Caption, SKImage Image)> frames) => Pictures.Filmstrip([.. frames], FramesInRow);
 }

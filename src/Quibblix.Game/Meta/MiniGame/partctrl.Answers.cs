@@ -3,7 +3,7 @@ namespace Quibblix.Game.Meta;
 // The two picture buttons, and what follows a press on either.
 public sealed partial class partctrl
 {
-    const float PictureSize = 148;
+    const float PictureSize = 162;
 
     /// <summary>The right answer and the wrong one, wherever they stand. Each has a part "mark".</summary>
     public required Node btn1, btn2;
@@ -30,7 +30,11 @@ public sealed partial class partctrl
     {
         var size = new Vector2(picture.Box.Width, picture.Box.Height);
         option.Get<Image>().Drawing = picture;
-        (option.Size, option.Alpha) = (size * PictureSize / Math.Max(size.X, size.Y), 1);
+
+        // A long thin thing is bigger when it lies across the corners.
+        var isLong = size.Y > 1.6f * size.X;
+        option.Size = size * PictureSize * (isLong ? 1.3f : 1) / Math.Max(size.X, size.Y);
+        (option.Angle, option.Alpha) = (isLong ? -38 : 0, 1);
     }
 
     void enablebtns()

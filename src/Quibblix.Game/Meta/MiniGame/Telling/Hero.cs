@@ -44,7 +44,7 @@ public static class Hero
     static Stance Offering => Rest.RightArm(70, 30).LeftArm(28, -88).Look(4);
     static Stance Airborne => Rest.Fade("shadow", 0);
 
-    /// <summary>Pip on the ground, with her feelings ready to be shown and with props that <see cref="StoryWords.Brings"/> puts in her hand.</summary>
+    /// <summary>Pip, with her feelings ready to be shown, and props that <see cref="StoryWords.Brings"/> puts in her hand.</summary>
     public static Node At(float x, params string[] props) =>
         Pip.Named(Part).At(x, 0)
             .HoldingIn("holdRight", props.Select(prop => StoryWords.Later(prop).Turned(-94)))

@@ -7,6 +7,7 @@ public sealed record Story(Func<Node> Setting, Sound Background, Motion? WalkIn,
     /// <summary>The stories of mini-levels 1 to 7.</summary>
     public static IReadOnlyList<Func<Story>> All { get; } =
     [
-        () => ParkStory.Story,
+        () => ParkStory.Story, () => KitchenStory.Story, () => RiverStory.Story, () => BeachStory.Story,
+        () => SnowStory.Story, () => JungleStory.Story, () => CaveStory.Story,
     ];
 }

@@ -1,7 +1,7 @@
 namespace Quibblix.Game.Meta;
 
 /// <summary>One predicament: who and what is in it, how they wait, and what comes of each of the two things on offer.</summary>
-/// <param name="Cast">Back to front, in story units: the ground is at y = 0, the screen's edges at x = ±267, the heading at y = 630.</param>
+/// <param name="Cast">Back to front. The ground is at y = 0, the screen's edges at x = ±267, the heading at y = 630.</param>
 public sealed record StoryPart(Func<Node[]> Cast, Motion Idle, Answer Right, Answer Wrong)
 {
     const float Zoom = 1.35f;

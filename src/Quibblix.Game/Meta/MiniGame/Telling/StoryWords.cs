@@ -20,6 +20,9 @@ public static class StoryWords
     /// <summary>An effect that is unseen until a clip <see cref="Shows"/> it.</summary>
     public static Node Ready(this Effect effect, float x, float y) => effect.Named(effect.Picture).At(x, y).Invisible();
 
+    /// <summary>A thought bubble with what the hero wishes for, which an idle loop shows with <see cref="Wishes"/>.</summary>
+    public static Node Wish(float x, float y, Node picture) => Effects.Thought.Ready(x, y).HoldingIn("content", picture);
+
     /// <summary>An empty clip of a right answer or a walk-in, with the spare time at its end that the player cuts off.</summary>
     public static Motion Scene(double seconds) => Motion.Lasting(seconds + partctrl.Overlap);
 
@@ -58,6 +61,8 @@ public static class StoryWords
     /// <summary>Plays the cast's effect of this kind, or else the hero's.</summary>
     public static Motion Shows(this Motion motion, Effect effect, double from = 0, double to = Never) =>
         motion.Effect(effect.Picture, effect, from, to);
+
+    public static Motion Wishes(this Motion motion) => motion.Show(Effects.Thought.Picture).Bob(Effects.Thought.Picture, 5, 1.8);
 
     /// <summary>The hero hops for joy to the end.</summary>
     public static Motion Cheers(this Motion motion, double from) =>
