@@ -33,7 +33,7 @@ public sealed partial class partctrl
 
         // A long thin thing is bigger when it lies across the corners.
         var isLong = size.Y > 1.6f * size.X;
-        option.Size = size * PictureSize * (isLong ? 1.3f : 1) / Math.Max(size.X, size.Y);
+        option.Size = size * PictureSize * (isLong ? 1.15f : 1) / Math.Max(size.X, size.Y);
         (option.Angle, option.Alpha) = (isLong ? -38 : 0, 1);
     }
 

@@ -39,7 +39,7 @@ static class ParkStory
         () =>
         [
             Later("rainbow").At(0, 330), Thing("puddle").At(10, -4), Hero.At(-90, "umbrella", "lollipop"),
-            Cast.Cat.Named("cat").At(140, -6).Scaled(0.85f).Mirrored(), Thing("rain").At(0, 440), Thing("cloud").At(0, 500),
+            Cast.Cat.Named("cat").At(112, -6).Scaled(0.85f).Mirrored(), Thing("rain").At(0, 440), Thing("cloud").At(0, 500),
             Later("lollipop").Named("treat").At(30, 170),
         ],
         Waiting.Keeps(Moves.Sulk).Keeps("cat", AnimalMoves.Sad).Keeps("", Downpour).Says(0.5, Sounds.Baby.Cry),
