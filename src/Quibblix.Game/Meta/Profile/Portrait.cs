@@ -5,7 +5,8 @@ public sealed class Portrait : Component
 {
     const string Selection = "anim_profileSelecttionEffect";
 
-    static readonly Motion Bounce = Motion.Lasting(0.45).Scale("", (0, 0.72), (0.45, 1, Ease.OutBack)).Turn("", (0, -12), (0.45, 0, Ease.OutBack));
+    static readonly Motion Bounce = Motion.Lasting(0.45)
+        .Scale("", (0, 0.72), (0.45, 1, Ease.OutBack)).Turn("", (0, -12), (0.45, 0, Ease.OutBack));
     static readonly Motion Hover = Motion.Loop(3).Bob("", 3, 3);
 
     readonly Dictionary<ItemKind, string> names = [];
@@ -45,7 +46,8 @@ public sealed class Portrait : Component
             Node["av_bg"].Get<Image>().Show(item.Backdrop());
     }
 
-    static Node Part(string name) => new Node(name).With(new Image(), new StateMachine().State("rest", Motion.Loop(1)).State(Selection, Bounce));
+    static Node Part(string name) =>
+        new Node(name).With(new Image(), new StateMachine().State("rest", Motion.Loop(1)).State(Selection, Bounce));
 
     static Node Twinkle(float x, float y, double at) =>
         Widgets.Sparkle(36).At(x, y).Looping(Motion.Loop(2.8).Scale("", (at, 0), (at + 0.4, 1, Ease.Out), (at + 0.9, 0, Ease.In)));

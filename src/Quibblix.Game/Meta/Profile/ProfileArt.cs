@@ -12,7 +12,7 @@ public static class ProfileArt
 
     /// <summary>The disc behind the item: an avatar has its own, crowns share a green one and frames a red one.</summary>
     public static Drawing Backdrop(this ProfileItem item) =>
-        Art.Drawing(item.Kind switch { ItemKind.Crown => "backdrop-green", ItemKind.Frame => "backdrop-red", _ => $"backdrop-{item.Number}" });
+        Art.Drawing("backdrop-" + item.Kind switch { ItemKind.Crown => "green", ItemKind.Frame => "red", _ => $"{item.Number}" });
 
     /// <summary>The item by itself, in a square. An avatar comes with its backdrop and a rim.</summary>
     public static Drawing Thumbnail(this ProfileItem item) => Thumbnails.GetValueOrDefault(item) ?? (Thumbnails[item] = item.Kind switch

@@ -55,7 +55,8 @@ public sealed record ProfileItem(ItemKind Kind, int Number)
     public static IEnumerable<ProfileItem> Of(ItemKind kind) => All.Where(item => item.Kind == kind);
 
     /// <summary>The item of a kind that a stored name stands for, if any.</summary>
-    public static ProfileItem? Named(ItemKind kind, string name) => Of(kind).FirstOrDefault(item => item.Name == name || item.WornName == name);
+    public static ProfileItem? Named(ItemKind kind, string name) =>
+        Of(kind).FirstOrDefault(item => item.Name == name || item.WornName == name);
 
     public void Unlock() => Unlocks[Number - 1] = true;
 }

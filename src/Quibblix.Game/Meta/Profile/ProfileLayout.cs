@@ -30,7 +30,7 @@ public static partial class ProfileLayout
             TextButton("Continue", "LanguageContinue", Palette.Green, profile.ContinueClick, 380, 100, Icon.Check).At(0, -576),
             Locked(profile).As(out profile.unlockPopup),
             TooFewCoins(profile).As(out profile.NotificationPopup),
-            Group("scaleTab", UnlockPopup.ForPurchase(profile).As(out profile.unlockedPopup)));
+            UnlockPopup.ForPurchase(profile).As(out profile.unlockedPopup));
         coins.Node.Attach(new BalanceLabel());
         return screen.Hidden().With(profile, new SpawnScene { sceneName = StoreScene.Name, objName = StoreScene.Name });
     }

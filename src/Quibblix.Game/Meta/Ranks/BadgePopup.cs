@@ -16,8 +16,7 @@ public static class BadgePopup
         var place = success.badge.Node;
         Node[] pictures = [.. success.ar_badge.Select(badge => new Node().Sized(place.Size.X, place.Size.Y).With(new Image(badge)))];
         var popup = FullScreen("badgeUnlock",
-            Slab(Screen.Width, Screen.Height, Palette.Dim).Named("dim").Blocking(),
-            Prop("rays").Sized(760, 760).At(0, 130),
+            Curtain.Backdrop(),
             Ribbon("RanksNew", 460, Palette.Red).At(0, 420),
             Card(600, 220,
                 Text("", 540, 80, 58, Palette.Violet.Shade).At(0, 52).Its(out LocalizedText title),
@@ -35,13 +34,14 @@ public static class BadgePopup
             RankTxt = title,
             rankmsg = praise,
         };
-        return popup.Hidden().With(script, new StateMachine().State("award", Award(script)));
+        return popup.Hidden().With(script, new StateMachine().State("award", Award(script, popup.Attach(new Curtain()))));
     }
 
-    static Motion Award(BadgeScr script) => Motion.Lasting(Lands + 0.2)
-        .Fade("dim", (0, 0), (0.25, 1), (Leaves + 0.3, 1), (Lands, 0)).Show("dim", 0, Lands).Cue(0.05, script.FrameSoundFn1)
+    static Motion Award(BadgeScr script, Curtain curtain) => Motion.Lasting(Lands + 0.2)
+        .Fade("celebration", (0, 0), (0.25, 1), (Leaves + 0.2, 1), (Leaves + 0.6, 0)).Show("celebration", 0, Lands)
+        .Cue(0.05, script.FrameSoundFn1).Cue(0.27, curtain.Close).Cue(Leaves, curtain.Open)
         .Scale("medal", (0.1, 0), (0.6, 1, Ease.OutBack), (Leaves + 0.3, 1), (Lands, 1 / Enlarged, Ease.In))
-        .Turn("medal", (0.1, -200), (0.7, 0, Ease.OutBack)).Show("rays", 0.4, Leaves + 0.2)
+        .Turn("medal", (0.1, -200), (0.7, 0, Ease.OutBack))
         .Scale("ribbon", (0.3, 0), (0.6, 1, Ease.OutBack), (Leaves, 1), (Leaves + 0.25, 0, Ease.InBack))
         .Scale("message", (0.6, 0), (0.9, 1, Ease.OutBack), (Leaves, 1), (Leaves + 0.25, 0, Ease.InBack))
         .Cue(Leaves, script.BadgeTrans).Cue(Lands + 0.02, script.FrameSoundFn2).Cue(Lands + 0.02, script.BadgeRank);

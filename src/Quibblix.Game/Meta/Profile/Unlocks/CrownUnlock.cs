@@ -23,7 +23,9 @@ public sealed class CrownUnlock : Component
 
     public void UnlockBtnAnim()
     {
-        UnlockBtn?.Active = true;
+        if (UnlockBtn is null)
+            return;
+        UnlockBtn.Active = true;
         After(3, UnlockBtnAnim2);
     }
 

@@ -9,7 +9,6 @@ public static class UnlockPopup
 
     // It only slides, so that it is kept as pixels.
     static readonly Motion Float = Motion.Loop(2.4).Bob("", 8, 2.4);
-    static readonly Motion Closing = Motion.Lasting(0.5).PopOut("sheet", 0, 0.3).Fade("dim", (0.1, 1), (0.5, 0));
 
     /// <summary>The popup of the success panel, hidden.</summary>
     public static Node ForProgress(LevelSuccess success)
@@ -34,16 +33,16 @@ public static class UnlockPopup
     /// <summary>The popup of the profile screen, hidden.</summary>
     public static Node ForPurchase(ProfileCtrl shop)
     {
-        var popup = Build("unlockedPopup", out var script, TextButton("Ok", "PopupOk", Palette.Green, shop.CrownUnlockCloseBtn, 300).At(0, ButtonY));
+        var ok = TextButton("Ok", "PopupOk", Palette.Green, shop.CrownUnlockCloseBtn, 300).At(0, ButtonY);
+        var popup = Build("unlockedPopup", out var script, ok);
         script.shop = shop;
         return popup;
     }
 
     static Node Build(string name, out CrownUnlock script, params Node[] buttons)
     {
-        var popup = Modal(name,
+        var popup = FullScreen(name, Curtain.Backdrop(), Group("sheet",
         [
-            Prop("rays").Sized(760, 760).At(0, 110),
             Group("prize", ItemShowcase.Build(out var showcase).Scaled(1.25f)
                 .With(new StateMachine { Enabled = false }.State("float", Float), out var floating)).At(0, 110),
             Picture(Icon.Lock, 240).Named("padlock").At(0, 110),
@@ -51,14 +50,19 @@ public static class UnlockPopup
             Card(600, 130, Text("", 540, 108, 38).Its(out LocalizedText message)).Named("message").At(0, -170),
             Confetti.Burst().At(0, 300),
             .. buttons,
-        ]);
+        ]));
+        var curtain = popup.Attach(new Curtain());
         script = new CrownUnlock { showcase = showcase, TxtMsg = message, ImgAnim = floating };
-        return popup.Hidden().With(script, new StateMachine().State("open", Opening(script)).State("close", Closing)
+        return popup.Hidden().With(script, new StateMachine().State("open", Opening(script, curtain)).State("close", Closing(curtain))
             .Link("open", "close", machine => machine.Number("Anim") == 1));
     }
 
-    static Motion Opening(CrownUnlock script) => Motion.Lasting(1.6)
+    static Motion Closing(Curtain curtain) =>
+        Motion.Lasting(0.5).Cue(0.01, curtain.Open).PopOut("sheet", 0, 0.3).Fade("celebration", (0.1, 1), (0.4, 0));
+
+    static Motion Opening(CrownUnlock script, Curtain curtain) => Motion.Lasting(1.6)
+        .Fade("celebration", (0, 0), (0.2, 1)).PopIn("sheet", 0).Cue(0.22, curtain.Close)
         .Cue(0.05, script.CongratsFn).Swing("padlock", 16, 0.2, 0.1, 0.5).PopOut("padlock", 0.45, 0.2)
-        .Cue(0.55, script.CrownFn).Show("rays", 0.65).PopIn("prize", 0.6, 0.45).Turn("prize", (0.6, -40), (1.1, 0, Ease.OutBack))
+        .Cue(0.55, script.CrownFn).PopIn("prize", 0.6, 0.45).Turn("prize", (0.6, -40), (1.1, 0, Ease.OutBack))
         .PopIn("message", 1.1).Cue(1.2, script.MsgBoxFn).Cue(1.2, script.ImageAnim).Cue(1.4, script.UnlockBtnAnim);
 }
