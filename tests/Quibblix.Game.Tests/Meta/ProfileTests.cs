@@ -38,7 +38,8 @@ public sealed class ProfileTests : PanelTest
     public void The_exact_price_buys_an_item_for_good_without_putting_it_on(string tab, string item, string logged)
     {
         OpenProfile(coins: 500);
-        Offer(tab, item).Taps("Buy").Sees("unlockedPopup").Waits(1.5).Taps("unlockedPopup/Ok").SeesNo($"{item}/lock").SeesNo($"{item}/worn");
+        Offer(tab, item).Taps("Buy").Sees("unlockedPopup").Waits(1.5);
+        Player.Taps("unlockedPopup/Ok").SeesNo($"{item}/lock").SeesNo($"{item}/worn");
         Assert.Equal("0", Player.Find("ProfileScreen/amount").Get<Label>().Text);
         Assert.Contains("firebase log : " + logged, Phone.Log);
 

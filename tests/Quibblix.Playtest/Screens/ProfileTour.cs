@@ -26,8 +26,8 @@ sealed class ProfileTour : Tour
         player.Taps("TryOn").Sees("ProfileScreen").Waits(0.6).Taps("crown 4").Waits(0.6).Notices("profile crowns");
         player.Taps("tabFrame").Scrolls("FrameList", -20).Waits(1).Notices("profile frames");
         player.Taps("frame 15").Waits(0.5).Notices("profile offer").Taps("Buy").Waits(2).Notices("profile item bought");
-        player.Taps("unlockedPopup/Ok").Taps("frame 15").Taps("frame 14").Waits(0.5).Taps("Buy").Waits(0.5).Notices("profile too few coins");
-        player.Taps("NotificationPopup/Close").Taps("unlockPopup/Close").Taps("tabAvathar");
+        player.Taps("unlockedPopup/Ok").Taps("frame 15").Taps("frame 14").Waits(0.5).Taps("Buy").Waits(0.5);
+        player.Notices("profile too few coins").Taps("NotificationPopup/Close").Taps("unlockPopup/Close").Taps("tabAvathar");
         player.Taps("Avatar 3").Waits(0.5).Notices("profile locked").Taps("unlockPopup/Ok");
         player.Taps("Avatar 2").Taps("tb_name").Types("Mia").Waits(0.6).Notices("profile avatars").Taps("Continue");
 

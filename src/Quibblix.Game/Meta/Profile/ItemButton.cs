@@ -19,7 +19,8 @@ public sealed class ItemButton(ProfileItem item) : Component
         return PushButton(item.Name, Side, Side + 12, Palette.Grey, () => pressed(button),
             new Node("picture").Sized(size, size).At(0, item.Kind == ItemKind.Avatar ? 0 : 6).With(new Image(item.Thumbnail())),
             Group("lock",
-                Picture(Icon.Lock, 56).Named("padlock").At(68, 66).With(new StateMachine().State("rest", Motion.Loop(1)).State(Tilt, Rattle)),
+                Picture(Icon.Lock, 56).Named("padlock").At(68, 66)
+                    .With(new StateMachine().State("rest", Motion.Loop(1)).State(Tilt, Rattle)),
                 Requirement(item).At(0, -92)),
             Picture(Icon.Tick, 56).Named("worn").At(68, 66).Hidden())
         .With(button);

@@ -61,4 +61,7 @@ public sealed partial class ProfileCtrl
         Node.Get<SpawnScene>().LoadScene();
         NotificationPopup.Active = false;
     }
+
+    // The offer waits undrawn behind the notice: two dimmed sheets are too dark, and too slow.
+    protected override void Step() => unlockPopup.Visible = !NotificationPopup.Active;
 }
