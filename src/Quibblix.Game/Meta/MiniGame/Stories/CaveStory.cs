@@ -51,7 +51,7 @@ static class CaveStory
             .Show("hero/crown", 3.1).Hear(3.1, Sounds.Ding).Cheers(3.3)),
         Wrong: new("key", Mishap(6)
             .Brings("key", until: 1.9).Does(Hero.Waggle, 0, 1.9).Feels(Face.Happy)
-            .Turn("key", (0.3, 0), (0.7, -96)).ScaleX("key", (0.9, 1), (1.2, -1))
+            .Turn("key", (0.3, 0), (0.7, -132)).ScaleX("key", (0.9, 1), (1.2, -1))
             .Hear(1, Sounds.Lock).Says(1.3, Sounds.Child.Wow).Play("chest", Opening, 1.5, 3.6)
             .Hide("gold").Show("glove", 1.8, 3.5).Turn("glove", (0, -16))
             .ScaleX("glove", (1.8, 0.1), (1.95, 1, Ease.OutBack), (3.1, 1), (3.5, 0.1))
