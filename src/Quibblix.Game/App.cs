@@ -27,10 +27,17 @@ public static class App
         Stage.Scenes.Register(GameScene.Name, () => GameScene.Build(CheeringGirl.Build(), Meta.MiniGameLayout.Build()).WithProfile());
         Stage.Scenes.Register(ProfileScene.Name, ProfileScene.Build);
         Stage.Scenes.Register(Meta.StoreScene.Name, Meta.StoreScene.Build);
+        Stage.Scenes.Loaded += FitMetaGame;
         Stage.Scenes.Replace(BootScene.Name);
         return Stage;
     }
 
     /// <summary>Writes one line to the debug log.</summary>
     public static void Log(string line) => Device.Log(line);
+
+    static void FitMetaGame(Scene loaded)
+    {
+        if (loaded.Name == GameScene.Name)
+            Meta.RewardScreens.FitInto(DataManager.gm);
+    }
 }

@@ -10,6 +10,8 @@ public abstract class FlowTest : IDisposable
     protected readonly TestPhone phone = new();
     protected Player player = null!;
 
+    protected FlowTest() => Saves.PastTheGreetings(phone);
+
     protected static GameManager Gm => DataManager.gm;
 
     protected MemoryPreferences Stored => phone.Preferences;

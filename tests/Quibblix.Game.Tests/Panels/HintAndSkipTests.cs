@@ -70,7 +70,7 @@ public sealed class HintAndSkipTests : PanelTest
     public void A_player_short_of_coins_can_go_to_the_store_and_a_win_closes_it()
     {
         Open(OneHint);
-        Player.Taps("HintButton").Waits(0.5).Taps("GetCoins").Sees("CoinsContent").Waits(0.5).Taps("CoinsContent/Ok");
+        Player.Taps("HintButton").Waits(0.5).Taps("GetCoins").Sees("CoinsContent").Waits(0.5).Sees("HintOffer");
 
         Gm.LevelCompleted();
 

@@ -25,6 +25,7 @@ public abstract class PanelTest : IDisposable
     {
         Stored.Write(LocalisationManager.LanguageKey, 0);
         Stored.Write("OnceContinued", "Done");
+        Saves.PastTheGreetings(Phone);
         Stored.Write(GameManager.StartPositionKey, position);
         Stored.Write("noOfLevelsOpened", opened ?? position + 1);
         Stored.Write("hintPoints", coins);

@@ -92,7 +92,7 @@ public class LevelSelectorTests : SelectorTest
         player.Sees("CoinsContent").Waits(0.5);
         Assert.False(SoundManager.instance.audioSourceLevel.IsEnabled);
 
-        player.Taps("CoinsContent/Ok").Taps("pnl_level/Close").SeesNo("Store");
+        player.Taps("pnl_coins/Close").SeesNo("Store");
         Assert.True(SoundManager.instance.audioSourceLevel.IsEnabled);
     }
 }

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Quibblix.Game.Core;
+using Quibblix.Game.Meta;
 using Quibblix.Testing;
 
 namespace Quibblix.Playtest;
@@ -16,11 +18,19 @@ public static class Saves
         var stored = phone.Preferences;
         stored.Write("OnceContinued", "Done");
         stored.Write(LocalisationManager.LanguageKey, language);
-        stored.Write("FbPopUpCtrl", 2);
+        PastTheGreetings(phone);
         stored.Write("levelToLoadInitialy", PositionOf(level));
         stored.Write("noOfLevelsOpened", PositionOf(level) + 1);
         stored.Write("hintPoints", 2000);
         return phone;
+    }
+
+    /// <summary>Stores that the welcome has been seen and today's bonus taken, so that neither comes up by itself.</summary>
+    public static void PastTheGreetings(TestPhone phone)
+    {
+        phone.Preferences.Write(FbPopUpCtrl.ClosedKey, 2);
+        phone.Preferences.Write(DailyBonusCtrl.DayKey, 1);
+        phone.Preferences.Write(DailyBonusCtrl.DateKey, phone.Now.ToString(StoredDate.Day, CultureInfo.InvariantCulture));
     }
 
     /// <summary>A player who has got as far as one of the seven stories.</summary>

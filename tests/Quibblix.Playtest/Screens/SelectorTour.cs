@@ -17,12 +17,12 @@ sealed class SelectorTour : Tour
         new FixtureLevel { OwnQuestion = true }.PutAt(0);
         player.Sees("loadingPanel").SeesNo("loadingPanel").Taps("BackButton").Waits(4.5).Notices("selector");
         player.Taps("Position5/card").Waits(0.6).Notices("offers");
-        player.Taps("Offer20/Buy").Waits(0.6).Notices("offers short of coins").Taps("CoinsContent/Ok").Taps("pnl_level/Close");
+        player.Taps("Offer20/Buy").Waits(0.6).Notices("offers short of coins").Taps("pnl_coins/Close");
 
         Open(player, 192).Notices("selector late");
         player.Taps("Position193/card").Waits(0.6).Notices("offers late").Taps("pnl_level/Close");
         Open(player, DataManager.LevelCount).Notices("selector end");
-        player.Taps("StoreButton").Waits(0.6).Taps("CoinsContent/Ok").Notices("offers none left").Taps("pnl_level/Close");
+        player.Taps("StoreButton").Waits(0.6).Taps("LevelsTab").Notices("offers none left").Taps("pnl_level/Close");
 
         player.Taps("TutorialButton").Waits(0.8).Notices("tutorial 0");
         foreach (var (index, button) in ((string[])["Tile4", "Hint", "Skip", "Restart", "Coins", "Back"]).Index())

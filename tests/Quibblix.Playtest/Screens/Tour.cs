@@ -26,6 +26,7 @@ public abstract class Tour
     {
         var phone = new TestPhone();
         phone.Device.Preferences.Write(LocalisationManager.LanguageKey, language.Number);
+        Saves.PastTheGreetings(phone);
         Prepare(phone.Device.Preferences);
         using var player = new Player(phone);
         if (!HasStories)

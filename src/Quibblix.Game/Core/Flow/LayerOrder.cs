@@ -24,6 +24,9 @@ public static class LayerOrder
     /// <summary>The profile, from which the store can be opened.</summary>
     public const int Profile = 150;
 
+    /// <summary>The settings.</summary>
+    public const int Settings = 150;
+
     /// <summary>The store, which can open over a hint.</summary>
     public const int Store = 200;
 
@@ -32,6 +35,9 @@ public static class LayerOrder
 
     /// <summary>The loading panel, which covers whatever order "MainCanvas" has.</summary>
     public const int Loading = 250;
+
+    /// <summary>The first run's welcome, behind which the first level waits to be loaded.</summary>
+    public const int Welcome = 260;
 
     /// <summary>The game manager's popups.</summary>
     public const int Popup = 300;

@@ -32,6 +32,14 @@ public static partial class SelectorLayout
             btnStore = store,
         });
 
+    /// <summary>Puts one more button at an end of the selector's dock.</summary>
+    public static void AddToDock(Node selector, Node button, bool first = false)
+    {
+        var dock = selector["Dock"];
+        dock.Add(button).SiblingIndex = first ? 0 : dock.Children.Count;
+        Centre(dock);
+    }
+
     // It reaches past the screen's edge, so that only its inner corners are round.
     static Node Bar(float height, int side, params IEnumerable<Node> content) =>
         Group(Outlined(Screen.Width + 16, height + 60, Palette.Paper, 44).At(0, side * 30).Blocking())
@@ -44,8 +52,13 @@ public static partial class SelectorLayout
                 3).Its(out picture)));
 
     /// <summary>A centred row with room for five buttons.</summary>
-    static Node Dock(params Node[] buttons) =>
-        Group("Dock", buttons.Select((button, i) => button.At((i - (buttons.Length - 1) / 2f) * DockSpacing, -2)));
+    static Node Dock(params Node[] buttons) => Group("Dock", buttons).Also(Centre);
+
+    static void Centre(Node dock)
+    {
+        foreach (var (i, button) in dock.Children.Index())
+            button.At((i - (dock.Children.Count - 1) / 2f) * DockSpacing, -2);
+    }
 
     static Node StoreButton()
     {

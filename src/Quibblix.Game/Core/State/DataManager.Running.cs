@@ -33,6 +33,9 @@ public static partial class DataManager
     /// <summary>A popup scene has closed in this run.</summary>
     public static bool dailyRewardShown;
 
+    /// <summary>Whether the wheel's button has been pressed in this run.</summary>
+    public static bool SpinOver;
+
     /// <summary>Which mark to show: the tick or the cross.</summary>
     public enum ImageType { Right, Wrong }
 
@@ -46,7 +49,7 @@ public static partial class DataManager
     {
         gm = null!;
         isCompleted = isLevelSucessActive = IsSpecialLevel = isSceneLoadedFrom_Hint = false;
-        adsshown = hintclicked = skipclicked = adsbtnclicked = SelfAdsShown = dailyRewardShown = false;
+        adsshown = hintclicked = skipclicked = adsbtnclicked = SelfAdsShown = dailyRewardShown = SpinOver = false;
         isTutorial = isPlayingFirstTime = true;
     }
 }

@@ -1,32 +1,74 @@
 using static Quibblix.Game.Core.Widgets;
+using static Quibblix.Game.Meta.RewardWidgets;
 
 namespace Quibblix.Game.Meta;
 
-/// <summary>The popup scene "Store": the levels-for-coins panel, and the coin page that can open over it.</summary>
-public static class StoreScene
+/// <summary>The popup scene "Store": a page of coins and a page of levels, with a tab for each. It opens on the levels.</summary>
+public static partial class StoreScene
 {
     /// <summary>The name of the scene and of its root.</summary>
     public const string Name = "Store";
 
+    const float PageY = -56;
+
     public static IEnumerable<Node> Build()
     {
-        var root = Modal(Name).With(new Layer(LayerOrder.Store));
-        var close = root.Attach(new DestroyCanvas { obj = root, levelName = Name });
-        var coinPage = CoinPage(out var required).Hidden();
-        var counter = CoinCounter(out var balance, 210).At(231, 578);
-        var store = root.Attach(new StoreManager { CoinsContent = coinPage, CoinCount = balance, requredcointext = required });
-        return [root.HoldingIn("sheet", OffersLayout.Build(store, close.DestroyObject).At(0, -56)).Holding(coinPage, counter)];
+        StoreManager store = null!;
+        var rows = CoinRows(() => store.Collet2500Coins(), () => store.NoAdsPopUp());
+        var hint = GiftOffer(() => store.getFreeCoins_hint(), () => store._hint.Active = false);
+        store = new StoreManager
+        {
+            pnl_coins = CoinPage(rows, () => store.CloseBtnClick(), out var required).At(0, PageY).Hidden(),
+            pnl_level = Group().At(0, PageY),
+            CoinsContent = rows,
+            requredcointext = required,
+            FirstFreeCoins = rows["FirstFreeCoins"],
+            contentsize = rows.Get<adjustcontentsize>(),
+            zoomkin = new(),
+            _hint = hint,
+            freeHint = hint["freeHint"],
+            noFreeHint = hint["noFreeHint"],
+            noAdsPop = Notice("noAdsPop", "LoadFailedTitle", "SkipNoAdvert", Sign("screen", 170), () => store.PopUpCloseBtn()),
+            noNetPop = Notice("noNetPop", "NoInternetTitle", "NoInternetText", Picture(Icon.NoWifi, 170), () => store.PopUpCloseBtn()),
+            blocker = Zone("blocker", Screen.Width, Screen.Height).Blocking(),
+        };
+        store.pnl_level.Add(OffersLayout.Build(store, store.CloseBtnClick));
+
+        var root = Modal(Name, store.pnl_level, store.pnl_coins)
+            .Holding(Tabs(store), hint, store.noAdsPop, store.noNetPop, BalanceLabel.Counter(), store.blocker);
+        return [root.With(new Layer(LayerOrder.Store), new DestroyCanvas { obj = root, levelName = Name })
+            .With(store.zoomkin, store, new StoreOpenCtrl { sm = store })];
     }
 
-    static Node CoinPage(out LocalizedText required)
+    static Node Tabs(StoreManager store)
     {
-        Node page = null!;
-        return page = Popup("CoinsContent", "StoreCoinsTitle", 600, 660, () => page.Active = false,
-            Well(520, 270,
-                Brain.Figure().Scaled(0.85f).At(-110, -104).Looping(Brain.Think),
-                Prop("coin-pile").Scaled(0.78f).At(128, -98)).At(0, 120),
-            Text("", 520, 70, 38, Palette.Red.Shade).Named("requredcointext").At(0, -62).Its(out required),
-            Text("StoreCoinsTip", 520, 84, 32).At(0, -134),
-            TextButton("Ok", "PopupOk", Palette.Green, () => page.Active = false, 280, 96).At(0, -246));
+        var coins = Tab("CoinsTab", Icon.Coin, "StoreCoinsTitle", store.EnableCoinContent).At(-242, 574);
+        var levels = Tab("LevelsTab", Icon.Unlock, "Levels", store.OpenLevel).At(-18, 574);
+        store.PageChanged += Paint;
+        Paint();
+        return Group("Tabs", coins, levels);
+
+        void Paint()
+        {
+            Repaint(coins, store.pnl_coins.Active ? Palette.Sun : Palette.Grey);
+            Repaint(levels, store.pnl_level.Active ? Palette.Sun : Palette.Grey);
+        }
     }
+
+    static Node Tab(string name, Icon icon, string key, Action clicked) => TextButton(name, key, Palette.Sun, clicked, 210, 100, icon);
+
+    static Node GiftOffer(Action take, Action close) =>
+        Popup("HintOffer", "GiftTitle", 620, 720, close,
+            Group("freeHint",
+                BrainBeside(Brain.Cheer, GiftBox().At(0, -116)).At(0, 134),
+                Sentence("GiftsLeft", Math.Max(0, StoreManager.Gifts - DataManager._freeHintCount)).At(0, -104),
+                RewardButton("Take", StoreManager.GiftCoins, take, 320, 112).At(0, -260).Looping(Beckoning)),
+            Group("noFreeHint",
+                BrainBeside(Brain.Think, Prop("coin-pile").Scaled(0.8f).At(0, -112)).At(0, 134),
+                Sentence("NoCoinsText").At(0, -104),
+                TextButton("Ok", "PopupOk", Palette.Green, close, 280).At(0, -260))).Hidden();
+
+    static Node Notice(string name, string titleKey, string key, Node picture, Action close) =>
+        Prompt(name, titleKey, close, BrainBeside(Brain.Sad, picture.Looping(Floating)), Sentence(key),
+            TextButton("Ok", "PopupOk", Palette.Green, close, 280));
 }

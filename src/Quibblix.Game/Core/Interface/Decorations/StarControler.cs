@@ -26,7 +26,7 @@ public class StarControler : Component
                 new StateMachine().State(FrameState, Flash)).Hidden();
 
     /// <summary>Every few seconds, twinkles one of the stars; at a random size if they are to <paramref name="grow"/>.</summary>
-    public static IEnumerable<Wait> Twinkle(Node[] group, Dice dice, bool grow)
+    public static IEnumerable<Wait> Twinkle(Node[] group, Dice dice, bool grow, float least = 1.7f, float most = 5)
     {
         while (group.Length > 0)
         {
@@ -39,7 +39,7 @@ public class StarControler : Component
             star.Get<StateMachine>().Play(BlinkState);
             star.Get<RotateObject>().angle = dice.Between(0, 1);
             if (grow)
-                star.Scale = new(dice.Between(1.7f, 5));
+                star.Scale = new(dice.Between(least, most));
         }
     }
 

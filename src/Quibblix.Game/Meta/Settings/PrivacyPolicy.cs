@@ -1,0 +1,11 @@
+namespace Quibblix.Game.Meta;
+
+/// <summary>The settings' button for the privacy policy.</summary>
+public sealed class PrivacyPolicy : Component
+{
+    public void GoToUrl()
+    {
+        DataManager.gm.LogFirebaseEvent("PRIVACY_POLICY");
+        Device.Services.Open(Addresses.PrivacyPolicy);
+    }
+}
