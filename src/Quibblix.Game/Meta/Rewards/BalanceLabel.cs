@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Quibblix.Game.Meta;
 
-/// <summary>Keeps the label on its node showing the balance, and counts up to it when it grows.</summary>
+/// <summary>Keeps the label on its node showing the balance, and counts its way there when that changes.</summary>
 public sealed class BalanceLabel : Component
 {
     /// <summary>The gap within which it stops counting and jumps to the balance.</summary>
@@ -20,7 +20,7 @@ public sealed class BalanceLabel : Component
     {
         var gap = DataManager.coinsInHand - shown;
         if (gap != 0)
-            Show(shown + (gap > JumpGap ? gap / 10 : gap));
+            Show(shown + (Math.Abs(gap) > JumpGap ? gap / 10 : gap));
     }
 
     void Show(int coins) => Node.Get<Label>().Text = (shown = coins).ToString(CultureInfo.InvariantCulture);

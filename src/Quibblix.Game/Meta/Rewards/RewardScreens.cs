@@ -16,7 +16,8 @@ public static class RewardScreens
 
     static void FitSelector(Node selector)
     {
-        SelectorLayout.AddToDock(selector, DockButton("SettingsButton", Icon.Settings, Palette.Violet, SettingsLayout.Template), first: true);
+        var settings = DockButton("SettingsButton", Icon.Settings, Palette.Violet, SettingsLayout.Template);
+        SelectorLayout.AddToDock(selector, settings, first: true);
         SelectorLayout.AddToDock(selector, DockButton("ShareButton", Icon.Share, Palette.Green, ShareLayout.Template).As(out var share));
         share.Add(Glint(36, 40, 0).Hidden().As(out var shareGlint));
         selector["StoreButton"].Add(Glint(36, 40, 1).Hidden().As(out var storeGlint));

@@ -9,7 +9,8 @@ static class ShareLayout
     public static Template Template { get; } = new(Build);
 
     /// <summary>The square button of the success panel.</summary>
-    public static Node SuccessButton() => Paying(share => IconButton(fbshare.PayingButton, Icon.Share, Palette.Blue, share.Share, 100), 8, -56);
+    public static Node SuccessButton() =>
+        Paying(share => IconButton(fbshare.PayingButton, Icon.Share, Palette.Blue, share.Share, 100), 8, -56);
 
     /// <summary>The row of the plain share.</summary>
     public static Node FriendsRow() =>
@@ -69,7 +70,9 @@ static class ShareLayout
             FbButton = TextButton(fbshare.PlainPictureButton, "AskFriendButton", Palette.Blue, plain.FbShare, 200, 88).With(plain),
         };
         return OfferRow("SharePicture", Sign("camera", 76), "SharePicture",
-            Group(offer.FbButton, Group("PictureOffer", RewardButton(fbshare.OfferButton, fbshare.PictureReward, offer.FbShare).With(offer))));
+            Group(
+                offer.FbButton,
+                Group("PictureOffer", RewardButton(fbshare.OfferButton, fbshare.PictureReward, offer.FbShare).With(offer))));
     }
 
     static Node FollowPopup()

@@ -32,7 +32,8 @@ static class ShareMessages
         ],
         [
             "Hey mate, ", "I recommend you this game.😎 ",
-            "I bet you can't pass it! Want to give it a try? Plunge into the trickiest levels of IQ games ever! Play Quibblix!💡 🔓 ", "",
+            "I bet you can't pass it! Want to give it a try? Plunge into the trickiest levels of IQ games ever! Play Quibblix!💡 🔓 ",
+            "",
         ],
         [
             "Dear friend, ",

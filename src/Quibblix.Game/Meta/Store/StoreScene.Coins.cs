@@ -30,7 +30,9 @@ public static partial class StoreScene
         var dots = Group(tips.Select((_, i) => Slab(18, 18, Palette.Paper.Shade, 9).At(DotX(i), 0)));
         var dot = dots.Add(Outlined(24, 24, Palette.Sun, 12).At(DotX(0), 0));
         list.PageChanged += () => dot.SlideTo(new(DotX(list.Page), 0), 0.25).Eased(Ease.Out);
-        return Group(Zone("Carousel", TipWidth, 420).Clipping().Holding(list.Content).With(list, new swipectrlfree2500()), dots.At(0, -250));
+        return Group(
+            Zone("Carousel", TipWidth, 420).Clipping().Holding(list.Content).With(list, new swipectrlfree2500()),
+            dots.At(0, -250));
 
         static float DotX(int page) => (page - 1) * 40;
     }
@@ -44,8 +46,8 @@ public static partial class StoreScene
         Node[] rest =
         [
             ShareLayout.FriendsRow(),
-            OfferRow("Advert", Sign("screen", 76), "SkipWatchAdvert", PushButton("Watch", 200, 88, Palette.Grey, watch, Picture(Icon.Play, 44)))
-                .At(0, -RowPitch),
+            OfferRow("Advert", Sign("screen", 76), "SkipWatchAdvert",
+                PushButton("Watch", 200, 88, Palette.Grey, watch, Picture(Icon.Play, 44))).At(0, -RowPitch),
             Group(((string[])["few", "purse", "pot", "sack", "stack"]).Select((prize, i) =>
                 Prop("prize-" + prize).Scaled(i == 2 ? 1 : 0.84f).At((i - 2) * 118, i == 2 ? 0 : -8))).At(0, -2 * RowPitch - 4),
         ];
