@@ -19,8 +19,8 @@ public static class ProfileFittings
     {
         selector.avatars = avatars;
         selector.profilPic.Node.Sized(98, 98).At(0, 0);
-        selector.userName.Node.Parent!.Clipping().Holding(Prop("pencil").Scaled(0.52f).At(124, 0));
-        selector.userName.Node.Sized(196, 52).At(6, 0);
+        selector.userName.Node.Parent!.Holding(Prop("pencil").Scaled(0.52f).At(124, 0));
+        selector.userName.Node.Sized(196, 52).Clipping().At(6, 0);
 
         var chip = selector.Node["Profile"].Named("ProfileButton");
         chip.With(Loader(), out var profile).With(new ButtonClickSound()).OnClick(profile.LoadScene);

@@ -37,8 +37,8 @@ public static partial class ProfileLayout
 
     static Node NameField(out TextField field) =>
         Pill(324, 76,
-            Words.Field(236, 64, 36, PlayerName.Limit).Named("tb_name").At(-22, 0).Its(out field),
-            Prop("pencil").Scaled(0.8f).At(124, 0).OnClick(field.Focus)).Clipping();
+            Words.Field(236, 64, 36, PlayerName.Limit).Named("tb_name").Clipping().At(-22, 0).Its(out field),
+            Prop("pencil").Scaled(0.8f).At(124, 0).OnClick(field.Focus));
 
     static Node Tab(ItemKind kind, ProfileCtrl profile)
     {

@@ -17,7 +17,7 @@ public static class BoardLayout
             Portrait.Build(out var portrait).Scaled(1.2f).At(0, 316),
             IconButton("Back", Icon.Back, Palette.Blue, closed, 84).At(-298, 576),
             CoinCounter(out var coins, 210).At(231, 578),
-            Pill(400, 76, Caption("", 350, 62, 42).Named("userName").Its(out Label name)).Clipping().At(0, 90),
+            Pill(400, 76, Caption("", 350, 62, 42).Named("userName").Clipping().Its(out Label name)).At(0, 90),
             Card(660, 204,
                 Words.Localised("ProfileLevel", 340, 56, 40, 1).At(-116, 56).Aligned(TextAlign.Left).Its(out LocalizedText level),
                 Caption("", 220, 56, 34, Palette.SoftInk).At(176, 56).Aligned(TextAlign.Right).Its(out Label progress),
