@@ -7,7 +7,8 @@ static class SquirrelTreeClips
     static readonly Vector2[] LeafPlaces = [new(-300, 520), new(-190, 500), new(-70, 490), new(90, 480), new(160, 520)];
 
     static readonly Motion Scrambling = Act.Loop(0.32f,
-        Stance.Rest.Turn("legFrontNear", 55).Turn("legFrontFar", 5).Turn("legBackNear", 20).Turn("legBackFar", 70).Turn("tail", 34).Lift(12),
+        Stance.Rest.Turn("legFrontNear", 55).Turn("legFrontFar", 5).Turn("legBackNear", 20).Turn("legBackFar", 70)
+            .Turn("tail", 34).Lift(12),
         Stance.Rest.Turn("legFrontNear", 5).Turn("legFrontFar", 55).Turn("legBackNear", 70).Turn("legBackFar", 20).Turn("tail", 52));
 
     static readonly Motion Munching = Act.Loop(0.3f,

@@ -6,7 +6,7 @@ sealed class BallCourseScene : LevelScene
 {
     const float Ground = -335;
 
-    static readonly Vector2 BoyPlace = new(-278, Ground - 60), Hoop = new(-120, -185), RightButton = new(270, -398);
+    static readonly Vector2 BoyPlace = new(-266, Ground - 60), Hoop = new(-120, -185), RightButton = new(270, -398);
 
     static readonly Clip Watching = new(Boy, Moves.Breathing(Stance.Rest.Head(-8).Look(5, 5)));
 

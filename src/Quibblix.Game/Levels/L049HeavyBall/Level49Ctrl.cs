@@ -44,7 +44,8 @@ sealed class Level49Ctrl : LevelScript
     {
         IsCompleted = true;
         App.Prefs.Remove(BalancedKey);
-        heavyBall.Perform(Motion.Lasting(1.2).Squash("", at: 0, seconds: 0.2).Leap("", 0.15, 0.6, height: 80).Squash("", at: 0.58, share: 0.3));
+        heavyBall.Perform(Motion.Lasting(1.2).Squash("", at: 0, seconds: 0.2)
+            .Leap("", 0.15, 0.6, height: 80).Squash("", at: 0.58, share: 0.3));
         heavyBall.Add(Effects.Sparkles.Playing().At(0, 50));
         Audio.PlaySoundLevel2(Sounds.Sparkle, 0.8f);
         Finish(tickAfter: 0.5, completeAfter: 1);
