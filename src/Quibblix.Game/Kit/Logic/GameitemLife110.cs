@@ -1,0 +1,29 @@
+namespace Quibblix.Game.Kit;
+
+/// <summary>
+/// A word of an <see cref="OwnQuestion"/> that is dragged into the scene, and flies back into its sentence unless that wins.
+/// Triggers meet it only while it is dragged.
+/// </summary>
+public class GameitemLife110 : GameItem
+{
+    Collider box = null!;
+
+    public GameitemLife110() => isVibrate = false;
+
+    protected override void Begin()
+    {
+        base.Begin();
+        var letters = Node.Get<Label>().TextArea.Size;
+        box = Collider.Box(letters.X, letters.Y);
+        (box.IsTrigger, box.Enabled) = (true, false);
+        Node.Attach(box);
+    }
+
+    protected override void PickedUp() => box.Enabled = true;
+
+    protected override void LetGo()
+    {
+        box.Enabled = false;
+        base.LetGo();
+    }
+}

@@ -1,0 +1,56 @@
+namespace Quibblix.Game.Levels.L009;
+
+/// <summary>The witch laughs until her word in the question is left empty.</summary>
+sealed class Level09Ctrl : LevelScript
+{
+    const int LoopsPerLaugh = 3;
+
+    public required TextField WitchText;
+    public required AlphaVideoPlayer vp_witch, WitchAnim;
+    public required GameItem[] decoys;
+    public required Sound WitchHaha, horrorBg, WitchDisapper;
+
+    int soundLoop;
+
+    protected override void Begin()
+    {
+        Stage.Touches.MultiTouch = false;
+        Audio.PlaySoundLoop(horrorBg, 1);
+        vp_witch.videoLoopReached += Vp_witch_loopPointReached;
+        WitchText.Submitted += OneditEnd;
+        foreach (var decoy in decoys)
+            decoy.OnMissed += QusSound;
+    }
+
+    void Vp_witch_loopPointReached()
+    {
+        if (gm.loadingPanel.Active || IsCompleted)
+            return;
+        if (soundLoop == 0)
+            Audio.PlaySoundLevel1(WitchHaha, 1);
+        soundLoop = (soundLoop + 1) % LoopsPerLaugh;
+    }
+
+    /// <summary>She sniggers at a wrong try.</summary>
+    void QusSound()
+    {
+        Audio.PlaySoundLevel1(WitchHaha, 0.2f);
+        vp_witch.videoPlayer.Cast!["witch"].Perform(Moves.ShakeHead);
+    }
+
+    void OneditEnd(string word)
+    {
+        if (word.Length == 0 && !IsCompleted)
+            DothingsForDisapper();
+    }
+
+    void DothingsForDisapper()
+    {
+        IsCompleted = true;
+        WitchText.Usable = false;
+        Audio.StopSoundLoop();
+        Audio.PlaySoundLevel2(WitchDisapper, 1);
+        SwapTo(WitchAnim, [vp_witch]);
+        Finish(tickAfter: 2.5, completeAfter: 1);
+    }
+}
