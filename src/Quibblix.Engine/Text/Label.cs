@@ -6,7 +6,7 @@ namespace Quibblix.Engine;
 public sealed class Label(string text, TextStyle style) : Graphic
 {
     (string Text, TextStyle Style, Vector2 Box) laidOut;
-    Stamp<(TextLayout, SKRect, SKColor, TextOutline, TextRange)>? stamp;
+    Stamp<(TextLayout, SKRect, SKColor, TextOutline, IReadOnlyList<TextRange>)>? stamp;
 
     /// <summary>May hold <see cref="Markup"/>, unless the style is verbatim.</summary>
     public string Text { get; set; } = text;
@@ -15,8 +15,8 @@ public sealed class Label(string text, TextStyle style) : Graphic
     public SKColor Colour { get; set; } = SKColors.Black;
     public TextOutline Outline { get; set; }
 
-    /// <summary>Characters that keep their place but are not drawn: a word that has been taken out.</summary>
-    public TextRange Hidden { get; set; }
+    /// <summary>Characters that keep their place but are not drawn: the words that have been taken out.</summary>
+    public IReadOnlyList<TextRange> Hidden { get; private set; } = [];
 
     /// <summary>The text as it now lies in the rectangle.</summary>
     public TextLayout Layout
@@ -50,7 +50,7 @@ public sealed class Label(string text, TextStyle style) : Graphic
     /// <summary>Hides some characters and puts a child that shows them exactly in their place, free to be moved or edited.</summary>
     public Node TakeOut(TextRange range)
     {
-        Hidden = range;
+        Hidden = [.. Hidden, range];
         var area = AreaOf(range);
         var style = new TextStyle(Layout.FontSize) { NoWrap = true, Verbatim = true, Light = Style.Light, Language = Style.Language };
         var word = new Label(range.Of(Layout.Text), style) { Colour = Layout.ColourAt(range.Start) ?? Colour, Outline = Outline };

@@ -8,14 +8,15 @@ public sealed partial class TextLayout
     static SKPaint? paint;
 
     (SKTextBlob Glyphs, SKColor? Colour)[]? batches;
-    TextRange batchesHide;
+    IReadOnlyList<TextRange>? batchesHide;
 
     /// <summary>Draws with the box's top left corner at (x, y). Coloured spans take the alpha of <paramref name="colour"/>.</summary>
-    /// <param name="hidden">A range that keeps its place but is not drawn.</param>
-    public void Draw(SKCanvas canvas, float x, float y, SKColor colour, TextOutline outline = default, TextRange hidden = default)
+    /// <param name="hidden">Ranges that keep their place but are not drawn.</param>
+    public void Draw(SKCanvas canvas, float x, float y, SKColor colour, TextOutline outline = default,
+        IReadOnlyList<TextRange>? hidden = null)
     {
         if (batches is null || hidden != batchesHide)
-            (batches, batchesHide) = (Batch(hidden), hidden);
+            (batches, batchesHide) = (Batch(hidden ?? []), hidden);
         paint ??= new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
         if (outline.Width > 0)
@@ -36,12 +37,12 @@ public sealed partial class TextLayout
     }
 
     /// <summary>Gathers the glyphs into one drawing call for each face and colour.</summary>
-    (SKTextBlob, SKColor?)[] Batch(TextRange hidden)
+    (SKTextBlob, SKColor?)[] Batch(IReadOnlyList<TextRange> hidden)
     {
         var groups =
             from row in rows
             from cell in row.Cells
-            where !hidden.Contains(cell.Cluster.Range.Start)
+            where !hidden.Any(range => range.Contains(cell.Cluster.Range.Start))
             from glyph in cell.Cluster.Glyphs
             let at = new SKPoint(cell.Left + glyph.Offset.X * FontSize, row.Box.MidY + (BaselineBelowMiddle + glyph.Offset.Y) * FontSize)
             group (glyph.Id, At: at) by (Face: cell.Cluster.Face!, Colour: markup.ColourAt(cell.Cluster.Range.Start));

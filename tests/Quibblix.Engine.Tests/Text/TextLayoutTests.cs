@@ -143,7 +143,7 @@ public sealed class TextLayoutTests
         var picture = new SKBitmap(300, 200);
         using var canvas = new SKCanvas(picture);
         canvas.Clear();
-        layout.Draw(canvas, 0, 0, SKColors.Black, hidden: hidden);
+        layout.Draw(canvas, 0, 0, SKColors.Black, hidden: [hidden]);
         return picture;
     }
 }

@@ -68,6 +68,8 @@ public sealed partial class GameManager
     public void ShareQuestion()
     {
         SharePopup.Active = false;
-        Device.Services.Share(new ShareRequest("Quibblix", hud.txtQestion.Text), static _ => { });
+
+        // A question that the level brought itself comes before the shared label.
+        Device.Services.Share(new ShareRequest("Quibblix", hud.topArea.FindBelow<Label>().First().Layout.Text), static _ => { });
     }
 }

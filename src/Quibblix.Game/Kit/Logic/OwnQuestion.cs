@@ -12,9 +12,18 @@ public sealed class OwnQuestion : Component
     /// <summary>The question of a level in the player's language, and its marked word as a node of its own, named "word".</summary>
     public static Node Of(int level, out Node word)
     {
+        var question = OfWords(level, out var words);
+        word = words.Single();
+        return question;
+    }
+
+    /// <summary>The same with several marked words, in the order in which the text has them.</summary>
+    public static Node OfWords(int level, out Node[] words)
+    {
         var question = Words.Localised($"Question{level}", HudLayout.QuestionSize.X, HudLayout.QuestionSize.Y, 40).Its(out Label label);
-        word = label.TakeOut(label.Layout.Marks[0]);
-        word.Size = Vector2.Max(word.Size, new(LeastTarget));
+        words = [.. label.Layout.Marks.Select(label.TakeOut)];
+        foreach (var word in words)
+            word.Size = Vector2.Max(word.Size, new(LeastTarget));
         return question.Named("AllText").With(new OwnQuestion());
     }
 

@@ -44,7 +44,7 @@ sealed class WordBridgeScene : LevelScene
     {
         OwnQuestion.Of(18, out var word);
         return Root(Gorge(), Prop("rope-bridge").At(0, Ground), ItemDrop.AsBridge(word).At(0, Ground - 50), WordBridgeClips.Lurking.Still(),
-            Moves.Cheer.Freeze(WordBridgeClips.Hiker.At(235, Ground).Scaled(Charaterctrl.Size), 0.3));
+            Moves.Cheer.Freeze(WordBridgeClips.Hiker.At(10, Ground).Scaled(Charaterctrl.Size), 0.3));
     }
 
     public override void ResetStatics() => ItemDrop.SlotFixed = Charaterctrl.isLevelFail = Charaterctrl.isFelled = false;
