@@ -1,10 +1,13 @@
 namespace Quibblix.Game.Kit;
 
 /// <summary>A slow pulse with a random rhythm, until the level is completed.</summary>
-public sealed class Blink : LevelScript
+public class Blink : LevelScript
 {
     public float time = 3;
     public float scalePercent = 5;
+
+    /// <summary>At the start of each swell.</summary>
+    protected virtual void BeganToGrow() { }
 
     protected override void Begin() => Run(Pulse(Node.Scale));
 
@@ -13,6 +16,7 @@ public sealed class Blink : LevelScript
         yield return Wait.Seconds(Device.Dice.Between(0.5f, 2));
         do
         {
+            BeganToGrow();
             yield return Wait.For(Node.ScaleTo(normalScale * (1 + scalePercent / 100), time));
             yield return Wait.Seconds(Device.Dice.Between(0.2f, 0.5f));
             yield return Wait.For(Node.ScaleTo(normalScale, time));

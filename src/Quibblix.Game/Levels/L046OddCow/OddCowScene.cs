@@ -34,5 +34,6 @@ sealed class OddCowScene : LevelScene
         Group($"cow{number}", Figure(number == Odd).At(-Middle).Scaled(number / Columns % 2 == 1 ? -Size : Size, Size))
             .Sized(210, 160).At(Place(number) + Middle);
 
-    static Node Figure(bool isOdd) => Prop("cow").Also(cow => (cow["heart"].Visible, cow["patch"].Visible) = (isOdd, !isOdd));
+    static Node Figure(bool isOdd) =>
+        Prop("cast-cow").Named("cow").Also(cow => (cow["heart"].Visible, cow["patch"].Visible) = (isOdd, !isOdd));
 }
