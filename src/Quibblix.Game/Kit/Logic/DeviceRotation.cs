@@ -8,6 +8,16 @@ public static class DeviceRotation
 
     public static bool HasGyroscope => App.Device.Sensors.HasGyroscope;
 
+    /// <summary>How far the phone is turned in its own plane, however it is tilted: 0 to 360 degrees anticlockwise.</summary>
+    public static float Roll
+    {
+        get
+        {
+            var rotation = Get();
+            return (float.RadiansToDegrees(2 * MathF.Atan2(rotation.Z, rotation.W)) + 360) % 360;
+        }
+    }
+
     /// <summary>The orientation; none at all on a phone without a gyroscope.</summary>
     public static Quaternion Get() => HasGyroscope ? ReadGyroscopeRotation() : Quaternion.Identity;
 
