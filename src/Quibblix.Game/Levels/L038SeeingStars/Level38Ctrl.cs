@@ -1,0 +1,49 @@
+namespace Quibblix.Game.Levels.L038;
+
+/// <summary>A hard shake brings both stones down on the stargazer's head, once both lie on the branch.</summary>
+sealed class Level38Ctrl : LevelScript
+{
+    public required AlphaVideoPlayer Video1, Video;
+    public required Node Stone, Vfx;
+    public required DragStone[] stones;
+    public required Sound Qus, Ans;
+
+    readonly ShakeCounter shakes = new(strength: 5, warmUp: 3);
+    int soundLoop;
+
+    protected override void Wake() => Video1.videoLoopReached += QusSound;
+
+    protected override void Begin() => Stage.Touches.MultiTouch = false;
+
+    protected override void Step()
+    {
+        if (IsCompleted || IsCovered || !shakes.FeelsShake())
+            return;
+        if (Array.TrueForAll(stones, static stone => stone.DragDone))
+            ShowLevelFinishAnim();
+        else
+            Cross();
+    }
+
+    void QusSound()
+    {
+        if (!IsCompleted && !gm.loadingPanel.Active && soundLoop++ % 4 == 0)
+            Audio.PlaySoundLevel1(Qus, 0.5f);
+    }
+
+    void ShowLevelFinishAnim()
+    {
+        IsCompleted = true;
+
+        // One of them may still be in the player's hand.
+        foreach (var stone in stones)
+            stone.Perch();
+        SwapTo(Video, [Video1], () =>
+        {
+            Audio.PlaySoundLevel1(Ans, 0.5f);
+            After(0.25, () => Stone.Perform(SeeingStarsClips.Falling, holds: true));
+            After(1.25, () => Vfx.Active = true);
+            Finish(tickAfter: 2.25, completeAfter: 1);
+        });
+    }
+}

@@ -1,0 +1,15 @@
+namespace Quibblix.Game.Levels.L038;
+
+/// <summary>A thing that does not help: a cross shows when it is let go, and again when it is back in its place.</summary>
+sealed class TouchDrag : GameItem
+{
+    public TouchDrag() => (isWrongRequired, isVibrate) = (false, false);
+
+    public override void Released(Finger finger)
+    {
+        if (!IsCompleted)
+            CrossAt(Node);
+    }
+
+    protected override void Returned() => CrossAt(Node);
+}
