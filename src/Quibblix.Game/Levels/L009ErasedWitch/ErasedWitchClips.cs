@@ -22,7 +22,8 @@ static class ErasedWitchClips
     /// <summary>She works on her spell, and the boy knows whom it is for.</summary>
     public static Clip Gloating { get; } = new(Figures, Motion.Loop(3)
         .Play("witch", Act.Loop(1.5f, Casting, Casting.RightArm(120, 10).LeftArm(70, 50).Lean(-3)))
-        .Face("witch", Face.Laughing, 0).Face("witch", Face.Sly, 1.2).Play("boy", Moves.Breathing(Stance.Rest.Arms(20, -130))).Sway("boy", 2, 0.15));
+        .Face("witch", Face.Laughing, 0).Face("witch", Face.Sly, 1.2)
+        .Play("boy", Moves.Breathing(Stance.Rest.Arms(20, -130))).Sway("boy", 2, 0.15));
 
     /// <summary>She flickers, spins away to nothing, and only her hat comes down again.</summary>
     public static Clip Vanishing { get; } = new(

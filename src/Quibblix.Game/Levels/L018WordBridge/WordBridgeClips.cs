@@ -20,7 +20,8 @@ static class WordBridgeClips
             .. Crocodiles(), Prop("floating-hat").Named("hat").At(0, -400), Effects.Splash.Named("out").At(0, -385).Scaled(1.6f)]),
         Motion.Lasting(4)
             .MoveY("her", (0, 0), (0.25, -180), (0.7, 20, Ease.OutBack)).Play("her", Moves.Tremble, to: 1.9).Hide("her/shadow", to: 2.7)
-            .Move("one", (0, 0, 0), (0.4, -50, 0), (1.8, -30, 0), (2.2, 20, 0)).Move("two", (0, 0, 0), (0.4, 50, 0), (1.8, 30, 0), (2.2, -10, 0))
+            .Move("one", (0, 0, 0), (0.4, -50, 0), (1.8, -30, 0), (2.2, 20, 0))
+            .Move("two", (0, 0, 0), (0.4, 50, 0), (1.8, 30, 0), (2.2, -10, 0))
             .Curve("one/jaw", Trait.Turn, time => Snap(time, 0)).Curve("two/jaw", Trait.Turn, time => Snap(time, 1.5f))
             .Leap("her", 1.9, 2.7, height: 260, x: -250, y: 480).Effect("out", Effects.Splash, 1.9).Squash("her", at: 2.68)
             .Play("her", Moves.Tremble, from: 2.7).Bob("hat", 5, 0.8).Swing("hat", 8, 1.3)

@@ -1,6 +1,6 @@
 namespace Quibblix.Game.Levels.L022;
 
-/// <summary>The board, and the fishes on it. In a pattern 0 is an empty cell, 1 a stick that falls to the right and 2 one that rises.</summary>
+/// <summary>The board and its fishes: in a pattern 0 is an empty cell, 1 a stick like "\" and 2 one like "/".</summary>
 static class FishGrid
 {
     public const int ROW = 6, COLUMN = 5;

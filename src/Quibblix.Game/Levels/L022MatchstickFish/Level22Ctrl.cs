@@ -1,6 +1,6 @@
 namespace Quibblix.Game.Levels.L022;
 
-/// <summary>Keeps track of the sticks: either turned fish wins, and a third moved stick that makes neither starts the board afresh.</summary>
+/// <summary>Either turned fish wins, and a third moved stick that makes neither starts the board afresh.</summary>
 sealed class Level22Ctrl : LevelScript
 {
     const int Allowance = 3;

@@ -10,7 +10,8 @@ sealed class MatchstickFishScene : LevelScene
     static readonly Vector2 Start = new(60, 40), Lower = new(-60, -80), Higher = new(-60, 160);
 
     static readonly Motion Blinking = Motion.Loop(3.4).ScaleY("", (3, 1), (3.1, 0.1), (3.25, 1));
-    static readonly Motion Rising = Motion.Loop(2.4).MoveY("", (0, 0), (2.4, 70, Ease.Linear)).Fade("", (0, 0), (0.4, 1), (1.8, 1), (2.4, 0));
+    static readonly Motion Rising = Motion.Loop(2.4)
+        .MoveY("", (0, 0), (2.4, 70, Ease.Linear)).Fade("", (0, 0), (0.4, 1), (1.8, 1), (2.4, 0));
 
     public static Motion ComingAlive { get; } = Motion.Lasting(0.5).PopIn("skin", 0, 0.5);
 

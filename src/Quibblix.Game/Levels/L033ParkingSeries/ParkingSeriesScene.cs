@@ -46,7 +46,8 @@ sealed class ParkingSeriesScene : LevelScene
     static Node Keypad(Level33Ctrl level)
     {
         Node first = Box("", -58), second = Box("", 58), wrong = Spot("Wrong", 0, 122);
-        var keyboard = new KeyBoardL33 { displayText1 = first.Get<Label>(), displayText2 = second.Get<Label>(), Wrong = wrong, level = level };
+        var keyboard =
+            new KeyBoardL33 { displayText1 = first.Get<Label>(), displayText2 = second.Get<Label>(), Wrong = wrong, level = level };
         var keys = new KeyPadL33 { keyboard = keyboard, ButtonSound = Sounds.Beep, ClearAud = Sounds.Swish };
         return Machine(first, second, Keys(keys.ButtonPress, keys.ClearAnswer, keyboard.OKPress), wrong).With(keyboard, keys);
     }

@@ -26,7 +26,8 @@ sealed class LockerLetterScene : LevelScene
             Grip("Collider2", new(15, 95), new(110, 140), 105, 180, -90 - Lead),
             Grip("Collider3", new(55, -70), new(210, 190), -105, -20, 105),
         ];
-        var keyhole = Zone("keyhole", 150, 150).At(Keyhole).Untouchable().With(new KeyDrop { L34 = level, grips = grips, KeySound = Sounds.Lock });
+        var keyhole = Zone("keyhole", 150, 150).At(Keyhole).Untouchable()
+            .With(new KeyDrop { L34 = level, grips = grips, KeySound = Sounds.Lock });
         var cap = new DragLock { DropArea = keyhole, CapDropAre = Spot("rest", 215, -402) };
         closed.Holding([keyhole, .. grips]);
         return Root(Scenery.LivingRoom(), closed, level.Locker2, cap.CapDropAre,
