@@ -24,11 +24,18 @@ sealed class TugOfWarScene : LevelScene
         players.With(new Level4Drag2 { grip = grip });
         rival.OnPress(() => tugging.videoPlayer.Cast!["right"].Perform(Moves.ShakeHead));
         return root.With(new Level4LineDraw { QueVid = tugging }, out var sequencer)
-            .With(new Level04Slot { HandObj = players, playersVideo = tugging, playersVideo2 = victory, Wrong1 = rival, L04LD = sequencer });
+            .With(new Level04Slot
+            {
+                HandObj = players,
+                playersVideo = tugging,
+                playersVideo2 = victory,
+                Wrong1 = rival,
+                L04LD = sequencer,
+            });
     }
 
-    public override Node Solved() =>
-        Root(Ground(), Referee().Wearing(Face.Laughing), Victory.Still(1.4).At(Field + Level4Drag2.Start with { X = Level04Slot.WinningLine }));
+    public override Node Solved() => Root(Ground(), Referee().Wearing(Face.Laughing),
+        Victory.Still(1.4).At(Field + Level4Drag2.Start with { X = Level04Slot.WinningLine }));
 
     static Node Ground() => Group(Scenery.Park(), Prop("bunting").At(0, 340), Prop("pitch").At(Mud));
 

@@ -12,7 +12,8 @@ static class HiddenRabbitClips
 
     /// <summary>It hops out from behind her back.</summary>
     public static Clip ComingOut { get; } = new(
-        () => Group(new Animal(Art.Recoloured("cast-rabbit", [("#FFFFFF", "#E3B98A"), ("#DDD9EE", "#C99A68")])).Named("rabbit").Scaled(0.9f)),
+        () => Group(new Animal(Art.Recoloured("cast-rabbit", [("#FFFFFF", "#E3B98A"), ("#DDD9EE", "#C99A68")]))
+            .Named("rabbit").Scaled(0.9f)),
         Motion.Lasting(3).MoveX("rabbit", (0.2, -170), (0.6, 0)).Scale("rabbit", (0, 0.4), (0.5, 1))
             .Play("rabbit", AnimalMoves.Hop, 0, 0.8).Play("rabbit", AnimalMoves.Eat, 0.8, 2).Play("rabbit", AnimalMoves.Happy, 2, 2.8));
 

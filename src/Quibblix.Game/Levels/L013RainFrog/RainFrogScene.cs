@@ -60,5 +60,6 @@ sealed class RainFrogScene : LevelScene
 
     static Motion Rustle => field ??= Motion.Loop(3).Swing("", 2, 3);
 
-    static Node[] Clouds() => [Props.Cloud().At(-245, 170).Scaled(0.9f), Props.Cloud().At(235, 270), Props.Cloud().At(190, 110).Scaled(0.8f)];
+    static Node[] Clouds() =>
+        [Props.Cloud().At(-245, 170).Scaled(0.9f), Props.Cloud().At(235, 270), Props.Cloud().At(190, 110).Scaled(0.8f)];
 }

@@ -8,7 +8,8 @@ static class IcebergRoadClips
 
     public static Clip Stopping { get; } = new(Walker, Moves.Startle);
 
-    public static Clip Shivering { get; } = new(Walker, Motion.Loop(1.6).Play("", Moves.Breathing(Huddled)).Sway("figure", 2.5, 0.16, to: 0.8));
+    public static Clip Shivering { get; } = new(Walker, Motion.Loop(1.6)
+        .Play("", Moves.Breathing(Huddled)).Sway("figure", 2.5, 0.16, to: 0.8));
 
     public static Clip WalkingOn { get; } = new(Walker, Motion.Lasting(22)
         .Play("", Moves.Breathing(Stance.Rest.Wear(Face.Surprised)), 0, 0.6).Play("", Moves.Cheer, 0.6, 2)
