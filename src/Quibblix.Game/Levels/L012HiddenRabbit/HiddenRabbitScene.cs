@@ -31,7 +31,7 @@ sealed class HiddenRabbitScene : LevelScene
 
     static (string Name, Node Figure, Vector2 Place, Sound Call)[] Farmyard() =>
     [
-        ("Cow", Cast.Cow.ToNode().Scaled(1.25f), new(-180, -195), Sounds.Moo),
+        ("Cow", new Animal(Art.Rig("cast-cow")).ToNode().Scaled(1.25f), new(-180, -195), Sounds.Moo),
         ("Hen", Cast.Hen.ToNode().Scaled(0.85f).Mirrored(), new(275, -160), Sounds.Cluck),
         ("Duck", new Animal(Art.Rig("duck")).ToNode().Scaled(0.9f), new(-268, -435), Sounds.Quack),
         ("Normal Rabbit", Cast.Rabbit.ToNode().Scaled(0.9f), new(-95, -425), Sounds.Squeak),

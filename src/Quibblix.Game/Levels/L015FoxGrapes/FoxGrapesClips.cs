@@ -17,5 +17,5 @@ static class FoxGrapesClips
             .Play("fox", AnimalMoves.Eat, 0.6, 1.6).Play("fox", AnimalMoves.Happy, 1.6).Effect("love", Effects.Hearts, 1.2)
             .Cue(0.7, () => SoundManager.instance.PlaySoundLevel2(Sounds.Chew, 1)));
 
-    static Node Fox() => new Animal(Art.Rig("L131FoxHenGrain/Art/fox")).ToNode().Scaled(1.55f);
+    static Node Fox() => new Animal(Art.Rig("cast-fox")).ToNode().Scaled(1.55f);
 }

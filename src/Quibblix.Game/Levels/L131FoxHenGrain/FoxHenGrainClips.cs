@@ -34,7 +34,7 @@ static class FoxHenGrainClips
         .Play("hen", AnimalMoves.Flap, to: 0.5).Leap("hen", 0, 0.5, height: 60, x: 0, y: -92).Hide("hen/shadow")
         .Play("hen", AnimalMoves.Eat, 0.5).Scale("hen/body", (0.6, 1), (2.8, 1.25)));
 
-    public static Node Fox() => new Animal(Art.Rig("fox")).ToNode();
+    public static Node Fox() => new Animal(Art.Rig("cast-fox")).ToNode();
 
     public static Node Hen() => Cast.Hen.ToNode().Scaled(0.88f);
 
