@@ -12,7 +12,7 @@ sealed class Watchdog
     {
         this.player = player;
         player.Stage.Scenes.Loaded += scene => completions = scene.Name.StartsWith("level", StringComparison.Ordinal) ? 0 : completions;
-        player.Phone.Device.Mixer.Played += sound => completions += sound == InterfaceSounds.Clap ? 1 : 0;
+        player.Phone.Device.Mixer.Played += sound => completions += sound == InterfaceSounds.Clap && player.SeesSuccessPanel ? 1 : 0;
         player.Stepped += CheckState;
     }
 
