@@ -71,6 +71,14 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>Leaves the success panel by its button, closing whatever has opened over it.</summary>
+    public Player GoesOn()
+    {
+        for (var tries = 0; Waits(2.5).SeesSuccessPanel; tries++)
+            Expects(tries < 10, "the success panel to let the player go on").Taps(CanSee("Close") ? "Close" : "Next");
+        return this;
+    }
+
     /// <summary>The caption of the many moments of an ending, of which a sheet picks a few.</summary>
     public const string EndingCaption = "answer";
 
