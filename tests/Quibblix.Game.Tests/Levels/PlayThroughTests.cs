@@ -15,6 +15,8 @@ public sealed class PlayThroughTests
         foreach (var (position, level) in levels.Index())
         {
             player.ReachesLevel();
+            if (position == 0)
+                player.Taps("Tutorial/Close").SeesNo("Tutorial");
             Assert.Equal((position, level, 200 + 50 * position), (DataManager.levelNumber, DataManager.GetLevelNumber() + 1, DataManager.coinsInHand));
             PlayScript.For(level).Solve(player);
             player.Wins().GoesOn();

@@ -115,9 +115,14 @@ public sealed partial class GameManager
     void KeepTutorialOnlyForNewPlayer()
     {
         if (DataManager.levelNumber == 0 && App.Prefs.ReadInt("FbPopUpCtrl") == 1)
+        {
             App.Prefs.Write("FbPopUpCtrl", 2);
+            paneltutorial?.Active = true;
+        }
         else
+        {
             paneltutorial?.Discard();
+        }
     }
 
     void NoteMilestone(int position)

@@ -44,7 +44,7 @@ public static class RewardScreens
         gm.Node.Scene!.Root.Add(WelcomeLayout.Build());
         gm.IsFirstLevelHeld = static () => !App.Prefs.Has(FbPopUpCtrl.ClosedKey);
         if (App.Prefs.ReadInt(FbPopUpCtrl.ClosedKey) < 2)
-            gm.paneltutorial = gm.Node.Add(TutorialLayout.Build(closed: tutorial => tutorial.Active = false));
+            gm.paneltutorial = gm.Node.Add(TutorialLayout.Build(closed: tutorial => tutorial.Active = false).Hidden());
     }
 
     static Node DockButton(string name, Icon icon, Tone tone, Template popup)
