@@ -30,7 +30,7 @@ static class WelcomeLayout
                 Logo.Build().Scaled(0.9f).At(0, 410),
                 Group("host", Brain.Figure().Scaled(1.45f).Looping(Brain.Wave)).At(0, -300),
                 Prop("prize-chest").Scaled(0.66f).At(256, -270),
-                GiftBox().Scaled(0.52f).At(-284, -352),
+                Prop("gift-box").Scaled(0.52f).At(-284, -352),
                 welcome.androidPanel,
                 Group("start", TextButton("Play", "WelcomePlay", Palette.Sun, welcome.CloseBtn, 460, 124).Looping(Beckoning)).At(0, -450),
                 TextButton("Privacy", "SettingsPrivacy", Palette.White, privacy.functioncall, 260, 72).At(0, -580)

@@ -9,7 +9,7 @@ static class RewardWidgets
     public const float RowPitch = 130;
 
     public static readonly Motion Floating = Motion.Loop(2.6).Bob("", 7, 2.6);
-    public static readonly Motion Beckoning = Motion.Loop(1.4).Pulse("", 0.03, 1.4);
+    public static readonly Motion Beckoning = Motion.Loop(1.4).Bob("", 4, 1.4);
 
     static readonly Motion Glinting = Motion.Loop(2).Scale("", (0, 0), (0.4, 1, Ease.OutBack), (0.9, 0)).Turn("", (0, -40), (0.9, 40));
 

@@ -13,8 +13,8 @@ static class SharePicture
         using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
         Draw("reward-meadow", 540, 520, 4);
         Draw("logo", 540, 300, 1.35f);
-        Draw("prize-chest", 810, 830, 1.7f);
-        Draw("brain", 350, 980, 2.1f);
+        Draw("prize-chest", 830, 850, 1.5f);
+        Draw("brain", 330, 980, 2);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
