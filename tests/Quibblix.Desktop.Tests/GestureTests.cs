@@ -126,7 +126,7 @@ public sealed class GestureTests
     public void A_new_level_starts_upright_with_no_pin_or_latch()
     {
         Play(new MouseDown(Here, MouseButton.Right), new KeyDown(DeskKey.Right), new PanelPress(DeskAction.Opposite), new Wheel(There, 1));
-        controls.LevelLoaded();
+        controls.LevelChanged();
         Play(new MouseDown(There));
         Assert.Equal([There], Fingers);
         Assert.Equal(0, probe.Roll);

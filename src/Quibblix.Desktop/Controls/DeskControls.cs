@@ -46,8 +46,8 @@ public sealed partial class DeskControls
         Body.Step(device.Sensors);
     }
 
-    /// <summary>A level starts with no finger left on the screen, no latch set and the phone upright.</summary>
-    public void LevelLoaded()
+    /// <summary>A level starts and ends with no finger left on the screen, no latch set and the phone upright.</summary>
+    public void LevelChanged()
     {
         mouse.LiftPins();
         pinch.Lift();

@@ -26,7 +26,7 @@ sealed partial class Desk
 
         game = start(device);
         Controls = new(game, device);
-        game.LevelLoaded += Controls.LevelLoaded;
+        game.LevelChanged += Controls.LevelChanged;
         panel = new(Controls, device.Volume, services.Texts);
         volumeBar = new(device.Volume);
     }

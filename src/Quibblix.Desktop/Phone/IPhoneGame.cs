@@ -5,7 +5,7 @@ namespace Quibblix.Desktop;
 /// <summary>What runs on the phone: the game or, in tests, a probe that reports what it is fed.</summary>
 interface IPhoneGame : IPhoneScreen
 {
-    event Action? LevelLoaded;
+    event Action? LevelChanged;
 
     /// <summary>Where the text being typed is, in the canvas's pixels.</summary>
     SKRect TypingArea { get; }

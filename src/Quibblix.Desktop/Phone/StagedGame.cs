@@ -14,12 +14,16 @@ public sealed partial class StagedGame : IPhoneGame
         this.stage = stage;
         stage.Scenes.Loaded += scene =>
         {
-            if (LevelName().IsMatch(scene.Name))
-                LevelLoaded?.Invoke();
+            if (!LevelName().IsMatch(scene.Name))
+                return;
+            LevelChanged?.Invoke();
+
+            // A level that is won loses its root but not its scene, and the success panel must not come up on its head.
+            scene.Root.Subtree().FirstOrDefault(node => node.Tag == "level")?.Attach(new Farewell(this));
         };
     }
 
-    public event Action? LevelLoaded;
+    public event Action? LevelChanged;
 
     public bool IsTyping => stage.TextTarget is not null;
 
@@ -38,4 +42,9 @@ public sealed partial class StagedGame : IPhoneGame
 
     [GeneratedRegex(@"^level\d+$")]
     private static partial Regex LevelName();
+
+    sealed class Farewell(StagedGame game) : Component
+    {
+        protected override void Discarded() => game.LevelChanged?.Invoke();
+    }
 }

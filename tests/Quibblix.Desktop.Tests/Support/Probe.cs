@@ -8,7 +8,7 @@ sealed class Probe(Device device) : IPhoneGame
     /// <summary>A list lies across the top of the screen, and a text field across its foot.</summary>
     public const float ListBottom = 1200, FieldTop = 60;
 
-    public event Action? LevelLoaded;
+    public event Action? LevelChanged;
 
     public event Action? Stepped;
 
@@ -37,7 +37,7 @@ sealed class Probe(Device device) : IPhoneGame
 
     public bool CanScrollAt(Vector2 position) => position.Y > ListBottom;
 
-    public void LoadLevel() => LevelLoaded?.Invoke();
+    public void LoadLevel() => LevelChanged?.Invoke();
 
     public void Feed(InputEvent input)
     {

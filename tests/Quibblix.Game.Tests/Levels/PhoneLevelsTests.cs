@@ -61,6 +61,25 @@ public sealed class PhoneLevelsTests
     }
 
     [Fact]
+    public void ThePhoneTurnsUprightForTheSuccessPanel()
+    {
+        using var player = Player.AtLevel(11);
+
+        player.Hits(DeskKey.Right).Hits(DeskKey.S).Wins().Waits(1);
+
+        Assert.Equal(-1, player.Phone.Device.Sensors.Acceleration.Y, 0.01f);
+    }
+
+    [Fact]
+    public void TheLongestHintsFitTheirPanelInEveryLanguage()
+    {
+        using var player = Player.AtLevel(8);
+
+        Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Taps("HintButton").Sees("textHint").Waits(1).Stage));
+        Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Taps("Hint2").Waits(1).Stage));
+    }
+
+    [Fact]
     public void AMuddyStoneCountsOnlyWhenLiftedAgain()
     {
         using var player = Player.AtLevel(38);

@@ -19,7 +19,7 @@ public sealed partial class Player : IDisposable
 
         var game = new StagedGame(Stage);
         desk = new DeskControls(game, Phone.Device);
-        game.LevelLoaded += desk.LevelLoaded;
+        game.LevelChanged += desk.LevelChanged;
     }
 
     public TestPhone Phone { get; }

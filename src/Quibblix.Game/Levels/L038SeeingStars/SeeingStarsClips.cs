@@ -7,7 +7,7 @@ static class SeeingStarsClips
 
     public static readonly Vector2 Feet = new(20, -390);
 
-    static readonly Stance Searching = Stance.Rest.RightArm(118, 96).LeftArm(38, -84).Head(-12).Wear(Face.Thinking);
+    static readonly Stance Searching = Stance.Rest.RightArm(112, 52).LeftArm(38, -84).Head(-12).Wear(Face.Thinking);
     static readonly Stance Struck = Stance.Rest.Crouch(26).Arms(70, 30).Head(0, 10).Wear(Face.Straining);
     static readonly Stance Reeling = Stance.Rest.Arms(26, 10).Wear(Face.Dizzy);
 
