@@ -22,7 +22,12 @@ sealed class PublishVerb : IVerb
             "--artifacts-path", "artifacts/publishing", "-p:UseCurrentRuntimeIdentifier=false", "-p:DebugType=none",
         ]);
         dotnet.WaitForExit();
-        Console.WriteLine(dotnet.ExitCode == 0 ? folder : $"{system} failed");
-        return dotnet.ExitCode == 0;
+        if (dotnet.ExitCode != 0)
+            return false;
+
+        // The drawing libraries bring a hundred megabytes of debugging symbols to Windows.
+        Array.ForEach(Directory.GetFiles(folder, "*.pdb"), File.Delete);
+        Console.WriteLine(folder);
+        return true;
     }
 }
