@@ -14,7 +14,7 @@ sealed class LazyBatScene : LevelScene
     public override Node Build()
     {
         Node[] rays = [.. Enumerable.Range(0, RayCount).Select(Ray)];
-        Node[] clouds = [Cloud(305, 345, 0.36f), Cloud(-20, 325, 0.5f)];
+        Node[] clouds = [Cloud(312, 336, 0.3f), Cloud(-20, 325, 0.5f)];
         return Root(Day().As(out var day),
             Scenery.NightSky().Hidden().As(out var night),
             Group(clouds),
