@@ -56,7 +56,8 @@ sealed partial class ShareSheet
     static string Shortened(string text)
     {
         const int Most = 130;
-        var letters = new System.Globalization.StringInfo(text.ReplaceLineEndings(" "));
+        var words = text.Split([' ', '\t', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        var letters = new System.Globalization.StringInfo(string.Join(' ', words));
         return letters.LengthInTextElements <= Most ? letters.String : letters.SubstringByTextElements(0, Most) + "…";
     }
 

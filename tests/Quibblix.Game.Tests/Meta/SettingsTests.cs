@@ -31,10 +31,17 @@ public class SettingsTests : SelectorTest
     public void Every_page_can_be_opened_and_left_with_no_address_set()
     {
         OpenSettings();
+        var sheet = player.Find("Settings(Clone)").Get<SpringOpen>().Sheet;
 
         foreach (var (button, page) in ((string, string)[])
             [("Language", "Languages"), ("HowToPlay", "Tutorial"), ("Bonus", "DailyBonus"), ("Share", "ShareWindow"), ("Help", "Support")])
-            player.Taps($"Settings(Clone)/{button}").Sees(page).Waits(0.5).Taps($"{page}/Close").SeesNo(page, within: 0.1);
+        {
+            player.Taps($"Settings(Clone)/{button}").Sees(page).Waits(0.5);
+            Assert.False(sheet.Visible, $"The settings show behind {page}.");
+            player.Taps($"{page}/Close").SeesNo(page, within: 0.1).Waits(0.1);
+            Assert.True(sheet.Visible);
+        }
+
         player.Taps("Help").Waits(0.5).Taps("Send").Taps("Support/Close").Taps("Privacy").Taps("Settings(Clone)/Close");
 
         player.SeesNo("Settings(Clone)", within: 0.1);

@@ -70,11 +70,24 @@ public sealed class HintAndSkipTests : PanelTest
     public void A_player_short_of_coins_can_go_to_the_store_and_a_win_closes_it()
     {
         Open(OneHint);
-        Player.Taps("HintButton").Waits(0.5).Taps("GetCoins").Sees("CoinsContent").Waits(0.5).Sees("HintOffer");
+        Player.Taps("HintButton").Waits(0.5).Taps("GetCoins").Sees("HintOffer").Waits(0.7).Taps("HintOffer/Close").Sees("CoinsContent");
 
         Gm.LevelCompleted();
 
         Player.SeesNo("Store", within: 0.1).Sees("Next");
+    }
+
+    [Fact]
+    public void Back_from_the_store_with_a_gift_the_panel_offers_the_hint_and_has_not_yet_charged_for_it()
+    {
+        Open(OneHint, coins: 200);
+
+        Player.Taps("HintButton").Waits(0.5).Taps("GetCoins").Waits(0.7).Taps("Take").Taps("pnl_coins/Close");
+        Player.SeesNo("txt_noCoin", within: 0.1).Sees("txt_Consume");
+        Assert.Equal(2700, DataManager.coinsInHand);
+
+        Player.Taps("PanelHint/Hint").Sees("textHint");
+        Assert.Equal(2200, DataManager.coinsInHand);
     }
 
     [Fact]

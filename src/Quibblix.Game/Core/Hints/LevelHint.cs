@@ -70,6 +70,13 @@ public sealed class LevelHint : Component
         SoundManager.instance.EnDisableLayoutAudio(true);
     }
 
+    // The panel stays open under the store, so the missing coins can arrive while it says that they are short.
+    protected override void Step()
+    {
+        if (txt_noCoin.Active && CanPay)
+            coincheck();
+    }
+
     void Ask(int hint)
     {
         button = hint;

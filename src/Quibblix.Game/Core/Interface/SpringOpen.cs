@@ -18,6 +18,19 @@ public sealed class SpringOpen : Component
     {
         if (step < Steps)
             Show(step + 1);
+        Sheet.Visible = !HoldsOpenPopup();
+    }
+
+    // A sheet gives way to a popup of its own: two ribbons and two close buttons, one above the other, read as a muddle.
+    bool HoldsOpenPopup()
+    {
+        for (var i = 0; i < Node.Children.Count; i++)
+        {
+            if (Node.Children[i] is { Active: true } child && child.Find<SpringOpen>() is not null)
+                return true;
+        }
+
+        return false;
     }
 
     void Show(int next)

@@ -16,7 +16,7 @@ public static partial class SelectorLayout
         FullScreen("LevelSelector",
             MenuBackdrop(),
             List(Title(), out var content, out var grid),
-            Bar(HeaderHeight, side: 1,
+            Header(
                 Profile(out var picture, out var name).At(-166, 0),
                 CoinCounter(out var coins, 210).At(231, 0)),
             Bar(DockHeight, side: -1, Dock(StoreButton().Its(out SpawnScene store), TutorialButton())))
@@ -41,6 +41,9 @@ public static partial class SelectorLayout
     }
 
     // It reaches past the screen's edge, so that only its inner corners are round.
+    /// <summary>The bar across the top of the screen. A popup with a header of its own covers the selector's with one.</summary>
+    public static Node Header(params IEnumerable<Node> content) => Bar(HeaderHeight, side: 1, content);
+
     static Node Bar(float height, int side, params IEnumerable<Node> content) =>
         Group(Outlined(Screen.Width + 16, height + 60, Palette.Paper, 44).At(0, side * 30).Blocking())
             .Holding(content).At(0, side * (Screen.Height - height) / 2);

@@ -21,7 +21,6 @@ public static class SettingsLayout
         var root = Modal(Name).With(new Layer(LayerOrder.Settings));
         var close = root.Attach(new DestroyCanvas { obj = root });
         var privacy = root.Attach(new PrivacyPolicy());
-        var share = root.Attach(new SpwnCanvas { canvas = ShareLayout.Template });
         var (languages, support) = (LanguagePanel.Settings(), SupportLayout.Build());
         settingsdailybonus pages = null!;
         pages = root.Attach(new settingsdailybonus
@@ -38,7 +37,8 @@ public static class SettingsLayout
             Tile(4, "Language", Picture(Icon.Globe, 60), Palette.Blue, "SettingsLanguage", () => languages.Active = true).At(-149, -110),
             Tile(4, "HowToPlay", Picture(Icon.Bulb, 72), Palette.Violet, "SettingsTutorial", pages.tutorialspawn).At(149, -110),
             Tile(5, "Bonus", Sign("calendar", 72), Palette.Sun, "DailyBonusTitle", pages.dailybonusspawn).At(-149, -258),
-            Tile(5, "Share", Sign("megaphone", 72), Palette.Green, "AskFriendButton", share.SpawnCanvas).At(149, -258),
+            Tile(5, "Share", Sign("megaphone", 72), Palette.Green, "AskFriendButton", () => ShareLayout.Template.CopyUnder(root))
+                .At(149, -258),
             Link("Help", "mail", "SettingsSupport", () => support.Active = true).At(-149, -410),
             Link("Privacy", "shield", "SettingsPrivacy", privacy.GoToUrl).At(149, -410));
         return root.HoldingIn("sheet", panel.At(0, -40)).Holding(languages, support, pages.dailybonus, pages.tutorial);

@@ -42,11 +42,11 @@ public static partial class StoreScene
 
     static Node Tabs(StoreManager store)
     {
-        var coins = Tab("CoinsTab", Icon.Coin, "StoreCoinsTitle", store.EnableCoinContent).At(-242, 574);
-        var levels = Tab("LevelsTab", Icon.Unlock, "Levels", store.OpenLevel).At(-18, 574);
+        var coins = Tab("CoinsTab", Icon.Coin, "StoreCoinsTitle", store.EnableCoinContent).At(-238, 0);
+        var levels = Tab("LevelsTab", Icon.Unlock, "Levels", store.OpenLevel).At(-16, 0);
         store.PageChanged += Paint;
         Paint();
-        return Group("Tabs", coins, levels);
+        return SelectorLayout.Header(coins, levels).Named("Tabs");
 
         void Paint()
         {
@@ -55,7 +55,7 @@ public static partial class StoreScene
         }
     }
 
-    static Node Tab(string name, Icon icon, string key, Action clicked) => TextButton(name, key, Palette.Sun, clicked, 210, 100, icon);
+    static Node Tab(string name, Icon icon, string key, Action clicked) => TextButton(name, key, Palette.Sun, clicked, 210, 92, icon);
 
     static Node GiftOffer(Action take, Action close) =>
         Popup("HintOffer", "GiftTitle", 620, 720, close,
