@@ -21,6 +21,13 @@ sealed class RewardTour : Tour
 
         player.Taps("HintButton").Waits(0.5).Taps("GetCoins").Waits(0.8).Notices("store gift");
         player.Taps("Take").Waits(2).Notices("store coins").Taps("Watch").Waits(0.6).Notices("store no advert").Taps("noAdsPop/Ok");
+        player.Phone.Device.IsOnline = false;
+        player.Taps("Watch").Waits(0.6).Notices("store offline").Taps("noNetPop/Ok");
+        player.Phone.Device.IsOnline = true;
+        player.Taps("pnl_coins/Close").Notices("hint affordable");
+
+        (DataManager.coinsInHand, DataManager._freeHintCount) = (200, StoreManager.Gifts);
+        player.Taps("PanelHint/Hint").Taps("GetCoins").Waits(0.8).Notices("store no gift").Taps("HintOffer/Ok");
         player.Taps("pnl_coins/Close").Taps("PanelHint/Close").Taps("BackButton").Waits(0.9).Notices("daily bonus");
         player.Taps("Day3").Waits(0.7).Notices("daily bonus taken").SeesNo("DailyBonus").Waits(1).Notices("selector dock");
 

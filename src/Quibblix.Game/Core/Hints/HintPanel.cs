@@ -18,13 +18,15 @@ public static class HintPanel
             Group("display",
                 Group("speech",
                     Brain.Figure().Looping(Brain.Wave).At(-70, -226).Scaled(0.86f),
-                    Group(Prop("rays").Sized(250, 250), Picture(Icon.Bulb, 130).Looping(Glow)).At(150, -118),
+                    Idea().At(150, -118),
                     Bubble(570, 280, -70, Text("", 526, 250, 38).Named("textHint").Its(out LocalizedText text)).At(0, 166))
                     .As(out var speech),
                 Group("hintimage").At(0, 42).As(out var picture)).As(out var display),
             Group("txt_Consume",
-                Brain.Figure().Looping(Brain.Think).At(0, 10),
-                Cost().At(0, -100)).As(out var consume),
+                Well(560, 380).At(0, 116),
+                Brain.Figure().Looping(Brain.Think).At(-110, -24),
+                Idea().At(150, 126),
+                Cost().At(0, -160)).As(out var consume),
             CoinsShort.Notice(Cost()).Named("txt_noCoin").At(0, 66).As(out var noCoin).Holding(
                 TextButton("GetCoins", "HintGetCoins", Palette.Green, () => DataManager.gm.OpenStoreFromHint(), 360, 84, Icon.Coin)
                     .At(0, -234)),
@@ -53,6 +55,8 @@ public static class HintPanel
         };
         return panel.Hidden().With(hints);
     }
+
+    static Node Idea() => Group(Prop("rays").Sized(250, 250), Picture(Icon.Bulb, 130).Looping(Glow));
 
     static Node Tab(string name, int number, Action clicked) =>
         PushButton(name, 270, 96, Palette.White, clicked, Number(number), Picture(Icon.Bulb, 50).At(-96, 0));
