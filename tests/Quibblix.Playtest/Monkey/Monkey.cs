@@ -13,6 +13,7 @@ public sealed class Monkey
 
     readonly Dice dice;
     readonly Player player;
+    bool sparesTheHud;
 
     Monkey(Dice dice, Player player) => (this.dice, this.player) = (dice, player);
 
@@ -32,7 +33,12 @@ public sealed class Monkey
         if (dice.Roll(0, 3) == 0)
             script?.Solve(player);
         for (var end = player.Stage.Clock.RealNow + Seconds; player.Stage.Clock.RealNow < end; watchdog.Look())
+        {
+            // Left to itself it would press "back" within seconds, and see little of any level.
+            monkey.sparesTheHud = player.Stage.Clock.RealNow < end - Seconds / 2;
             monkey.Act();
+        }
+
         monkey.FindTheSelector();
     }
 
@@ -65,7 +71,13 @@ public sealed class Monkey
         return player.Waits(0.4);
     }
 
-    Vector2 Something() => Reachable<IFingerHandler>() is { Count: > 0 } things && dice.Roll(0, 5) > 0 ? dice.Pick(things).StageBounds.Centre : Anywhere;
+    Vector2 Something()
+    {
+        var things = Reachable<IFingerHandler>();
+        if (sparesTheHud)
+            things.RemoveAll(thing => thing.Parent == DataManager.gm.hud.Node);
+        return things.Count > 0 && dice.Roll(0, 5) > 0 ? dice.Pick(things).StageBounds.Centre : Anywhere;
+    }
 
     List<Node> Reachable<T>() where T : class =>
     [
@@ -77,7 +89,8 @@ public sealed class Monkey
     void FindTheSelector()
     {
         player.LooksAway();
-        for (var tries = 0; !(DataManager.gm.levelSelector.Active && player.Stage.NodeAt(Screen.Size / 2)?.IsWithin(DataManager.gm.levelSelector) != false); tries++)
+        var selector = DataManager.gm.levelSelector;
+        for (var tries = 0; !selector.Active || player.Stage.NodeAt(Screen.Size / 2)?.IsWithin(selector) == false; tries++)
         {
             player.Expects(tries < 120, "a way back to the selector");
             var buttons = Reachable<Button>();
