@@ -19,7 +19,8 @@ public sealed class MonkeyTests
         {
             Monkey.Round(seed);
             var nodes = App.Stage.Scenes.All.SelectMany(scene => scene.Root.Subtree()).Select(node => $"{node.Name} {node.StageMatrix}");
-            return string.Join('\n', [$"{App.Stage.Clock.Steps}", .. ((MemoryPreferences)App.Prefs).Entries.Select(entry => $"{entry}"), .. nodes]);
+            return string.Join('\n',
+                [$"{App.Stage.Clock.Steps}", .. ((MemoryPreferences)App.Prefs).Entries.Select(entry => $"{entry}"), .. nodes]);
         }
     }
 }

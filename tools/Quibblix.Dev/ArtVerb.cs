@@ -15,7 +15,8 @@ sealed class ArtVerb : IVerb
         var command = new Command("art", "Draw SVG files side by side into out/art.png.") { files };
         command.SetAction(parsed =>
         {
-            Pictures.Filmstrip([.. parsed.GetRequiredValue(files).Select(file => (file.Name, Draw(file)))], columns: 5).SaveAs("out/art.png");
+            Pictures.Filmstrip([.. parsed.GetRequiredValue(files).Select(file => (file.Name, Draw(file)))], columns: 5)
+                .SaveAs("out/art.png");
             Console.WriteLine("out/art.png");
         });
         return command;

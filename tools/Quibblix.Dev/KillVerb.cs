@@ -17,7 +17,8 @@ sealed class KillVerb : IVerb
     {
         var times = new Option<int>("--times") { DefaultValueFactory = _ => 100 };
         var victim = new Option<string>("--victim") { Hidden = true };
-        var command = new Command("kill", "Kill the saving game at random moments, and check each save. Needs a display.") { times, victim };
+        var command = new Command("kill", "Kill the saving game at random moments, and check each save. Needs a display.") { times,
+            victim };
         command.SetAction(given => given.GetValue(victim) is { } folder ? SaveForEver(folder) : KillRepeatedly(given.GetValue(times)));
         return command;
     }
@@ -62,7 +63,8 @@ sealed class KillVerb : IVerb
         complaints.ForEach(Console.WriteLine);
         if (earned.IsEmpty || complaints.Count > 0 || coins != save.Preferences.ReadInt(Echo))
             return null;
-        return Stopwatch.GetElapsedTime(earned.FirstOrDefault(entry => entry.Coins > coins, (Coins: 0, At: killedAt)).At, killedAt).TotalSeconds;
+        return Stopwatch.GetElapsedTime(earned.FirstOrDefault(entry => entry.Coins > coins, (Coins: 0, At: killedAt)).At, killedAt)
+            .TotalSeconds;
     }
 
     static int SaveForEver(string folder)

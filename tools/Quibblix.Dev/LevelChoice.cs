@@ -14,7 +14,8 @@ static class LevelChoice
         var command = new Command(name, description) { levels, language };
         command.SetAction(parsed =>
         {
-            var chosen = parsed.GetRequiredValue(levels) is ["all"] ? [.. PlayScript.All.Select(script => $"{script.Level}")] : parsed.GetRequiredValue(levels);
+            var chosen = parsed.GetRequiredValue(levels) is ["all"]
+                ? [.. PlayScript.All.Select(script => $"{script.Level}")] : parsed.GetRequiredValue(levels);
             var failed = chosen.Count(level => !Passes(level, () => work(PlayScript.For(int.Parse(level)), parsed.GetValue(language))));
             Console.WriteLine($"{chosen.Length - failed} passed, {failed} failed");
             return failed == 0 ? 0 : 1;

@@ -28,7 +28,8 @@ public sealed partial class StagedGame : IPhoneGame
     public bool IsTyping => stage.TextTarget is not null;
 
     public SKRect TypingArea =>
-        stage.TextTarget?.Node.StageBounds.Through(Matrix3x2.CreateTranslation(Screen.Width / 2, -Screen.Height / 2)).ToCanvas() ?? SKRect.Empty;
+        stage.TextTarget?.Node.StageBounds.Through(Matrix3x2.CreateTranslation(Screen.Width / 2, -Screen.Height / 2)).ToCanvas()
+            ?? SKRect.Empty;
 
     public void Feed(InputEvent input) => stage.Feed(input);
 

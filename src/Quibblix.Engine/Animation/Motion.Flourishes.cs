@@ -3,7 +3,9 @@ namespace Quibblix.Engine;
 // The moves that nearly every animation wants, so that none has to key them by hand.
 public sealed partial record Motion
 {
-    /// <summary>Turns to and fro. In a loop, choose a period that divides its length; between two times it dies away at both ends.</summary>
+    /// <summary>
+    /// Turns to and fro. In a loop, choose a period that divides its length; between two times it dies away at both ends.
+    /// </summary>
     public Motion Swing(string part, double degrees, double period, double from = 0, double to = Never, double phase = 0) =>
         Curve(part, Trait.Turn, Wave(degrees, period, from, to, phase));
 

@@ -65,7 +65,9 @@ public sealed partial record Motion
     /// <summary>From each time on, only the named child of the part shows ("" for none). A later track overrules an earlier one.</summary>
     public Motion Switch(string part, params (double Time, string Child)[] keys) => Add(new SwitchTrack(part, keys));
 
-    /// <summary>Plays another motion on a part between two times. A loop repeats; any other holds its last pose until <paramref name="to"/>.</summary>
+    /// <summary>
+    /// Plays another motion on a part between two times. A loop repeats; any other holds its last pose until <paramref name="to"/>.
+    /// </summary>
     public Motion Play(string part, Motion motion, double from = 0, double to = Never, double speed = 1)
     {
         var rounds = motion.Loops ? (int)Math.Ceiling((Math.Min(to, Length) - from) * speed / motion.Length) : 1;

@@ -72,7 +72,9 @@ public static class PerformerWords
         return node;
     }
 
-    /// <summary>Plays a motion on top of whatever else moves the node, then blends back unless it <paramref name="holds"/> its last pose.</summary>
+    /// <summary>
+    /// Plays a motion on top of whatever else moves the node, then blends back unless it <paramref name="holds"/> its last pose.
+    /// </summary>
     public static void Perform(this Node node, Motion motion, bool holds = false) => PerformerOf(node).Start(motion, holds);
 
     /// <summary>Blends one motion out, or all of them.</summary>

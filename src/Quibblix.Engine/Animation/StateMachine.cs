@@ -56,7 +56,9 @@ public sealed class StateMachine : Animation
     /// <summary>Whether a trigger was set; asking clears it.</summary>
     public bool Fired(string trigger) => parameters.Remove(trigger);
 
-    /// <summary>Goes to a state. One that is already playing carries on, unless a place to start <paramref name="from"/> (0 to 1) is given.</summary>
+    /// <summary>
+    /// Goes to a state. One that is already playing carries on, unless a place to start <paramref name="from"/> (0 to 1) is given.
+    /// </summary>
     public void Play(string state, float? from = null)
     {
         if (state == Current && from is null && playing is { HasEnded: false })

@@ -1,6 +1,8 @@
 namespace Quibblix.Engine;
 
-/// <summary>A key-value store of integers and strings. A key holds one or the other; asking for the wrong kind gives the fallback.</summary>
+/// <summary>
+/// A key-value store of integers and strings. A key holds one or the other; asking for the wrong kind gives the fallback.
+/// </summary>
 public interface IPreferences
 {
     /// <summary>Whether anything is stored under the key.</summary>

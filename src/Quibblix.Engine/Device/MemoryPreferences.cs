@@ -1,6 +1,8 @@
 namespace Quibblix.Engine;
 
-/// <summary>Preferences held in memory. A host that wants them kept watches <see cref="Revision"/> and writes <see cref="Entries"/> out.</summary>
+/// <summary>
+/// Preferences held in memory. A host that wants them kept watches <see cref="Revision"/> and writes <see cref="Entries"/> out.
+/// </summary>
 public sealed class MemoryPreferences : IPreferences
 {
     readonly Dictionary<string, object> entries = [];

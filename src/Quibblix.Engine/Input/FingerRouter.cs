@@ -126,6 +126,7 @@ sealed class FingerRouter(Stage stage)
     {
         foreach (var follower in finger.Followers)
             if (finger.IsDragging && follower.IsRunning)
-                stage.Guard(follower.Node, (follower, finger, message), static call => call.message((IDragHandler)call.follower, call.finger));
+                stage.Guard(follower.Node, (follower, finger, message),
+                    static call => call.message((IDragHandler)call.follower, call.finger));
     }
 }

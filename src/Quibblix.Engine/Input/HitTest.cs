@@ -17,7 +17,8 @@ static class HitTest
 
     static bool LetsThrough(Node? node, Vector2 point) =>
         node is null
-        || (node.IsShown && node.TakesHits && (!node.ClipsChildren || node.Bounds.Contains(node.ToLocal(point))) && LetsThrough(node.Parent, point));
+        || (node.IsShown && node.TakesHits && (!node.ClipsChildren || node.Bounds.Contains(node.ToLocal(point)))
+            && LetsThrough(node.Parent, point));
 
     static Node? Search(Node node, Matrix3x2 outer, Vector2 point)
     {

@@ -1,6 +1,8 @@
 namespace Quibblix.Engine;
 
-/// <summary>The fingers on the screen, oldest first, for scripts that poll. A finger is still listed in the step in which it lifts.</summary>
+/// <summary>
+/// The fingers on the screen, oldest first, for scripts that poll. A finger is still listed in the step in which it lifts.
+/// </summary>
 public sealed class Touches
 {
     readonly List<Finger> fingers = [];

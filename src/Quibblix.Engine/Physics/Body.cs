@@ -4,7 +4,9 @@ namespace Quibblix.Engine;
 [Flags]
 public enum Restraint { None = 0, X = 1, Y = 2, Angle = 4, All = X | Y | Angle }
 
-/// <summary>Lets gravity, forces and its node's solid colliders move the node. All figures are in world units. Scripts may still place it.</summary>
+/// <summary>
+/// Lets gravity, forces and its node's solid colliders move the node. All figures are in world units. Scripts may still place it.
+/// </summary>
 public sealed class Body : Component
 {
     public Vector2 Velocity { get; set; }

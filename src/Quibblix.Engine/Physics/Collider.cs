@@ -12,7 +12,9 @@ public interface IContactHandler
     void ContactEnded(Collider other) { }
 }
 
-/// <summary>A shape that follows its node, measured in the node's own units. A trigger only notices; a solid one also stops bodies.</summary>
+/// <summary>
+/// A shape that follows its node, measured in the node's own units. A trigger only notices; a solid one also stops bodies.
+/// </summary>
 public sealed class Collider : Component, IHitShape
 {
     const float Thinnest = 0.005f;

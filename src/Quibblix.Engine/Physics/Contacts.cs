@@ -34,7 +34,8 @@ sealed class Contacts(Stage stage)
             collider.CountStillSteps();
         for (var i = 0; i < colliders.Count; i++)
             for (var j = i + 1; j < colliders.Count; j++)
-                if ((colliders[i], colliders[j]) is var (a, b) && (a.IsTrigger || b.IsTrigger) && a.CanMeet(b) && Overlap(a, b, longestDrag))
+                if ((colliders[i], colliders[j]) is var (a, b) && (a.IsTrigger || b.IsTrigger) && a.CanMeet(b)
+                    && Overlap(a, b, longestDrag))
                     Note(a, b);
     }
 

@@ -26,7 +26,8 @@ public sealed partial class Physics
                 continue;
             var (shape, place) = (collider.Shape, collider.Place);
             for (var piece = 0; piece < shape.ChildCount; piece++)
-                if (shape.RayCast(out var hit, ref ray, ref place, piece) && Skin + hit.Fraction * reach is var distance && !(nearest?.Distance <= distance))
+                if (shape.RayCast(out var hit, ref ray, ref place, piece) && Skin + hit.Fraction * reach is var distance
+                    && !(nearest?.Distance <= distance))
                     nearest = new(collider, from + direction * distance, hit.Normal.FromSolver(), distance);
         }
         return nearest;

@@ -12,7 +12,9 @@ public sealed partial class Node
     /// <summary>The stage the node is on.</summary>
     public Stage Stage => Scene?.Stage ?? throw new InvalidOperationException($"\"{this}\" is not on a stage yet.");
 
-    /// <summary>The node's own switch. Switching it off hides the node and its children, stops their components and ends their routines.</summary>
+    /// <summary>
+    /// The node's own switch. Switching it off hides the node and its children, stops their components and ends their routines.
+    /// </summary>
     public bool Active
     {
         get;
@@ -41,7 +43,9 @@ public sealed partial class Node
         return component;
     }
 
-    /// <summary>Destroys the node and its children. Their routines, timers and tweens stop now; the nodes stay usable until the step ends.</summary>
+    /// <summary>
+    /// Destroys the node and its children. Their routines, timers and tweens stop now; the nodes stay usable until the step ends.
+    /// </summary>
     public void Discard()
     {
         if (IsDiscarded)

@@ -1,6 +1,8 @@
 namespace Quibblix.Engine;
 
-/// <summary>The running components, in the order they were switched on. Lists are walked by index because scripts add to them meanwhile.</summary>
+/// <summary>
+/// The running components, in the order they were switched on. Lists are walked by index because scripts add to them meanwhile.
+/// </summary>
 sealed class Roster(Stage stage)
 {
     readonly List<Component> running = [];

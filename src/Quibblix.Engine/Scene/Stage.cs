@@ -29,7 +29,9 @@ public sealed partial class Stage : IDisposable
     /// <summary>What shows where nothing is drawn.</summary>
     public SKColor Backdrop { get; set; } = SKColors.White;
 
-    /// <summary>Raised with the exception and the node whose script threw it. With no listener the exception leaves <see cref="Step"/>.</summary>
+    /// <summary>
+    /// Raised with the exception and the node whose script threw it. With no listener the exception leaves <see cref="Step"/>.
+    /// </summary>
     public event Action<Exception, Node?>? Faulted;
 
     internal Roster Roster { get; }

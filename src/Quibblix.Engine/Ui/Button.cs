@@ -40,7 +40,8 @@ public sealed class Button : Animation, IPressHandler
         ClearPose();
     }
 
-    internal override void Advance() => depth = Math.Clamp(depth + (fingers > 0 && Usable ? 1 : -1) * Clock.StepLength / PressSeconds, 0, 1);
+    internal override void Advance() =>
+        depth = Math.Clamp(depth + (fingers > 0 && Usable ? 1 : -1) * Clock.StepLength / PressSeconds, 0, 1);
 
     internal override void ClearPose()
     {

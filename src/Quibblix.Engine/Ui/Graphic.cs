@@ -17,7 +17,8 @@ public abstract class Graphic : Component, IHitShape
     /// <summary>Everything <see cref="Paint"/> may touch, in the node's units. A graphic wholly off the screen is not painted.</summary>
     protected internal virtual Area PaintedArea => new(Node.Bounds.Min - new Vector2(16), Node.Bounds.Max + new Vector2(16));
 
-    public virtual bool IsHitAt(Vector2 localPoint) => TakesHits && Vector2.Distance(Node.Bounds.Clamp(localPoint), localPoint) <= HitMargin;
+    public virtual bool IsHitAt(Vector2 localPoint) =>
+        TakesHits && Vector2.Distance(Node.Bounds.Clamp(localPoint), localPoint) <= HitMargin;
 
     /// <summary>Draws in the node's units about its origin, with y running down as on any canvas.</summary>
     protected internal abstract void Paint(SKCanvas canvas);

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quibblix.Engine;
 
-/// <summary>Sends out small copies of drawings, which fly, fall and shrink away. Ranges are (least, most); fingers hit none of them.</summary>
+/// <summary>
+/// Sends out small copies of drawings, which fly, fall and shrink away. Ranges are (least, most); fingers hit none of them.
+/// </summary>
 public sealed class Particles(params Drawing[] looks) : Graphic
 {
     readonly List<Particle> flying = [];
@@ -51,7 +53,12 @@ public sealed class Particles(params Drawing[] looks) : Graphic
         for (var i = 0; i < flying.Count; i++)
         {
             var one = flying[i];
-            flying[i] = one with { Position = one.Position + one.Velocity * seconds, Velocity = one.Velocity + Gravity * seconds, Age = one.Age + seconds };
+            flying[i] = one with
+            {
+                Position = one.Position + one.Velocity * seconds,
+                Velocity = one.Velocity + Gravity * seconds,
+                Age = one.Age + seconds
+            };
         }
 
         flying.RemoveAll(static one => one.Age >= one.Life);

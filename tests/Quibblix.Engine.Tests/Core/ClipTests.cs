@@ -2,7 +2,8 @@ namespace Quibblix.Engine.Tests;
 
 public sealed class ClipTests : StageTest
 {
-    static readonly Clip Roll = new(() => new Node().Holding(new Node("ball")), Motion.Lasting(1).MoveX("ball", (0, 0), (1, 60, Ease.Linear)));
+    static readonly Clip Roll =
+        new(() => new Node().Holding(new Node("ball")), Motion.Lasting(1).MoveX("ball", (0, 0), (1, 60, Ease.Linear)));
 
     readonly ClipPlayer player = new() { Clip = Roll };
     readonly ClipPicture picture = new();

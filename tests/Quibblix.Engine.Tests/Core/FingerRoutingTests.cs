@@ -15,7 +15,8 @@ public sealed class FingerRoutingTests : StageTest
     [Fact]
     public void AReleaseSendsReleasedTappedDroppedEndedAndLeftInThatOrder()
     {
-        Put(Square("table").Sized(600, 600).With(new DropSpy(Diary)).Holding(Square("item").With(new DragSpy(Diary), new CrossingSpy(Diary))));
+        Put(Square("table").Sized(600, 600).With(new DropSpy(Diary))
+            .Holding(Square("item").With(new DragSpy(Diary), new CrossingSpy(Diary))));
         Land(0, 0);
         Slide(200, 0);
         Saw("item entered", "item pressed", "item began", "item dragged");
@@ -39,7 +40,8 @@ public sealed class FingerRoutingTests : StageTest
     [Fact]
     public void EventsGoToEachEnabledHandlerOfTheNearestAncestorThatHasOne()
     {
-        var middle = new Node().With(new Button(Noting("first")), new Button(Noting("disabled")) { Enabled = false }, new Button(Noting("second")));
+        var middle = new Node()
+            .With(new Button(Noting("first")), new Button(Noting("disabled")) { Enabled = false }, new Button(Noting("second")));
         Put(new Node().With(new Button(Noting("outer"))).Holding(middle.Holding(Square("face"))));
         Land(0, 0);
         Lift(0, 0);

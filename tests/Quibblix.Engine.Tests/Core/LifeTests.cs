@@ -29,7 +29,8 @@ public sealed class LifeTests : StageTest
     [Fact]
     public void AWaitingStepAllocatesNothing()
     {
-        var script = Put(Square("figure").Looping(Motion.Loop(1).Turn("", (0, 0), (1, 90))).With(new Layer(), new Button())).Attach(new Script());
+        var script = Put(Square("figure").Looping(Motion.Loop(1).Turn("", (0, 0), (1, 90))).With(new Layer(), new Button()))
+            .Attach(new Script());
         script.Every(0, 0.1, static () => { });
         script.Run([Wait.Until(static () => false)]);
         script.Node.FadeTo(0, 100);

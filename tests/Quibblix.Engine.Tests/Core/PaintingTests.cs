@@ -85,7 +85,8 @@ public sealed class PaintingTests : StageTest
     [Fact]
     public void ClippingCutsOffChildrenOnLayersOfTheirOwnTooAndNothingElse()
     {
-        Put(Square("window").Sized(40, 40).Clipping().Holding(Tile("plain", SKColors.Red).At(-50, 0), Tile("raised", SKColors.Blue).At(50, 0).With(new Layer(1))));
+        Put(Square("window").Sized(40, 40).Clipping()
+            .Holding(Tile("plain", SKColors.Red).At(-50, 0), Tile("raised", SKColors.Blue).At(50, 0).With(new Layer(1))));
         Put(Tile("outside", SKColors.Lime).At(200, 0).With(new Layer(2)));
 
         Assert.Equal([SKColors.White, SKColors.Red, SKColors.Blue, SKColors.White, SKColors.Lime], Along(0, -30, -10, 10, 30, 200));

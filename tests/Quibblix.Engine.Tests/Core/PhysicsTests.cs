@@ -80,7 +80,8 @@ public sealed class PhysicsTests : StageTest
         var first = Stage.Physics.Ray(Vector2.Zero, Vector2.UnitX)!.Value;
         var second = Stage.Physics.Ray(first.Point, Vector2.UnitX)!.Value;
 
-        Assert.Equal(["wall", "far", "gun"], [first.Collider.Node.Name, second.Collider.Node.Name, Stage.Physics.At(Vector2.Zero)!.Node.Name]);
+        Assert.Equal(["wall", "far", "gun"],
+            [first.Collider.Node.Name, second.Collider.Node.Name, Stage.Physics.At(Vector2.Zero)!.Node.Name]);
         AssertNear(new(4.5f, 0), second.Point);
         Assert.Null(Stage.Physics.Ray(Vector2.Zero, Vector2.UnitY));
     }

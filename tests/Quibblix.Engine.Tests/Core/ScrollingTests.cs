@@ -41,7 +41,8 @@ public sealed class ScrollingTests : StageTest
     public void ASnapListComesToRestOnAPage(int from, float swipe, int expected)
     {
         var content = new Node().Holding(new Node(), new Node(), new Node());
-        var list = Put(Square("view").Sized(400, 400).Holding(content)).Attach(new SnapList { Content = content, Pitch = 400, Page = from });
+        var list = Put(Square("view").Sized(400, 400).Holding(content))
+            .Attach(new SnapList { Content = content, Pitch = 400, Page = from });
         list.PageChanged += Noting("changed");
         Steps(60);
         Land(0, 0);

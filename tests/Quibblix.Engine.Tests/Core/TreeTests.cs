@@ -51,7 +51,8 @@ public sealed class TreeTests : StageTest
     [Fact]
     public void AGridClosesUpAroundHiddenChildren()
     {
-        var grid = Put(new Node().Holding(Square("a"), Square("b").Hidden(), Square("c"), Square("d")).With(new GridLayout(2, new(100, 50))));
+        var grid = Put(new Node().Holding(Square("a"), Square("b").Hidden(), Square("c"), Square("d"))
+            .With(new GridLayout(2, new(100, 50))));
         Steps();
         Assert.Equal([new(50, 25), new(-50, -25)], [grid["c"].StagePosition, grid["d"].StagePosition]);
     }
@@ -59,7 +60,8 @@ public sealed class TreeTests : StageTest
     [Fact]
     public void AnchorsCountFromTheParentsRectangleAndPivotsPlaceTheNodesOwn()
     {
-        Put(Square("panel").Sized(200, 200).Pivoted(0, 0).At(10, 20).Holding(Square("badge").Sized(40, 40).Anchored(1, 1).Pivoted(1, 1).At(-5, -5).As(out var badge)));
+        Put(Square("panel").Sized(200, 200).Pivoted(0, 0).At(10, 20)
+            .Holding(Square("badge").Sized(40, 40).Anchored(1, 1).Pivoted(1, 1).At(-5, -5).As(out var badge)));
 
         Assert.Equal(new Area(new(165, 175), new(205, 215)), badge.StageBounds);
     }

@@ -55,7 +55,8 @@ public class DecorationTests : FlowTest
         phone.Device.Info = new(ScreenWidth: 1080, ScreenHeight: 1920, SafeArea: new(Vector2.Zero, new(1080, 1800)));
         var safe = Show(Group().With(new SafeArea()));
         var tabs =
-            ((float[])[400, 900]).Select(height => Show(Group().Sized(10, 800).With(new ScaleDownTab { bg = Group().Sized(10, height) }))).ToList();
+            ((float[])[400, 900]).Select(height => Show(Group().Sized(10, 800).With(new ScaleDownTab { bg = Group().Sized(10, height) })))
+                .ToList();
         var (below, rows) = (Group(), new[] { Group().Sized(10, 200).Hidden(), Group().Sized(10, 300) });
         var content = Show(Group(below).Sized(10, 1000));
         content.Attach(new adjustcontentsize { orginalpos = rows, changeobject = [below] }).resetpos();

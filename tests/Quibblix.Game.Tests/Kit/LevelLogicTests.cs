@@ -53,7 +53,8 @@ public sealed class LevelLogicTests : IDisposable
     public void ALongPressFiresOnceAndOnlyTheOneOnANodeMindsWhere()
     {
         var (anywhere, here) = (0, 0);
-        var thing = Put(Thing().With(new LongPress { onLongPress = () => anywhere++ }, new LongPressEventTrigger { onLongPress = () => here++ }));
+        var thing = Put(Thing()
+            .With(new LongPress { onLongPress = () => anywhere++ }, new LongPressEventTrigger { onLongPress = () => here++ }));
 
         player.Holds(thing, 0.6).Holds(thing, 0.6);
         Assert.Equal((0, 0), (anywhere, here));

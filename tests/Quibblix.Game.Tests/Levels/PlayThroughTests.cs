@@ -17,7 +17,8 @@ public sealed class PlayThroughTests
             player.ReachesLevel();
             if (position == 0)
                 player.Taps("Tutorial/Close").SeesNo("Tutorial");
-            Assert.Equal((position, level, 200 + 50 * position), (DataManager.levelNumber, DataManager.GetLevelNumber() + 1, DataManager.coinsInHand));
+            Assert.Equal((position, level, 200 + 50 * position),
+                (DataManager.levelNumber, DataManager.GetLevelNumber() + 1, DataManager.coinsInHand));
             PlayScript.For(level).Solve(player);
             player.Wins().GoesOn();
         }

@@ -5,7 +5,8 @@ namespace Quibblix.Game.Tests;
 
 public class WheelTests : SelectorTest
 {
-    string Countdown => string.Concat(player.Find("SpinTimer").FindBelow<Label>().Where(part => part.Node.Active).Select(part => part.Text));
+    string Countdown =>
+        string.Concat(player.Find("SpinTimer").FindBelow<Label>().Where(part => part.Node.Active).Select(part => part.Text));
 
     [Theory]
     [InlineData("")]

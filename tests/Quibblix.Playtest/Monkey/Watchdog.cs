@@ -21,13 +21,15 @@ sealed class Watchdog
     {
         player.Photograph(0.05f).Dispose();
         var missing = player.Stage.FindAll<Label>()
-            .FirstOrDefault(label => label.Node.IsOnShow && label.Text.Contains(LocalisationManager.missingTextString, StringComparison.Ordinal));
+            .FirstOrDefault(label => label.Node.IsOnShow
+                && label.Text.Contains(LocalisationManager.missingTextString, StringComparison.Ordinal));
         player.Expects(missing is null, $"a text for \"{missing?.Node}\"");
     }
 
     void CheckState()
     {
-        var (nowOpen, nowPlayed) = (Math.Min(DataManager.noOfLevelsOpened, DataManager.LevelCount), DataManager.islevelplayed.AsSpan().Count(true));
+        var (nowOpen, nowPlayed) =
+            (Math.Min(DataManager.noOfLevelsOpened, DataManager.LevelCount), DataManager.islevelplayed.AsSpan().Count(true));
         player.Expects(DataManager.coinsInHand >= 0, "a balance that is not negative")
             .Expects(nowOpen >= open && nowPlayed >= played, "progress never to go backwards")
             .Expects(completions <= 1, "a level to complete only once");

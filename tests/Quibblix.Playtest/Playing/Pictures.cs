@@ -19,7 +19,8 @@ public static class Pictures
     public static SKImage Filmstrip(IReadOnlyList<(string Caption, SKImage Image)> frames, int columns)
     {
         var (width, height) = (frames[0].Image.Width + Gap, frames[0].Image.Height + CaptionHeight);
-        using var surface = SKSurface.Create(new SKImageInfo(width * Math.Min(columns, frames.Count), height * ((frames.Count - 1) / columns + 1)));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(width * Math.Min(columns, frames.Count), height * ((frames.Count - 1) / columns + 1)));
         using var font = new SKFont(SKTypeface.Default, 17);
         surface.Canvas.Clear(SKColors.White);
         foreach (var (index, (caption, image)) in frames.Index())

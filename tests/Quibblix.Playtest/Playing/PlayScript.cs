@@ -20,7 +20,9 @@ public abstract class PlayScript(int level)
     /// <summary>Makes the level's typical mistake, sees what comes of it, and leaves the level ready to be solved.</summary>
     public abstract void TryWrong(Player player);
 
-    /// <summary>Does what the hints say, up to the move that solves the level. It must work with or without the wrong try before it.</summary>
+    /// <summary>
+    /// Does what the hints say, up to the move that solves the level. It must work with or without the wrong try before it.
+    /// </summary>
     public abstract void Solve(Player player);
 
     /// <summary>The wrong try, the trick and the ending.</summary>

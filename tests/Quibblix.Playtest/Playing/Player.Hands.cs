@@ -57,7 +57,9 @@ public sealed partial class Player
         .Does(new DeskEvent.MouseDown(mouse, MouseButton.Right)).Waits(ClickSeconds)
         .Does(new DeskEvent.MouseUp(mouse, MouseButton.Right)).Waits(ClickSeconds);
 
-    /// <summary>Turns the wheel over something: positive notches spread two fingers or scroll up, negative ones pinch or scroll down.</summary>
+    /// <summary>
+    /// Turns the wheel over something: positive notches spread two fingers or scroll up, negative ones pinch or scroll down.
+    /// </summary>
     public Player Scrolls(Aim aim, int notches)
     {
         MovesTo(aim);

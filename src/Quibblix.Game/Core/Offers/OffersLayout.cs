@@ -56,7 +56,8 @@ public static class OffersLayout
     {
         var offer = new unlocknextnlevels { nooflevelstounlock = count, amount = price };
         var size =
-            count == DataManager.LevelCount ? Text("OffersAll", 92, 50, 32, Palette.White) : Caption($"+{count}", 92, 50, 36, Palette.White);
+            count == DataManager.LevelCount
+                ? Text("OffersAll", 92, 50, 32, Palette.White) : Caption($"+{count}", 92, 50, 36, Palette.White);
         return Well(596, 118,
             Outlined(108, 94, tone, 24).At(-230, 0).Holding(Picture(Icon.Unlock, 46).At(2, 20), size.At(0, -23)),
             Text("Levels", 232, 96, 31).Named("range").At(-46, 0).With(new changelevelnotext { offset = count }),

@@ -62,7 +62,8 @@ public sealed partial class SoundManager : Component
 
         instance = this;
         Stage.Scenes.Keep(Node);
-        Device.Mixer.Prepare(InterfaceSounds.ButtonClick, InterfaceSounds.Right, InterfaceSounds.Wrong, InterfaceSounds.Clap, Music.Success);
+        Device.Mixer.Prepare(InterfaceSounds.ButtonClick, InterfaceSounds.Right, InterfaceSounds.Wrong, InterfaceSounds.Clap,
+            Music.Success);
     }
 
     static (Sound Sound, float Volume)? Named(string name) => name switch
