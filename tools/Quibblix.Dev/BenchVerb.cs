@@ -23,6 +23,7 @@ sealed class BenchVerb : IVerb
         using var surface = SKSurface.Create(Frame);
         surface.Canvas.Scale((float)Frame.Width / Screen.Width);
         var levels = Pass(surface.Canvas);
+        var peak = PeakResident();
         var resident = new List<double> { Resident() };
         while (resident.Count < passes)
         {
@@ -35,7 +36,7 @@ sealed class BenchVerb : IVerb
         Row("frame_p99_ms", levels.Max(level => Percentile(level.Frames, 0.99)));
         Row("load_max_ms", levels.Max(level => level.LoadMs));
         Row("alloc_bytes_per_frame", Percentile(levels.Select(level => level.WaitingBytes), 0.5));
-        Row("memory_peak_mb", resident[0]);
+        Row("memory_peak_mb", peak);
         if (resident is [_, var second, var third, ..])
             Row("memory_growth_percent", 100 * (third - second) / second);
 
@@ -46,6 +47,12 @@ sealed class BenchVerb : IVerb
     static List<FrameMeter> Pass(SKCanvas canvas) => [.. PlayScript.All.Select(script => new FrameMeter(script, canvas))];
 
     static double Resident() => Environment.WorkingSet / 1048576.0;
+
+    static double PeakResident()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 / 1048576.0;
+    }
 
     static double CopyMs(SKSurface source)
     {

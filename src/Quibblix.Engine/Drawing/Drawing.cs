@@ -1,13 +1,10 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Quibblix.Engine;
 
 /// <summary>A still vector picture with an origin of its own.</summary>
 public sealed class Drawing
 {
-    static readonly Lock Parsing = new();
-
     Drawing(SKPicture picture, SKRect box) => (Picture, Box) = (picture, box);
 
     /// <summary>The picture, with its origin at (0, 0) and y running down.</summary>
@@ -35,8 +32,8 @@ public sealed class Drawing
     internal static Node Shape(Node node, SKRect box) =>
         box.IsEmpty ? node : node.Sized(box.Width, box.Height).Pivoted(-box.Left / box.Width, box.Bottom / box.Height);
 
-    /// <summary>Renders a document about an origin; if <paramref name="trimmed"/>, its box shrinks to what is drawn.</summary>
-    internal static Drawing Render(string svg, SKRect viewBox, SKPoint origin, bool trimmed)
+    /// <summary>Records what is drawn in a document's coordinates about an origin; if <paramref name="trimmed"/>, its box shrinks to what is drawn.</summary>
+    internal static Drawing Render(Action<SKCanvas> draw, SKRect viewBox, SKPoint origin, bool trimmed)
     {
         viewBox.Offset(-origin.X, -origin.Y);
         using var recorder = new SKPictureRecorder();
@@ -45,12 +42,8 @@ public sealed class Drawing
         // view box, which is only where the figure is hit; measured short, it would be cut off once it is kept as pixels.
         var reach = trimmed && viewBox.Width < Screen.Width ? SKRect.Inflate(viewBox, Screen.Width, Screen.Height) : viewBox;
         var canvas = recorder.BeginRecording(reach, useRTree: trimmed);
-        canvas.Translate(viewBox.Left, viewBox.Top);
-        lock (Parsing)
-        {
-            using var document = new SKSvg();
-            document.FromSvg(svg)?.Playback(canvas);
-        }
+        canvas.Translate(-origin.X, -origin.Y);
+        draw(canvas);
 
         var picture = recorder.EndRecording();
         return new(picture, trimmed ? picture.CullRect : viewBox);

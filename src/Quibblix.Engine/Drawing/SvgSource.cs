@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Xml.Linq;
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Quibblix.Engine;
 
@@ -9,6 +10,9 @@ sealed class SvgSource
 {
     static readonly string[] Shapes = ["path", "rect", "circle", "ellipse", "polygon", "polyline", "line"];
     static readonly string[] Definitions = ["defs", "linearGradient", "radialGradient", "clipPath", "pattern", "symbol", "title", "desc"];
+    static readonly Lock Parsing = new();
+
+    readonly PlainSvg? plain;
 
     public SvgSource(string svg)
     {
@@ -24,6 +28,8 @@ sealed class SvgSource
 
         foreach (var shape in Root.Descendants().Where(element => Shapes.Contains(element.Name.LocalName)))
             FoldOpacity(shape);
+        if (PlainSvg.CanDraw(Root))
+            plain = new(Root.Descendants().Attributes("id").DistinctBy(id => id.Value).ToDictionary(id => id.Value, id => id.Parent!));
     }
 
     public XElement Root { get; }
@@ -37,13 +43,27 @@ sealed class SvgSource
     public static bool IsDrawn(XElement element) => !Definitions.Contains(element.Name.LocalName);
 
     /// <summary>Renders the elements with the attributes they inherit and the definitions they refer to.</summary>
-    public Drawing Render(IEnumerable<XElement> elements, SKPoint origin, bool trimmed)
+    public Drawing Render(IEnumerable<XElement> elements, SKPoint origin, bool trimmed) => Drawing.Render(canvas =>
+    {
+        if (plain is null)
+            DrawWithLibrary(canvas, elements);
+        else
+            foreach (var element in elements)
+                plain.Draw(canvas, element);
+    }, ViewBox, origin, trimmed);
+
+    void DrawWithLibrary(SKCanvas canvas, IEnumerable<XElement> elements)
     {
         var drawn = elements.Where(IsDrawn).Select(WithinAncestors).ToList();
         var document = new XElement(Root.Name, Root.Attributes(), new XElement(Root.Name.Namespace + "defs", Referenced(drawn)), drawn);
         document.SetAttributeValue("width", ViewBox.Width);
         document.SetAttributeValue("height", ViewBox.Height);
-        return Drawing.Render(document.ToString(SaveOptions.DisableFormatting), ViewBox, origin, trimmed);
+        canvas.Translate(ViewBox.Left, ViewBox.Top);
+        lock (Parsing)
+        {
+            using var reader = new SKSvg();
+            reader.FromSvg(document.ToString(SaveOptions.DisableFormatting))?.Playback(canvas);
+        }
     }
 
     XElement WithinAncestors(XElement element) => element.Ancestors().TakeWhile(ancestor => ancestor != Root).Aggregate(
@@ -88,6 +108,6 @@ sealed class SvgSource
 
     static string? Inherited(XElement element, string name) => element.AncestorsAndSelf().Attributes(name).FirstOrDefault()?.Value;
 
-    static float[] Numbers(string? text) =>
+    public static float[] Numbers(string? text) =>
         [.. (text ?? "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 }

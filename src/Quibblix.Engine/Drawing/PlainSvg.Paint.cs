@@ -1,0 +1,71 @@
+using System.Xml;
+using System.Xml.Linq;
+using SkiaSharp;
+
+namespace Quibblix.Engine;
+
+sealed partial class PlainSvg
+{
+    /// <summary>The attributes that an element hands down to those within it.</summary>
+    sealed record Brush(
+        string Fill = "#000", float FillOpacity = 1, SKPathFillType Rule = SKPathFillType.Winding,
+        string Stroke = "none", float StrokeOpacity = 1, float Width = 1, string Dashes = "none",
+        SKStrokeCap Cap = SKStrokeCap.Butt, SKStrokeJoin Join = SKStrokeJoin.Miter)
+    {
+        public Brush With(string attribute, string value) => attribute switch
+        {
+            "fill" => this with { Fill = value },
+            "fill-opacity" => this with { FillOpacity = XmlConvert.ToSingle(value) },
+            "fill-rule" => this with { Rule = value == "evenodd" ? SKPathFillType.EvenOdd : SKPathFillType.Winding },
+            "stroke" => this with { Stroke = value },
+            "stroke-opacity" => this with { StrokeOpacity = XmlConvert.ToSingle(value) },
+            "stroke-width" => this with { Width = XmlConvert.ToSingle(value) },
+            "stroke-dasharray" => this with { Dashes = value },
+            "stroke-linecap" => this with { Cap = Enum.Parse<SKStrokeCap>(value, ignoreCase: true) },
+            "stroke-linejoin" => this with { Join = Enum.Parse<SKStrokeJoin>(value, ignoreCase: true) },
+            _ => this,
+        };
+    }
+
+    void DrawShape(SKCanvas canvas, XElement shape, Brush brush)
+    {
+        using var outline = Outline(shape, brush.Rule);
+        if (outline.IsEmpty)
+            return;
+        if (brush.Fill != "none")
+        {
+            using var fill = PaintOf(brush.Fill, brush.FillOpacity, outline);
+            canvas.DrawPath(outline, fill);
+        }
+        if (brush.Stroke != "none" && brush.Width > 0)
+        {
+            using var stroke = PaintOf(brush.Stroke, brush.StrokeOpacity, outline);
+            using var dashes = brush.Dashes == "none" ? null : SKPathEffect.CreateDash(SvgSource.Numbers($"{brush.Dashes} {brush.Dashes}"), 0);
+            (stroke.IsStroke, stroke.StrokeWidth, stroke.PathEffect) = (true, brush.Width, dashes);
+            (stroke.StrokeCap, stroke.StrokeJoin) = (brush.Cap, brush.Join);
+            canvas.DrawPath(outline, stroke);
+        }
+    }
+
+    SKPaint PaintOf(string paint, float opacity, SKPath outline)
+    {
+        using var gradient = paint[0] == '#' ? null : Gradient(Find(paint), outline.TightBounds);
+        return new() { IsAntialias = true, Shader = gradient, Color = Faded(gradient is null ? SKColor.Parse(paint) : SKColors.Black, opacity) };
+    }
+
+    static SKShader Gradient(XElement gradient, SKRect box)
+    {
+        SKColor[] colours = [.. gradient.Elements().Select(stop => Faded(SKColor.Parse(Text(stop, "stop-color") ?? "#000"), Number(stop, "stop-opacity", 1)))];
+        float[] offsets = [.. gradient.Elements().Select(stop => Number(stop, "offset"))];
+        var space = Text(gradient, "gradientUnits") == "userSpaceOnUse"
+            ? SKMatrix.Identity
+            : SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top);
+        return gradient.Name.LocalName == "linearGradient"
+            ? SKShader.CreateLinearGradient(Point("x1", "y1", 0, 0), Point("x2", "y2", 1, 0), colours, offsets, SKShaderTileMode.Clamp, space)
+            : SKShader.CreateRadialGradient(Point("cx", "cy", 0.5f, 0.5f), Number(gradient, "r", 0.5f), colours, offsets, SKShaderTileMode.Clamp, space);
+
+        SKPoint Point(string x, string y, float usualX, float usualY) => new(Number(gradient, x, usualX), Number(gradient, y, usualY));
+    }
+
+    static SKColor Faded(SKColor colour, float opacity) => colour.WithAlpha((byte)MathF.Round(255 * Math.Clamp(opacity, 0, 1)));
+}
