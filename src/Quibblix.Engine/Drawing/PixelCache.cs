@@ -8,11 +8,12 @@ sealed class PixelCache : IDisposable
     const long Budget = 32 << 20;
     const float LargestArea = 9e6f;
     const int ForgetAfterFrames = 600;
+    const int SettledAfterFrames = 2;
 
     // Above this many pixels a moving drawing is snapped to whole pixels, so that one copy serves wherever it goes.
     const float SnappedArea = 40_000;
 
-    readonly Dictionary<Key, Entry> entries = [];
+    readonly Dictionary<Key, KeptPixels> entries = [];
     long bytes;
     long frame;
 
@@ -25,14 +26,6 @@ sealed class PixelCache : IDisposable
 
     readonly record struct Key(Drawing Drawing, SKMatrix Matrix);
 
-    sealed class Entry(SKImage image, SKPointI corner)
-    {
-        public SKImage Image => image;
-        public SKPointI Corner => corner;
-        public long Bytes => 4L * image.Width * image.Height;
-        public long LastUsed { get; set; }
-    }
-
     public void Draw(SKCanvas canvas, Drawing drawing, SKPaint? paint, ref History history)
     {
         var matrix = canvas.TotalMatrix;
@@ -44,11 +37,14 @@ sealed class PixelCache : IDisposable
             : matrix with { TransX = Quarter(matrix.TransX - whole.X), TransY = Quarter(matrix.TransY - whole.Y) };
 
         var unmoved = shape with { TransX = 0, TransY = 0 };
-        history.StillFrames = unmoved == history.Matrix ? history.StillFrames + 1 : 0;
+
+        // Scenery is the dearest thing to draw and nearly always holds still, so it need not prove that first.
+        var isNewScenery = history.Matrix == default && drawing.Box.Width >= Screen.Width;
+        history.StillFrames = isNewScenery ? SettledAfterFrames : unmoved == history.Matrix ? history.StillFrames + 1 : 0;
         history.Matrix = unmoved;
 
         var key = new Key(drawing, shape);
-        if (!entries.TryGetValue(key, out var entry) && history.StillFrames >= 2 && area < LargestArea)
+        if (!entries.TryGetValue(key, out var entry) && history.StillFrames >= SettledAfterFrames && area < LargestArea)
             entry = Remember(key);
         if (entry is null)
         {
@@ -58,7 +54,7 @@ sealed class PixelCache : IDisposable
 
         entry.LastUsed = frame;
         canvas.ResetMatrix();
-        canvas.DrawImage(entry.Image, whole.X + entry.Corner.X, whole.Y + entry.Corner.Y, SKSamplingOptions.Default, paint);
+        entry.Draw(canvas, whole, paint);
     }
 
     public void EndFrame()
@@ -75,7 +71,7 @@ sealed class PixelCache : IDisposable
     // A small drawing that only slides is served by a few copies, a quarter of a pixel apart.
     static float Quarter(float pixels) => MathF.Round(pixels * 4) / 4;
 
-    Entry? Remember(Key key)
+    KeptPixels? Remember(Key key)
     {
         var bounds = SKRectI.Ceiling(key.Matrix.MapRect(key.Drawing.Box), outwards: true);
         using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -84,7 +80,8 @@ sealed class PixelCache : IDisposable
         surface.Canvas.SetMatrix(key.Matrix with { TransX = key.Matrix.TransX - bounds.Left, TransY = key.Matrix.TransY - bounds.Top });
         surface.Canvas.DrawPicture(key.Drawing.Picture);
 
-        var entry = entries[key] = new Entry(surface.Snapshot(), bounds.Location);
+        using var pixels = surface.PeekPixels();
+        var entry = entries[key] = new KeptPixels(pixels, bounds.Location);
         bytes += entry.Bytes;
         return entry;
     }
@@ -96,7 +93,7 @@ sealed class PixelCache : IDisposable
             if (entry.LastUsed >= usedBefore)
                 continue;
             bytes -= entry.Bytes;
-            entry.Image.Dispose();
+            entry.Dispose();
             entries.Remove(key);
         }
     }

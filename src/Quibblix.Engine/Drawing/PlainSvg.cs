@@ -9,20 +9,29 @@ namespace Quibblix.Engine;
 /// </summary>
 sealed partial class PlainSvg(Dictionary<string, XElement> byId)
 {
+    static readonly SKRect Anywhere = new(-1e5f, -1e5f, 1e5f, 1e5f);
+
     /// <summary>Draws an element in place: with all that its ancestors give it, even if they are hidden.</summary>
-    public void Draw(SKCanvas canvas, XElement element)
+    public void Draw(SKCanvas canvas, XElement element) => WithinAll(canvas, element.Parent, (inner, brush) => Draw(inner, element, brush));
+
+    static bool IsShown(XElement element) => SvgSource.IsDrawn(element) && !SvgSource.IsHidden(element);
+
+    void WithinAll(SKCanvas canvas, XElement? group, Action<SKCanvas, Brush> draw)
     {
-        var saved = canvas.Save();
-        Draw(canvas, element, element.Ancestors().Reverse().Aggregate(new Brush(), (outer, ancestor) => Enter(canvas, ancestor, outer)));
-        canvas.RestoreToCount(saved);
+        if (group is null)
+            draw(canvas, new());
+        else
+            WithinAll(canvas, group.Parent, (inner, brush) => Within(inner, group, brush, draw));
     }
 
     void Draw(SKCanvas canvas, XElement element, Brush inherited)
     {
-        if (SvgSource.IsHidden(element) || !SvgSource.IsDrawn(element))
-            return;
-        var saved = canvas.Save();
-        var brush = Enter(canvas, element, inherited);
+        if (IsShown(element))
+            Within(canvas, element, inherited, (inner, brush) => DrawContent(inner, element, brush));
+    }
+
+    void DrawContent(SKCanvas canvas, XElement element, Brush brush)
+    {
         switch (element.Name.LocalName)
         {
             case "g":
@@ -31,18 +40,19 @@ sealed partial class PlainSvg(Dictionary<string, XElement> byId)
                 break;
             case "use":
                 canvas.Translate(Number(element, "x"), Number(element, "y"));
-                Draw(canvas, Find(Text(element, "href")!), brush);
+                Draw(canvas, Find(Text(element, "href") ?? ""), brush);
                 break;
             default:
                 DrawShape(canvas, element, brush);
                 break;
         }
-        canvas.RestoreToCount(saved);
     }
 
-    /// <summary>Gives the canvas an element's transform, clip and opacity, and returns the brush that holds within it.</summary>
-    Brush Enter(SKCanvas canvas, XElement element, Brush inherited)
+    /// <summary>Draws under an element's transform, clip and opacity, and with its brush.</summary>
+    void Within(SKCanvas canvas, XElement element, Brush inherited, Action<SKCanvas, Brush> draw)
     {
+        var brush = element.Attributes().Aggregate(inherited, (outer, attribute) => outer.With(attribute.Name.LocalName, attribute.Value));
+        var saved = canvas.Save();
         if (Text(element, "transform") is { } transform)
             canvas.Concat(Transform(transform));
         if (Text(element, "clip-path") is { } clip)
@@ -51,11 +61,22 @@ sealed partial class PlainSvg(Dictionary<string, XElement> byId)
             canvas.ClipPath(outline, antialias: true);
         }
         if (Number(element, "opacity", 1) is < 1 and var opacity)
-        {
-            using var faded = new SKPaint { Color = Faded(SKColors.White, opacity) };
-            canvas.SaveLayer(faded);
-        }
-        return element.Attributes().Aggregate(inherited, (brush, attribute) => brush.With(attribute.Name.LocalName, attribute.Value));
+            DrawFaded(canvas, opacity, inner => draw(inner, brush));
+        else
+            draw(canvas, brush);
+        canvas.RestoreToCount(saved);
+    }
+
+    // The content is measured first: a layer without bounds is as large as the screen, and is cleared and blended at every drawing.
+    static void DrawFaded(SKCanvas canvas, float opacity, Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(Anywhere, useRTree: true));
+        using var content = recorder.EndRecording();
+        using var faded = new SKPaint { Color = Faded(SKColors.White, opacity) };
+        canvas.SaveLayer(SKRect.Inflate(content.CullRect, 2, 2), faded);
+        content.Playback(canvas);
+        canvas.Restore();
     }
 
     XElement Find(string reference)
