@@ -23,7 +23,7 @@ public static class App
         LocalisationManager.instance = new();
         Stage = new Stage(device) { Backdrop = Palette.Sky };
         LevelCatalog.RegisterWith(Stage.Scenes);
-        Stage.Scenes.Register(BootScene.Name, BootScene.Build);
+        Stage.Scenes.Register(BootScene.Name, () => [.. BootScene.Build(), Rehearsal.Build()]);
         Stage.Scenes.Register(GameScene.Name, () => GameScene.Build(CheeringGirl.Build(), Meta.MiniGameLayout.Build()).WithProfile());
         Stage.Scenes.Register(ProfileScene.Name, ProfileScene.Build);
         Stage.Scenes.Register(Meta.StoreScene.Name, Meta.StoreScene.Build);

@@ -8,7 +8,6 @@ sealed class PixelCache : IDisposable
     const long Budget = 32 << 20;
     const float LargestArea = 9e6f;
     const int ForgetAfterFrames = 600;
-    const int SettledAfterFrames = 2;
 
     // Above this many pixels a moving drawing is snapped to whole pixels, so that one copy serves wherever it goes.
     const float SnappedArea = 40_000;
@@ -38,13 +37,16 @@ sealed class PixelCache : IDisposable
 
         var unmoved = shape with { TransX = 0, TransY = 0 };
 
+        // What is much larger than the screen is dear to keep, and the pauses within a zoom are too short to repay it.
+        var settled = area > SnappedArea && area > 1.5f * AreaOf(canvas.DeviceClipBounds) ? 20 : 2;
+
         // Scenery is the dearest thing to draw and nearly always holds still, so it need not prove that first.
         var isNewScenery = history.Matrix == default && drawing.Box.Width >= Screen.Width;
-        history.StillFrames = isNewScenery ? SettledAfterFrames : unmoved == history.Matrix ? history.StillFrames + 1 : 0;
+        history.StillFrames = isNewScenery ? settled : unmoved == history.Matrix ? history.StillFrames + 1 : 0;
         history.Matrix = unmoved;
 
         var key = new Key(drawing, shape);
-        if (!entries.TryGetValue(key, out var entry) && history.StillFrames >= SettledAfterFrames && area < LargestArea)
+        if (!entries.TryGetValue(key, out var entry) && history.StillFrames >= settled && area < LargestArea)
             entry = Remember(key);
         if (entry is null)
         {
@@ -67,6 +69,8 @@ sealed class PixelCache : IDisposable
     }
 
     public void Dispose() => Forget(usedBefore: long.MaxValue);
+
+    static float AreaOf(SKRectI rect) => rect.Width * rect.Height;
 
     // A small drawing that only slides is served by a few copies, a quarter of a pixel apart.
     static float Quarter(float pixels) => MathF.Round(pixels * 4) / 4;

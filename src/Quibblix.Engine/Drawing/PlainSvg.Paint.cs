@@ -53,19 +53,5 @@ sealed partial class PlainSvg
         return new() { IsAntialias = true, Shader = gradient, Color = Faded(gradient is null ? SKColor.Parse(paint) : SKColors.Black, opacity) };
     }
 
-    static SKShader Gradient(XElement gradient, SKRect box)
-    {
-        SKColor[] colours = [.. gradient.Elements().Select(stop => Faded(SKColor.Parse(Text(stop, "stop-color") ?? "#000"), Number(stop, "stop-opacity", 1)))];
-        float[] offsets = [.. gradient.Elements().Select(stop => Number(stop, "offset"))];
-        var space = Text(gradient, "gradientUnits") == "userSpaceOnUse"
-            ? SKMatrix.Identity
-            : SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top);
-        return gradient.Name.LocalName == "linearGradient"
-            ? SKShader.CreateLinearGradient(Point("x1", "y1", 0, 0), Point("x2", "y2", 1, 0), colours, offsets, SKShaderTileMode.Clamp, space)
-            : SKShader.CreateRadialGradient(Point("cx", "cy", 0.5f, 0.5f), Number(gradient, "r", 0.5f), colours, offsets, SKShaderTileMode.Clamp, space);
-
-        SKPoint Point(string x, string y, float usualX, float usualY) => new(Number(gradient, x, usualX), Number(gradient, y, usualY));
-    }
-
     static SKColor Faded(SKColor colour, float opacity) => colour.WithAlpha((byte)MathF.Round(255 * Math.Clamp(opacity, 0, 1)));
 }

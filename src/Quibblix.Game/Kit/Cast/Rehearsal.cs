@@ -1,0 +1,15 @@
+namespace Quibblix.Game.Kit;
+
+/// <summary>
+/// What levels are made of, played unseen behind the boot scene. Code is compiled when it first runs, which would otherwise hold up
+/// the first level to have a figure or a falling thing.
+/// </summary>
+public static class Rehearsal
+{
+    public static Node Build() => new Node("rehearsal") { Visible = false }.Holding(
+        Cast.Girl.Looping(Moves.Cheer),
+        Cast.Dog.Looping(AnimalMoves.Idle),
+        new Node("floor").Solid(200, 20),
+        new Node("gap").At(0, 40).Trigger(200, 20),
+        new Node("ball").At(0, 40).With(Collider.Circle(20)).With(new Body()));
+}
