@@ -9,5 +9,6 @@ sealed class L021Play() : PlayScript(21)
     }
 
     public override void Solve(Player player) =>
-        player.Presses("path").WaitsUntil(() => player.Find("ants").X > -86, "the ants to reach the finger", atMost: 20).Waits(0.2).Releases();
+        player.Presses("path").WaitsUntil(() => player.Find("ants").X > -86, "the ants to reach the finger", atMost: 20)
+            .Waits(0.2).Releases();
 }

@@ -8,5 +8,6 @@ sealed class L030Play() : PlayScript(30)
         player.Presses("handle").MovesBy(0, -60).Notices("too few knocks").Releases().SeesCross();
     }
 
-    public override void Solve(Player player) => player.Taps((40, 200), times: 3).Presses("handle").MovesBy(0, -150, 0.05).Notices("the trick").Releases();
+    public override void Solve(Player player) =>
+        player.Taps((40, 200), times: 3).Presses("handle").MovesBy(0, -150, 0.05).Notices("the trick").Releases();
 }

@@ -70,6 +70,7 @@ public sealed partial class GameManager
             ShowLoadingFailed();
             return;
         }
+        Stage.Touches.MultiTouch = !level.OneFinger;
         hud.ShowLevel(DataManager.GetExcatLevelNumber(), level.BringsOwnQuestion ? null : "Question" + TempLevelNumer);
         loading = Run(LoadScene(PackBlock.Of(DataManager.levelNumber)));
     }

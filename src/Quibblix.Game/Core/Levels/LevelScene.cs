@@ -13,6 +13,9 @@ public abstract class LevelScene
     /// <summary>Whether the level puts its own question into "topArea", so that the shared label stays blank.</summary>
     public virtual bool BringsOwnQuestion => false;
 
+    /// <summary>Whether a second finger is ignored while one is down.</summary>
+    public virtual bool OneFinger => false;
+
     /// <summary>Builds the level afresh. The result is made with <see cref="Root"/>.</summary>
     public abstract Node Build();
 

@@ -4,11 +4,9 @@ namespace Quibblix.Game.Kit;
 /// A word of an <see cref="OwnQuestion"/> that is dragged into the scene, and flies back into its sentence unless that wins.
 /// Triggers meet it only while it is dragged.
 /// </summary>
-public class GameitemLife110 : GameItem
+public class GameitemLife110 : QuietItem
 {
     Collider box = null!;
-
-    public GameitemLife110() => isVibrate = false;
 
     protected override void Begin()
     {

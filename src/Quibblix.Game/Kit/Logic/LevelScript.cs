@@ -32,6 +32,20 @@ public abstract class LevelScript : Component
             Audio.PlaySoundLevel1(sound, volume);
     });
 
+    /// <summary>
+    /// Plays a sound on the first level channel when a video first ends, and again after every so many loops, until the level is
+    /// completed or a condition given instead holds. Loops under the loading panel do not count.
+    /// </summary>
+    protected static void RepeatSoundWith(AlphaVideoPlayer video, int everyLoops, Sound sound, float volume = 1, Func<bool>? until = null)
+    {
+        var loops = 0;
+        video.videoLoopReached += () =>
+        {
+            if (!(until?.Invoke() ?? IsCompleted) && !gm.loadingPanel.Active && loops++ % everyLoops == 0)
+                Audio.PlaySoundLevel1(sound, volume);
+        };
+    }
+
     /// <summary>Restarts a video and, once its first frames are there, shows it in place of others and calls back.</summary>
     protected Job SwapTo(AlphaVideoPlayer video, AlphaVideoPlayer[] replaced, Action? then = null)
     {

@@ -13,6 +13,10 @@ public static class LevelWords
     /// <summary>Calls back when a finger lands on it, until the level is completed.</summary>
     public static Node OnPress(this Node node, Action pressed) => node.With(new PressRelay(pressed));
 
+    /// <summary>Calls back, once for each press, when a finger has stayed on it for a time.</summary>
+    public static Node OnHold(this Node node, Action held, float seconds = 1) =>
+        node.With(new LongPressEventTrigger { durationThreshold = seconds, onLongPress = held });
+
     sealed class PressRelay(Action pressed) : LevelScript, IPressHandler
     {
         public void Pressed(Finger finger)

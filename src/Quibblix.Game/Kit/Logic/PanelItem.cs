@@ -1,11 +1,11 @@
 namespace Quibblix.Game.Kit;
 
 /// <summary>A drag item in a zoomable panel: a pinch does not carry it off, and it finds its place again at any zoom.</summary>
-public class PanelItem : GameItem
+public class PanelItem : QuietItem
 {
     Vector2 place, size;
 
-    public PanelItem() => (HomeAtEachDrag, isVibrate) = (true, false);
+    public PanelItem() => HomeAtEachDrag = true;
 
     protected PinchZoom Zoom { get; private set; } = null!;
 

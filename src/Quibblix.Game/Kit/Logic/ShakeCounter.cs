@@ -7,7 +7,7 @@ public sealed class ShakeCounter(float strength, int warmUp)
 {
     const float RollTolerance = 10;
 
-    /// <summary>If set, jolts count only while the phone is turned to within ten degrees of this <see cref="DeviceRotation.Roll"/>.</summary>
+    /// <summary>If set, jolts count only while the phone is within ten degrees of this <see cref="DeviceRotation.Roll"/>.</summary>
     public float? Roll { get; init; }
 
     public int ShakeCount { get; private set; }

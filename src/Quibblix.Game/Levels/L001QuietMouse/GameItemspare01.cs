@@ -1,9 +1,9 @@
 namespace Quibblix.Game.Levels.L001;
 
 /// <summary>The mouse: he can be dragged, to no avail, but stays put under a pinch.</summary>
-sealed class GameItemspare01 : GameItem
+sealed class GameItemspare01 : QuietItem
 {
-    public GameItemspare01() => (Lifts, isVibrate) = (false, false);
+    public GameItemspare01() => Lifts = false;
 
     bool IsPinching => Stage.Touches.Count == 2;
 

@@ -24,5 +24,5 @@ static class QuietMouseMoves
         .Leap("cheese", 0.3, 0.65, height: 60).Squash("cheese", at: 0.63)
         .Leap("cheese", 1.4, 1.75, height: 36, x: -34).Squash("cheese", at: 1.73, share: 0.1)
         .Effect("love", Effects.Hearts, 1.5)
-        .Cue(1.4, () => SoundManager.instance.PlaySoundLevel2(Sounds.Love, 0.8f));
+        .CueSound(1.4, Sounds.Love, 0.8f);
 }

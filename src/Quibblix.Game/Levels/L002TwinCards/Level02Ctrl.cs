@@ -20,6 +20,4 @@ sealed class Level02Ctrl : LevelScript
         Audio.PlaySoundLevel2(Sounds.Child.Cheer, 0.8f);
         Finish(tickAfter: 0, completeAfter: 1);
     }
-
-    protected override void Begin() => Stage.Touches.MultiTouch = false;
 }

@@ -20,6 +20,8 @@ sealed class TwinCardsScene : LevelScene
         ("#FFE0C2", () => Props.Ball().Scaled(1.15f)),
     ];
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         var twins = Twins(twin => twin.Looping(Moves.Idle), out var watchers);

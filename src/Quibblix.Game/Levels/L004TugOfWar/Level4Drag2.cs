@@ -1,7 +1,7 @@
 namespace Quibblix.Game.Levels.L004;
 
 /// <summary>The players, who can be pulled to the left once they have been held for a moment.</summary>
-sealed class Level4Drag2 : GameItem, ICrossingHandler
+sealed class Level4Drag2 : QuietItem, ICrossingHandler
 {
     public static readonly Vector2 Start = new(-143, -9);
 
@@ -13,7 +13,7 @@ sealed class Level4Drag2 : GameItem, ICrossingHandler
     bool isPointerDown, longPressTriggered;
     double timePressStarted;
 
-    public Level4Drag2() => Lifts = isWrongRequired = isVibrate = false;
+    public Level4Drag2() => Lifts = isWrongRequired = false;
 
     public override void Pressed(Finger finger) => (timePressStarted, isPointerDown) = (Clock.Now, true);
 

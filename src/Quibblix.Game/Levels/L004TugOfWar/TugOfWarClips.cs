@@ -22,7 +22,7 @@ static class TugOfWarClips
             .Play("right", Moves.Fall).Effect("dust", Effects.Dust, 0.6, 1.3).Effect("stars", Effects.Stars, 0.9)
             .MoveY("rope", (0.1, 0), (0.5, -120, Ease.In)).ScaleY("rope", (0.3, 1), (0.5, 0.6))
             .Effect("confetti", Effects.Confetti, 0.7, 2.3)
-            .Cue(0.6, () => SoundManager.instance.PlaySoundLevel2(Sounds.Splat, 1)));
+            .CueSound(0.6, Sounds.Splat));
 
     static Node Players() => Group(
         Prop("rope").At(Gap / 2, 122),

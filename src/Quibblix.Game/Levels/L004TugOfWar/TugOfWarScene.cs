@@ -22,7 +22,7 @@ sealed class TugOfWarScene : LevelScene
                 Zone("right girl", 240, 400).At(Level4Drag2.Start + new Vector2(Gap + 20, 180)).With(new Level04Wong()).As(out var rival))
             .At(Field));
         players.With(new Level4Drag2 { grip = grip });
-        rival.OnPress(() => tugging.videoPlayer.Cast!["right"].Perform(Moves.ShakeHead));
+        rival.OnPress(() => tugging.Figure("right").Perform(Moves.ShakeHead));
         return root.With(new Level4LineDraw { QueVid = tugging }, out var sequencer)
             .With(new Level04Slot
             {

@@ -15,5 +15,5 @@ static class HiddenBerryMoves
         .Leap("berry", 0.15, 0.75, height: 110).Turn("berry", (0.15, 0), (0.75, -360))
         .Scale("berry", (0.15, 1), (0.75, 1.25, Ease.OutBack)).Squash("berry", at: 0.75)
         .Effect("confetti", Effects.Confetti, 0.6).Effect("sparkles", Effects.Sparkles, 0.75)
-        .Cue(0.15, () => SoundManager.instance.PlaySoundLevel2(Sounds.Tiny.Giggle, 1));
+        .CueSound(0.15, Sounds.Tiny.Giggle);
 }

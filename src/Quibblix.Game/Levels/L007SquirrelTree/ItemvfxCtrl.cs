@@ -1,12 +1,12 @@
 namespace Quibblix.Game.Levels.L007;
 
 /// <summary>The squirrel. It shrinks in the hand, and the tree can feel it only then.</summary>
-sealed class ItemvfxCtrl : GameItem
+sealed class ItemvfxCtrl : QuietItem
 {
     public required Node QusMotionAnim;
     public required Collider box;
 
-    public ItemvfxCtrl() => (Lifts, isVibrate) = (false, false);
+    public ItemvfxCtrl() => Lifts = false;
 
     public override void Pressed(Finger finger) => QusMotionAnim.Active = false;
 

@@ -13,7 +13,6 @@ sealed class Level07Ctrl : LevelScript
 
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = false;
         Audio.StopSoundLoop();
         DataManager.touchCount = 0;
     }

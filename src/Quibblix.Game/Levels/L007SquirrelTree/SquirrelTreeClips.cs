@@ -35,8 +35,8 @@ static class SquirrelTreeClips
             .Turn("squirrel/legFrontNear", (0.5, 0), (0.75, 70), (1.05, 10)).Turn("squirrel/legFrontFar", (0.5, 0), (0.75, 70), (1.05, 0))
             .Move("apple", (0.8, 0, 0), (1.05, 6, -134, Ease.In)).Bob("apple", 3, 0.3, from: 1.2)
             .Play("squirrel", Munching, 1.15)
-            .Cue(0.8, () => SoundManager.instance.PlaySoundLevel2(Sounds.Pop, 0.8f))
-            .Cue(1.2, () => SoundManager.instance.PlaySoundLevel1(Sounds.Chew, 0.8f)));
+            .CueSound(0.8, Sounds.Pop, 0.8f)
+            .CueSound(1.2, Sounds.Chew, 0.8f, channel: 1));
 
     public static Node Leaves() => Group(LeafPlaces.Select((place, i) => Prop("leaf").Named($"leaf{i}").At(place).Invisible()));
 

@@ -8,6 +8,8 @@ sealed class SquirrelTreeScene : LevelScene
 {
     static readonly Vector2 Foot = new(145, -385), Fork = Foot + new Vector2(-80, 270);
 
+    public override bool OneFinger => true;
+
     public override Node Build() =>
         Root(Scenery.Meadow(),
             Prop("apple-tree").At(Foot).With(PlayedOnce("TreeShaking", TreeShaking), out var shaking).As(out var tree),

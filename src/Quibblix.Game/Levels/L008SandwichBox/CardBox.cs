@@ -1,7 +1,7 @@
 namespace Quibblix.Game.Levels.L008;
 
 /// <summary>The cardboard box: one finger drags it, two turn it, and upside down it lets the blue box fall out.</summary>
-sealed class CardBox : GameItem
+sealed class CardBox : QuietItem
 {
     const float TurnGain = 20, FallSeconds = 0.2f;
 
@@ -13,7 +13,7 @@ sealed class CardBox : GameItem
     float rotateTimer;
     bool isDropping, isBlueBoxDropped;
 
-    public CardBox() => (Lifts, isVibrate) = (false, false);
+    public CardBox() => Lifts = false;
 
     public override void Pressed(Finger finger) => (touchCount, mouseDownPos) = (touchCount + 1, finger.WorldPosition);
 

@@ -9,6 +9,6 @@ static class SandwichBoxMoves
         .Show("packed").MoveY("packed", (0, 70), (0.12, 90, Ease.Out), (0.35, 0, Ease.In))
         .Squash("", at: 0.35, share: 0.12).Leap("", 0.75, 1.1, height: 40).Squash("", at: 1.08, share: 0.1)
         .Effect("sparkles", Effects.Sparkles, 0.35)
-        .Cue(0.35, () => SoundManager.instance.PlaySoundLevel2(Sounds.Snap, 1))
-        .Cue(0.75, () => SoundManager.instance.PlaySoundLevel3(Sounds.Child.Yum, 1));
+        .CueSound(0.35, Sounds.Snap)
+        .CueSound(0.75, Sounds.Child.Yum, channel: 3);
 }

@@ -23,7 +23,7 @@ sealed class SandwichBoxScene : LevelScene
                     cardBoxRotationSound = Sounds.Rustle,
                 }),
                 Prop("sandwich").At(Plate).Tagged(BlueBox.Wanted).Looping(Motion.Loop(1.6).Swing("flag", 5, 1.6))
-                    .With(new GameItem { Borders = Table, isVibrate = false }))
+                    .With(new QuietItem { Borders = Table }))
             .With(level);
     }
 

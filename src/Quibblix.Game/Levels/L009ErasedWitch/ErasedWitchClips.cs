@@ -35,8 +35,8 @@ static class ErasedWitchClips
             .Effect("dust", Effects.Dust, 1.1).Effect("sparkles", Effects.Sparkles, 1.2)
             .Show("left", 1.2).MoveY("left", (1.4, 0), (2.2, -415, Ease.In)).Swing("left", 14, 0.5, 1.3, 2.2).Squash("left", at: 2.2)
             .Face("boy", Face.Surprised, 0.4).Play("boy", Moves.Cheer, 1.6)
-            .Cue(0.7, () => SoundManager.instance.PlaySoundLevel3(Sounds.Spin, 0.8f))
-            .Cue(1.7, () => SoundManager.instance.PlaySoundLevel1(Sounds.Child.Cheer, 1)));
+            .CueSound(0.7, Sounds.Spin, 0.8f, channel: 3)
+            .CueSound(1.7, Sounds.Child.Cheer, channel: 1));
 
     static Node Figures() => Group(
         Witch.Named("witch").At(140, -325).Scaled(1.1f).Mirrored()

@@ -6,6 +6,8 @@ sealed class ErasedWitchScene : LevelScene
 {
     public override bool BringsOwnQuestion => true;
 
+    public override bool OneFinger => true;
+
     public override Node Build() =>
         Root(Night(),
             Video(ErasedWitchClips.Gloating, out var gloating),

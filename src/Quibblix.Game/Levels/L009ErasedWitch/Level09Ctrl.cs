@@ -10,32 +10,20 @@ sealed class Level09Ctrl : LevelScript
     public required GameItem[] decoys;
     public required Sound WitchHaha, horrorBg, WitchDisapper;
 
-    int soundLoop;
-
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = false;
         Audio.PlaySoundLoop(horrorBg, 1);
-        vp_witch.videoLoopReached += Vp_witch_loopPointReached;
+        RepeatSoundWith(vp_witch, LoopsPerLaugh, WitchHaha);
         WitchText.Submitted += OneditEnd;
         foreach (var decoy in decoys)
             decoy.OnMissed += QusSound;
-    }
-
-    void Vp_witch_loopPointReached()
-    {
-        if (gm.loadingPanel.Active || IsCompleted)
-            return;
-        if (soundLoop == 0)
-            Audio.PlaySoundLevel1(WitchHaha, 1);
-        soundLoop = (soundLoop + 1) % LoopsPerLaugh;
     }
 
     /// <summary>She sniggers at a wrong try.</summary>
     void QusSound()
     {
         Audio.PlaySoundLevel1(WitchHaha, 0.2f);
-        vp_witch.videoPlayer.Cast!["witch"].Perform(Moves.ShakeHead);
+        vp_witch.Figure("witch").Perform(Moves.ShakeHead);
     }
 
     void OneditEnd(string word)

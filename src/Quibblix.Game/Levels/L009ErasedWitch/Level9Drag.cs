@@ -1,10 +1,7 @@
 namespace Quibblix.Game.Levels.L009;
 
 /// <summary>One of the witch's things, which does nothing against her.</summary>
-class Level9Drag : GameItem
-{
-    public Level9Drag() => isVibrate = false;
-}
+class Level9Drag : QuietItem;
 
 /// <summary>The wand sparkles promisingly, and is no help either.</summary>
 sealed class Level9DragWrong : Level9Drag

@@ -10,5 +10,5 @@ static class HiddenPiggyMoves
     public static Motion Found { get; } = Motion.Lasting(3)
         .Squash("", at: 0, seconds: 0.2).Leap("", 0.12, 0.75, height: 340, x: -170, y: -260).Scale("", (0.12, 1), (0.75, 1.8))
         .Hide("shadow", 0.12, 0.75).Squash("", at: 0.75).Play("", AnimalMoves.Startle, 0, 0.7).Play("", AnimalMoves.Happy, 0.75)
-        .Cue(0.12, () => SoundManager.instance.PlaySoundLevel2(Sounds.Boing, 0.7f));
+        .CueSound(0.12, Sounds.Boing, 0.7f);
 }

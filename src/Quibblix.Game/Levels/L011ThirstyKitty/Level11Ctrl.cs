@@ -12,8 +12,6 @@ sealed class Level11Ctrl : LevelScript
     readonly ShakeCounter shakes = new(strength: 2, warmUp: 2) { Roll = 270 };
     bool once;
 
-    protected override void Begin() => Stage.Touches.MultiTouch = false;
-
     protected override void Step()
     {
         if (IsCompleted || once)

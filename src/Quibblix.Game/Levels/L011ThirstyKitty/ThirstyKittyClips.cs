@@ -22,7 +22,7 @@ static class ThirstyKittyClips
         .Turn("tumbler", (0, -Teeter), (0.28, -86, Ease.In), (0.38, -79, Ease.Out), (0.48, -86, Ease.In))
         .Fade("milk", (0.2, 1), (0.4, 0)).Fade("dregs", (0.2, 0), (0.4, 1)).Show("dregs", 0.2)
         .Scale("puddle", (0.28, 0), (1, 1, Ease.OutBack))
-        .Cue(0.3, () => SoundManager.instance.PlaySoundLevel1(Sounds.Pour, 0.7f));
+        .CueSound(0.3, Sounds.Pour, 0.7f, channel: 1);
 
     static Node Cat() => Cast.Cat.Named("cat").At(172, -385).Scaled(1.55f).Mirrored();
 }

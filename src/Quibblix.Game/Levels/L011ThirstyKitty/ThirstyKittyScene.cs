@@ -8,6 +8,8 @@ sealed class ThirstyKittyScene : LevelScene
 {
     static readonly Vector2 GlassEdge = new(-232, -400);
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         var laid = LaidGlass().Hidden();
@@ -29,7 +31,7 @@ sealed class ThirstyKittyScene : LevelScene
 
         void Mew()
         {
-            thirsty.videoPlayer.Cast!["cat"].Perform(AnimalMoves.Call with { Loops = false });
+            thirsty.Figure("cat").Perform(AnimalMoves.Call with { Loops = false });
             SoundManager.instance.PlaySoundLevel1(Sounds.Meow, 1);
         }
 

@@ -1,7 +1,7 @@
 namespace Quibblix.Game.Levels.L012;
 
 /// <summary>An animal, or Dolly. A drag springs back; a tap counts an animal once, and makes it call.</summary>
-sealed class DragItem : GameItem
+sealed class DragItem : QuietItem
 {
     static readonly Motion Appearing = Motion.Lasting(0.3).PopIn("", 0);
 
@@ -13,7 +13,7 @@ sealed class DragItem : GameItem
     public Sound? call;
     public float volume;
 
-    public DragItem() => isWrongRequired = isVibrate = false;
+    public DragItem() => isWrongRequired = false;
 
     public override void Released(Finger finger)
     {

@@ -8,6 +8,8 @@ sealed class HiddenRabbitScene : LevelScene
 {
     static readonly Vector2 Her = new(95, -420), Hideout = new(270, -405);
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         var level = new Level12Ctrl();
@@ -31,7 +33,7 @@ sealed class HiddenRabbitScene : LevelScene
 
     static (string Name, Node Figure, Vector2 Place, Sound Call)[] Farmyard() =>
     [
-        ("Cow", new Animal(Art.Rig("cast-cow")).ToNode().Scaled(1.25f), new(-180, -195), Sounds.Moo),
+        ("Cow", Cast.Cow.ToNode().Scaled(1.25f), new(-180, -195), Sounds.Moo),
         ("Hen", Cast.Hen.ToNode().Scaled(0.85f).Mirrored(), new(275, -160), Sounds.Cluck),
         ("Duck", new Animal(Art.Rig("duck")).ToNode().Scaled(0.9f), new(-268, -435), Sounds.Quack),
         ("Normal Rabbit", Cast.Rabbit.ToNode().Scaled(0.9f), new(-95, -425), Sounds.Squeak),

@@ -7,8 +7,6 @@ sealed class Level12Ctrl : LevelScript
 
     public int Count { get; set; }
 
-    protected override void Begin() => Stage.Touches.MultiTouch = false;
-
     protected override void Step()
     {
         if (IsCompleted || Count != Animals)

@@ -7,7 +7,6 @@ sealed class Level13SoundCtrl : LevelScript
     public required Node prt;
 
     bool magicPlayed, ans;
-    int soundLoop;
 
     public int Grass
     {
@@ -23,12 +22,8 @@ sealed class Level13SoundCtrl : LevelScript
         }
     }
 
-    /// <summary>Sounds at every third call.</summary>
-    public void GirlQstSound()
-    {
-        if (!ans && !gm.loadingPanel.Active && soundLoop++ % 3 == 0)
-            Audio.PlaySoundLevel1(Sounds.Child.Pant, 0.5f);
-    }
+    /// <summary>She pants at every third loop of her video, until she dances.</summary>
+    public void GirlQstSound(AlphaVideoPlayer girl) => RepeatSoundWith(girl, everyLoops: 3, Sounds.Child.Pant, 0.5f, until: () => ans);
 
     public void Frog() => Audio.PlaySoundLevel2(Sounds.Frog, 1);
 

@@ -13,7 +13,7 @@ static class RainFrogClips
 
     public static Clip Dancing { get; } = new(() => Group(Girl().Named("girl"), Effects.Splash.Named("splash")), Motion.Lasting(4)
         .Play("girl", Moves.Jump, 0, 1.1).Face("girl", Face.Laughing).Play("girl", Moves.Dance, 1.1)
-        .Effect("splash", Effects.Splash, 0.75, 1.5).Cue(0.75, () => SoundManager.instance.PlaySoundLevel3(Sounds.Splash, 0.6f)));
+        .Effect("splash", Effects.Splash, 0.75, 1.5).CueSound(0.75, Sounds.Splash, 0.6f, channel: 3));
 
     public static Clip Hiding { get; } = new(
         () => Prop("frog"), Motion.Loop(3).Bob("head", 2, 1.5).ScaleY("eyes", (2.4, 1), (2.5, 0.15), (2.6, 1)));

@@ -46,7 +46,7 @@ sealed class RainFrogScene : LevelScene
         frog.With(
             new LongPressEventTrigger { durationThreshold = 0.2f, onLongPress = level.OnLongPress2Sec, onPointerUp = level.OnRelease },
             new LongPressEventTrigger { durationThreshold = 1.8f, onLongPress = level.OnLongPress });
-        girl.videoLoopReached += sounds.GirlQstSound;
+        sounds.GirlQstSound(girl);
         return root.With(level, sounds);
 
         Node Tuft(string name, Vector2 place, Vector2 aside) => Group(name, Prop("tuft").Looping(Rustle, startAt: Math.Abs(place.X) / 100))

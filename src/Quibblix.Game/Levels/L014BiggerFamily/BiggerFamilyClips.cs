@@ -20,7 +20,7 @@ static class BiggerFamilyClips
         .Scale("little", (0.25, 1), (0.85, 1.78, Ease.OutBack))
         .Swing("little/head", 5, 0.5, from: 0.9, to: 2)
         .Effect("dust", Effects.Dust, 0.25).Effect("sparkles", Effects.Sparkles, 0.7)
-        .Cue(0.25, () => SoundManager.instance.PlaySoundLevel3(Sounds.Grow, 0.8f)));
+        .CueSound(0.25, Sounds.Grow, 0.8f, channel: 3));
 
     static Node Family() => Group(
         (Cast.Boss with { Physique = Physique.Stout, Whiskers = Whiskers.Moustache }).Named("mr").At(-215, -385).Scaled(1.14f),

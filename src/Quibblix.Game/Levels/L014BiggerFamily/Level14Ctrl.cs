@@ -28,7 +28,7 @@ sealed class Level14Ctrl : LevelScript
         if (obj != answerObject)
         {
             Cross();
-            parent.videoPlayer.Cast![obj.Name].Perform(Moves.ShakeHead);
+            parent.Figure(obj.Name).Perform(Moves.ShakeHead);
             return;
         }
 

@@ -15,7 +15,7 @@ static class FoxGrapesClips
             Effects.Hearts.Named("love").At(40, 320)),
         Motion.Lasting(4).Play("fox", AnimalMoves.Startle, 0, 0.6).PopIn("fox/grapes", 0.7)
             .Play("fox", AnimalMoves.Eat, 0.6, 1.6).Play("fox", AnimalMoves.Happy, 1.6).Effect("love", Effects.Hearts, 1.2)
-            .Cue(0.7, () => SoundManager.instance.PlaySoundLevel2(Sounds.Chew, 1)));
+            .CueSound(0.7, Sounds.Chew));
 
-    static Node Fox() => new Animal(Art.Rig("cast-fox")).ToNode().Scaled(1.55f);
+    static Node Fox() => Cast.Fox.ToNode().Scaled(1.55f);
 }

@@ -12,10 +12,11 @@ sealed class FoxGrapesScene : LevelScene
     // Where the stick's grip is when some part of it touches the leaves or the trunk.
     static readonly Area[] Vine = [new(new(-360, -110), new(360, 400)), new(new(120, -340), new(360, 0))];
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         Level15Grape[] bunches = [.. Bunches.Select((place, i) => Bunch(type: i % 2).At(place).Get<Level15Grape>())];
-        var sound = new Level15QstSound();
         var root = Root(Scenery.Meadow(),
             Prop("vine").As(out var vine),
             Group(Spot("", -110, 40), Spot("", 10, 20), Spot("", 115, 30)).As(out var spawnPoints),
@@ -33,8 +34,7 @@ sealed class FoxGrapesScene : LevelScene
             foxNormal = fox,
             foxHappy = happy,
         });
-        fox.videoLoopReached += sound.QstSound;
-        return root.With(sound);
+        return root.With(new Level15QstSound(fox));
     }
 
     public override Node Solved() => Root(Scenery.Meadow(), Prop("vine"),

@@ -1,13 +1,7 @@
 namespace Quibblix.Game.Levels.L015;
 
-/// <summary>The fox's tummy rumbles at every third call.</summary>
-sealed class Level15QstSound : LevelScript
+/// <summary>The fox's tummy rumbles at every third loop of his video.</summary>
+sealed class Level15QstSound(AlphaVideoPlayer fox) : LevelScript
 {
-    int soundLoop;
-
-    public void QstSound()
-    {
-        if (!IsCompleted && !gm.loadingPanel.Active && soundLoop++ % 3 == 0)
-            Audio.PlaySoundLevel1(Sounds.TummyRumble, 1);
-    }
+    protected override void Wake() => RepeatSoundWith(fox, everyLoops: 3, Sounds.TummyRumble);
 }

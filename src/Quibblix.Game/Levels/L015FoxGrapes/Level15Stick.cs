@@ -1,7 +1,7 @@
 namespace Quibblix.Game.Levels.L015;
 
 /// <summary>The stick: it is gripped by holding still on it, and enough hits in one burst shake the grapes down.</summary>
-sealed class Level15Stick : GameItem, IContactHandler
+sealed class Level15Stick : QuietItem, IContactHandler
 {
     const float GripSeconds = 0.2f, GripReach = 0.2f, BurstSeconds = 1.3f, HeldAngle = -20;
     const int HitsToWin = 11;
@@ -17,7 +17,7 @@ sealed class Level15Stick : GameItem, IContactHandler
     float clickTime, timerForSound = 0.5f, restingAngle;
     int collisionCount;
 
-    public Level15Stick() => isWrongRequired = isVibrate = false;
+    public Level15Stick() => isWrongRequired = false;
 
     public override void Pressed(Finger finger)
     {
@@ -55,7 +55,7 @@ sealed class Level15Stick : GameItem, IContactHandler
     protected override void Begin()
     {
         base.Begin();
-        (Stage.Touches.MultiTouch, restingAngle) = (false, Node.Angle);
+        restingAngle = Node.Angle;
     }
 
     protected override void Step()

@@ -1,14 +1,7 @@
 namespace Quibblix.Game.Levels.L016;
 
 /// <summary>Counts each time the finger enters a ticklish spot.</summary>
-sealed class CollisionCheck16 : Component, IContactHandler
+sealed class CollisionCheck16 : ContactCounter
 {
-    public void ContactBegan(Collider other)
-    {
-        DataManager.touchCount++;
-        DataManager.isInTouch = true;
-        Node.FindAbove<LevelCtrl16>()!.Tickled();
-    }
-
-    public void ContactEnded(Collider other) => DataManager.isInTouch = false;
+    protected override void Counted() => Node.FindAbove<LevelCtrl16>()!.Tickled();
 }

@@ -17,7 +17,7 @@ sealed class LevelCtrl16 : LevelScript
     {
         if (isClick || !Stage.Touches.IsHeld)
             return;
-        idelKid.videoPlayer.Cast!["girl"].Perform(TicklishGirlClips.Squirm);
+        idelKid.Figure("girl").Perform(TicklishGirlClips.Squirm);
         if (DataManager.touchCount % 3 == 1)
             Audio.PlaySoundLevel2(Sounds.Child.Giggle, 0.5f);
     }
@@ -62,7 +62,7 @@ sealed class LevelCtrl16 : LevelScript
         IsCompleted = PopupMsg.Active = true;
         Audio.StopSoundLoop();
         Audio.PlaySoundLevel1(Sounds.Sparkle, 1);
-        laughingKid.videoPlayer.Cast!["girl"].Perform(TicklishGirlClips.Delight);
+        laughingKid.Figure("girl").Perform(TicklishGirlClips.Delight);
         Finish(tickAfter: 1.5, completeAfter: 1);
     }
 }

@@ -27,7 +27,7 @@ static class FlowerHusbandClips
             .Leap("wife", 0.6, 0.95, height: 46, x: 35).Squash("wife", at: 0.93, share: 0.08).Swing("wife/body", 4, 0.9, from: 1)
             .Face("husband", Face.InLove, 0.9)
             .PopOut("cloud", 0.15).Effect("poof", Effects.Dust, 0.35).Effect("love", Effects.Hearts, 0.7)
-            .Cue(0.7, () => SoundManager.instance.PlaySoundLevel2(Sounds.Love, 0.8f)));
+            .CueSound(0.7, Sounds.Love, 0.8f));
 
     /// <summary>Where he holds the rose, measured from his feet.</summary>
     public static Vector2 RoseInHand => Hesitating.Still(0)["rose"].StagePosition;

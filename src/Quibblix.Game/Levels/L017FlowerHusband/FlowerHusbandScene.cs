@@ -8,6 +8,8 @@ sealed class FlowerHusbandScene : LevelScene
 {
     static readonly Vector2 Her = new(-190, -380), Him = new(215, -380);
 
+    public override bool OneFinger => true;
+
     public override Node Build() =>
         Root(Scenery.Park(),
             Video(Sulking, out var wife).At(Her),

@@ -1,13 +1,13 @@
 namespace Quibblix.Game.Levels.L017;
 
 /// <summary>The husband, or the flower that can be pulled out of his hand.</summary>
-sealed class GameItemLevel17 : GameItem
+sealed class GameItemLevel17 : QuietItem
 {
     public const string Flower = "flower";
 
     Level17Ctrl level17Ctrl = null!;
 
-    public GameItemLevel17() => (HomeAtEachDrag, isVibrate) = (true, false);
+    public GameItemLevel17() => HomeAtEachDrag = true;
 
     protected override void Wake() => level17Ctrl = Node.FindAbove<Level17Ctrl>()!;
 

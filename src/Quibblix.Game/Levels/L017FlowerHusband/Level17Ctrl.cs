@@ -13,7 +13,5 @@ sealed class Level17Ctrl : LevelScript
         FlowerAnim.Alpha = taken ? 1 : 0;
     }
 
-    public void ShowRefusal() => wifeNormalAnim.videoPlayer.Cast!["wife"].Perform(Moves.ShakeHead);
-
-    protected override void Begin() => Stage.Touches.MultiTouch = false;
+    public void ShowRefusal() => wifeNormalAnim.Figure("wife").Perform(Moves.ShakeHead);
 }

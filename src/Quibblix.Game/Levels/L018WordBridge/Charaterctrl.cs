@@ -27,7 +27,7 @@ sealed class Charaterctrl : LevelScript
 
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = DataManager.isInTouchplayer = false;
+        DataManager.isInTouchplayer = false;
         RepeatSound(playeridelAud, 0.1, 4 * Moves.Idle.Length);
         Every(0.1, 4 * CrocodilesIdel.GetDurationSec, CrocSound1);
     }

@@ -25,7 +25,7 @@ static class WordBridgeClips
             .Curve("one/jaw", Trait.Turn, time => Snap(time, 0)).Curve("two/jaw", Trait.Turn, time => Snap(time, 1.5f))
             .Leap("her", 1.9, 2.7, height: 260, x: -250, y: 480).Effect("out", Effects.Splash, 1.9).Squash("her", at: 2.68)
             .Play("her", Moves.Tremble, from: 2.7).Bob("hat", 5, 0.8).Swing("hat", 8, 1.3)
-            .Cue(1.9, () => SoundManager.instance.PlaySoundLevel2(Sounds.Boing, 1)));
+            .CueSound(1.9, Sounds.Boing));
 
     public static StateMachine HikerStates() => new StateMachine()
         .State("idle", Moves.Idle).State("walk", Moves.Walk).State("cheer", Moves.Cheer)

@@ -8,6 +8,8 @@ sealed class WordBridgeScene : LevelScene
 
     public override bool BringsOwnQuestion => true;
 
+    public override bool OneFinger => true;
+
     public override Node Build() =>
         Root(Gorge(),
             Prop("broken-bridge").At(0, Ground).As(out var block),

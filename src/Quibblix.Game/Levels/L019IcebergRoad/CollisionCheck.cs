@@ -1,19 +1,7 @@
 namespace Quibblix.Game.Levels.L019;
 
 /// <summary>Counts the hill's arrivals at its target.</summary>
-sealed class CollisionCheck : Component, IContactHandler
+sealed class CollisionCheck : ContactCounter
 {
-    public void ContactBegan(Collider other)
-    {
-        if (other.Node.Name != Dragcloud.Hill)
-            return;
-        DataManager.isInTouch = true;
-        DataManager.touchCount++;
-    }
-
-    public void ContactEnded(Collider other)
-    {
-        if (other.Node.Name == Dragcloud.Hill)
-            DataManager.isInTouch = false;
-    }
+    protected override bool Counts(Collider other) => other.Node.Name == Dragcloud.Hill;
 }

@@ -38,7 +38,7 @@ sealed class IcebergRoadScene : LevelScene
         };
         iceberg.Node.With(melt);
         sun.With(level.sun);
-        hill.With(level, new LongPressEventTrigger { durationThreshold = 0.4f, onLongPress = level.HillLongPress });
+        hill.With(level).OnHold(level.HillLongPress, seconds: 0.4f);
         return root;
     }
 

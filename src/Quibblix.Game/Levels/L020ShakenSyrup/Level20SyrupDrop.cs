@@ -1,7 +1,7 @@
 namespace Quibblix.Game.Levels.L020;
 
 /// <summary>The bottle. Enough hits in one drag throw its cap off; letting go puts the cap back.</summary>
-sealed class Level20SyrupDrop : GameItem, IContactHandler
+sealed class Level20SyrupDrop : QuietItem, IContactHandler
 {
     const int HitsToRattle = 5, HitsToOpen = 11;
 
@@ -12,7 +12,7 @@ sealed class Level20SyrupDrop : GameItem, IContactHandler
     int collisionCount;
     bool timerBool;
 
-    public Level20SyrupDrop() => (Lifts, ReturnSeconds, isWrongRequired, isVibrate) = (false, 0, false, false);
+    public Level20SyrupDrop() => (Lifts, ReturnSeconds, isWrongRequired) = (false, 0, false);
 
     /// <summary>Whether the cap is off in the current drag.</summary>
     public bool shaked { get; private set; }
@@ -30,7 +30,7 @@ sealed class Level20SyrupDrop : GameItem, IContactHandler
     protected override void Begin()
     {
         base.Begin();
-        (Stage.Touches.MultiTouch, CapOrginalPos) = (false, Cap.Position);
+        CapOrginalPos = Cap.Position;
         After(2, () => timerBool = true);
         RepeatSound(Sounds.Child.Cough, first: 0, period: 3 * QueVid.GetDurationSec);
     }

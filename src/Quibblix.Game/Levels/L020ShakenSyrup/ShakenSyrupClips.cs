@@ -17,7 +17,7 @@ static class ShakenSyrupClips
             .Play("girl", Moves.Breathing(Sipping), 0, 1.2).Play("girl", Moves.Cheer, 1.2)
             .PopOut("girl/fever", 0).PopIn("syrup", 0, 0.2).Swing("syrup", 9, 0.4, to: 1).PopOut("syrup", 1)
             .Effect("glow", Effects.Sparkles, 1.1)
-            .Cue(1.2, () => SoundManager.instance.PlaySoundLevel2(Sounds.Child.Cheer, 1)));
+            .CueSound(1.2, Sounds.Child.Cheer));
 
     static Node Girl() => (Cast.Girl with { Outfit = Outfit.Pyjamas, Top = Tones.Pink, Bottom = Tones.Pink }).ToNode().Scaled(1.3f);
 }

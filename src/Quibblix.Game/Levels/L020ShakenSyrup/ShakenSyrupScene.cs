@@ -8,6 +8,8 @@ sealed class ShakenSyrupScene : LevelScene
 {
     static readonly Vector2 Bed = new(-125, -170), Her = new(-125, -275), Stand = new(232, -300);
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         var root = Root(Scenery.Bedroom(),
@@ -28,7 +30,7 @@ sealed class ShakenSyrupScene : LevelScene
         bottle.With(new Level20SyrupDrop { QueVid = sick, Cap = cap, CapTargetPos = landing }, out var syrup);
         girl.With(new Level20SyrupSlot { SickKid = sick, HappyLadyVid = happy, L20SD = syrup });
         foreach (var item in new[] { sundae, ball, syrup })
-            item.OnMissed += () => sick.videoPlayer.Cast!.Perform(Moves.ShakeHead);
+            item.OnMissed += () => sick.Figure().Perform(Moves.ShakeHead);
         return root;
     }
 

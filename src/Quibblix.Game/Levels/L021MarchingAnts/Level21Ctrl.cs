@@ -27,8 +27,6 @@ sealed class Level21Ctrl : LevelScript
         });
     }
 
-    protected override void Begin() => Stage.Touches.MultiTouch = false;
-
     protected override void Step()
     {
         if (!Press || IsCompleted || Video.X is < -85 or > -65)

@@ -8,6 +8,8 @@ sealed class MarchingAntsScene : LevelScene
 {
     const float PathY = -150;
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         var root = Root(Bank(),

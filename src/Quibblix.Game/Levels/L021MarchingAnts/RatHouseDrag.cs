@@ -1,11 +1,9 @@
 namespace Quibblix.Game.Levels.L021;
 
 /// <summary>The wrong answer: pulled at, the house swells but stays where it is.</summary>
-sealed class RatHouseDrag : GameItem
+sealed class RatHouseDrag : QuietItem
 {
     Vector2 size;
-
-    public RatHouseDrag() => isVibrate = false;
 
     protected override void BecameReady() => size = Node.Scale;
 

@@ -30,7 +30,6 @@ sealed class Level22Ctrl : LevelScript
 
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = false;
         CreateLevel();
         Run(Bubbling());
     }

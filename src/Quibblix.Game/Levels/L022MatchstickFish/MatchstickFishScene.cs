@@ -19,6 +19,8 @@ sealed class MatchstickFishScene : LevelScene
     public static Motion Swimming { get; } = Motion.Lasting(3.6)
         .MoveX("", (0.5, 0), (1.2, 110), (3.5, -80)).Swing("", 5, 0.6, from: 0.5, to: 3.6);
 
+    public override bool OneFinger => true;
+
     public override Node Build() =>
         Root(Scenery.Underwater(),
             Prop("glass-grid").At(0, BoardY + 40),

@@ -12,7 +12,6 @@ sealed class Level23Ctrl : LevelScript
 
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = false;
         foreach (var cloud in clouds)
             cloud.OnPress(() => ClickOnCloud(cloud));
         Run(ChangeSides());

@@ -16,6 +16,8 @@ sealed class MuddyPigScene : LevelScene
         () => Group(Pig().HoldingIn("body", Blob(-30, 10), Blob(20, -14).Scaled(0.6f))),
         Motion.Loop(0.8).Play("pig", AnimalMoves.Happy).Leap("pig/figure", 0.1, 0.55, height: 46).Squash("pig/figure", 0.52, 0.14, 0.28));
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         var clouds = Array.ConvertAll(CloudPlaces, place => Cloud(place, []).Looping(Motion.Loop(6).Sway("", 12, 6), startAt: place.Y));

@@ -1,11 +1,11 @@
 namespace Quibblix.Game.Levels.L024;
 
 /// <summary>Either fish. Let go, it waits an instant for the other before it swims back with a cross.</summary>
-sealed class FishDrag : GameItem
+sealed class FishDrag : QuietItem
 {
     const double Grace = 0.05;
 
-    public FishDrag() => (Lifts, isVibrate) = (false, false);
+    public FishDrag() => Lifts = false;
 
     /// <summary>Glides into the other's place and leans in for the kiss.</summary>
     public void Meet(FishDrag other)

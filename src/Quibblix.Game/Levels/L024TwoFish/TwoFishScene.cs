@@ -35,7 +35,8 @@ sealed class TwoFishScene : LevelScene
     static Node Westward() => Fish("FishL", Cast.Fish.ToNode(), startAt: 0).Mirrored();
 
     static Node Eastward() => Fish("FishR",
-        new Animal(Art.Recoloured("cast-fish", [("#FF9F43", "#FF9DB5"), ("#F2743B", "#E8659A"), ("#FFD9A0", "#FFE0E8"), ("#FFC48A", "#FFC2D6")]))
+        new Animal(Art.Recoloured("cast-fish",
+            [("#FF9F43", "#FF9DB5"), ("#F2743B", "#E8659A"), ("#FFD9A0", "#FFE0E8"), ("#FFC48A", "#FFC2D6")]))
             .ToNode().HoldingIn("body", Prop("fish-bow").At(30, 42)), startAt: 0.3);
 
     static Node Fish(string name, Node figure, double startAt) =>

@@ -26,9 +26,9 @@ static class ThreeDoorsClips
             .Effect("stars", Effects.Stars, 1).Hide("stars", 1.55)
             .Switch("lion/body", (1.6, "flat")).Move("lion/head", (1.45, 0, 0), (1.62, -34, -116)).Turn("lion/head", (1.45, 0), (1.62, 14))
             .Squash("lion", at: 1.62).Effect("dust", Effects.Dust, 1.6).Effect("zzz", Effects.Zzz, 1.8)
-            .Cue(1, () => SoundManager.instance.PlaySoundLevel2(Sounds.TummyRumble, 1))
-            .Cue(1.6, () => SoundManager.instance.PlaySoundLevel3(Sounds.Thump, 1))
-            .Cue(2, () => SoundManager.instance.PlaySoundLevel2(Sounds.Man.Snore, 0.8f)));
+            .CueSound(1, Sounds.TummyRumble)
+            .CueSound(1.6, Sounds.Thump, channel: 3)
+            .CueSound(2, Sounds.Man.Snore, 0.8f));
 
     /// <summary>What the boy does meanwhile.</summary>
     public static Motion Relieved { get; } = Motion.Lasting(3)

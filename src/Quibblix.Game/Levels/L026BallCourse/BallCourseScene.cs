@@ -13,6 +13,8 @@ sealed class BallCourseScene : LevelScene
     static readonly Clip Cheering = new(() => Group(Boy(), Effects.Confetti.Named("confetti").At(170, 240)),
         Motion.Lasting(4).Play("boy", Moves.Cheer).Effect("confetti", Effects.Confetti, 0.1));
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         var root = Root(Scenery.Meadow(),

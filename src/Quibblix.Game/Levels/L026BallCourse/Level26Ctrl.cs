@@ -29,14 +29,12 @@ sealed class Level26Ctrl : LevelScript
     {
         Cross();
         (IsCompleted, isButtonDown) = (true, false);
-        boyQuestion.videoPlayer.Cast!.Perform(Moves.ShakeHead);
+        boyQuestion.Figure().Perform(Moves.ShakeHead);
         After(1, BringBallBack);
     }
 
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = false;
-
         // Noted before any button can have moved it.
         ballInitPos = ball.Node.StagePosition;
     }

@@ -15,7 +15,7 @@ sealed class DragDoll : GameItem
     protected override void PickedUp()
     {
         Doll.videoPlayer.Pause();
-        Boy1.videoPlayer.Cast!.Perform(Motion.Lasting(1).Face("", Face.Surprised, 0), holds: true);
+        Boy1.Figure().Perform(Motion.Lasting(1).Face("", Face.Surprised, 0), holds: true);
     }
 
     protected override void LetGo()

@@ -32,7 +32,7 @@ static class TeddyMotherClips
             .Move("mother", (1, 0, 0), (1.7, -30, -205)).Scale("mother", (1, 1), (1.7, 1.08)).Squash("mother", at: 2.2, share: 0.07)
             .Hide("mother/armRight", 2.15)
             .Effect("alarm", Effects.Exclamation, 0.3).PopOut("alarm", 1).Effect("love", Effects.Hearts, 2.2)
-            .Cue(2.2, () => SoundManager.instance.PlaySoundLevel3(Sounds.Love, 0.8f)));
+            .CueSound(2.2, Sounds.Love, 0.8f, channel: 3));
 
     public static Clip Playing { get; } = new(Baby, Moves.Breathing(Seated.RightArm(52, 20).LeftArm(30).Wear(Face.Happy)));
 
@@ -45,7 +45,7 @@ static class TeddyMotherClips
             .Effect("tears", Effects.Tears, 0.25).Hide("tears", 2)
             .Leap("baby", 1.8, 2.2, height: 60, x: 196, y: 196).Scale("baby", (1.8, 1), (2.2, 0.85)).Hide("baby/shadow", 1.8)
             .Hide("cradling-arm", 0, 2.15)
-            .Cue(2.2, () => SoundManager.instance.PlaySoundLevel2(Sounds.Baby.Giggle, 0.8f)));
+            .CueSound(2.2, Sounds.Baby.Giggle, 0.8f));
 
     public static Clip Teddy { get; } = new(() => Prop("teddy"), Motion.Loop(1.6).Bob("", 4, 1.6));
 

@@ -8,6 +8,6 @@ sealed class TouchMom : LevelScript, IPressHandler
     public void Released(Finger finger)
     {
         gm.Vibrate();
-        women.videoPlayer.Cast![Node.Name].Perform(Moves.Shrug);
+        women.Figure(Node.Name).Perform(Moves.Shrug);
     }
 }

@@ -12,10 +12,9 @@ sealed class Level28Ctrl : LevelScript
 
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = false;
         RepeatSound(Sounds.Child.Cough, 0, 3 * SickKidF.GetDurationSec);
         foreach (var decoy in decoys)
-            decoy.OnMissed += () => SickKidF.videoPlayer.Cast!["girl"].Perform(Moves.ShakeHead);
+            decoy.OnMissed += () => SickKidF.Figure("girl").Perform(Moves.ShakeHead);
     }
 
     protected override void Step()
@@ -38,14 +37,7 @@ sealed class Level28Ctrl : LevelScript
 }
 
 /// <summary>Counts the pats on the forehead.</summary>
-sealed class Level28ColliderCheck : LevelScript, IContactHandler
+sealed class Level28ColliderCheck : ContactCounter
 {
-    public void ContactBegan(Collider other)
-    {
-        DataManager.isInTouch = true;
-        DataManager.touchCount++;
-        Audio.PlaySoundLevel3(Sounds.Rub, 0.4f);
-    }
-
-    public void ContactEnded(Collider other) => DataManager.isInTouch = false;
+    protected override void Counted() => Audio.PlaySoundLevel3(Sounds.Rub, 0.4f);
 }

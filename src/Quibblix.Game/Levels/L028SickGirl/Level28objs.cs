@@ -1,10 +1,8 @@
 namespace Quibblix.Game.Levels.L028;
 
 /// <summary>A remedy that does not help.</summary>
-class Level28objs : GameItem
+class Level28objs : QuietItem
 {
-    public Level28objs() => isVibrate = false;
-
     /// <summary>Whether it is away from its place.</summary>
     public bool objHand => IsHeld || isMoving;
 }

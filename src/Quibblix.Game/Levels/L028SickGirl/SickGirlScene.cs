@@ -18,8 +18,11 @@ sealed class SickGirlScene : LevelScene
         Motion.Lasting(3)
             .Play("girl", Moves.Sulk, to: 0.2).Face("girl", Face.Surprised, 0.2).Face("girl", Face.Happy, 0.7).Squash("girl", 0.7, 0.08)
             .Leap("thermometer", 0.3, 0.9, height: 90, x: 190, y: -60).Spin("thermometer", -540, 0.3, 0.9).PopOut("thermometer", 0.75)
-            .Play("girl", Act.Loop(0.7f, Stance.Rest.Arms(100, 20).Wear(Face.Laughing), Stance.Rest.Arms(118, 30).Head(5).Wear(Face.Laughing)), 1)
+            .Play("girl", Act.Loop(0.7f,
+                Stance.Rest.Arms(100, 20).Wear(Face.Laughing), Stance.Rest.Arms(118, 30).Head(5).Wear(Face.Laughing)), 1)
             .Effect("left", Effects.Hearts, 0.9).Effect("right", Effects.Hearts, 1.2));
+
+    public override bool OneFinger => true;
 
     public override Node Build()
     {

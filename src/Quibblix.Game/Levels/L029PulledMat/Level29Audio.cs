@@ -17,7 +17,6 @@ sealed class Level29Audio : LevelScript
 
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = false;
         Every(0, QueStionVid.GetDurationSec, () =>
         {
             if (!audioCtrl)

@@ -1,14 +1,14 @@
 namespace Quibblix.Game.Levels.L029;
 
 /// <summary>The feather. It makes him laugh, but not fall.</summary>
-sealed class Level29Drag : GameItem, IContactHandler
+sealed class Level29Drag : QuietItem, IContactHandler
 {
     public required AlphaVideoPlayer QuestionVedio, ReactionVedio;
     public required Level29Audio audio;
 
     bool RestrictRepatationOfReactionVedio;
 
-    public Level29Drag() => (ReadyAfter, HomeAtEachDrag, isVibrate) = (0, true, false);
+    public Level29Drag() => (ReadyAfter, HomeAtEachDrag) = (0, true);
 
     public void ContactBegan(Collider other)
     {
@@ -21,11 +21,9 @@ sealed class Level29Drag : GameItem, IContactHandler
 }
 
 /// <summary>The man, who can be moved but always comes back.</summary>
-sealed class Level29DragMen : GameItem
+sealed class Level29DragMen : QuietItem
 {
     bool isPressed;
-
-    public Level29DragMen() => isVibrate = false;
 
     /// <summary>The mat is stuck for as long as he is held or on his way back, and no longer.</summary>
     public bool RestictMove => isPressed || isMoving;

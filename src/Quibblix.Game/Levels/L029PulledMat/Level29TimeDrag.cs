@@ -1,7 +1,7 @@
 namespace Quibblix.Game.Levels.L029;
 
 /// <summary>The mat. After a long press it slides sideways, and far enough topples the man.</summary>
-sealed class Level29TimeDrag : GameItem
+sealed class Level29TimeDrag : QuietItem
 {
     public const float LineY = -358;
 
@@ -11,7 +11,7 @@ sealed class Level29TimeDrag : GameItem
 
     bool longPressTriggered;
 
-    public Level29TimeDrag() => (ReadyAfter, Lifts, isVibrate) = (0, false, false);
+    public Level29TimeDrag() => (ReadyAfter, Lifts) = (0, false);
 
     public void LongPress()
     {

@@ -13,7 +13,9 @@ sealed class PulledMatScene : LevelScene
         () => Group(Man().HoldingIn("head", Effects.Stars.Named("stars").At(0, 150)), Effects.Dust.Named("dust").Scaled(1.6f)),
         Motion.Lasting(2.8).Play("man", Moves.Fall).Leap("man/figure", 0.05, 0.62, height: 130)
             .Effect("dust", Effects.Dust, 0.55).Effect("stars", Effects.Stars, 0.7)
-            .Cue(0.6, () => SoundManager.instance.PlaySoundLevel2(Sounds.Thump, 1)));
+            .CueSound(0.6, Sounds.Thump));
+
+    public override bool OneFinger => true;
 
     public override Node Build()
     {
@@ -30,7 +32,7 @@ sealed class PulledMatScene : LevelScene
 
         feather.With(new Level29Drag { QuestionVedio = standing, ReactionVedio = tickled, audio = audio });
         mat.With(new Level29TimeDrag { L29DM = man, AnswerVedio = toppling, audio = audio }, out var pull)
-            .With(new LongPressEventTrigger { onLongPress = pull.LongPress });
+            .OnHold(pull.LongPress);
         return root;
     }
 

@@ -10,7 +10,8 @@ sealed class KnockFirstScene : LevelScene
         () => Group(Cast.Grandma.Named("grandma").At(Threshold + new Vector2(-20, 20)).Mirrored(), Door().Holding(Handle().At(-272, 232)),
             Boy(), Effects.Hearts.Named("love").At(-170, 20)),
         Motion.Lasting(2).ScaleX("door", (0, 1), (0.1, 1.01), (0.6, -0.3, Ease.OutBack))
-            .Play("grandma", Moves.Wave).Play("boy", Moves.Startle, 0.1, 0.7).Play("boy", Moves.Cheer, 0.7).Effect("love", Effects.Hearts, 0.7));
+            .Play("grandma", Moves.Wave).Play("boy", Moves.Startle, 0.1, 0.7).Play("boy", Moves.Cheer, 0.7)
+            .Effect("love", Effects.Hearts, 0.7));
 
     public override Node Build()
     {

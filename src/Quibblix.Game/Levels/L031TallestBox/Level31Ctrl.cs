@@ -41,8 +41,6 @@ sealed class Level31Ctrl : LevelScript
         box.Perform(TallestBoxMoves.TooShort);
     }
 
-    protected override void Begin() => Stage.Touches.MultiTouch = false;
-
     // A stack can be built loosely and in mid-air, and one in the middle would wear the tick on its face.
     void StandOnFloor()
     {

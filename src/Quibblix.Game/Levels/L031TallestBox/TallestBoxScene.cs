@@ -6,6 +6,8 @@ sealed class TallestBoxScene : LevelScene
 {
     static readonly (string Name, float Height)[] Boxes = [("blue-box", 165), ("gift-box", 135), ("parcel-box", 195), ("green-box", 150)];
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         var items = Boxes.Select(box => new TallBox { Height = box.Height }).ToArray();

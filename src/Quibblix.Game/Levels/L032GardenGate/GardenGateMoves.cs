@@ -18,6 +18,7 @@ static class GardenGateMoves
     /// <summary>The puppy bounds to the gate and up the path.</summary>
     public static Motion RunningHome { get; } = Motion.Lasting(3)
         .Play("", AnimalMoves.Run, 0, 0.95).Play("", AnimalMoves.Happy, 0.95).Scale("", (0.3, 1), (0.95, 0.62))
-        .Leap("", 0, 0.35, height: 30, x: 195, y: 20).Leap("", 0.35, 0.65, height: 50, y: 210).Leap("", 0.65, 0.95, height: 50, x: -55, y: 190)
-        .Squash("", at: 0.95).Cue(0.3, () => SoundManager.instance.PlaySoundLevel3(Sounds.Bark, 0.8f));
+        .Leap("", 0, 0.35, height: 30, x: 195, y: 20).Leap("", 0.35, 0.65, height: 50, y: 210)
+        .Leap("", 0.65, 0.95, height: 50, x: -55, y: 190)
+        .Squash("", at: 0.95).CueSound(0.3, Sounds.Bark, 0.8f, channel: 3);
 }

@@ -44,7 +44,7 @@ sealed class GardenGateScene : LevelScene
 
     static Node Girl() => Cast.Girl.Named("girl").At(0, 8).Scaled(0.48f);
 
-    static Node Cow() => Prop("cast-cow").Named("cow").At(-185, -80).Scaled(0.72f).Looping(GardenGateMoves.Chewing);
+    static Node Cow() => Cast.Cow.Named("cow").At(-185, -80).Scaled(0.72f).Looping(GardenGateMoves.Chewing);
 
     static Node Fence() => Group(Props.Fence().At(-238, -432), Props.Fence().At(278, -432));
 }

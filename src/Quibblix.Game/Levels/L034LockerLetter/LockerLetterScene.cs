@@ -31,7 +31,7 @@ sealed class LockerLetterScene : LevelScene
         var cap = new DragLock { DropArea = keyhole, CapDropAre = Spot("rest", 215, -402) };
         closed.Holding([keyhole, .. grips]);
         return Root(Scenery.LivingRoom(), closed, level.Locker2, cap.CapDropAre,
-                Prop("letter-cap").Named("cap").At(Keyhole).With(cap, new LongPressEventTrigger { onLongPress = cap.LongPress }),
+                Prop("letter-cap").Named("cap").At(Keyhole).With(cap).OnHold(cap.LongPress),
                 Prop("safe-key").Named(KeyDrop.KeyName).At(-110, -405).With(new DragKey()))
             .With(level);
 

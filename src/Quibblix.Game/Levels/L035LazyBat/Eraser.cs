@@ -1,14 +1,14 @@
 namespace Quibblix.Game.Levels.L035;
 
 /// <summary>Takes a quarter off each ray it touches. Letting go of it is a mistake only away from the sun.</summary>
-sealed class Eraser : GameItem, IContactHandler
+sealed class Eraser : QuietItem, IContactHandler
 {
     public required Sound eraserSound;
 
     Level35Ctrl LevelCtrl = null!;
     bool isCollideSun;
 
-    public Eraser() => (ReadyAfter, HomeAtEachDrag, isVibrate) = (0, true, false);
+    public Eraser() => (ReadyAfter, HomeAtEachDrag) = (0, true);
 
     public void ContactBegan(Collider other)
     {

@@ -16,7 +16,7 @@ static class LazyBatClips
         .Turn("flight", (0.8, 0), (LetGo, -14), (1.6, 180, Ease.OutBack))
         .MoveX("flight", (LetGo, 0), (1.9, 165)).MoveY("flight", (LetGo, 0), (1.4, -150), (2.1, -40, Ease.OutBack))
         .Bob("flight", 10, 0.6, from: 1.8)
-        .Cue(LetGo, () => SoundManager.instance.PlaySoundLevel2(Sounds.Wings, 0.8f)));
+        .CueSound(LetGo, Sounds.Wings, 0.8f));
 
     /// <summary>Hangs by its feet from its origin.</summary>
     public static Node Bat() => Prop("bat").Turned(180).Scaled(Size);

@@ -11,6 +11,8 @@ sealed class LazyBatScene : LevelScene
 
     static readonly Vector2 Sun = new(185, 210), Perch = new(-85, 122);
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         Node[] rays = [.. Enumerable.Range(0, RayCount).Select(Ray)];

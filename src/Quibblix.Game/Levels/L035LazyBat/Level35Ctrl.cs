@@ -37,8 +37,6 @@ sealed class Level35Ctrl : LevelScript
         return true;
     }
 
-    protected override void Begin() => Stage.Touches.MultiTouch = false;
-
     void LetNightFall()
     {
         (bg.Active, bg.Alpha) = (true, 0);

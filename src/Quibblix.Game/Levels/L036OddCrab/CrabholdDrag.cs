@@ -11,7 +11,7 @@ sealed class CrabholdDrag : CrabDragCtrl
             base.Dragged(finger);
     }
 
-    protected override void Wake() => Node.Attach(new LongPressEventTrigger { durationThreshold = 0.15f, onLongPress = holdCrab });
+    protected override void Wake() => Node.OnHold(holdCrab, seconds: 0.15f);
 
     void holdCrab() => crabHold = true;
 }

@@ -20,7 +20,7 @@ sealed class Level36Ctrl : LevelScript
             return;
         IsCompleted = true;
         answerObject.SiblingIndex = int.MaxValue;
-        answerVideo.videoPlayer.Cast!["crab"].Perform(OddCrabClips.ShowingOff, holds: true);
+        answerVideo.Figure("crab").Perform(OddCrabClips.ShowingOff, holds: true);
         Audio.PlaySoundLevel1(Sounds.Tiny.Laugh, 1);
         gm.AnswerFound();
         gm.ShowImageOnPosition(DataManager.ImageType.Right, answerObject);

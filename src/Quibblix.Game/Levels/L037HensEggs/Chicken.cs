@@ -1,12 +1,12 @@
 namespace Quibblix.Game.Levels.L037;
 
 /// <summary>The hen: she can be lifted off her nest, and a long press makes her lay.</summary>
-sealed class Chicken : GameItem
+sealed class Chicken : QuietItem
 {
     Level37Ctrl LevelCtrl = null!;
     bool isEggDroippingMode;
 
-    public Chicken() => (isWrongRequired, isVibrate, Borders) = (false, false, new(new(-230, -250), new(230, 200)));
+    public Chicken() => (isWrongRequired, Borders) = (false, new(new(-230, -250), new(230, 200)));
 
     public override void Pressed(Finger finger) => isEggDroippingMode = false;
 

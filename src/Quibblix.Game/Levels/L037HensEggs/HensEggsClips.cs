@@ -15,8 +15,8 @@ static class HensEggsClips
         .Play("bird", Act.Loop(0.5f, Squeezing, Squeezing.Stretch(0.92f)), 0.8, LaysAt - 0.1).Sway("bird", 4, 0.1, 1.4, LaysAt)
         .Play("sweat", Effects.Sweat.Motion).Hide("sweat", 0, 1).Hide("sweat", LaysAt)
         .Play("bird", AnimalMoves.Startle, LaysAt - 0.1, 3.05).Play("bird", AnimalMoves.Happy, 3.05, 3.5)
-        .Cue(1.2, () => SoundManager.instance.PlaySoundLevel2(Sounds.Stretch, 0.6f))
-        .Cue(LaysAt, () => SoundManager.instance.PlaySoundLevel2(Sounds.Cork, 1)));
+        .CueSound(1.2, Sounds.Stretch, 0.6f)
+        .CueSound(LaysAt, Sounds.Cork));
 
     /// <summary>The new egg hops out from under her and over the edge of the nest.</summary>
     public static Motion RollingOut { get; } = Motion.Lasting(0.9)

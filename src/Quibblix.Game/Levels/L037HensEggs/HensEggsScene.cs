@@ -14,6 +14,8 @@ sealed class HensEggsScene : LevelScene
     static readonly (float X, float Y, float Tilt)[] BehindHen = [(-112, -124, 16), (114, -120, -14)];
     static readonly (float X, float Y, float Tilt)[] InYard = [(-270, -300, 12), (-165, -375, -8), (262, -322, -22), (205, -350, 6)];
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         Node[] hidden = [.. Eggs(BehindHen, "nestEgg")], loose = [.. Eggs(InYard, "egg")];
@@ -24,7 +26,7 @@ sealed class HensEggsScene : LevelScene
         var chicken = new Chicken();
         return Root([Yard(), Tally(0).Its(out Label number), .. hidden,
             Zone("hen", 220, 330).At(HenFeet + HenMiddle)
-                .With(chicken, new LongPressEventTrigger { onLongPress = chicken.longpressonhen })
+                .With(chicken).OnHold(chicken.longpressonhen)
                 .Holding(
                     Video(Brooding, out var brooding).At(-HenMiddle).Untouchable(),
                     WaitingVideo(Laying, out var laying).At(-HenMiddle).Untouchable()),

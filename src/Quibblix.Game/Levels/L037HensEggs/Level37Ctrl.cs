@@ -9,12 +9,12 @@ sealed class Level37Ctrl : LevelScript
     public required AlphaVideoPlayer chickenNormalVideo, chickenEggDropVideo;
     public required Sound chickenSound, eggTouching, QueAudio;
 
-    int eggCount, soundLoop;
+    int eggCount;
 
     public bool isChcickenDropingEgg { get; private set; }
 
     /// <summary>The figure in the waiting picture, for reactions.</summary>
-    public Node Hen => chickenNormalVideo.videoPlayer.Cast!["bird"];
+    public Node Hen => chickenNormalVideo.Figure("bird");
 
     public void CountEgg()
     {
@@ -33,18 +33,7 @@ sealed class Level37Ctrl : LevelScript
         SwapTo(chickenEggDropVideo, [chickenNormalVideo], () => Run(DropEgg()));
     }
 
-    protected override void Wake() => chickenNormalVideo.videoLoopReached += QusSound;
-
-    protected override void Begin() => Stage.Touches.MultiTouch = false;
-
-    void QusSound()
-    {
-        if (gm.loadingPanel.Active || IsCompleted)
-            return;
-        if (soundLoop == 0)
-            Audio.PlaySoundLevel1(QueAudio, 1);
-        soundLoop = (soundLoop + 1) % 3;
-    }
+    protected override void Wake() => RepeatSoundWith(chickenNormalVideo, everyLoops: 3, QueAudio);
 
     IEnumerable<Wait> DropEgg()
     {

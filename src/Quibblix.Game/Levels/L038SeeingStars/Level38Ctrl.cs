@@ -9,11 +9,8 @@ sealed class Level38Ctrl : LevelScript
     public required Sound Qus, Ans;
 
     readonly ShakeCounter shakes = new(strength: 5, warmUp: 3);
-    int soundLoop;
 
-    protected override void Wake() => Video1.videoLoopReached += QusSound;
-
-    protected override void Begin() => Stage.Touches.MultiTouch = false;
+    protected override void Wake() => RepeatSoundWith(Video1, everyLoops: 4, Qus, 0.5f);
 
     protected override void Step()
     {
@@ -23,12 +20,6 @@ sealed class Level38Ctrl : LevelScript
             ShowLevelFinishAnim();
         else
             Cross();
-    }
-
-    void QusSound()
-    {
-        if (!IsCompleted && !gm.loadingPanel.Active && soundLoop++ % 4 == 0)
-            Audio.PlaySoundLevel1(Qus, 0.5f);
     }
 
     void ShowLevelFinishAnim()

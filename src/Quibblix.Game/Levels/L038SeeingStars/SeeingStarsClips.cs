@@ -19,7 +19,7 @@ static class SeeingStarsClips
             (0.53f, Stance.Rest.Arms(40, 40).Head(-8)), (0.6f, Struck), (0.82f, Stance.Rest.Arms(50, 30).Wear(Face.Afraid)),
             (0.9f, Struck.Crouch(38)), (1.25f, Reeling)))
         .Swing("figure", 5, 1.2, from: 1.25).Swing("head", 9, 1.2, from: 1.25, phase: 0.25)
-        .Cue(1.25, () => SoundManager.instance.PlaySoundLevel1(Sounds.Dizzy, 1)));
+        .CueSound(1.25, Sounds.Dizzy, channel: 1));
 
     /// <summary>One after the other, the stones hit his head and bounce off to either side.</summary>
     public static Motion Falling { get; } = Motion.Lasting(1.5).Drop("Stone 2", 0, side: 1).Drop("Stone 3", 0.3, side: -1);
@@ -28,8 +28,8 @@ static class SeeingStarsClips
         .Move(stone, (at, 0, 0), (at + 0.3, -side * 8, -165 / StoneScale, Ease.In))
         .Leap(stone, at + 0.3, at + 0.95, height: 220 / StoneScale, x: side * 125 / StoneScale, y: -480 / StoneScale)
         .Turn(stone, (at + 0.3, 0), (at + 0.95, -side * 360, Ease.Linear))
-        .Cue(at + 0.3, () => SoundManager.instance.PlaySoundLevel2(Sounds.Bonk, 1))
-        .Cue(at + 0.95, () => SoundManager.instance.PlaySoundLevel3(Sounds.Thump, 0.6f));
+        .CueSound(at + 0.3, Sounds.Bonk)
+        .CueSound(at + 0.95, Sounds.Thump, 0.6f, channel: 3);
 
     static Node Man() => (Cast.Man with { Top = Tones.Red, Eyewear = Eyewear.Glasses }).ToNode();
 }

@@ -11,12 +11,14 @@ sealed class SeeingStarsScene : LevelScene
     // Puts the middle of the two perches on the branch, right above his head.
     static readonly Vector2 StonesOrigin = new Vector2(Feet.X, 232) - (RightPerch + LeftPerch) / 2 * StoneScale;
 
+    public override bool OneFinger => true;
+
     public override Node Build() =>
         Root(Garden(),
             Prop("mud-puddle").At(245, -205).With(new DropStone()),
             Prop("telescope").At(-175, -290).With(new TouchDrag()),
             Props.Apple().At(-300, -330).With(new TouchDrag()),
-            Video(SeeingStarsClips.Gazing, out var gazing).At(Feet).OnPress(() => gazing.videoPlayer.Cast!.Perform(Moves.ShakeHead)),
+            Video(SeeingStarsClips.Gazing, out var gazing).At(Feet).OnPress(() => gazing.Figure().Perform(Moves.ShakeHead)),
             WaitingVideo(SeeingStarsClips.Bonked, out var bonked).At(Feet),
             Stones(
                 Stone("Stone 2", OnGround(245, -385)).With(new DragStone { perch = RightPerch }, out var right),

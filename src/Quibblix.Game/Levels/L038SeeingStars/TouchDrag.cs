@@ -1,9 +1,9 @@
 namespace Quibblix.Game.Levels.L038;
 
 /// <summary>A thing that does not help: a cross shows when it is let go, and again when it is back in its place.</summary>
-sealed class TouchDrag : GameItem
+sealed class TouchDrag : QuietItem
 {
-    public TouchDrag() => (isWrongRequired, isVibrate) = (false, false);
+    public TouchDrag() => isWrongRequired = false;
 
     public override void Released(Finger finger)
     {

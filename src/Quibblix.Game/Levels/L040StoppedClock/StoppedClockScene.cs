@@ -20,8 +20,8 @@ sealed class StoppedClockScene : LevelScene
             Effects.Question.Playing().At(-65, 40).As(out var puzzlement),
             Prop("remote").At(OnSideboard.X, OnSideboard.Y - 20).As(out var remote),
             Prop("blue-book").Named("Files").At(OnSideboard).With(new DragNLongpressLevel40 { DropArea = OnFloor }, out var book)
-                .With(new LongPressEventTrigger { onLongPress = book.BookLongPress }),
-            Prop("battery").At(inHand).Turned(RemoteTilt).Trigger(48, 100).Hidden().With(new GameItem { isVibrate = false }, out var cell))
+                .OnHold(book.BookLongPress),
+            Prop("battery").At(inHand).Turned(RemoteTilt).Trigger(48, 100).Hidden().With(new QuietItem(), out var cell))
         .With(new Level40_Ctrl { clock = clock, man = man, puzzlement = puzzlement, Battery = cell, ClockSound = Sounds.Clock })
         .Also(_ =>
         {

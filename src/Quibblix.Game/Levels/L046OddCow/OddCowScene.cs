@@ -35,5 +35,5 @@ sealed class OddCowScene : LevelScene
             .Sized(210, 160).At(Place(number) + Middle);
 
     static Node Figure(bool isOdd) =>
-        Prop("cast-cow").Named("cow").Also(cow => (cow["heart"].Visible, cow["patch"].Visible) = (isOdd, !isOdd));
+        Cast.Cow.Named("cow").Also(cow => (cow["heart"].Visible, cow["patch"].Visible) = (isOdd, !isOdd));
 }

@@ -7,6 +7,8 @@ sealed class HeavyBallScene : LevelScene
     static readonly string[] Colours = [Tones.Red, Tones.Green, Tones.Violet];
     static readonly Vector2[] Cluster = [new(0, -372), new(-46, -446), new(46, -446)];
 
+    public override bool OneFinger => true;
+
     public override Node Build() =>
         Root(Scenery.TableTop(),
             Balance(out var balance),

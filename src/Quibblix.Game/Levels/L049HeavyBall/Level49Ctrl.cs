@@ -53,7 +53,6 @@ sealed class Level49Ctrl : LevelScript
 
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = false;
         App.Prefs.Write(ChancesKey, ChancesLeft = App.Prefs.ReadInt(ChancesKey, TwoMoves) == OneMove ? OneMove : TwoMoves);
         App.Prefs.Write(AttemptsKey, AtttempLeft = App.Prefs.ReadInt(AttemptsKey, Attempts));
         ChancesTxt.Show("MovesLeft", ChancesLeft == OneMove ? 1 : 2);

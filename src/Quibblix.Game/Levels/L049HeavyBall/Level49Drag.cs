@@ -1,11 +1,11 @@
 namespace Quibblix.Game.Levels.L049;
 
 /// <summary>A ball or a basket. Once balls have been weighed, a tap on the heavy one is the answer.</summary>
-sealed class Level49Drag : GameItem
+sealed class Level49Drag : QuietItem
 {
     Level49Ctrl L49Ct = null!;
 
-    public Level49Drag() => (ReturnSeconds, isWrongRequired, isVibrate) = (0.15, false, false);
+    public Level49Drag() => (ReturnSeconds, isWrongRequired) = (0.15, false);
 
     public bool IsBasket { get; init; }
     public bool IsHeavy { get; init; }

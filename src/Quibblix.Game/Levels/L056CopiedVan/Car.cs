@@ -1,15 +1,13 @@
 namespace Quibblix.Game.Levels.L056;
 
 /// <summary>The van. Dragging it gets nowhere; a double tap offers to copy it.</summary>
-sealed class Car : GameItem
+sealed class Car : QuietItem
 {
     const float DoubleTapGap = 0.4f;
 
     int clickCount;
     float timer;
     bool isCopyButtonDisplayed;
-
-    public Car() => isVibrate = false;
 
     public event Action? DoubleTapped;
 

@@ -8,6 +8,8 @@ sealed class CopiedVanScene : LevelScene
 {
     static readonly Vector2 GirlsPlace = new(222, -215), GrandmasPlace = new(-222, -215);
 
+    public override bool OneFinger => true;
+
     public override Node Build() =>
         Root(Scenery.Street(),
             Video(GirlWaiting, out var girl).Named("girl").At(GirlsPlace).Draggable(),
@@ -17,7 +19,8 @@ sealed class CopiedVanScene : LevelScene
             WaitingVideo(GrandmaHappy, out var grandmaHappy).At(GrandmasPlace),
             Van().Holding(Exhaust()).At(0, -365).Scaled(0.94f).Mirrored().Looping(Driving).Hidden().As(out var copy),
             Van().Named("van").Holding(Exhaust().Hidden().As(out var smoke)).At(0, -445).Looping(Idling).With(new Car(), out var van),
-            Prop("copy-button").At(0, -120).Holding(Words.Localised("CopyButton", 156, 64, 42).At(34, 0).Lettered()).Hidden().As(out var button))
+            Prop("copy-button").At(0, -120).Holding(Words.Localised("CopyButton", 156, 64, 42).At(34, 0).Lettered())
+                .Hidden().As(out var button))
         .With(new Level56Ctrl
         {
             btnCopy = button,

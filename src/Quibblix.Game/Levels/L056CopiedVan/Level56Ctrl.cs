@@ -14,7 +14,6 @@ sealed class Level56Ctrl : LevelScript
 
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = false;
         car1.DoubleTapped += EnableCopyButton;
         btnCopy.OnClick(ShowCarTwo);
     }

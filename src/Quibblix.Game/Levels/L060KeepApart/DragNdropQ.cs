@@ -1,9 +1,9 @@
 namespace Quibblix.Game.Levels.L060;
 
 /// <summary>Anybody can be dragged, and so can the sign. Whoever a mark takes stays there for good.</summary>
-sealed class DragNdropQ : GameItem
+sealed class DragNdropQ : QuietItem
 {
-    public DragNdropQ() => (Lifts, isVibrate) = (false, false);
+    public DragNdropQ() => Lifts = false;
 
     protected override void PickedUp()
     {

@@ -10,13 +10,16 @@ sealed class KeepApartScene : LevelScene
     static readonly Person Girl1 = Cast.Girl, Girl2 = Cast.Schoolgirl with { Outfit = Outfit.Dress, Top = Tones.Yellow };
     static readonly Person Man = Cast.Man with { Face = Face.Angry };
 
+    public override bool OneFinger => true;
+
     public override Node Build() =>
         Root(Backdrop(),
             Slot("slot1", First).With(new CharSlot { Welcome = "Girl1", IsFirst = true }),
             Slot("slot2", Second).With(new CharSlot { Welcome = "Girl2" }),
             Group(
                 Sign().Named("Bord").With(new DragNdropQ()),
-                Figure("Man", Man.Looping(Moves.Idle).Mirrored().HoldingIn("head", Effects.Sweat.Playing().Named("sweat").At(-62, 110)), 430)
+                Figure("Man", Man.Looping(Moves.Idle).Mirrored()
+                    .HoldingIn("head", Effects.Sweat.Playing().Named("sweat").At(-62, 110)), 430)
                     .At(Front).As(out var man),
                 Figure("Girl2", Girl2.Looping(Moves.Idle, 1.2).Scaled(ChildSize), 300).At(104, -318).As(out var girl2),
                 Figure("Girl1", Girl1.Looping(Moves.Talk).Scaled(ChildSize), 290).At(202, -385).As(out var girl1)),
@@ -28,7 +31,8 @@ sealed class KeepApartScene : LevelScene
         Gaps());
 
     static Node Backdrop() => Group(Scenery.Park(),
-        Prop("kiosk").At(140, -200).HoldingIn("inside", (Cast.Cook with { Hat = Hat.Cap }).Looping(Moves.Idle, 0.6).At(-40, 40).Scaled(0.7f)),
+        Prop("kiosk").At(140, -200)
+            .HoldingIn("inside", (Cast.Cook with { Hat = Hat.Cap }).Looping(Moves.Idle, 0.6).At(-40, 40).Scaled(0.7f)),
         Mark(1, Tones.Violet).At(First), Mark(2, Tones.Yellow).At(Second));
 
     static Node Mark(int number, string colour) =>

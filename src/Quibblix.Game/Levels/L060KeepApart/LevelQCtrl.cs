@@ -11,7 +11,6 @@ sealed class LevelQCtrl : LevelScript
 
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = false;
         (DataManager.dragCount, DataManager.isQ) = (0, false);
         Every(0.1, 5 * BirdSound.Length, () => Audio.PlaySoundLevel1(BirdSound, 0.1f));
     }

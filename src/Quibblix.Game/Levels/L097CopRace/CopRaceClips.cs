@@ -31,5 +31,5 @@ static class CopRaceClips
             .Effect("alarm", Effects.Exclamation, 0).PopOut("alarm", 0.7).Effect("sweat", Effects.Sweat, 0.7).PopIn("handcuffs", 0.75)
             .ScaleX("thief", (1.1, 1), (1.25, -1)).Swing("thief/thighLeft", 24, 0.4, 1.3).Swing("thief/thighRight", -24, 0.4, 1.3)
             .MoveX("pair", (1.3, 0), (3.3, -660, Ease.Linear)).Hide("pair", 3.3)
-            .Cue(0.8, () => SoundManager.instance.PlaySoundLevel3(Sounds.Lock, 0.8f)));
+            .CueSound(0.8, Sounds.Lock, 0.8f, channel: 3));
 }

@@ -8,6 +8,8 @@ sealed class CopRaceScene : LevelScene
 {
     static readonly Vector2 Far = new(-50, -200), Middle = new(-165, -310), Near = new(-280, -420), Run = new(RaceLength, 0);
 
+    public override bool OneFinger => true;
+
     public override Node Build()
     {
         Level97Ctrl level = null!;

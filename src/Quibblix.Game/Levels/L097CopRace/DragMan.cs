@@ -1,9 +1,9 @@
 namespace Quibblix.Game.Levels.L097;
 
 /// <summary>A runner at the line. Unless a drop area takes him, he flies back and then shows a cross.</summary>
-sealed class DragMan : GameItem
+sealed class DragMan : QuietItem
 {
-    public DragMan() => (isWrongRequired, isVibrate) = (false, false);
+    public DragMan() => isWrongRequired = false;
 
     protected override void Returned()
     {

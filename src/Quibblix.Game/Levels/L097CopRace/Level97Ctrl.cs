@@ -61,6 +61,4 @@ sealed class Level97Ctrl : LevelScript
         After(0.5, Audio.StopSoundLoop2);
         Finish(tickAfter: 0, completeAfter: 0.5);
     }
-
-    protected override void Begin() => Stage.Touches.MultiTouch = false;
 }

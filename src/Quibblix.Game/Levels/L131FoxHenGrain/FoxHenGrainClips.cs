@@ -20,21 +20,22 @@ static class FoxHenGrainClips
     /// <summary>A crouch, a pounce, a cloud of dust and feathers, and a rounder fox.</summary>
     public static Clip FoxEatsHen { get; } = new(
         () => Group(Hen().Named("hen").At(HenPlace + FromSpot), Fox().Named("fox").At(FoxPlace + FromSpot),
-            Group(Effects.Dust.Named("dust").Scaled(1.8f), Prop("feather").Named("a"), Prop("feather").Named("b"), Prop("feather").Named("c"))
+            Group(Effects.Dust.Named("dust").Scaled(1.8f),
+                Prop("feather").Named("a"), Prop("feather").Named("b"), Prop("feather").Named("c"))
                 .At(HenPlace + FromSpot + new Vector2(0, 40))),
         Motion.Lasting(3.3)
             .Play("hen", AnimalMoves.Startle, 0.1).PopOut("hen", 0.7, 0.15)
             .Squash("fox", at: 0.05).Leap("fox", 0.35, 0.85, height: 120, y: HenPlace.Y - FoxPlace.Y).Squash("fox", at: 0.85)
             .ScaleX("fox/belly", (0.9, 1), (1.3, 1.5, Ease.OutBack)).Play("fox", AnimalMoves.Happy, 1.3)
             .Effect("dust", Effects.Dust, 0.75).Flutter("a", 90).Flutter("b", 140).Flutter("c", -60)
-            .Cue(0.75, () => SoundManager.instance.PlaySoundLevel2(Sounds.Gulp, 1)));
+            .CueSound(0.75, Sounds.Gulp));
 
     /// <summary>She flutters on to the sack and pecks herself round.</summary>
     public static Clip HenEatsGrain { get; } = new(() => Group(Hen().Named("hen").At(HenPlace + FromSpot)), Motion.Lasting(3.3)
         .Play("hen", AnimalMoves.Flap, to: 0.5).Leap("hen", 0, 0.5, height: 60, x: 0, y: -92).Hide("hen/shadow")
         .Play("hen", AnimalMoves.Eat, 0.5).Scale("hen/body", (0.6, 1), (2.8, 1.25)));
 
-    public static Node Fox() => new Animal(Art.Rig("cast-fox")).ToNode();
+    public static Node Fox() => Cast.Fox.ToNode();
 
     public static Node Hen() => Cast.Hen.ToNode().Scaled(0.88f);
 

@@ -9,7 +9,7 @@ sealed class GameItem152 : GameItem
 
     public GameItem152() => (ReadyAfter, Lifts, HomeAtEachDrag) = (0, false, true);
 
-    Node Figure => Node.Get<AlphaVideoPlayer>().videoPlayer.Cast!;
+    Node Figure => Node.Get<AlphaVideoPlayer>().Figure();
 
     public void Holding()
     {

@@ -14,8 +14,6 @@ sealed class Level152Ctrl : LevelScript
 
     protected override void Wake() => IdelChar.videoLoaded += () => RepeatSound(QusSound, 0.1, 4 * IdelChar.GetDurationSec, 0.5f);
 
-    protected override void Begin() => Stage.Touches.MultiTouch = false;
-
     protected override void Step()
     {
         if (!isFalling || isCheck)

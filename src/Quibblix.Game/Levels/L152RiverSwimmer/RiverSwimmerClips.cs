@@ -35,15 +35,14 @@ static class RiverSwimmerClips
         Motion.Lasting(11.6)
             .Play("guy", Moves.Tremble, to: 0.9).Swing("guy/armLeft", 70, 0.2, to: 0.9).Swing("guy/armRight", 70, 0.2, to: 0.9)
             .Turn("guy", (0, 0), (0.25, 8), (0.7, -24), (1.1, 0)).Hide("guy/shadow", 0.25, Across + 0.7)
-            .Leap("guy", 0.25, 0.85, height: 200, x: 65, y: -480).Effect("in", Effects.Splash, 0.45).Cue(0.45, Splash)
+            .Leap("guy", 0.25, 0.85, height: 200, x: 65, y: -480).Effect("in", Effects.Splash, 0.45)
+            .CueSound(0.45, Sounds.Splash, 0.8f)
             .MoveY("guy", (1.1, 0), (Off, 480 - Depth, Ease.OutBack)).Face("guy", Face.Laughing, 1.1)
             .PopIn("wake", 0.45, 0.2).Pulse("wake", 0.07, 0.5).PopOut("wake", Across + 0.2)
             .Play("guy", Crawl, Off, Across).Bob("guy", 7, 0.5, Off, Across)
             .Leap("guy", Across, Across + 0.7, height: 150, x: 150, y: Depth).Squash("guy", at: Across + 0.68, share: 0.1)
-            .Effect("out", Effects.Splash, Across).Cue(Across, Splash)
+            .Effect("out", Effects.Splash, Across).CueSound(Across, Sounds.Splash, 0.8f)
             .Play("guy", Moves.Cheer, Across).Effect("confetti", Effects.Confetti, Across + 0.8));
-
-    static void Splash() => SoundManager.instance.PlaySoundLevel2(Sounds.Splash, 0.8f);
 
     /// <summary>Cuts off whatever sinks below the origin.</summary>
     static Node AboveWater(Node figure) => Group(figure.At(0, -385)).Sized(800, 800).At(0, 385).Clipping();

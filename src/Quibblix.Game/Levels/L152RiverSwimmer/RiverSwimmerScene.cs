@@ -8,14 +8,17 @@ sealed class RiverSwimmerScene : LevelScene
 {
     static readonly Vector2 Bank = new(40, -400), FarPoint = new(20, -390);
 
+    public override bool OneFinger => true;
+
     public override Node Build() =>
         Root(Scenery.RiverCrossing(),
             Tree().With(new StateMachine().State("Still", Calm).State("TreeRotation", Bending).State("TreeShaking", Shaking), out var tree)
                 .With(new TreeShaking152 { tree = tree, Treesnd = Sounds.Rustle }),
             Dog().Looping(AnimalMoves.Idle).As(out var dog),
-            Group(Cast.Fish.Named("fish").Scaled(0.5f), Effects.Splash.Named("splash").Scaled(0.5f).At(110, 0)).At(-50, -70).Looping(FishLeap),
+            Group(Cast.Fish.Named("fish").Scaled(0.5f), Effects.Splash.Named("splash").Scaled(0.5f).At(110, 0))
+                .At(-50, -70).Looping(FishLeap),
             Group(Video(Wondering, out var man).Named("man").At(-300, 20).Trigger(40, 40).With(new GameItem152(), out var item)
-                .With(new LongPressEventTrigger { durationThreshold = 0.4f, onLongPress = item.Holding })).At(Bank),
+                .OnHold(item.Holding, seconds: 0.4f)).At(Bank),
             Spot("river", 0, -200).Trigger(320, 600).With(new CollisionRiver152()),
             WaitingVideo(Swimming, out var swimmer))
         .With(new Level152Ctrl

@@ -47,7 +47,7 @@ sealed class Level187Ctrl : LevelScript
         {
             inputField.Text = "";
             Cross();
-            (SingerFinal2.Shown ? SingerFinal2 : SingerQus).videoPlayer.Cast!["singer"].Perform(Moves.ShakeHead);
+            (SingerFinal2.Shown ? SingerFinal2 : SingerQus).Figure("singer").Perform(Moves.ShakeHead);
             return;
         }
 

@@ -44,7 +44,7 @@ static class SingersHairClips
             .Hide("loose", to: 1.2).Leap("loose", 1.2, 2.2, height: 290, x: WigOnFloor.X, y: WigOnFloor.Y - WigOnHead.Y)
             .Spin("loose", 360, 1.2, 2.2).Scale("loose", (1.2, 1), (2.2, 0.7 / Size)).Squash("loose", at: 2.2, share: 0.3)
             .Effect("dust", Effects.Dust, 2.2).Effect("shine", Effects.Sparkles, 1.5).Swing("singer/forearmLeft", 10, 0.25, 2.6, 3.5)
-            .Cue(1.2, () => Hear(Sounds.Cork)).Cue(2.2, () => Hear(Sounds.Thump)).Cue(2.7, () => Hear(Sounds.Man.UhOh)));
+            .CueSound(1.2, Sounds.Cork, 0.9f).CueSound(2.2, Sounds.Thump, 0.9f).CueSound(2.7, Sounds.Man.UhOh, 0.9f));
 
     public static Clip Bald { get; } = new(() => Group(Singer(), Prop("wig").At(WigOnFloor).Scaled(0.7f), Shine()),
         Motion.Loop(Moves.Idle.Length).Play("singer", Moves.Breathing(Sheepish)).Effect("shine", Effects.Sparkles, 0));
@@ -52,6 +52,4 @@ static class SingersHairClips
     static Node Singer() => Star.Named("singer").Scaled(Size).HoldingIn("holdRight", Prop("microphone").Turned(-110));
 
     static Node Shine() => Effects.Sparkles.Named("shine").At(15, 480).Scaled(0.9f);
-
-    static void Hear(Sound sound) => SoundManager.instance.PlaySoundLevel2(sound, 0.9f);
 }
