@@ -33,4 +33,8 @@ public static class Reactions
     public static Motion Wobble { get; } = Motion.Lasting(0.6).Swing("", 6, 0.2, to: 0.6);
 
     public static Motion Bounce { get; } = Motion.Lasting(0.6).Leap("", 0, 0.3, height: 26).Squash("", at: 0.28, share: 0.1, seconds: 0.3);
+
+    /// <summary>A quick shake from side to side, as of something that is knocked or comes loose.</summary>
+    public static Motion Shudder(float reach, double period = 0.13, double seconds = 0.4) =>
+        Motion.Lasting(seconds).Sway("", reach, period, to: seconds);
 }

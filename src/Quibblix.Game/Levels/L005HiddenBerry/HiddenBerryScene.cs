@@ -20,7 +20,7 @@ sealed class HiddenBerryScene : LevelScene
             Prop("basket-back").At(0, BasketY),
             Blackberry().At(0, BasketY).Looping(HiddenBerryMoves.Blinking).Hidden().As(out var blackberry),
             Group(fruits).At(0, FruitY - DragNdrop_berry.Lowest),
-            Prop("basket").At(0, BasketY).Decoy(Motion.Lasting(0.4).Sway("", 4, 0.13, to: 0.4)),
+            Prop("basket").At(0, BasketY).Decoy(Reactions.Shudder(4)),
             Prop("bee").At(0, 290).Looping(HiddenBerryMoves.Buzzing).With(new BeeSoundScr { BeeAudio = Sounds.Bee }),
             Spot("spongeMovePos", Out.X, Out.Y).As(out var landing));
         var level = new Level05Ctrl

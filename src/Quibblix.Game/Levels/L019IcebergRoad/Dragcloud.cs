@@ -26,7 +26,7 @@ sealed class Dragcloud : LevelScript, IPressHandler, IDragHandler
             Node.X += finger.Delta.X;
     }
 
-    static Motion Loosened { get; } = Motion.Lasting(0.4).Sway("", 5, 0.13, to: 0.4);
+    static Motion Loosened { get; } = Reactions.Shudder(5);
 
     protected override void Wake() => DataManager.touchCount = 0;
 

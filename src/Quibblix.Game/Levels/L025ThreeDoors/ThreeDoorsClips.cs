@@ -8,7 +8,7 @@ static class ThreeDoorsClips
     public static Motion Flickering { get; } = Motion.Loop(0.6)
         .Pulse("high", 0.05, 0.3).Swing("high", 3, 0.6).Pulse("middle", 0.12, 0.6).Swing("low", 9, 0.3);
 
-    public static Motion Rattling { get; } = Motion.Lasting(0.3).Sway("", 4, 0.1, to: 0.3);
+    public static Motion Rattling { get; } = Reactions.Shudder(4, period: 0.1, seconds: 0.3);
 
     /// <summary>He has not eaten for a year, and can hardly hold up his head.</summary>
     public static Clip Starving { get; } = new(() => Group(Lion()), Motion.Loop(2)

@@ -18,7 +18,7 @@ sealed class Level29TimeDrag : QuietItem
         if (longPressTriggered)
             return;
         longPressTriggered = true;
-        Node.Perform(Motion.Lasting(0.4).Sway("", 8, 0.13, to: 0.4));
+        Node.Perform(Reactions.Shudder(8));
         Audio.PlaySoundLevel2(Sounds.PickUp, 0.7f);
     }
 

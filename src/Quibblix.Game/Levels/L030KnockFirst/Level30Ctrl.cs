@@ -30,7 +30,7 @@ sealed class Level30Ctrl : LevelScript
 sealed class KnockDoor : LevelScript, IPressHandler
 {
     const float duration = 3;
-    static readonly Motion Rattle = Motion.Lasting(0.2).Sway("", 3, 0.1, to: 0.2);
+    static readonly Motion Rattle = Reactions.Shudder(3, period: 0.1, seconds: 0.2);
 
     public required Level30Ctrl level;
 
