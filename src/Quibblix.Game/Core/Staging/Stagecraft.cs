@@ -18,7 +18,8 @@ public static partial class Stagecraft
     public static Node Group(string name, params IEnumerable<Node> children) => new Node(name).Holding(children);
 
     /// <summary>A screen-sized node that holds others.</summary>
-    public static Node FullScreen(string name, params IEnumerable<Node> children) => Group(name, children).Sized(Screen.Width, Screen.Height);
+    public static Node FullScreen(string name, params IEnumerable<Node> children) =>
+        Group(name, children).Sized(Screen.Width, Screen.Height);
 
     /// <summary>A named point.</summary>
     public static Node Spot(string name, float x, float y) => new Node(name).At(x, y);
@@ -34,7 +35,9 @@ public static partial class Stagecraft
     public static Node Video(Clip clip, out AlphaVideoPlayer video) =>
         new Node().With(new ClipPicture()).With(new AlphaVideoPlayer { videoClip = clip }, out video);
 
-    /// <summary>A clip that waits unseen until a script plays it and enables its picture. It repeats only if its motion is a loop.</summary>
+    /// <summary>
+    /// A clip that waits unseen until a script plays it and enables its picture. It repeats only if its motion is a loop.
+    /// </summary>
     public static Node WaitingVideo(Clip clip, out AlphaVideoPlayer video) =>
         new Node().With(new ClipPicture { Enabled = false })
             .With(new AlphaVideoPlayer { videoClip = clip, playOnAwake = false, looping = clip.Motion.Loops }, out video);
