@@ -32,7 +32,7 @@ public sealed class Drawing
     internal static Node Shape(Node node, SKRect box) =>
         box.IsEmpty ? node : node.Sized(box.Width, box.Height).Pivoted(-box.Left / box.Width, box.Bottom / box.Height);
 
-    /// <summary>Records what is drawn in a document's coordinates about an origin; if <paramref name="trimmed"/>, its box shrinks to what is drawn.</summary>
+    /// <summary>Records a document about an origin; if <paramref name="trimmed"/>, its box shrinks to what is drawn.</summary>
     internal static Drawing Render(Action<SKCanvas> draw, SKRect viewBox, SKPoint origin, bool trimmed)
     {
         viewBox.Offset(-origin.X, -origin.Y);

@@ -8,6 +8,7 @@ sealed class PixelCache : IDisposable
     const long Budget = 32 << 20;
     const float LargestArea = 9e6f;
     const int ForgetAfterFrames = 600;
+    const int SettlesAfterFrames = 2, HugeSettlesAfterFrames = 20;
 
     // Above this many pixels a moving drawing is snapped to whole pixels, so that one copy serves wherever it goes.
     const float SnappedArea = 40_000;
@@ -38,7 +39,7 @@ sealed class PixelCache : IDisposable
         var unmoved = shape with { TransX = 0, TransY = 0 };
 
         // What is much larger than the screen is dear to keep, and the pauses within a zoom are too short to repay it.
-        var settled = area > SnappedArea && area > 1.5f * AreaOf(canvas.DeviceClipBounds) ? 20 : 2;
+        var settled = area > SnappedArea && area > 1.5f * AreaOf(canvas.DeviceClipBounds) ? HugeSettlesAfterFrames : SettlesAfterFrames;
 
         // Scenery is the dearest thing to draw and nearly always holds still, so it need not prove that first.
         var isNewScenery = history.Matrix == default && drawing.Box.Width >= Screen.Width;
@@ -78,7 +79,8 @@ sealed class PixelCache : IDisposable
     KeptPixels? Remember(Key key)
     {
         var bounds = SKRectI.Ceiling(key.Matrix.MapRect(key.Drawing.Box), outwards: true);
-        using var surface = SKSurface.Create(new SKImageInfo(bounds.Width, bounds.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var format = new SKImageInfo(bounds.Width, bounds.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(format);
         if (surface is null)
             return null;
         surface.Canvas.SetMatrix(key.Matrix with { TransX = key.Matrix.TransX - bounds.Left, TransY = key.Matrix.TransY - bounds.Top });

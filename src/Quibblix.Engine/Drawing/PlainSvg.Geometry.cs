@@ -8,7 +8,8 @@ sealed partial class PlainSvg
     static SKPath Outline(XElement shape, SKPathFillType rule)
     {
         var outline = shape.Name.LocalName != "path" ? Figure(shape)
-            : SKPath.ParseSvgPathData(Text(shape, "d") ?? "") ?? throw new FormatException($"The path \"{Text(shape, "d")}\" cannot be read.");
+            : SKPath.ParseSvgPathData(Text(shape, "d") ?? "")
+                ?? throw new FormatException($"The path \"{Text(shape, "d")}\" cannot be read.");
         outline.FillType = rule;
         return outline;
     }

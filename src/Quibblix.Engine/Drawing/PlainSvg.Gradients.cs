@@ -15,13 +15,15 @@ sealed partial class PlainSvg
         var space = Text(gradient, "gradientUnits") == "userSpaceOnUse"
             ? SKMatrix.Identity
             : SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top);
+        var radius = Number(gradient, "r", 0.5f);
         if (gradient.Name.LocalName == "radialGradient")
-            return SKShader.CreateRadialGradient(Point("cx", "cy", 0.5f, 0.5f), Number(gradient, "r", 0.5f), colours, offsets, Clamp, space);
+            return SKShader.CreateRadialGradient(Point("cx", "cy", 0.5f, 0.5f), radius, colours, offsets, Clamp, space);
 
         var (from, to) = (Point("x1", "y1", 0, 0), Point("x2", "y2", 1, 0));
         var (dx, dy) = ((to.X - from.X) / RampLength, (to.Y - from.Y) / RampLength);
+        var along = new SKMatrix(dy, dx, from.X, -dx, dy, from.Y, 0, 0, 1);
         using var ramp = Ramp(colours, offsets);
-        return ramp.ToShader(Clamp, Clamp, new SKSamplingOptions(SKFilterMode.Linear), space.PreConcat(new(dy, dx, from.X, -dx, dy, from.Y, 0, 0, 1)));
+        return ramp.ToShader(Clamp, Clamp, new SKSamplingOptions(SKFilterMode.Linear), space.PreConcat(along));
 
         SKPoint Point(string x, string y, float usualX, float usualY) => new(Number(gradient, x, usualX), Number(gradient, y, usualY));
     }

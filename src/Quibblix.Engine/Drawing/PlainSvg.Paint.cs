@@ -40,17 +40,21 @@ sealed partial class PlainSvg
         if (brush.Stroke != "none" && brush.Width > 0)
         {
             using var stroke = PaintOf(brush.Stroke, brush.StrokeOpacity, outline);
-            using var dashes = brush.Dashes == "none" ? null : SKPathEffect.CreateDash(SvgSource.Numbers($"{brush.Dashes} {brush.Dashes}"), 0);
+            using var dashes = brush.Dashes == "none" ? null : Dashed(SvgSource.Numbers(brush.Dashes));
             (stroke.IsStroke, stroke.StrokeWidth, stroke.PathEffect) = (true, brush.Width, dashes);
             (stroke.StrokeCap, stroke.StrokeJoin) = (brush.Cap, brush.Join);
             canvas.DrawPath(outline, stroke);
         }
     }
 
+    // Twice over, because an odd number of lengths swaps dashes and gaps at each repeat.
+    static SKPathEffect Dashed(float[] lengths) => SKPathEffect.CreateDash([.. lengths, .. lengths], 0);
+
     SKPaint PaintOf(string paint, float opacity, SKPath outline)
     {
         using var gradient = paint[0] == '#' ? null : Gradient(Find(paint), outline.TightBounds);
-        return new() { IsAntialias = true, Shader = gradient, Color = Faded(gradient is null ? SKColor.Parse(paint) : SKColors.Black, opacity) };
+        var colour = gradient is null ? SKColor.Parse(paint) : SKColors.Black;
+        return new() { IsAntialias = true, Shader = gradient, Color = Faded(colour, opacity) };
     }
 
     static SKColor Faded(SKColor colour, float opacity) => colour.WithAlpha((byte)MathF.Round(255 * Math.Clamp(opacity, 0, 1)));

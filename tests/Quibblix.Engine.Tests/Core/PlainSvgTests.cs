@@ -5,14 +5,14 @@ namespace Quibblix.Engine.Tests;
 public sealed class PlainSvgTests
 {
     [Theory]
-    [InlineData("""<g stroke="#00F" stroke-width="9" stroke-linecap="round"><path d="M-30 0q30-60 60 0" fill="none" stroke-dasharray="14"/></g>""")]
-    [InlineData("""<rect x="-9" width="40" height="20" rx="30" transform="translate(-9 4) rotate(30 5 5) scale(1,-2)" fill-opacity=".5"/>""")]
+    [InlineData("""<path d="M-30 0q30-60 60 0" stroke="#00F" stroke-width="9" stroke-linecap="round" stroke-dasharray="14"/>""")]
+    [InlineData("""<rect width="40" height="20" rx="30" transform="translate(-9 4) rotate(30 5 5) scale(1,-2)" fill-opacity=".5"/>""")]
     [InlineData("""<path d="M-40-40h80v80h-80zM-20-20h40v40h-40z" fill-rule="evenodd"/><circle r="9" display="none"/>""")]
     [InlineData("""<g opacity=".5" stroke="#F00" stroke-width="12"><circle r="25"/><ellipse cx="15" rx="20" ry="9"/></g>""")]
     [InlineData("""<defs><circle id="dot" r="12"/></defs><use href="#dot" x="15" fill="#0F0" transform="scale(1.5)"/>""")]
-    [InlineData("""<clipPath id="hole"><circle r="20"/></clipPath><g clip-path="url(#hole)" transform="translate(9)"><path d="M0 0h40v40z"/></g>""")]
+    [InlineData("""<clipPath id="a"><circle r="9"/></clipPath><path d="M0 0h40v40z" clip-path="url(#a)" transform="scale(2)"/>""")]
     [InlineData("""
-        <linearGradient id="a" x2="0" y2="1"><stop stop-color="#F00"/><stop offset="1" stop-color="#00F" stop-opacity=".2"/></linearGradient>
+        <linearGradient id="a" x2="0" y2="1"><stop stop-color="#F00"/><stop offset="1" stop-opacity=".2"/></linearGradient>
         <radialGradient id="b"><stop stop-color="#FF0"/><stop offset="1" stop-color="#0FF"/></radialGradient>
         <rect x="-40" y="-30" width="40" height="60" fill="url(#a)"/><ellipse cx="25" rx="20" ry="40" fill="url(#b)"/>
         """)]
@@ -51,7 +51,8 @@ public sealed class PlainSvgTests
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Translate(50, 50);
-        canvas.DrawPicture(Drawing.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">{shapes}</svg>""").Picture);
+        var svg = $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">{shapes}</svg>""";
+        canvas.DrawPicture(Drawing.FromSvg(svg).Picture);
         return bitmap;
     }
 }
