@@ -46,7 +46,14 @@ sealed class BenchVerb : IVerb
 
     static List<FrameMeter> Pass(SKCanvas canvas) => [.. PlayScript.All.Select(script => new FrameMeter(script, canvas))];
 
-    static double Resident() => Environment.WorkingSet / 1048576.0;
+    // Garbage that happens to be waiting for the collector swings the size by several percent, and is no growth.
+    static double Resident()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet / 1048576.0;
+    }
 
     static double PeakResident()
     {
