@@ -8,6 +8,9 @@ public sealed partial record Translation(string Key, Dictionary<Language, string
 {
     const string ThaiBreak = "\u200B";
 
+    /// <summary>How a text that a new level still needs begins, until somebody writes it.</summary>
+    public const string Placeholder = "TO WRITE: ";
+
     /// <summary>Reads blocks of a <c>[Key]</c> line and a <c>code: text</c> line for each language.</summary>
     /// <exception cref="FormatException">A line is neither, or repeats a key or a language.</exception>
     public static List<Translation> Parse(string content)
@@ -38,6 +41,8 @@ public sealed partial record Translation(string Key, Dictionary<Language, string
             var text = Texts.GetValueOrDefault(language);
             if (string.IsNullOrWhiteSpace(text))
                 yield return $"[{Key}] lacks {language.Code}";
+            else if (text.StartsWith(Placeholder, StringComparison.Ordinal))
+                yield return $"[{Key}] {language.Code} is still to be written";
             else if (Slots(text) != Slots(english))
                 yield return $"[{Key}] {language.Code} has the placeholders and tags '{Slots(text)}', but en has '{Slots(english)}'";
             else if (LongThai().IsMatch(text))
