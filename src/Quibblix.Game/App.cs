@@ -3,7 +3,7 @@ using Quibblix.Game.Meta;
 
 namespace Quibblix.Game;
 
-/// <summary>The running game: where its parts are put together, and how static code reaches the stage, the device and the adverts.</summary>
+/// <summary>The running game: where its parts are put together, and how static code reaches the stage, device and adverts.</summary>
 public static class App
 {
     /// <summary>The device the game runs on.</summary>

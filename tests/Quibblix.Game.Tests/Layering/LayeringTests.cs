@@ -5,15 +5,16 @@ namespace Quibblix.Game.Tests.Layering;
 
 public class LayeringTests
 {
-    // Code that only tests use: it may name any layer.
-    static readonly string[] TestCode = ["Quibblix.Testing", "Quibblix.Playtest"];
+    // Code that only tests use may name any layer.
+    static bool IsTestCode(string assembly) =>
+        assembly.EndsWith(".Tests", StringComparison.Ordinal) || assembly is "Quibblix.Testing" or "Quibblix.Playtest";
 
     [Fact]
     public void NoReferenceRunsAgainstTheLayers()
     {
         // Quibblix.dll is the desktop's executable; the rest are its layers, the levels' project among them once it is built.
         var assemblies = Directory.GetFiles(AppContext.BaseDirectory, "Quibblix*.dll")
-            .Where(path => Path.GetFileNameWithoutExtension(path) is var name && !name.EndsWith(".Tests", StringComparison.Ordinal) && !TestCode.Contains(name))
+            .Where(path => !IsTestCode(Path.GetFileNameWithoutExtension(path)))
             .Select(Assembly.LoadFrom)
             .ToList();
         var wrong = assemblies
