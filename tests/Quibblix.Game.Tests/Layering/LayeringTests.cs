@@ -20,12 +20,13 @@ public class LayeringTests
         var wrong = assemblies
             .SelectMany(assembly => assembly.GetTypes())
             .SelectMany(TypeReferences.Of)
-            .Select(reference => (reference, rule: Layers.Broken(reference.From.Namespace ?? "", reference.To.Namespace ?? "")))
+            .Select(reference => (reference, rule: Layers.Broken(reference.From.Namespace ?? "", reference.To.Namespace ?? "")
+                ?? Layers.PastTheDoor(reference.From.Namespace ?? "", reference.To.FullName ?? "")))
             .Where(found => found.rule is not null)
             .ToList();
 
         var names = assemblies.Select(assembly => assembly.GetName().Name).ToHashSet();
-        Assert.Subset(names, new HashSet<string?> { "Quibblix", "Quibblix.Engine", "Quibblix.Game" });
+        Assert.Subset(names, new HashSet<string?> { "Quibblix", "Quibblix.Engine", "Quibblix.Game", "Quibblix.Levels" });
         Assert.True(wrong.Count == 0, Report(wrong));
     }
 
@@ -43,7 +44,6 @@ public class LayeringTests
     [InlineData("Quibblix.Game.Core.Inner", "Quibblix.Game.Meta.Inner", false)]
     [InlineData("Quibblix.Game.Core", "Quibblix.Game.CoreAside", true)]
     [InlineData("Quibblix.Game.Core", "Quibblix.Levels", false)]
-    [InlineData("Quibblix.Game.Core", "Quibblix.Game.Levels.L014", false)]
     [InlineData("Quibblix.Game.Kit", "Quibblix.Game.Core", true)]
     [InlineData("Quibblix.Game.Kit", "Quibblix.Levels.L003", false)]
     [InlineData("Quibblix.Game.Kit", "Quibblix.Levels.Kit", false)]
@@ -61,13 +61,21 @@ public class LayeringTests
     [InlineData("Quibblix.Levels.L001", "Quibblix.Levels.L001.Parts", true)]
     [InlineData("Quibblix.Levels.L001", "Quibblix.Levels.L002", false)]
     [InlineData("Quibblix.Levels.L001", "Quibblix.Levels.L0012", false)]
-    [InlineData("Quibblix.Game.Levels.L001", "Quibblix.Game.Levels.L002", false)]
-    [InlineData("Quibblix.Game.Levels.L001", "Quibblix.Game.Levels.L001", true)]
+    [InlineData("Quibblix.Levels.L001", "Quibblix.Levels.L001", true)]
     [InlineData("Quibblix.Desktop", "Quibblix.Levels.L001", true)]
     [InlineData("Quibblix.Desktop", "Quibblix.Game.Meta", true)]
     [InlineData("Quibblix.Desktop", "Quibblix.Levels.Kit", false)]
     public void TheRulesAllowOnlyDownwardReferences(string from, string to, bool allowed) =>
         Assert.Equal(allowed, Layers.Broken(from, to) is null);
+
+    [Theory]
+    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Core.GameManager", false)]
+    [InlineData("Quibblix.Levels.Kit", "Quibblix.Game.App", false)]
+    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Core.DataManager", true)]
+    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Kit.LevelScript", true)]
+    [InlineData("Quibblix.Game.Kit", "Quibblix.Game.Core.GameManager", true)]
+    public void LevelsReachTheGameOnlyThroughLevelScript(string from, string to, bool allowed) =>
+        Assert.Equal(allowed, Layers.PastTheDoor(from, to) is null);
 
     [Fact]
     public void EveryPlaceATypeNamesAnotherIsFound()

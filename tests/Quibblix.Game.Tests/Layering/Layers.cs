@@ -5,8 +5,8 @@ namespace Quibblix.Game.Tests.Layering;
 /// <summary>Which way references may run between the namespaces of the game: each layer names only the layers below it.</summary>
 static partial class Layers
 {
-    // The levels' own namespaces: one to a level, under the levels' project or, as they started, under the game's.
-    [GeneratedRegex(@"^Quibblix\.(Game\.)?Levels\.L\d+(\.|$)")]
+    // The levels' own namespaces: one to a level.
+    [GeneratedRegex(@"^Quibblix\.Levels\.L\d+(\.|$)")]
     private static partial Regex OneLevel();
 
     /// <summary>The rule that a reference from a type in one namespace to a type in another breaks, or null if it breaks none.</summary>
@@ -29,11 +29,16 @@ static partial class Layers
         return null;
     }
 
+    /// <summary>The rule broken by a level that names a type of the game's insides, which it reaches only through LevelScript.</summary>
+    public static string? PastTheDoor(string from, string toType) =>
+        IsLevels(from) && toType is "Quibblix.Game.Core.GameManager" or "Quibblix.Game.App"
+            ? "a level reaches the game only through LevelScript and the kit"
+            : null;
+
     /// <summary>Whether a namespace is the given one or lies inside it.</summary>
     static bool In(string name, string outer) => name == outer || name.StartsWith(outer + ".", StringComparison.Ordinal);
 
-    // The levels live in a project of their own, Quibblix.Levels; before that, they were a folder of the game.
-    static bool IsLevels(string name) => In(name, "Quibblix.Levels") || In(name, "Quibblix.Game.Levels");
+    static bool IsLevels(string name) => In(name, "Quibblix.Levels");
 
     static string? Level(string name) => OneLevel().Match(name) is { Success: true } found ? found.Value.TrimEnd('.') : null;
 }
