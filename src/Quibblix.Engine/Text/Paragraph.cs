@@ -20,7 +20,8 @@ sealed class Paragraph
         IsRightToLeft = Bidi.IsRightToLeft(text, style.Language);
         foreach (var run in Runs(Bidi.Levels(text, IsRightToLeft)))
             Shape(run);
-        BreaksBefore = [.. Clusters.Select(cluster => LineBreaks.Before(markup, cluster.Range.Start, style.Language))];
+        var phrased = text.Contains('\u200B');
+        BreaksBefore = [.. Clusters.Select(cluster => LineBreaks.Before(markup, cluster.Range.Start, style.Language, phrased))];
     }
 
     public TextRange Range { get; }
