@@ -17,7 +17,7 @@ sealed class Paragraph
     {
         (this.markup, this.style, Range) = (markup, style, range);
         var text = markup.Text.AsSpan(range.Start, range.Length);
-        IsRightToLeft = Bidi.IsRightToLeft(text, style.Language);
+        IsRightToLeft = Bidi.IsRightToLeft(text, style.Language, style.FromRight);
         foreach (var run in Runs(Bidi.Levels(text, IsRightToLeft)))
             Shape(run);
         var phrased = text.Contains('\u200B');

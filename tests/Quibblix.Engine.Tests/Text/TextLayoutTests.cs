@@ -38,6 +38,16 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData(":  2/210+", false, ":  2/210+")]
+    [InlineData(":  2/210+", true, "+2/210  :")]
+    [InlineData("No : 2", true, "No : 2")]
+    public void A_line_without_letters_follows_its_layout(string text, bool fromRight, string leftToRight)
+    {
+        var layout = new TextLayout(text, Plain with { FromRight = fromRight });
+        Assert.Equal(leftToRight, string.Concat(layout.Clusters.Select(cluster => cluster.Range.Of(text))));
+    }
+
+    [Theory]
     [InlineData("one two three", "one two t", "one two|three")]
     [InlineData("one\n\ntwo", "one two", "one||two")]
     [InlineData("dis quoi ?", "dis quoi ", "dis|quoi ?")]
