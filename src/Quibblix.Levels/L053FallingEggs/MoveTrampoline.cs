@@ -56,8 +56,9 @@ sealed class MoveTrampoline : LevelScript, IPressHandler, IDragHandler
 
     public void Dragged(Finger finger)
     {
+        // The finger moves on the stage, the trampoline within a level that some screens shrink.
         if (!IsCompleted)
-            Node.X += finger.Delta.X;
+            Node.X += finger.Delta.X / Node.Parent!.StageScale.X;
     }
 
     public void DragEnded(Finger finger)
