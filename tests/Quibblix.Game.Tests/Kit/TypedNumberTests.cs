@@ -1,4 +1,4 @@
-using Quibblix.Game.Kit;
+using Quibblix.Levels.Kit;
 
 namespace Quibblix.Game.Tests;
 
