@@ -30,6 +30,8 @@ public sealed class DamagedSaveTests : IDisposable
         { "name", Spoiled("name", "[\"Ann\"]") },
         { "name", Spoiled("name", "\"\\uD800\"") },
         { "name", Spoiled("name", [(byte)'"', (byte)'Z', 0xFF, (byte)'"']) },
+        // The same byte in a key loses that key's value only.
+        { "name", Replaced("name", [.. "\"name"u8, 0xFF, .. "\": \"Ann\""u8]) },
     };
 
     [Theory]
@@ -79,6 +81,24 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(3, OnDisk(BackupPath).ReadInt("level"));
     }
 
+    [LinuxFact]
+    public void A_pipe_in_place_of_the_lock_costs_the_saving_and_not_the_game()
+    {
+        using (var first = Open())
+        {
+            first.Preferences.Write("level", 2);
+            first.Commit();
+        }
+        File.Delete(scratch["preferences.lock"]);
+        Process.Start("mkfifo", scratch["preferences.lock"]).WaitForExit();
+
+        // Opening a pipe to write to it waits for a reader.
+        var opening = Task.Run(Open);
+        Assert.True(opening.Wait(RunningGame.Patience), "opening the save hung");
+        using var file = opening.Result;
+        Assert.Equal((2, SaveTrouble.Unwritable), (file.Preferences.ReadInt("level"), file.Trouble));
+    }
+
     [Theory]
     [InlineData("\"15\"", 15, false)]
     [InlineData("\"-2\"", -2, false)]
@@ -93,13 +113,17 @@ public sealed class DamagedSaveTests : IDisposable
         using (var file = Open())
         {
             Assert.Equal((read, 4), (file.Preferences.ReadInt("opened", 1), file.Preferences.ReadInt("level")));
-            file.Preferences.Write("opened", read);
+            file.Preferences.Write("level", 5);
             file.Commit();
         }
+        // Whether or not the game writes the key again, a later session finds nothing more to keep aside.
+        using (var again = Open())
+            Assert.Equal((read, 5), (again.Preferences.ReadInt("opened", 1), again.Preferences.ReadInt("level")));
 
         var aside = scratch["preferences.damaged.json"];
         Assert.Equal(isAside ? content : null, File.Exists(aside) ? File.ReadAllText(aside) : null);
-        Assert.Equal(isAside, log.Any(line => line.Contains("opened could not be read")));
+        Assert.Equal(isAside ? 1 : 0, Directory.GetFiles(scratch.Folder, "*damaged*").Length);
+        Assert.Equal(isAside ? 1 : 0, log.Count(line => line.Contains("opened could not be read")));
     }
 
     PreferencesFile Open() => new(scratch.Folder, log.Add);
@@ -108,10 +132,13 @@ public sealed class DamagedSaveTests : IDisposable
 
     static byte[] Spoiled(string key, string value) => Spoiled(key, Encoding.UTF8.GetBytes(value));
 
-    static byte[] Spoiled(string key, byte[] value)
+    static byte[] Spoiled(string key, byte[] value) => Replaced(key, [.. Encoding.UTF8.GetBytes($"\"{key}\": "), .. value]);
+
+    // The good save, with the key and value of one entry written as given.
+    static byte[] Replaced(string key, byte[] entryInstead)
     {
         var parts = Good.Select(entry => entry.Key == key
-            ? [.. Encoding.UTF8.GetBytes($"\"{key}\": "), .. value]
+            ? entryInstead
             : Encoding.UTF8.GetBytes($"\"{entry.Key}\": {(entry.Value is string text ? $"\"{text}\"" : entry.Value)}"));
         return [(byte)'{', .. parts.Aggregate((joined, part) => [.. joined, (byte)',', (byte)' ', .. part]), (byte)'}'];
     }

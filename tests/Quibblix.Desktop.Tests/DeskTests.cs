@@ -66,6 +66,8 @@ public sealed class DeskTests : IShell, IDisposable
     [InlineData("supportMail", "help@example.org,other@example.org", false)]
     [InlineData("supportMail", "help@example.org&cc=other@example.org", false)]
     [InlineData("supportMail", "mailto:help@example.org", false)]
+    [InlineData("supportMail", "help@example.org?subject=Free", false)]
+    [InlineData("supportMail", "help@example.org?body=", false)]
     [InlineData("storePage", "https://example.org/store", true)]
     [InlineData("storePage", "mailto:help@example.org", false)]
     [InlineData("storePage", "mailto:help@example.org?subject=Hi&body=There", false)]

@@ -20,6 +20,7 @@ static partial class Links
 
     /// <summary>
     /// A web page, or a mail as the game writes one: to one plain address or to none, with a subject and a body and nothing else.
+    /// The game escapes the subject and the body, so a question mark or an equals sign in them can only have come from a setting.
     /// </summary>
     public static bool MayOpen(string address) => IsWebPage(address) || GameMail().IsMatch(address);
 
@@ -27,10 +28,14 @@ static partial class Links
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     // No comma, semicolon, question mark, ampersand or percent sign: each could add a recipient or a field to the mail.
-    [GeneratedRegex("^[A-Za-z0-9._+-]+@[A-Za-z0-9]([A-Za-z0-9.-]*[A-Za-z0-9])?$")]
+    const string Address = "[A-Za-z0-9._+-]+@[A-Za-z0-9]([A-Za-z0-9.-]*[A-Za-z0-9])?";
+
+    // What escaping leaves of any text.
+    const string Escaped = "[A-Za-z0-9_.~%-]*";
+
+    [GeneratedRegex($"^{Address}$")]
     private static partial Regex PlainMail();
 
-    [GeneratedRegex("^mailto:([A-Za-z0-9._+-]+@[A-Za-z0-9]([A-Za-z0-9.-]*[A-Za-z0-9])?)?(\\?(subject|body)=[^&]*(&(subject|body)=[^&]*)*)?$",
-        RegexOptions.IgnoreCase)]
+    [GeneratedRegex($"^mailto:({Address})?(\\?(subject|body)={Escaped}(&(subject|body)={Escaped})*)?$", RegexOptions.IgnoreCase)]
     private static partial Regex GameMail();
 }

@@ -48,6 +48,9 @@ sealed partial class PreferencesFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            // Opening a named pipe to write to it would wait for a reader that never comes.
+            if (Path.Exists(LockPath) && !Disk.IsPlainFile(LockPath))
+                throw new IOException($"{LockPath} is not an ordinary file");
             var held = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             // A length of its own tells this lock from one that another copy makes after the folder was deleted.
             held.SetLength(1 + Environment.ProcessId % 4096);

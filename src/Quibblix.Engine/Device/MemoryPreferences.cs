@@ -17,7 +17,10 @@ public sealed class MemoryPreferences : IPreferences
 
     public bool Has(string key) => entries.ContainsKey(key);
 
-    /// <summary>Raised with a key under which a text is stored where a number is asked for, and is not a whole number.</summary>
+    /// <summary>
+    /// Raised with a key under which a text is stored where a number is asked for, and is not a whole number. The key is
+    /// forgotten first, so that it starts afresh and the next save no longer holds what could not be read.
+    /// </summary>
     public event Action<string>? Unreadable;
 
     /// <summary>The integer under the key. A text that is a whole number, as a person may write one by hand, counts as that number.</summary>
@@ -30,6 +33,7 @@ public sealed class MemoryPreferences : IPreferences
             case string text when int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number):
                 return number;
             case string:
+                Remove(key);
                 Unreadable?.Invoke(key);
                 return fallback;
             default:
