@@ -116,7 +116,7 @@ public sealed class DamagedSaveTests : IDisposable
             file.Preferences.Write("level", 5);
             file.Commit();
         }
-        // Whether or not the game writes the key again, a later session finds nothing more to keep aside.
+        // Whether or not the game writes the key again, the next start finds nothing more to keep aside.
         using (var again = Open())
             Assert.Equal((read, 5), (again.Preferences.ReadInt("opened", 1), again.Preferences.ReadInt("level")));
 

@@ -99,7 +99,7 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void Leftovers_of_earlier_sessions_do_not_stand_in_the_way()
+    public void Leftovers_of_earlier_runs_do_not_stand_in_the_way()
     {
         Save(1);
         Directory.CreateDirectory(SavePath + ".tmp");
