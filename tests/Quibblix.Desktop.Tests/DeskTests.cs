@@ -126,6 +126,33 @@ public sealed class DeskTests : IShell, IDisposable
         Assert.True(readme.ReadToEnd().Contains(Bindings.ToMarkdown()), $"README.md should hold this table:\n{Bindings.ToMarkdown()}");
     }
 
+    // The panel's words are small already, so none may shrink far, or wrap, to fit; the pinned state has words of its own.
+    [Fact]
+    public void The_panel_words_fit_in_every_language()
+    {
+        var faults = new List<string>();
+        foreach (var language in Language.All.Where(LocalisationManager.instance.HasFont))
+        {
+            var preferences = new MemoryPreferences();
+            preferences.Write(LocalisationManager.LanguageKey, language.Number);
+            var device = new TestPhone(preferences: preferences).Device;
+            var controls = new DeskControls(new Probe(device), device);
+            var panel = new PhonePanel(controls, device.Volume, new HostTexts(preferences));
+            using var surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
+            panel.Draw(surface.Canvas, new(Size));
+            controls.Send(new DeskEvent.MouseDown(new(100, 100), MouseButton.Right));
+            controls.Step();
+            panel.Draw(surface.Canvas, new(Size));
+
+            faults.AddRange(
+                from words in panel.Words
+                let layout = words.Layout
+                where layout.Overflows || layout.Lines.Count() > 1 || layout.FontSize < 0.75f * words.Size
+                select $"{language.Code}: \"{layout.Text}\" at {layout.FontSize:0.#} of {words.Size} in {layout.Lines.Count()} lines");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     public void Dispose() => scratch.Dispose();
 
     bool IShell.Copy(string text)

@@ -80,6 +80,31 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((270, 9), (last.Roll, last.Volume));
     }
 
+    // A double click must reach a level as two taps, each seen landing and lifting in its own step, about as far apart as the
+    // clicks were: levels count taps in windows of their own, often a second long.
+    [LinuxFact]
+    public void Each_click_of_a_double_click_is_a_tap_of_its_own_whatever_the_spacing()
+    {
+        Start("software");
+        display.Do(To(400, 600));
+        foreach (var milliseconds in (int[])[0, 15, 40, 90, 200, 400])
+        {
+            display.Do($"mousedown 1 mouseup 1 sleep {milliseconds / 1000.0:0.000} mousedown 1 mouseup 1");
+            var landings = new List<int>();
+            var (step, down) = (0, false);
+            See(reading =>
+            {
+                if (reading.Touches.Length > 0 && !down)
+                    landings.Add(step);
+                (down, step) = (reading.Touches.Length > 0, step + 1);
+                return landings.Count == 2 && !down;
+            }, $"two taps {milliseconds} ms apart");
+
+            var apart = (landings[1] - landings[0]) * 1000.0 / StepClock.StepsPerSecond;
+            Assert.InRange(apart, milliseconds - 20, milliseconds + 70);
+        }
+    }
+
     [LinuxFact]
     public void The_panel_does_it_all_with_the_mouse_alone_when_drawing_with_GL()
     {

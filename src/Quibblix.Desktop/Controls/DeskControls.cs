@@ -30,6 +30,9 @@ public sealed partial class DeskControls
     /// <summary>The fingers on the screen, in the order they landed.</summary>
     public IReadOnlyList<Finger> Fingers => hand.Fingers;
 
+    /// <summary>Whether a finger is pinned to the screen.</summary>
+    public bool HasPins => mouse.HasPins;
+
     /// <summary>Whether events are still waiting, or a pinch, turn or shake is under way. Resting fingers do not count.</summary>
     public bool IsBusy => waiting.Count > 0 || pinch.IsMoving || Body.IsTurning || Body.IsShaking;
 

@@ -18,6 +18,8 @@ sealed class MouseFingers(Hand hand)
 
     public bool IsPressed => pointer is not null;
 
+    public bool HasPins => pins.Count > 0;
+
     public void Press(Vector2 position) => pointer ??= hand.Land(FingerKind.Pointer, position);
 
     /// <summary>Gives the pressed finger a partner: the last pinned finger or, for opposite movement, a mirrored one.</summary>

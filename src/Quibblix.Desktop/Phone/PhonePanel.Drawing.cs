@@ -5,11 +5,14 @@ namespace Quibblix.Desktop;
 // The panel seldom changes, so it is painted into a picture that is kept until something on it does.
 sealed partial class PhonePanel
 {
-    const float HintHeight = 26, CapWidth = 30;
+    const float HintHeight = 24, CapWidth = 30;
 
     readonly Dictionary<(string Text, float Size, SKSize Box), TextLayout> layouts = [];
     SKImage? picture;
     Look painted;
+
+    /// <summary>The words painted since the language last changed, as they were fitted into their boxes.</summary>
+    public IEnumerable<(float Size, TextLayout Layout)> Words => layouts.Select(pair => (pair.Key.Size, pair.Value));
 
     public void Draw(SKCanvas canvas, DeskLayout layout)
     {
@@ -17,7 +20,7 @@ sealed partial class PhonePanel
         foreach (var key in Keys)
             down |= IsDown(key.Control.Action) ? 1 << (int)key.Control.Action : 0;
 
-        var look = new Look(layout.Scale, texts.Language.Number, volume.Level, controls.Mode, hovered, down);
+        var look = new Look(layout.Scale, texts.Language.Number, volume.Level, controls.Mode, hovered, down, controls.HasPins);
         if (picture is null || look != painted)
         {
             if (look.Language != painted.Language)
@@ -28,7 +31,8 @@ sealed partial class PhonePanel
         canvas.DrawImage(picture, layout.PanelCorner, SKSamplingOptions.Default);
     }
 
-    bool IsLit(DeskAction action) => action == controls.Mode && action != DeskAction.Finger;
+    // A pinned finger is lit too: while it is down the game's buttons wait for one touch, and the panel says so.
+    bool IsLit(DeskAction action) => action == controls.Mode && action != DeskAction.Finger || action == DeskAction.Pin && controls.HasPins;
 
     bool IsDown(DeskAction action) => action == pressed || IsLit(action) || controls.IsHeld(action);
 
@@ -49,7 +53,8 @@ sealed partial class PhonePanel
     {
         if (row != Rows[0])
             canvas.Fill(SKRect.Create(Inset, row.Top - 3, Width - 2 * Inset, 3), 1.5f, Palette.Faint);
-        Write(canvas, texts["Desk" + row.Binding.Name], 23, SKRect.Create(12, row.Top + 1, Width - 24, CaptionHeight - 4), Palette.Ink);
+        var name = row.Binding.Name == "Hold" && controls.HasPins ? "Pinned" : row.Binding.Name;
+        Write(canvas, texts["Desk" + name], 23, SKRect.Create(12, row.Top + 1, Width - 24, CaptionHeight - 4), Palette.Ink);
         if (row.HasMeter)
             PaintMeter(canvas, row.Top + CaptionHeight);
 
@@ -61,9 +66,9 @@ sealed partial class PhonePanel
         }
 
         // What is done with the mouse takes words; plain keys are shown as their caps.
-        var hint = SKRect.Create(12, row.Keys[0].Box.Bottom + 7, Width - 24, HintHeight);
-        if (row.Keys[0].Control.Keys is [] or [DeskKey.Ctrl or DeskKey.Shift])
-            Write(canvas, texts[$"Desk{row.Binding.Name}Hint"], 19, hint, Palette.Pencil);
+        var hint = SKRect.Create(12, row.Keys is [var first, ..] ? first.Box.Bottom + 5 : row.Top + CaptionHeight - 4, Width - 24, HintHeight);
+        if (row.Keys is [] or [{ Control.Keys: [] or [DeskKey.Ctrl or DeskKey.Shift] }, ..])
+            Write(canvas, texts[$"Desk{name}Hint"], 19, hint, name == "Pinned" ? Palette.Ink : Palette.Pencil);
         else
             Array.ForEach(row.Keys, key => PaintCaps(canvas, key.Control.Keys, new(key.Box.MidX, hint.MidY)));
     }
@@ -113,5 +118,5 @@ sealed partial class PhonePanel
     };
 
     /// <summary>Everything the painted panel depends on.</summary>
-    readonly record struct Look(float Scale, int Language, int Volume, DeskAction Mode, DeskAction? Hovered, int Down);
+    readonly record struct Look(float Scale, int Language, int Volume, DeskAction Mode, DeskAction? Hovered, int Down, bool Pinned);
 }
