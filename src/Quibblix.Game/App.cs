@@ -3,7 +3,7 @@ using Quibblix.Game.Meta;
 
 namespace Quibblix.Game;
 
-/// <summary>The running game: where its parts are put together, and how static code reaches the stage and the device.</summary>
+/// <summary>The running game: where its parts are put together, and how static code reaches the stage, device and adverts.</summary>
 public static class App
 {
     /// <summary>The device the game runs on.</summary>
@@ -12,6 +12,9 @@ public static class App
     /// <summary>The stage the game runs on.</summary>
     public static Stage Stage { get; private set; } = null!;
 
+    /// <summary>The advert banner, which the meta game provides.</summary>
+    public static IAdverts Adverts { get; private set; } = null!;
+
     /// <summary>The player's stored state.</summary>
     public static IPreferences Prefs => Device.Preferences;
 
@@ -19,12 +22,14 @@ public static class App
     public static Stage Start(Device device)
     {
         Device = device;
+        Adverts = Admanager.instance;
         DataManager.Reset();
         LocalisationManager.instance = new();
         Stage = new Stage(device) { Backdrop = Palette.Sky };
         LevelCatalog.RegisterWith(Stage.Scenes);
         Stage.Scenes.Register(BootScene.Name, () => [.. BootScene.Build(), Rehearsal.Build()]);
-        Stage.Scenes.Register(GameScene.Name, () => GameScene.Build(CheeringGirl.Build(), Meta.MiniGameLayout.Build()).WithProfile());
+        Stage.Scenes.Register(GameScene.Name,
+            () => GameScene.Build(CheeringGirl.Build(), MiniGameLayout.Build(), new LevelEventManager(), new AppFlyFunc()).WithProfile());
         Stage.Scenes.Register(ProfileScene.Name, ProfileScene.Build);
         Stage.Scenes.Register(Meta.StoreScene.Name, Meta.StoreScene.Build);
         Stage.Scenes.Loaded += FitMetaGame;

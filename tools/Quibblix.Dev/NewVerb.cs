@@ -10,7 +10,7 @@ sealed partial class NewVerb : IVerb
     {
         var level = new Argument<int>("level");
         var name = new Argument<string>("name") { Description = "What it is about, such as JumpingDog." };
-        var command = new Command("new", "Scaffold a level: its scene, its controller and its play script.") { level, name };
+        var command = new Command("new", "Scaffold a level: its scene, its controller, its play script and placeholders for its texts.") { level, name };
         command.SetAction(parsed => Scaffold(parsed.GetValue(level), parsed.GetRequiredValue(name)));
         return command;
     }
@@ -24,8 +24,8 @@ sealed partial class NewVerb : IVerb
         }
 
         var id = $"L{level:000}";
-        Write($"src/Quibblix.Game/Levels/{id}{name}/{name}Scene.cs", $$"""
-            namespace Quibblix.Game.Levels.{{id}};
+        Write($"src/Quibblix.Levels/{id}{name}/{name}Scene.cs", $$"""
+            namespace Quibblix.Levels.{{id}};
 
             /// <summary>The trick, in one sentence.</summary>
             [Level({{level}})]
@@ -40,8 +40,8 @@ sealed partial class NewVerb : IVerb
                 public override Node Solved() => Root(Scenery.Meadow(), Moves.Cheer.Freeze(Cast.Girl.At(0, -350), 0.3));
             }
             """);
-        Write($"src/Quibblix.Game/Levels/{id}{name}/Level{level}Ctrl.cs", $$"""
-            namespace Quibblix.Game.Levels.{{id}};
+        Write($"src/Quibblix.Levels/{id}{name}/Level{level}Ctrl.cs", $$"""
+            namespace Quibblix.Levels.{{id}};
 
             /// <summary>The level's rules.</summary>
             sealed class Level{{level}}Ctrl : LevelScript
@@ -68,8 +68,12 @@ sealed partial class NewVerb : IVerb
                 public override void Solve(Player player) => player.Taps("girl");
             }
             """);
+        TextsVerb.AddPlaceholders(TextKeys(level));
         return 0;
     }
+
+    /// <summary>The question, the success message and the hints that the level table gives the level; a picture hint has no text.</summary>
+    static IEnumerable<string> TextKeys(int level) => [$"Question{level}", $"txtMsg{level}Msg", .. DataManager.WordHintKeys(level - 1)];
 
     static void Write(string path, string text)
     {

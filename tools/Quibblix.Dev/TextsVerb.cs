@@ -50,6 +50,15 @@ sealed class TextsVerb : IVerb
         Console.WriteLine($"{blocks.Count} keys written in {Language.All.Count} languages.");
     }
 
+    /// <summary>Gives each key a marked placeholder in every language, which the language tests refuse until it is written.</summary>
+    public static void AddPlaceholders(IEnumerable<string> keys)
+    {
+        var items = keys.Select(key => new LocalizationItem(key, Translation.Placeholder + key)).ToList();
+        Rewrite((_, existing) => existing.Concat(items));
+        Console.WriteLine($"Placeholders in all {Language.All.Count} language files, to be written with ./dev texts add:");
+        items.ForEach(item => Console.WriteLine($"  [{item.key}]"));
+    }
+
     static void Remove(string[] keys)
     {
         Refuse(Look(keys).Where(found => found.Texts.Count == 0).Select(found => $"There is no [{found.Key}]."));

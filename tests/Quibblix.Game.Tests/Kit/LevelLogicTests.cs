@@ -1,3 +1,4 @@
+using Quibblix.Levels.Kit;
 using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
 using Quibblix.Playtest;

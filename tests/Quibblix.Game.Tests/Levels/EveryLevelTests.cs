@@ -52,11 +52,11 @@ public sealed class EveryLevelTests
     {
         using var player = Player.AtLevel(level);
         var scene = LevelCatalog.Find(level)!;
-        string[] hints = DataManager.hintText[level - 1, 0] == "Image" ? [] : DataManager.hintCount[level - 1] == 1 ? ["1"] : ["A", "B"];
-        string[] keys = [$"txtMsg{level}Msg", .. hints.Select(hint => $"Hint00{level - 1}{hint}")];
+        var hints = DataManager.WordHintKeys(level - 1).ToList();
+        string[] keys = [$"txtMsg{level}Msg", .. hints];
 
         Assert.All(keys, key => Assert.Contains(key, Language.English.Texts));
-        Assert.Equal(hints.Length == 0, scene.HintPicture() is not null);
+        Assert.Equal(hints.Count == 0, scene.HintPicture() is not null);
         Assert.NotEmpty(scene.Solved().Children);
         Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Stage));
     }

@@ -6,7 +6,13 @@ namespace Quibblix.Playtest;
 /// <summary>One key with its text in each language, and the compact form in which people write it (see docs/languages.md).</summary>
 public sealed partial record Translation(string Key, Dictionary<Language, string> Texts)
 {
-    const string ThaiBreak = "\u200B";
+    const string Break = "\u200B";
+
+    /// <summary>The languages that mark where their lines may break, since they put no spaces between words.</summary>
+    static readonly string[] Phrased = ["th", "ja", "zh-Hans", "zh-Hant"];
+
+    /// <summary>How a text that a new level still needs begins, until somebody writes it.</summary>
+    public const string Placeholder = "TO WRITE: ";
 
     /// <summary>Reads blocks of a <c>[Key]</c> line and a <c>code: text</c> line for each language.</summary>
     /// <exception cref="FormatException">A line is neither, or repeats a key or a language.</exception>
@@ -38,6 +44,8 @@ public sealed partial record Translation(string Key, Dictionary<Language, string
             var text = Texts.GetValueOrDefault(language);
             if (string.IsNullOrWhiteSpace(text))
                 yield return $"[{Key}] lacks {language.Code}";
+            else if (text.StartsWith(Placeholder, StringComparison.Ordinal))
+                yield return $"[{Key}] {language.Code} is still to be written";
             else if (Slots(text) != Slots(english))
                 yield return $"[{Key}] {language.Code} has the placeholders and tags '{Slots(text)}', but en has '{Slots(english)}'";
             else if (LongThai().IsMatch(text))
@@ -47,10 +55,10 @@ public sealed partial record Translation(string Key, Dictionary<Language, string
 
     /// <summary>The block as <see cref="Parse"/> reads it.</summary>
     public override string ToString() => $"[{Key}]\n" + string.Concat(Texts.Select(text =>
-        $"{text.Key.Code}: {text.Value.Replace("\n", "\\n").Replace(ThaiBreak, "|")}\n"));
+        $"{text.Key.Code}: {text.Value.Replace("\n", "\\n").Replace(Break, "|")}\n"));
 
     static string Expand(string text, Language language) =>
-        (language.Code == "th" ? text.Replace("|", ThaiBreak) : text).Replace("\\n", "\n");
+        (Phrased.Contains(language.Code) ? text.Replace("|", Break) : text).Replace("\\n", "\n");
 
     static string Slots(string text) => string.Concat(Slot().Matches(text).Select(slot => slot.Value).Order(StringComparer.Ordinal));
 

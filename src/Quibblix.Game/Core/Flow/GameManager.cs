@@ -1,5 +1,3 @@
-using Quibblix.Game.Meta;
-
 namespace Quibblix.Game.Core;
 
 /// <summary>The controller of the "Game" scene: it loads levels, serves them while they run, and takes the player on from them.</summary>
@@ -24,9 +22,10 @@ public sealed partial class GameManager : Component
     public required Node showads;
 
     /// <summary>The senders of the level-start events.</summary>
-    public required LevelEventManager LEM;
+    public required ILevelEvents LEM;
 
-    public required AppFlyFunc Aff;
+    /// <summary>The keeper of the positions shown.</summary>
+    public required ILevelProgress Aff;
 
     /// <summary>The open store, if there is one.</summary>
     public Component? Sm { get => field is { Node.IsDiscarded: false } ? field : null; set; }

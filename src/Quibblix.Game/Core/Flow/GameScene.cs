@@ -1,5 +1,3 @@
-using Quibblix.Game.Meta;
-
 namespace Quibblix.Game.Core;
 
 /// <summary>The main scene, which stays for the whole run: levels are loaded into it.</summary>
@@ -9,7 +7,11 @@ public static class GameScene
 
     /// <param name="cheeringGirl">The figure on the success panel.</param>
     /// <param name="minigame">The hidden node of the <see cref="IMiniGame"/>.</param>
-    public static IEnumerable<Node> Build(Node cheeringGirl, Node minigame)
+    /// <param name="levelEvents">The sender of the level-start events, a script for the manager's node.</param>
+    /// <param name="progress">The keeper of the positions shown, a script for the manager's node.</param>
+    public static IEnumerable<Node> Build<TEvents, TProgress>(Node cheeringGirl, Node minigame, TEvents levelEvents, TProgress progress)
+        where TEvents : Component, ILevelEvents
+        where TProgress : Component, ILevelProgress
     {
         var loadingPanel = LoadingScreens.Panel().Hidden();
         Node[] layers =
@@ -24,17 +26,17 @@ public static class GameScene
                 SuccessPanel.Build(cheeringGirl).As(out var success),
                 SelectorLayout.Build().Hidden().As(out var selector),
                 Group("showads").Hidden().As(out var adverts))
-            .With(new Layer(LayerOrder.Panel), out var mainCanvas),
+            .With(new ReadingDirection()).With(new Layer(LayerOrder.Panel), out var mainCanvas),
             minigame,
             FullScreen("LoadingCanvas", loadingPanel, LoadingScreens.Failure().Hidden().As(out var failure))
-            .With(new Layer(LayerOrder.Loading)),
+            .With(new Layer(LayerOrder.Loading), new ReadingDirection()),
             FullScreen("PopupCanvas",
                 Popups.Share().As(out var share),
                 Popups.NoCoins().As(out var noCoins),
                 Popups.Download().As(out var download),
                 Popups.NoInternet().As(out var noInternet),
                 LoadingScreens.Overlay().Hidden().As(out var loadingOverlay))
-            .With(new Layer(LayerOrder.Popup)),
+            .With(new Layer(LayerOrder.Popup), new ReadingDirection()),
         ];
 
         var gm = new GameManager
@@ -65,15 +67,15 @@ public static class GameScene
             nextLevelSpawnPosition = Spot("nextLevelSpawnPosition", 4000, 0),
             leftPos = Spot("leftPos", -520, 0),
             rightPos = Spot("rightPos", 520, 0),
-            LEM = new(),
-            Aff = new(),
+            LEM = levelEvents,
+            Aff = progress,
         };
         // The managers come first, so that they are awake when the panels wake.
         return
         [
             Group("SoundManager").With(new SoundManager { loadingPanel = loadingPanel, IsStoreOpen = () => gm.Sm is not null }),
             Group("GameManager", gm.nextLevelSpawnPosition, gm.leftPos, gm.rightPos)
-                .With(gm, gm.LEM, gm.Aff, new BundleAutoDownload(), new GetLvlSuccessImg())
+                .With(gm, levelEvents, progress, new BundleAutoDownload(), new GetLvlSuccessImg())
                 .With(new LevelOpenCtrl { gm = gm }, out var opener),
             .. layers,
             LanguagePanel.FirstRun(opener),

@@ -39,7 +39,7 @@ public sealed class LevelHint : Component
     static bool CanPay => DataManager.coinsInHand >= Price;
 
     bool IsPicture => DataManager.hintText[Index, button] == DataManager.PictureHint;
-    string TextKey => $"Hint00{Index}{(HasTwo ? "AB"[button] : '1')}";
+    string TextKey => DataManager.HintKey(Index, button);
 
     /// <summary>Asks for the first hint.</summary>
     public void hint1() => Ask(0);

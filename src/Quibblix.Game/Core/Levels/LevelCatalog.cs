@@ -5,7 +5,14 @@ namespace Quibblix.Game.Core;
 /// <summary>The levels that exist, by number. They are found by their attribute, so adding one edits no list.</summary>
 public static class LevelCatalog
 {
-    static readonly Dictionary<int, Type> BuiltIn = typeof(LevelCatalog).Assembly.GetTypes()
+    /// <summary>The game's own assembly and, where the host ships it, the levels' one.</summary>
+    /// <remarks>
+    /// The levels build apart and may not be named from here, so their assembly is loaded by its name; a host without it
+    /// (a test of the core alone) simply has no levels.
+    /// </remarks>
+    public static IReadOnlyList<Assembly> Assemblies { get; } = [typeof(LevelCatalog).Assembly, .. LevelsAssembly()];
+
+    static readonly Dictionary<int, Type> BuiltIn = Assemblies.SelectMany(assembly => assembly.GetTypes())
         .Where(type => type.IsDefined(typeof(LevelAttribute)))
         .ToDictionary(type => type.GetCustomAttribute<LevelAttribute>()!.Number);
 
@@ -42,6 +49,18 @@ public static class LevelCatalog
     {
         StandIns[number] = level;
         Register(number);
+    }
+
+    static IEnumerable<Assembly> LevelsAssembly()
+    {
+        try
+        {
+            return [Assembly.Load(new AssemblyName("Quibblix.Levels"))];
+        }
+        catch (FileNotFoundException)
+        {
+            return [];
+        }
     }
 
     static void Register(int number) => scenes!.Register("level" + number, () =>

@@ -1,4 +1,3 @@
-using Quibblix.Game.Meta;
 using static Quibblix.Game.Core.Widgets;
 
 namespace Quibblix.Game.Core;
@@ -11,7 +10,7 @@ public static class OffersLayout
     const float FirstRow = 362;
 
     /// <summary>The bigger the offer, the bigger its discount on skipping: from a quarter off to well over half.</summary>
-    public static Node Build(StoreManager store, Action closed) =>
+    public static Node Build(IStore store, Action closed) =>
         Panel("OffersTitle", 652, 1010, closed,
             Offer(20, 7_500, Palette.Green).As(out var l20),
             Offer(40, 14_000, Palette.Blue).As(out var l40),

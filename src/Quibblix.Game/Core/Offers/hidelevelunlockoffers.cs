@@ -1,5 +1,3 @@
-using Quibblix.Game.Meta;
-
 namespace Quibblix.Game.Core;
 
 /// <summary>The levels-for-coins panel: shows the offers that still make sense, with no gaps between them.</summary>
@@ -14,7 +12,8 @@ public sealed class hidelevelunlockoffers : Component
     /// <summary>Fills the room that hidden offers leave.</summary>
     public required Node mascot;
 
-    public required StoreManager storemang;
+    /// <summary>The store whose page this is.</summary>
+    public required IStore storemang;
 
     /// <summary>The offer, 1 to 7, that a confirmation refers to.</summary>
     public int type;

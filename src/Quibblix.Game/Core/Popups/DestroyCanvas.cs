@@ -1,5 +1,3 @@
-using Quibblix.Game.Meta;
-
 namespace Quibblix.Game.Core;
 
 /// <summary>Closes a popup, with its scene if it has one, and gives the game its sound and its coin count back.</summary>
@@ -17,7 +15,7 @@ public sealed class DestroyCanvas : Component
         App.Log("destroy called");
         DataManager.dailyRewardShown = true;
         SoundManager.instance.audioSourceLayout1.Sound = null;
-        if (isOverLevel && levelName == StoreScene.Name)
+        if (isOverLevel && levelName == IStore.SceneName)
             SoundManager.instance.EnDisableLevelAudio(true);
         // The wheel counts its prize in by itself.
         if (Stage.FindNamed("spin wheel") is null)
@@ -25,7 +23,7 @@ public sealed class DestroyCanvas : Component
         if (levelName.Length > 0)
             Stage.Scenes.Unload(levelName);
         if (isOverLevel && !DataManager.isLevelSucessActive && !gm.PanelSkip.Active)
-            Admanager.instance.ShowBanner();
+            App.Adverts.ShowBanner();
         obj.Discard();
     }
 }

@@ -1,5 +1,3 @@
-using Quibblix.Game.Meta;
-
 namespace Quibblix.Game.Core;
 
 /// <summary>Opens a popup scene on one of its pages, unless the moment is wrong for it.</summary>
@@ -22,9 +20,9 @@ public sealed class SpawnOffer : PopupSceneLoader
         if (!IsReady)
             return;
         Game.HoldCountdown();
-        if (sceneName == StoreScene.Name && IsBetweenWinAndPanel)
+        if (sceneName == IStore.SceneName && IsBetweenWinAndPanel)
             return;
-        if (sceneName == StoreScene.Name && !Device.IsOnline)
+        if (sceneName == IStore.SceneName && !Device.IsOnline)
         {
             Game.noInternetPopupUpdated.Active = true;
             return;
@@ -32,7 +30,7 @@ public sealed class SpawnOffer : PopupSceneLoader
         Load(root =>
         {
             if (subPanel == SubPanel.coins)
-                root.Get<StoreManager>().EnableCoinContent();
+                root.Get<IStore>().EnableCoinContent();
         });
     }
 }

@@ -1,5 +1,3 @@
-using Quibblix.Game.Meta;
-
 namespace Quibblix.Game.Core;
 
 /// <summary>Opens a popup scene and takes its root into "Game". The store opens on its coin page.</summary>
@@ -9,12 +7,12 @@ public sealed class SpawnScene : PopupSceneLoader
     {
         if (!IsReady)
             return;
-        Admanager.instance.HideBanner();
+        App.Adverts.HideBanner();
         Load(root =>
         {
             Game.Node.Scene!.Root.Add(root);
-            if (objName == StoreScene.Name)
-                root.Get<StoreManager>().EnableCoinContent();
+            if (objName == IStore.SceneName)
+                root.Get<IStore>().EnableCoinContent();
         });
     }
 }

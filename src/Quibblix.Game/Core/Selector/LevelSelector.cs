@@ -1,5 +1,3 @@
-using Quibblix.Game.Meta;
-
 namespace Quibblix.Game.Core;
 
 /// <summary>The scrolling grid of all play positions.</summary>
@@ -88,7 +86,7 @@ public sealed class LevelSelector : Component
         Stage.Touches.MultiTouch = false;
         txtHintPoints.Text = $"{DataManager.coinsInHand}";
         SetProfilePic();
-        Admanager.instance.HideBanner();
+        App.Adverts.HideBanner();
     }
 
     protected override void Step() => ShowRowsInView();

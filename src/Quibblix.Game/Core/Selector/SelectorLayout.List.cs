@@ -1,4 +1,3 @@
-using Quibblix.Game.Meta;
 using static Quibblix.Game.Core.Widgets;
 
 namespace Quibblix.Game.Core;
@@ -44,7 +43,7 @@ public static partial class SelectorLayout
             Group().At(80, 0).With(new FillWhenShown(NewestMark)).Hidden().As(out var question),
             Group(stars));
         return root.Holding(card.Scaled(Zoom)).With(
-            new SpawnOffer { sceneName = StoreScene.Name, objName = StoreScene.Name, subPanel = SpawnOffer.SubPanel.level },
+            new SpawnOffer { sceneName = IStore.SceneName, objName = IStore.SceneName, subPanel = SpawnOffer.SubPanel.level },
             new LevelButton
             {
                 txtLevelNumber = number,

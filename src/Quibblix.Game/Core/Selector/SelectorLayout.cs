@@ -1,4 +1,3 @@
-using Quibblix.Game.Meta;
 using static Quibblix.Game.Core.Widgets;
 
 namespace Quibblix.Game.Core;
@@ -65,7 +64,7 @@ public static partial class SelectorLayout
 
     static Node StoreButton()
     {
-        var loader = new SpawnScene { sceneName = StoreScene.Name, objName = StoreScene.Name };
+        var loader = new SpawnScene { sceneName = IStore.SceneName, objName = IStore.SceneName };
         return IconButton("StoreButton", Icon.Store, Palette.Sun, loader.LoadScene, 92).With(loader);
     }
 

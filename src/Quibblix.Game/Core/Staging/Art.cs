@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using System.Runtime.CompilerServices;
 
 namespace Quibblix.Game.Core;
@@ -9,9 +10,12 @@ namespace Quibblix.Game.Core;
 /// </summary>
 public static class Art
 {
-    static readonly Dictionary<string, string> Resources = typeof(Art).Assembly.GetManifestResourceNames()
-        .Where(name => name.EndsWith(".svg", StringComparison.Ordinal))
-        .ToDictionary(name => "/" + name.Replace('\\', '/')[..^4]);
+    // Keyed by the project's folder and the path in it, "/Quibblix.Levels/L014BiggerFamily/Art/boy", as the callers' paths read.
+    static readonly Dictionary<string, (Assembly Home, string Name)> Resources = LevelCatalog.Assemblies
+        .SelectMany(assembly => assembly.GetManifestResourceNames()
+            .Where(name => name.EndsWith(".svg", StringComparison.Ordinal))
+            .Select(name => (Key: $"/{assembly.GetName().Name}/{name.Replace('\\', '/')[..^4]}", Value: (assembly, name))))
+        .ToDictionary(pair => pair.Key, pair => pair.Value);
 
     static readonly ConcurrentDictionary<(string Name, string Caller), Rig> Requests = [];
     static readonly ConcurrentDictionary<string, Rig> Rigs = [];
@@ -35,16 +39,17 @@ public static class Art
 
     /// <summary>The full names of the pictures in a folder and below it.</summary>
     public static IEnumerable<string> Under(string folder) =>
-        Resources.Keys.Where(path => path.StartsWith($"/{folder}/", StringComparison.Ordinal)).Select(path => path[1..]);
+        Resources.Keys.Where(path => path.StartsWith($"/{GameFolder}/{folder}/", StringComparison.Ordinal))
+            .Select(path => path[(GameFolder.Length + 2)..]);
 
     static string Resolve(string name, string caller)
     {
         caller = caller.Replace('\\', '/');
-        var home = caller.LastIndexOf("Quibblix.Game/", StringComparison.Ordinal) is >= 0 and var start ? caller[(start + 13)..] : "/";
+        var home = caller.LastIndexOf("/Quibblix.", StringComparison.Ordinal) is >= 0 and var start ? caller[start..] : "/";
         var nearest = Resources.Keys
             .Where(path => path.EndsWith("/" + name, StringComparison.Ordinal))
             .Select(path => (Path: path, Shared: path.Split('/').Zip(home.Split('/')).TakeWhile(pair => pair.First == pair.Second).Count()))
-            .Where(found => !found.Path.StartsWith("/Levels/", StringComparison.Ordinal) || found.Shared > 2 || name.Contains('/'))
+            .Where(found => !IsLevelOwn(found.Path) || found.Shared > 2 || name.Contains('/'))
             .GroupBy(found => found.Shared, found => found.Path)
             .MaxBy(group => group.Key)?.ToList() ?? throw new KeyNotFoundException($"There is no picture \"{name}\".");
         return nearest is [var only] ? only : throw new KeyNotFoundException($"\"{name}\" could be {string.Join(" or ", nearest)}.");
@@ -52,9 +57,16 @@ public static class Art
 
     static string Read(string path)
     {
-        using var reader = new StreamReader(typeof(Art).Assembly.GetManifestResourceStream(Resources[path])!);
+        var (home, resource) = Resources[path];
+        using var reader = new StreamReader(home.GetManifestResourceStream(resource)!);
         return reader.ReadToEnd();
     }
+
+    const string GameFolder = "Quibblix.Game";
+
+    // A level's own folder, "/Quibblix.Levels/L014BiggerFamily/…", as against the levels' shared kit.
+    static bool IsLevelOwn(string path) =>
+        path.StartsWith("/Quibblix.Levels/L", StringComparison.Ordinal) && path.Length > 18 && char.IsAsciiDigit(path[18]);
 
     // By way of placeholders, so that two colours can trade places.
     static string Swap(string svg, (string From, string To)[] swaps)

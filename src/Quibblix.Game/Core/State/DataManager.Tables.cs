@@ -28,6 +28,13 @@ public static partial class DataManager
     /// <summary>By level and hint, <see cref="PictureHint"/> for a hint that is a picture. Words are in the language files.</summary>
     public static readonly string?[,] hintText = MarkPictureHints(1, 21, 45, 130);
 
+    /// <summary>The language key of a level's hint, by level index and hint: "Hint00131" for a level's one hint, "…A" and "…B" for two.</summary>
+    public static string HintKey(int index, int hint) => $"Hint00{index}{(hintCount[index] == 2 ? "AB"[hint] : '1')}";
+
+    /// <summary>The language keys of a level's hints in words, by level index: none for a level whose hint is a picture.</summary>
+    public static IEnumerable<string> WordHintKeys(int index) =>
+        hintText[index, 0] == PictureHint ? [] : Enumerable.Range(0, hintCount[index]).Select(hint => HintKey(index, hint));
+
     /// <summary>The rank titles, lowest first.</summary>
     public static readonly string[] ar_RankName =
         ["Beginner", "Novice", "Graduate", "Expert", "Semi-Pro", "Professional", "Master", "Champion", "Legend", "Quibblix"];

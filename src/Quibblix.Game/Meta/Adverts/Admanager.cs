@@ -1,7 +1,7 @@
 namespace Quibblix.Game.Meta;
 
 /// <summary>Where an advert network would be joined. There is none: no advert is ever ready, and every request does nothing.</summary>
-public sealed class Admanager
+public sealed class Admanager : IAdverts
 {
     public static Admanager instance { get; } = new();
 

@@ -1,7 +1,7 @@
 namespace Quibblix.Game.Meta;
 
 /// <summary>Reports each start of a level, by play position.</summary>
-public sealed class LevelEventManager : Component
+public sealed class LevelEventManager : Component, ILevelEvents
 {
     public void LevelOpened(string EventName, int Where) => Device.Track("level_start", ("level_name", EventName), ("level_index", Where));
 

@@ -1,7 +1,7 @@
 namespace Quibblix.Game.Meta;
 
 /// <summary>The open store: its two pages, and the coins that cost nothing.</summary>
-public sealed class StoreManager : Component
+public sealed class StoreManager : Component, IStore
 {
     /// <summary>How many gifts a player who is short of coins for a hint can take, and what each holds.</summary>
     public const int Gifts = 2, GiftCoins = 2500;

@@ -7,7 +7,7 @@ namespace Quibblix.Game.Meta;
 public static partial class StoreScene
 {
     /// <summary>The name of the scene and of its root.</summary>
-    public const string Name = "Store";
+    public const string Name = IStore.SceneName;
 
     const float PageY = -56;
 

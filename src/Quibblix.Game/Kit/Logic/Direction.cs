@@ -1,4 +1,0 @@
-namespace Quibblix.Game.Kit;
-
-/// <summary>The way a moving thing is going.</summary>
-public enum Direction { Left, Right }

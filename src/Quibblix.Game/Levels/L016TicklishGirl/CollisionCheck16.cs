@@ -1,7 +1,0 @@
-namespace Quibblix.Game.Levels.L016;
-
-/// <summary>Counts each time the finger enters a ticklish spot.</summary>
-sealed class CollisionCheck16 : ContactCounter
-{
-    protected override void Counted() => Node.FindAbove<LevelCtrl16>()!.Tickled();
-}

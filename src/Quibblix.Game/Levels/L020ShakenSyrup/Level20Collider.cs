@@ -1,4 +1,0 @@
-namespace Quibblix.Game.Levels.L020;
-
-/// <summary>An area that the shaken bottle strikes.</summary>
-sealed class Level20Collider : ContactCounter;

@@ -1,4 +1,0 @@
-namespace Quibblix.Game.Levels.L025;
-
-/// <summary>What a door hides.</summary>
-enum Danger { Smoke, Fire, Lion }

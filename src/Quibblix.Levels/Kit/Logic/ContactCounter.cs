@@ -1,0 +1,26 @@
+namespace Quibblix.Levels.Kit;
+
+/// <summary>Counts the contacts of its node's collider in <see cref="DataManager.touchCount"/>.</summary>
+public class ContactCounter : LevelScript, IContactHandler
+{
+    public void ContactBegan(Collider other)
+    {
+        if (!Counts(other))
+            return;
+        DataManager.isInTouch = true;
+        DataManager.touchCount++;
+        Counted();
+    }
+
+    public void ContactEnded(Collider other)
+    {
+        if (Counts(other))
+            DataManager.isInTouch = false;
+    }
+
+    /// <summary>Whether a collider is one of those it looks out for.</summary>
+    protected virtual bool Counts(Collider other) => true;
+
+    /// <summary>After each contact that was counted.</summary>
+    protected virtual void Counted() { }
+}

@@ -1,0 +1,32 @@
+namespace Quibblix.Levels.Kit;
+
+/// <summary>Calls back when its node is pressed a number of times, usually twice, within a window of time.</summary>
+public sealed class DoubleTap(Action tapped) : LevelScript, IPressHandler
+{
+    int count;
+    double windowStart;
+
+    public int Taps { get; init; } = 2;
+    public float Window { get; init; } = 1;
+
+    /// <summary>Whether the windows run back to back from the start, rather than each being opened by a first tap.</summary>
+    public bool FixedWindows { get; init; }
+
+    public void Pressed(Finger finger)
+    {
+        if (IsCompleted)
+            return;
+        if (count == 0 && !FixedWindows)
+            windowStart = Clock.Now;
+        if (++count == Taps)
+            tapped();
+    }
+
+    protected override void Begin() => windowStart = Clock.Now;
+
+    protected override void Step()
+    {
+        if (Clock.Since(windowStart) >= Window)
+            (count, windowStart) = (0, Clock.Now);
+    }
+}

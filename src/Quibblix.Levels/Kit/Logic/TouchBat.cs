@@ -1,0 +1,61 @@
+namespace Quibblix.Levels.Kit;
+
+/// <summary>
+/// A creature that dodges the finger along three spots. The scene has this twice: on the area that takes the press, and on the marker
+/// that follows the finger into the zones "Collider 1" and "Collider 2".
+/// </summary>
+public sealed class TouchBat : LevelScript, IPressHandler, IContactHandler
+{
+    public required Node Bug;
+    public required Node[] BugPos;
+
+    /// <summary>The marker's collider, which is on only while the finger is down.</summary>
+    public required Collider TouchImg;
+
+    /// <summary>Pictures that must not take hits while the finger is down.</summary>
+    public Graphic? Girl, Girl2;
+
+    /// <summary>Shown while the finger is down.</summary>
+    public Node? blocker;
+
+    public int CurrentPos { get; private set; } = 1;
+
+    /// <summary>False from the press until just after the creature has settled.</summary>
+    public bool isTouch { get; private set; } = true;
+
+    public void Pressed(Finger finger)
+    {
+        TouchImg.Enabled = true;
+        HopTo(0, 0.1);
+        SetAtRest(false);
+    }
+
+    public void Released(Finger finger)
+    {
+        TouchImg.Enabled = false;
+        HopTo(1, 0.25).Then(() => After(0.1, () => SetAtRest(true)));
+    }
+
+    public void ContactBegan(Collider other)
+    {
+        var next = CurrentPos + other.Node.Name switch { "Collider 1" => -1, "Collider 2" => 1, _ => 0 };
+        if (next != CurrentPos && next is >= 0 and <= 2)
+            HopTo(next, 0.25);
+    }
+
+    protected override void Step()
+    {
+        if (Node == TouchImg.Node)
+            Node.StagePosition = Stage.Touches.StagePosition;
+    }
+
+    Tween HopTo(int spot, double seconds) => Bug.MoveTo(BugPos[CurrentPos = spot], seconds);
+
+    void SetAtRest(bool atRest)
+    {
+        isTouch = atRest;
+        blocker?.Active = !atRest;
+        Girl?.TakesHits = atRest;
+        Girl2?.TakesHits = atRest;
+    }
+}

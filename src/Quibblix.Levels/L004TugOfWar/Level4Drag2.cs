@@ -1,0 +1,45 @@
+namespace Quibblix.Levels.L004;
+
+/// <summary>
+/// The players, who can be pulled to the left once they have been held for a moment. The hold lasts until the finger lifts, even
+/// when a shaky hand slips off them before it pulls.
+/// </summary>
+sealed class Level4Drag2 : QuietItem
+{
+    public static readonly Vector2 Start = new(-143, -9);
+
+    /// <summary>Shows while the hold has taken.</summary>
+    public required Node grip;
+
+    public float durationThreshold = 0.5f;
+
+    bool isPointerDown, longPressTriggered;
+    double timePressStarted;
+
+    public Level4Drag2() => Lifts = isWrongRequired = false;
+
+    public override void Pressed(Finger finger) => (timePressStarted, isPointerDown) = (Clock.Now, true);
+
+    public override void Released(Finger finger)
+    {
+        isPointerDown = false;
+        After(0.7, () => longPressTriggered = false);
+    }
+
+    protected override void Step()
+    {
+        grip.Active = longPressTriggered && isPointerDown && !IsCompleted;
+        if (!isPointerDown || longPressTriggered || IsCompleted || Clock.Since(timePressStarted) <= durationThreshold)
+            return;
+        longPressTriggered = true;
+        Audio.PlaySoundLevel2(Sounds.Stretch, 0.6f);
+    }
+
+    protected override void Follow(Finger finger)
+    {
+        if (longPressTriggered)
+            Node.X = Math.Min(Node.X + finger.Delta.X, Start.X);
+    }
+
+    protected override void Returned() => longPressTriggered = false;
+}

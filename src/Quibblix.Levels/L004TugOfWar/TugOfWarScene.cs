@@ -1,0 +1,43 @@
+using static Quibblix.Levels.L004.TugOfWarClips;
+
+namespace Quibblix.Levels.L004;
+
+/// <summary>The girl on the left needs a hand: hold her, then pull with her.</summary>
+[Level(4)]
+sealed class TugOfWarScene : LevelScene
+{
+    static readonly Vector2 Field = new(40, -370), Mud = new(45, -380);
+
+    public override Node Build()
+    {
+        var root = Root(Ground(),
+            Referee().Looping(Moves.Idle),
+            Group("field",
+                Group("players",
+                    Video(Deadlock, out var tugging).Untouchable(),
+                    WaitingVideo(Victory, out var victory).Untouchable(),
+                    Zone("left girl", 400, 400).At(-20, 180),
+                    Effects.Sparkles.Playing().At(0, 180).Scaled(1.8f).Hidden().As(out var grip))
+                .At(Level4Drag2.Start).As(out var players),
+                Zone("right girl", 240, 400).At(Level4Drag2.Start + new Vector2(Gap + 20, 180)).With(new Level04Wong()).As(out var rival))
+            .At(Field));
+        players.With(new Level4Drag2 { grip = grip });
+        rival.OnPress(() => tugging.Figure("right").Perform(Moves.ShakeHead));
+        return root.With(new Level4LineDraw { QueVid = tugging }, out var sequencer)
+            .With(new Level04Slot
+            {
+                HandObj = players,
+                playersVideo = tugging,
+                playersVideo2 = victory,
+                Wrong1 = rival,
+                L04LD = sequencer,
+            });
+    }
+
+    public override Node Solved() => Root(Ground(), Referee().Wearing(Face.Laughing),
+        Victory.Still(1.4).At(Field + Level4Drag2.Start with { X = Level04Slot.WinningLine }));
+
+    static Node Ground() => Group(Scenery.Park(), Prop("bunting").At(0, 340), Prop("pitch").At(Mud));
+
+    static Node Referee() => (Cast.Athlete with { Hat = Hat.Cap }).At(50, -190).Scaled(0.85f);
+}

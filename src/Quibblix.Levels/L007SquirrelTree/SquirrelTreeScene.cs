@@ -1,0 +1,43 @@
+using static Quibblix.Levels.L007.SquirrelTreeClips;
+
+namespace Quibblix.Levels.L007;
+
+/// <summary>No shaking brings an apple down, but a squirrel can climb.</summary>
+[Level(7)]
+sealed class SquirrelTreeScene : LevelScene
+{
+    static readonly Vector2 Foot = new(145, -385), Fork = Foot + new Vector2(-80, 270);
+
+    public override bool OneFinger => true;
+
+    public override Node Build() =>
+        Root(Scenery.Meadow(),
+            Prop("apple-tree").At(Foot).With(PlayedOnce("TreeShaking", TreeShaking), out var shaking).As(out var tree),
+            Leaves().At(Foot).With(PlayedOnce("LeafAnimation", LeafAnimation), out var falling),
+            Group("tree", TreePart("trunk", 130, 500).At(0, 250), TreePart("foliage", 560, 240).At(-85, 615))
+                .At(Foot).With(new treeShaking { tree = shaking, Leaf = falling }),
+            Group("wish", Effects.Thought.Playing().HoldingIn("content", Props.Apple().Scaled(0.8f))).At(-200, -135).As(out var wish),
+            Video(Longing, out var idle).Named("squirrel").At(-160, -430)
+                .With(Collider.Box(170, 220), out var box).With(new ItemvfxCtrl { QusMotionAnim = wish, box = box }),
+            WaitingVideo(Climbing, out var climbing).At(Fork.X, Foot.Y),
+            WaitingVideo(Feasting, out var feasting).At(Fork),
+            Effects.Hearts.Playing().At(Fork + new Vector2(-190, 170)).Hidden().As(out var hearts))
+        .With(new Level07Ctrl
+        {
+            Sqrlidel = idle,
+            SqrlClibing = climbing,
+            SqrlAnswer = feasting,
+            QusMotionAnim = wish,
+            BlinkAnim = hearts,
+            prize = tree["prize"],
+        });
+
+    public override Node Solved() =>
+        Root(Scenery.Meadow(), Prop("apple-tree").At(Foot).Also(tree => tree["prize"].Visible = false), Feasting.Still(2).At(Fork));
+
+    static Node TreePart(string name, float width, float height) =>
+        Zone(name, width, height).Trigger(width, height).With(new CollisionCheck07());
+
+    static StateMachine PlayedOnce(string state, Motion motion) =>
+        new StateMachine().State("Still", Motion.Lasting(1)).State(state, motion).Then(state, "Still");
+}

@@ -1,0 +1,48 @@
+using static Quibblix.Levels.L011.ThirstyKittyClips;
+
+namespace Quibblix.Levels.L011;
+
+/// <summary>The glass is too deep for the cat: turn the phone and shake it over.</summary>
+[Level(11)]
+sealed class ThirstyKittyScene : LevelScene
+{
+    static readonly Vector2 GlassEdge = new(-232, -400);
+
+    public override bool OneFinger => true;
+
+    public override Node Build()
+    {
+        var laid = LaidGlass().Hidden();
+        laid.Perform(Spilling, holds: true);
+        return Root(Scenery.Kitchen(), Prop("glass-shadow").At(GlassEdge), laid,
+                Prop("tumbler").At(GlassEdge).As(out var glass),
+                Video(Thirsty, out var thirsty), WaitingVideo(Drinking, out var drinking),
+                Zone("kitty", 320, 320).At(172, -235).OnPress(Mew))
+            .Also(_ => glass.OnPress(Clink))
+            .With(new Level11Ctrl
+            {
+                catNormal = thirsty,
+                catDrinking = drinking,
+                glass = glass,
+                LaidGlass = laid,
+                catDrinkingSound = Sounds.Lap,
+                stoneSound = Sounds.Clink,
+            });
+
+        void Mew()
+        {
+            thirsty.Figure("cat").Perform(AnimalMoves.Call with { Loops = false });
+            SoundManager.instance.PlaySoundLevel1(Sounds.Meow, 1);
+        }
+
+        void Clink()
+        {
+            glass.Perform(Motion.Lasting(0.45).Swing("", 2.5, 0.15, to: 0.45));
+            SoundManager.instance.PlaySoundLevel2(Sounds.Clink, 0.6f);
+        }
+    }
+
+    public override Node Solved() => Root(Scenery.Kitchen(), Spilling.Freeze(LaidGlass(), Spilling.Length), Drinking.Still(2.2));
+
+    static Node LaidGlass() => Group(Prop("puddle").At(235, 0), Prop("tumbler")).At(GlassEdge);
+}

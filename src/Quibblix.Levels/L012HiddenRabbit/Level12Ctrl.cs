@@ -1,0 +1,17 @@
+namespace Quibblix.Levels.L012;
+
+/// <summary>Counts the animals, and ends the level at the fifth.</summary>
+sealed class Level12Ctrl : LevelScript
+{
+    const int Animals = 5;
+
+    public int Count { get; set; }
+
+    protected override void Step()
+    {
+        if (IsCompleted || Count != Animals)
+            return;
+        IsCompleted = true;
+        Finish(tickAfter: 0, completeAfter: 1);
+    }
+}

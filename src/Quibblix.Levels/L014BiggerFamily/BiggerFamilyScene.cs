@@ -1,0 +1,39 @@
+namespace Quibblix.Levels.L014;
+
+/// <summary>Of the three Biggers the child is the biggest: he is a little Bigger.</summary>
+[Level(14)]
+sealed class BiggerFamilyScene : LevelScene
+{
+    public override Node Build() =>
+        Root(Room(),
+            Video(BiggerFamilyClips.Posing, out var posing),
+            WaitingVideo(BiggerFamilyClips.Growing, out var growing),
+            Figure("mr", 210, 500).At(-215, -135).As(out var mr),
+            Figure("mrs", 200, 480).At(215, -145).As(out var mrs),
+            Figure("little", 190, 330).At(0, -260).As(out var little),
+            Wondering().At(72, -120),
+            TutorialHand.Tapping(20, -290))
+        .With(new Level14Ctrl
+        {
+            items = [mr, mrs, little],
+            answerObject = little,
+            parent = posing,
+            ans_kid = growing,
+            ParentQus = Sounds.Man.Hum,
+            BabyAud = Sounds.Child.Laugh,
+        });
+
+    public override Node Solved() => Root(Room(), BiggerFamilyClips.Growing.Still());
+
+    static Node Room() => Group(Scenery.LivingRoom(), Prop("height-chart").At(0, -215).Scaled(0.9f));
+
+    static Node Figure(string name, float width, float height) => Zone(name, width, height);
+
+    static Node Wondering()
+    {
+        var head = Effects.Question.Named("animHead");
+        var ending = new Anim14 { animHead = head };
+        head.Perform(Motion.Lasting(3).Play("", Effects.Question.Motion).PopOut("", 2.6).Cue(2.9, ending.animEnd));
+        return Group(head).With(ending);
+    }
+}

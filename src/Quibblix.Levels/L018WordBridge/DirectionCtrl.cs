@@ -1,0 +1,19 @@
+namespace Quibblix.Levels.L018;
+
+/// <summary>An arrow button, which counts for as long as it is held.</summary>
+sealed class DirectionCtrl : LevelScript, IPressHandler
+{
+    public const int Left = 0, Right = 1;
+
+    public required int type;
+
+    Charaterctrl lvlCtrl => Controller<Charaterctrl>();
+
+    public void Pressed(Finger finger)
+    {
+        if (!IsCompleted)
+            (lvlCtrl.isButtonDown, lvlCtrl.isLeftButton) = (true, type == Left);
+    }
+
+    public void Released(Finger finger) => lvlCtrl.isButtonDown = false;
+}

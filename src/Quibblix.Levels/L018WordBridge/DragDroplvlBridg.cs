@@ -1,0 +1,26 @@
+namespace Quibblix.Levels.L018;
+
+/// <summary>The word for a bridge. It stays wherever it is let go.</summary>
+sealed class DragDroplvlBridg : DragAndDrop
+{
+    public required Node Block;
+
+    static bool IsLoose => !ItemDrop.SlotFixed && !Charaterctrl.isFelled;
+
+    public override void DragBegan(Finger finger)
+    {
+        if (!IsLoose)
+            return;
+        Block.Active = false;
+        Node.MoveUnder(Overlay);
+        Node.Untouchable().Lettered(Palette.Orange, 3).Scale = new(1.4f);
+    }
+
+    public override void Dragged(Finger finger)
+    {
+        if (IsLoose)
+            base.Dragged(finger);
+    }
+
+    public override void DragEnded(Finger finger) => Node.TakesHits = IsLoose;
+}

@@ -1,0 +1,63 @@
+namespace Quibblix.Levels.L018;
+
+/// <summary>The only bridge to be had is the word in the question.</summary>
+[Level(18)]
+sealed class WordBridgeScene : LevelScene
+{
+    const float Ground = WordBridgeClips.Ground;
+
+    public override bool BringsOwnQuestion => true;
+
+    public override bool OneFinger => true;
+
+    public override Node Build() =>
+        Root(Gorge(),
+            Prop("broken-bridge").At(0, Ground).As(out var block),
+            Prop("rope-bridge").At(0, Ground).Hidden().As(out var planks),
+            Zone("slot", 300, 260).At(0, Ground - 50)
+                .With(new ItemDrop { Block = block, BridgeText = planks, SlotAud = Sounds.Hammer }),
+            Props.Rock().Named("rock").At(296, Ground - 4).Scaled(0.8f).With(new GameItem18()),
+            Prop("short-ladder").Named("ladder").At(196, Ground + 76).With(new GameItem18()),
+            Video(WordBridgeClips.Lurking, out var lurking),
+            Woman().As(out var woman),
+            WaitingVideo(WordBridgeClips.Snapping, out var snapping),
+            Effects.Splash.Playing().At(-40, -380).Scaled(2.2f).Hidden().As(out var splash),
+            Effects.Splash.Playing().At(30, -390).Scaled(1.4f).Hidden().As(out var spray),
+            Spot("gap", 0, Ground).Trigger(190, 80).With(new CollisionBridge()),
+            Spot("far bank", 300, Ground).Trigger(180, 80).With(new Col_LevelComplete()),
+            Spot("way back", -480, Ground).Trigger(100, 80).With(new Col_LevelFail()),
+            Spot("target", 250, Ground).As(out var target),
+            Group(Arrow("left", Icon.Back, DirectionCtrl.Left).At(-268, -170), Arrow("right", Icon.Next, DirectionCtrl.Right).At(268, -170))
+                .With(new Charaterctrl
+                {
+                    Player = woman,
+                    Playertarget = target,
+                    CrocodilesIdel = lurking,
+                    CrocodilesAttacking = snapping,
+                    BloodSpalsh = splash,
+                    WaterAnimation = spray,
+                    playeridelAud = Sounds.Woman.Think,
+                    CrocAud = Sounds.Chomp,
+                    PlayerFallingAud = Sounds.Woman.Scream,
+                }),
+            OwnQuestion.Of(18, out var word).Also(_ => word.Named(ItemDrop.BridgeName).With(new DragDroplvlBridg { Block = block })));
+
+    public override Node Solved()
+    {
+        OwnQuestion.Of(18, out var word);
+        return Root(Gorge(), Prop("rope-bridge").At(0, Ground), ItemDrop.AsBridge(word).At(0, Ground - 50), WordBridgeClips.Lurking.Still(),
+            Moves.Cheer.Freeze(WordBridgeClips.Hiker.At(10, Ground).Scaled(Charaterctrl.Size), 0.3));
+    }
+
+    public override void ResetStatics() => ItemDrop.SlotFixed = Charaterctrl.isLevelFail = Charaterctrl.isFelled = false;
+
+    static Node Gorge() => Scenery.Of("crocodile-gorge");
+
+    static Node Woman() =>
+        Group("woman", WordBridgeClips.Hiker.ToNode().With(WordBridgeClips.HikerStates()))
+            .Tagged(Charaterctrl.PlayerTag).At(-250, Ground).Scaled(Charaterctrl.Size)
+            .With(Collider.Box(30, 30), new Body { Restraint = Restraint.All, GravityScale = 3.2f });
+
+    static Node Arrow(string name, Icon icon, int type) =>
+        Widgets.IconButton(name, icon, Palette.Violet, null, 116).With(new DirectionCtrl { type = type });
+}

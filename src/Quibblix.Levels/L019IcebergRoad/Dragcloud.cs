@@ -1,0 +1,72 @@
+namespace Quibblix.Levels.L019;
+
+/// <summary>The hill that hides the sun. It also leads the walker up to the iceberg, and on again.</summary>
+sealed class Dragcloud : LevelScript, IPressHandler, IDragHandler
+{
+    public const string Hill = "HillRight";
+
+    public required Sunrice sun;
+    public required AlphaVideoPlayer Playerrun, playerStuck1, playerStuck2, Enemyrun;
+    public required Vector2 P_targetPos, E_targetPos;
+
+    bool isMelting, isLongPress, isWalkingComplete;
+    Job? shivering;
+
+    public void HillLongPress()
+    {
+        isLongPress = true;
+        Node.Perform(Loosened);
+    }
+
+    public void Released(Finger finger) => isLongPress = false;
+
+    public void Dragged(Finger finger)
+    {
+        if (isLongPress && isWalkingComplete)
+            Node.X += finger.Delta.X;
+    }
+
+    static Motion Loosened { get; } = Reactions.Shudder(5);
+
+    protected override void Wake() => DataManager.touchCount = 0;
+
+    protected override void Begin()
+    {
+        playerStuck1.videoLoopReached += () => SwapTo(playerStuck2, [playerStuck1], BecomeStuck);
+        Run(Approach());
+    }
+
+    protected override void Step()
+    {
+        if (IsCompleted || isMelting || DataManager.touchCount < 1)
+            return;
+        isMelting = true;
+        sun.Rise();
+        shivering?.Cancel();
+        After(2, LevelComplete);
+    }
+
+    IEnumerable<Wait> Approach()
+    {
+        yield return Wait.Seconds(1);
+        yield return Wait.For(SwapTo(Playerrun, []));
+        yield return Wait.For(Playerrun.Node.MoveTo(P_targetPos, 2).Eased(Ease.Linear));
+        SwapTo(playerStuck1, [Playerrun]);
+    }
+
+    void BecomeStuck()
+    {
+        isWalkingComplete = true;
+        shivering ??= RepeatSound(Sounds.Child.Shiver, first: 0.1, period: 4 * playerStuck2.GetDurationSec);
+    }
+
+    void LevelComplete()
+    {
+        IsCompleted = true;
+        SwapTo(Enemyrun, [playerStuck2], () =>
+        {
+            Audio.PlaySoundLevel1(Sounds.Child.Wow, 1);
+            Enemyrun.Node.MoveTo(E_targetPos, 20).Eased(Ease.Linear).Delayed(2);
+        });
+    }
+}

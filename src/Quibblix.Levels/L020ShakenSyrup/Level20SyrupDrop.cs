@@ -1,0 +1,58 @@
+namespace Quibblix.Levels.L020;
+
+/// <summary>The bottle. Enough hits in one drag throw its cap off; letting go puts the cap back.</summary>
+sealed class Level20SyrupDrop : QuietItem, IContactHandler
+{
+    const int HitsToRattle = 5, HitsToOpen = 11;
+
+    public required AlphaVideoPlayer QueVid;
+    public required Node Cap, CapTargetPos;
+
+    Vector2 CapOrginalPos;
+    int collisionCount;
+    bool timerBool;
+
+    public Level20SyrupDrop() => (Lifts, ReturnSeconds, isWrongRequired) = (false, 0, false);
+
+    /// <summary>Whether the cap is off in the current drag.</summary>
+    public bool shaked { get; private set; }
+
+    public void ContactBegan(Collider other)
+    {
+        if (!timerBool || !IsHeld)
+            return;
+        if (++collisionCount == HitsToOpen)
+            Open();
+        else if (collisionCount >= HitsToRattle)
+            Audio.PlaySoundLevel2(Sounds.Rattle, 1);
+    }
+
+    protected override void Begin()
+    {
+        base.Begin();
+        CapOrginalPos = Cap.Position;
+        After(2, () => timerBool = true);
+        RepeatSound(Sounds.Child.Cough, first: 0, period: 3 * QueVid.GetDurationSec);
+    }
+
+    protected override void LetGo()
+    {
+        base.LetGo();
+        (shaked, collisionCount) = (false, 0);
+    }
+
+    protected override void Returned()
+    {
+        Cap.CancelTweens();
+        Cap.MoveUnder(Node);
+        Cap.SlideTo(CapOrginalPos, 0.2);
+    }
+
+    void Open()
+    {
+        (shaked, collisionCount) = (true, 0);
+        Cap.CancelTweens();
+        Cap.MoveUnder(CapTargetPos);
+        Cap.MoveTo(CapTargetPos, 0.2);
+    }
+}

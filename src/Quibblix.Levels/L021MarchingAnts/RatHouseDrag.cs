@@ -1,0 +1,29 @@
+namespace Quibblix.Levels.L021;
+
+/// <summary>The wrong answer: pulled at, the house swells but stays where it is.</summary>
+sealed class RatHouseDrag : QuietItem
+{
+    Vector2 size;
+
+    protected override void BecameReady() => size = Node.Scale;
+
+    protected override void PickedUp()
+    {
+        Node.ScaleTo(size * 2, 0.2).Eased(Ease.OutBack);
+        Audio.PlaySoundLevel2(Sounds.Grow, 0.6f);
+    }
+
+    protected override void Follow(Finger finger) { }
+
+    protected override void LetGo()
+    {
+        Settle();
+        (isMoving, Node.TakesHits) = (true, false);
+        Node.ScaleTo(size, ReturnSeconds).Delayed(1).Then(() =>
+        {
+            (isMoving, Node.TakesHits) = (false, true);
+            if (!IsCompleted)
+                CrossAt(Node);
+        });
+    }
+}

@@ -1,0 +1,98 @@
+namespace Quibblix.Levels.L022;
+
+/// <summary>Either turned fish wins, and a third moved stick that makes neither starts the board afresh.</summary>
+sealed class Level22Ctrl : LevelScript
+{
+    const int Allowance = 3;
+
+    static readonly Area Reach = new(new(-310, -420), new(310, 320));
+
+    public required Node board, sticks, eye, bubble;
+
+    /// <summary>The fish that the sticks outline, for each of the two answers.</summary>
+    public required Node[] fishes;
+
+    public required Sound bubbleSound, stickDragSound, reshuffleSound;
+
+    readonly BGTile[] tiles = [.. FishGrid.Cells.Select(cell => new BGTile(cell.Row, cell.Column))];
+    readonly HashSet<StickTile> movedObjects = [];
+
+    /// <summary>Enters a stick in the cell it now lies in, if that is free, and judges the board.</summary>
+    public void PutDown(StickTile stick)
+    {
+        Audio.PlaySoundLevel2(stickDragSound, 1);
+        tiles.FirstOrDefault(tile => tile.droppedStick == stick)?.droppedStick = null;
+        tiles.FirstOrDefault(tile => tile.droppedStick is null && tile.Covers(stick.Node.Position))?.droppedStick = stick;
+        movedObjects.Add(stick);
+        CheckLevelComplete();
+        CheckLevelFail();
+    }
+
+    protected override void Begin()
+    {
+        CreateLevel();
+        Run(Bubbling());
+    }
+
+    void CreateLevel()
+    {
+        DataManager.isLevelFailed = false;
+        movedObjects.Clear();
+        sticks.DiscardChildren();
+        foreach (var tile in tiles)
+        {
+            var type = FishGrid.question[tile.row, tile.column];
+            tile.droppedStick = type == 0 ? null : new StickTile { tileType = type, lvlCtrl = this, Borders = Reach };
+            if (tile.droppedStick is { } stick)
+                sticks.Add(FishGrid.Stick(type, tile.row, tile.column).With(stick));
+        }
+    }
+
+    IEnumerable<Wait> Bubbling()
+    {
+        while (!IsCompleted)
+        {
+            Audio.PlaySoundLevel2(bubbleSound, 1);
+            yield return Wait.Seconds(8);
+        }
+    }
+
+    bool Shows(int[,] pattern) => tiles.All(tile => (tile.droppedStick?.tileType ?? 0) == pattern[tile.row, tile.column]);
+
+    void CheckLevelComplete()
+    {
+        var answerState = Array.FindIndex([FishGrid.answer, FishGrid.answer2], Shows);
+        if (answerState < 0)
+            return;
+        IsCompleted = true;
+        foreach (var tile in tiles)
+            tile.droppedStick?.Node.Position = tile.Centre;
+        (eye.Active, bubble.Active, fishes[answerState].Active) = (false, false, true);
+        fishes[answerState].Perform(MatchstickFishScene.ComingAlive);
+        board.Perform(MatchstickFishScene.Swimming);
+        Audio.PlaySoundLevel1(Sounds.Magic, 0.8f);
+        Finish(tickAfter: 1, completeAfter: 2.5);
+    }
+
+    void CheckLevelFail()
+    {
+        if (IsCompleted || movedObjects.Count < Allowance)
+            return;
+        DataManager.isLevelFailed = true;
+        Run(ResetLevel());
+    }
+
+    IEnumerable<Wait> ResetLevel()
+    {
+        yield return Wait.Seconds(0.2);
+        var wasMuted = DataManager.isMuteSound;
+        DataManager.isMuteSound = true;
+        Cross();
+        DataManager.isMuteSound = wasMuted;
+        sticks.Perform(Reactions.Wobble);
+
+        yield return Wait.Seconds(1);
+        Audio.PlaySoundLevel3(reshuffleSound, 1);
+        CreateLevel();
+    }
+}

@@ -1,0 +1,59 @@
+namespace Quibblix.Levels.L023;
+
+/// <summary>Three taps on the clouds within a second bring the rain.</summary>
+sealed class Level23Ctrl : LevelScript
+{
+    public required Node[] clouds, thunder, mudSplash;
+    public required Drawing imageBlackCloud;
+    public required Node rain, mud, pig, birdLeft, birdRight;
+    public required AlphaVideoPlayer pigHappy;
+
+    int pressCount;
+
+    protected override void Begin()
+    {
+        foreach (var cloud in clouds)
+            cloud.OnPress(() => ClickOnCloud(cloud));
+        Run(ChangeSides());
+        Every(1.5, 15, BirdCall);
+    }
+
+    void ClickOnCloud(Node cloud)
+    {
+        cloud.Perform(Reactions.Wobble);
+        Audio.PlaySoundLevel2(Sounds.Poof, 0.5f);
+        if (++pressCount == 1)
+            After(1, () => pressCount = 0);
+        if (pressCount > 2)
+            MakeRain();
+    }
+
+    void MakeRain()
+    {
+        IsCompleted = pigHappy.Shown = true;
+        pigHappy.Play();
+        pig.Active = false;
+        Audio.PlaySoundLevel2(Sounds.Thunder, 1);
+        Audio.PlaySoundLevel1(Sounds.Oink, 1);
+        foreach (var cloud in clouds)
+            cloud.Get<Image>().Drawing = imageBlackCloud;
+        foreach (var part in (Node[])[.. thunder, .. mudSplash, rain, mud])
+            part.Active = true;
+        Finish(tickAfter: 0, completeAfter: 3);
+    }
+
+    void BirdCall()
+    {
+        if (!IsCompleted)
+            Audio.PlaySoundLevel3(Sounds.Birdsong, 0.15f);
+    }
+
+    IEnumerable<Wait> ChangeSides()
+    {
+        for (var isRight = false; ; isRight = !isRight)
+        {
+            yield return Wait.Seconds(Device.Dice.Roll(10, 20));
+            (birdRight.Active, birdLeft.Active) = (isRight, !isRight);
+        }
+    }
+}

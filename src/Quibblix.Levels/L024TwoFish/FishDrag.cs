@@ -1,0 +1,27 @@
+namespace Quibblix.Levels.L024;
+
+/// <summary>Either fish. Let go, it waits an instant for the other before it swims back with a cross.</summary>
+sealed class FishDrag : QuietItem
+{
+    const double Grace = 0.05;
+
+    public FishDrag() => Lifts = false;
+
+    /// <summary>Glides into the other's place and leans in for the kiss.</summary>
+    public void Meet(FishDrag other)
+    {
+        Node.MoveTo(other.originalPos, 0.2);
+        Node.Perform(TwoFishMoves.Kissing, holds: true);
+    }
+
+    protected override void PickedUp() => DataManager.dragCount++;
+
+    protected override void LetGo() => After(Grace, () =>
+    {
+        if (IsCompleted)
+            return;
+        base.LetGo();
+        Node.Perform(TwoFishMoves.Puzzled);
+        (DataManager.Fishcount, DataManager.dragCount) = (0, Math.Max(0, DataManager.dragCount - 1));
+    });
+}

@@ -1,0 +1,72 @@
+namespace Quibblix.Levels.L026;
+
+/// <summary>Two buttons roll a ball down a course. Bumpers forgive much: it is lost only by going too fast.</summary>
+[Level(26)]
+sealed class BallCourseScene : LevelScene
+{
+    const float Ground = -335;
+
+    static readonly Vector2 BoyPlace = new(-266, Ground - 60), Hoop = new(-120, -185), RightButton = new(270, -398);
+
+    static readonly Clip Watching = new(Boy, Moves.Breathing(Stance.Rest.Head(-8).Look(5, 5)));
+
+    static readonly Clip Cheering = new(() => Group(Boy(), Effects.Confetti.Named("confetti").At(170, 240)),
+        Motion.Lasting(4).Play("boy", Moves.Cheer).Effect("confetti", Effects.Confetti, 0.1));
+
+    public override bool OneFinger => true;
+
+    public override Node Build()
+    {
+        var root = Root(Scenery.Meadow(),
+            Course(out var slider),
+            Spot("floor", 0, Ground - 50).Solid(2000, 100).Tagged("Floor"),
+            Spot("wall", -380, 0).Solid(40, 1400), Spot("wall", 420, 0).Solid(40, 1400),
+            Spot("Boy", BoyPlace.X, Ground).Tagged("Boy").With(Collider.Edge(new(50, 0), new(50, 200)), out var shins),
+            Prop("basketball").Named("ball").At(-250, 295)
+                .With(Collider.Circle(40), out var round).With(new Body { Mass = 2.5f, Drag = 1.5f, SpinDrag = 1.5f }, out var body),
+            Prop("hoop-net").At(Hoop).As(out var net),
+            Spot("Target", Hoop.X, Hoop.Y - 50).Trigger(70, 20).Tagged("Target"),
+            Video(Watching, out var watching).At(BoyPlace),
+            WaitingVideo(Cheering, out var cheering).At(BoyPlace),
+            Arrow("left", Direction.Left).At(RightButton.X - 160, RightButton.Y),
+            Arrow("right", Direction.Right).At(RightButton),
+            TutorialHand.Tapping(RightButton.X, RightButton.Y));
+        (round.Bounce, round.Friction, shins.Enabled) = (0.25f, 1, false);
+        body.Node.Attach(new Ball { body = body });
+        return root.With(new Level26Ctrl
+        {
+            ball = body,
+            platforms = [slider],
+            boyQuestion = watching,
+            boyAnswer = cheering,
+            shins = shins,
+            net = net,
+        });
+    }
+
+    public override Node Solved() => Root(Scenery.Meadow(), Course(out _),
+        Prop("basketball").At(Hoop.X, Hoop.Y - 10), Prop("hoop-net").At(Hoop), Cheering.Still(0.5).At(BoyPlace));
+
+    static Node Boy() => Cast.Boy.Named("boy").Scaled(0.8f);
+
+    static Node Course(out MovePlatform slider) => Group(
+        Prop("course-frame"),
+        Plank("plank-top", 330, bumperX: -154).Named(Ball.QuietPlatform).At(-185, 240),
+        Plank("plank-sliding", 200, bumperX: 89).At(60, 110)
+            .With(new MovePlatform { direction = Direction.Right, speed = 60, leftEnd = 60, rightEnd = 250 }, out slider),
+        Plank("plank-low", 200).At(65, -45),
+        Prop("hoop-stand").At(Hoop)
+            .With(Collider.Edge(new(-84, 120), new(-84, 0), new(-52, -70)), Collider.Edge(new(84, 0), new(52, -70))));
+
+    static Node Plank(string picture, float width, float? bumperX = null)
+    {
+        var plank = Prop(picture).Solid(width, 30);
+        if (bumperX is { } x)
+            plank.Attach(Collider.Box(22, 66)).Centre = new(x, 33);
+        return plank;
+    }
+
+    static Node Arrow(string name, Direction type) =>
+        Widgets.PushButton(name, 140, 104, Palette.Violet, null, Prop("push-arrow").Scaled(type == Direction.Left ? -1 : 1, 1))
+            .With(new DirectionButton(type));
+}

@@ -1,0 +1,59 @@
+namespace Quibblix.Levels.L026;
+
+/// <summary>Pushes the ball while a button is held, and ends each try.</summary>
+sealed class Level26Ctrl : LevelScript
+{
+    const float force = 10;
+
+    public required Body ball;
+    public required MovePlatform[] platforms;
+    public required AlphaVideoPlayer boyQuestion, boyAnswer;
+
+    /// <summary>Stops the ball at the boy's feet once it has been through the basket.</summary>
+    public required Collider shins;
+    public required Node net;
+    public bool isButtonDown, isLeftButton;
+
+    Vector2 ballInitPos;
+
+    public void TargetReached()
+    {
+        IsCompleted = true;
+        net.Perform(Motion.Lasting(0.6).ScaleY("", (0, 1), (0.15, 1.3), (0.6, 1, Ease.OutElastic)));
+        Audio.PlaySoundLevel3(Sounds.Swish, 0.8f);
+        Audio.PlaySoundLevel1(Sounds.Child.Cheer, 1);
+        SwapTo(boyAnswer, [boyQuestion], () => Finish(tickAfter: 1, completeAfter: 2.5));
+    }
+
+    public void LevelFailed()
+    {
+        Cross();
+        (IsCompleted, isButtonDown) = (true, false);
+        boyQuestion.Figure().Perform(Moves.ShakeHead);
+        After(1, BringBallBack);
+    }
+
+    protected override void Begin()
+    {
+        // Noted before any button can have moved it.
+        ballInitPos = ball.Node.StagePosition;
+    }
+
+    protected override void Step()
+    {
+        if (isButtonDown && !IsCompleted)
+            ball.Push(new(isLeftButton ? -force : force, 0));
+    }
+
+    void BringBallBack()
+    {
+        // It flies home through the planks and the basket without meeting them.
+        var round = ball.Node.Get<Collider>();
+        ball.Halt();
+        (ball.IsKinematic, round.Enabled) = (true, false);
+        ball.Node.Get<Ball>().BeginTry();
+        ball.Node.MoveTo(ballInitPos, 0.2).Then(() => (ball.IsKinematic, round.Enabled, IsCompleted) = (false, true, false));
+        foreach (var platform in platforms)
+            platform.Reset();
+    }
+}

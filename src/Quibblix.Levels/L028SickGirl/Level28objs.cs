@@ -1,0 +1,25 @@
+namespace Quibblix.Levels.L028;
+
+/// <summary>A remedy that does not help.</summary>
+class Level28objs : QuietItem
+{
+    /// <summary>Whether it is away from its place.</summary>
+    public bool objHand => IsHeld || isMoving;
+}
+
+/// <summary>The syrup, which cannot be lifted to her mouth, and sloshes when it is shaken.</summary>
+sealed class Level28Syrup : Level28objs, IContactHandler
+{
+    int collisionCount;
+
+    public Level28Syrup() => Borders = new(-Screen.Size, new(Screen.Width, -39));
+
+    public void ContactBegan(Collider other)
+    {
+        collisionCount = (collisionCount + 1) % 13;
+        if (collisionCount >= 5)
+            Audio.PlaySoundLevel1(Sounds.Bubbles, 1);
+    }
+
+    protected override void Returned() => collisionCount = 0;
+}

@@ -1,0 +1,60 @@
+namespace Quibblix.Levels.L030;
+
+/// <summary>Keeps the count of knocks, and opens the door or refuses.</summary>
+sealed class Level30Ctrl : LevelScript
+{
+    public const int KnocksNeeded = 3;
+
+    public required Node DoorClosed, DoorLock, visitor;
+    public required AlphaVideoPlayer DoorOpen;
+
+    public int Count { get; set; }
+
+    public void Open()
+    {
+        IsCompleted = true;
+        Audio.PlaySoundLevel2(Sounds.DoorOpen, 1);
+        SwapTo(DoorOpen, [], () => DoorClosed.Active = DoorLock.Active = visitor.Active = false);
+        Finish(tickAfter: 1, completeAfter: 1);
+    }
+
+    public void Refuse()
+    {
+        Count = 0;
+        Cross();
+        visitor.Perform(Moves.ShakeHead);
+    }
+}
+
+/// <summary>Counts knocks. Fewer than three are forgotten three seconds after the first.</summary>
+sealed class KnockDoor : LevelScript, IPressHandler
+{
+    const float duration = 3;
+    static readonly Motion Rattle = Reactions.Shudder(3, period: 0.1, seconds: 0.2);
+
+    public required Level30Ctrl level;
+
+    double firstKnock;
+
+    public void Released(Finger finger)
+    {
+        if (level.Count++ == 0)
+            firstKnock = Clock.Now;
+        Audio.PlaySoundLevel1(Sounds.Knock, 1);
+        Node.Perform(Rattle);
+    }
+
+    protected override void Step()
+    {
+        if (level.Count < Level30Ctrl.KnocksNeeded && Clock.Since(firstKnock) >= duration)
+            level.Count = 0;
+    }
+}
+
+/// <summary>A tap anywhere else undoes the knocks.</summary>
+sealed class WrongCase : Component, IPressHandler
+{
+    public required Level30Ctrl level;
+
+    public void Released(Finger finger) => level.Count = 0;
+}

@@ -1,0 +1,42 @@
+namespace Quibblix.Levels.L035;
+
+/// <summary>Takes a quarter off each ray it touches. Letting go of it is a mistake only away from the sun.</summary>
+sealed class Eraser : QuietItem, IContactHandler
+{
+    public required Sound eraserSound;
+
+    Level35Ctrl LevelCtrl => Controller<Level35Ctrl>();
+    bool isCollideSun;
+
+    public Eraser() => (ReadyAfter, HomeAtEachDrag) = (0, true);
+
+    public void ContactBegan(Collider other)
+    {
+        var ray = other.Node.Find<SunPiece>();
+        isCollideSun = ray is not null || other.Node.Tag == Level35Ctrl.SunTag;
+        if (ray is not null)
+            Rub(ray);
+    }
+
+    protected override void LetGo()
+    {
+        isWrongRequired = !isCollideSun;
+        base.LetGo();
+    }
+
+    protected override void Returned() => isCollideSun = false;
+
+    void Rub(SunPiece ray)
+    {
+        Audio.PlaySoundLevel3(eraserSound, 0.2f);
+        if (--ray.touchCount > 0)
+        {
+            ray.Node.Alpha -= 0.25f;
+            return;
+        }
+
+        LevelCtrl.DeletePiece(ray.index);
+        if (LevelCtrl.CheckLevelComplete())
+            Node.MoveTo(originalPos, ReturnSeconds);
+    }
+}

@@ -1,0 +1,51 @@
+namespace Quibblix.Levels.L039;
+
+/// <summary>Swings while the finger passes over it, and lets its string down at the fourth pass.</summary>
+sealed class Lamp : LevelScript, IPressHandler, IContactHandler
+{
+    const int PassesNeeded = 4;
+
+    static readonly Motion Swinging = Motion.Loop(0.5).Swing("", 9, 0.5);
+
+    public required Node rope, pendant;
+
+    Level39Ctrl lvlCtrl => Controller<Level39Ctrl>();
+    int count;
+
+    public void Pressed(Finger finger)
+    {
+        count = 0;
+        lvlCtrl.ShowFollower(true);
+    }
+
+    public void Released(Finger finger)
+    {
+        count = 0;
+        lvlCtrl.ShowFollower(false);
+        pendant.StopPerforming();
+    }
+
+    public void ContactBegan(Collider other)
+    {
+        if (IsCompleted)
+            return;
+        if (++count >= 2)
+            lvlCtrl.PlayLightSound();
+        if (lvlCtrl.isRopeDown)
+            return;
+        if (count < PassesNeeded)
+            pendant.Perform(Swinging, holds: true);
+        else
+            DropRope();
+    }
+
+    public void ContactEnded(Collider other) => pendant.StopPerforming();
+
+    void DropRope()
+    {
+        count = 0;
+        rope.Active = lvlCtrl.isRopeDown = true;
+        rope.ScaleTo(1, 0.5).Eased(Ease.OutBounce);
+        lvlCtrl.ShowFollower(false);
+    }
+}

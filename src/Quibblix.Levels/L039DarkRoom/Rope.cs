@@ -1,0 +1,17 @@
+namespace Quibblix.Levels.L039;
+
+/// <summary>The pull string: the first tug stretches it, and then the light comes on.</summary>
+sealed class Rope : LevelScript, IDragHandler
+{
+    bool isLightOn;
+
+    public void Dragged(Finger finger)
+    {
+        if (isLightOn)
+            return;
+        isLightOn = true;
+        var lvlCtrl = Controller<Level39Ctrl>();
+        lvlCtrl.PlayStringSound();
+        Node.ScaleTo(new Vector2(1, 1.3f), 0.5).Then(lvlCtrl.TurnOnLight);
+    }
+}

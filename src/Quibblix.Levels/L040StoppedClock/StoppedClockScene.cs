@@ -1,0 +1,53 @@
+using static Quibblix.Levels.L040.StoppedClockClips;
+
+namespace Quibblix.Levels.L040;
+
+/// <summary>The clock needs a battery; the only one is in the remote control, which is behind a book.</summary>
+[Level(40)]
+sealed class StoppedClockScene : LevelScene
+{
+    const float RemoteTilt = -14;
+
+    static readonly Vector2 OnSideboard = new(110, -28), OnFloor = new(235, -345);
+
+    public override Node Build()
+    {
+        var inHand = InHand();
+        return Root(Room(),
+            Books(),
+            Clock().Looping(Stopped).Trigger(170, 170).With(new CollisionLevel40()).As(out var clock),
+            Man().Looping(Wondering).As(out var man),
+            Effects.Question.Playing().At(-65, 40).As(out var puzzlement),
+            Prop("remote").At(OnSideboard.X, OnSideboard.Y - 20).As(out var remote),
+            Prop("blue-book").Named("Files").At(OnSideboard).With(new DragNLongpressLevel40 { DropArea = OnFloor }, out var book)
+                .OnHold(book.BookLongPress),
+            Prop("battery").At(inHand).Turned(RemoteTilt).Trigger(48, 100).Hidden().With(new QuietItem(), out var cell))
+        .With(new Level40_Ctrl { clock = clock, man = man, puzzlement = puzzlement, Battery = cell, ClockSound = Sounds.Clock })
+        .Also(_ =>
+        {
+            clock.OnPress(() => clock.Perform(Reactions.Wobble)).OnPress(() => man.Perform(Moves.ShakeHead));
+            remote.With(new DragScrLevel40
+            {
+                DropArea = inHand,
+                remotepos = RemoteTilt,
+                Battery = cell.Node,
+                RemoteTransform = Sounds.Snap,
+                BatterySound = Sounds.Magic,
+            });
+        });
+    }
+
+    public override Node Solved() => Root(Room(), Books(), Running.Freeze(Clock(), Running.Length), Moves.Cheer.Freeze(Man(), 0.3),
+        Prop("remote").At(OnSideboard.X, OnSideboard.Y - 20), Prop("blue-book").At(OnFloor));
+
+    static Node Room() => Group(Scenery.Of("study"), Prop("sideboard").At(175, -290));
+
+    static Node Books() => Prop("book-row").At(262, -120);
+
+    static Node Clock() => Prop("wall-clock").Named("clock").At(185, 225);
+
+    static Node Man() => (Cast.Man with { Face = Face.Thinking }).Named("man").At(-205, -415).Scaled(1.1f);
+
+    /// <summary>Where the remote's middle is when he holds its lower end.</summary>
+    static Vector2 InHand() => Group(Wondering.Freeze(Man(), 0))["holdRight"].StagePosition + new Vector2(26, 66);
+}

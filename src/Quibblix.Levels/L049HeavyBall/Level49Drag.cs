@@ -1,0 +1,41 @@
+namespace Quibblix.Levels.L049;
+
+/// <summary>A ball or a basket. Once balls have been weighed, a tap on the heavy one is the answer.</summary>
+sealed class Level49Drag : QuietItem
+{
+    Level49Ctrl L49Ct => Controller<Level49Ctrl>();
+
+    public Level49Drag() => (ReturnSeconds, isWrongRequired) = (0.15, false);
+
+    public bool IsBasket { get; init; }
+    public bool IsHeavy { get; init; }
+
+    protected override bool CanDrag => base.CanDrag && !L49Ct.C22s;
+
+    public override void Released(Finger finger)
+    {
+        if (!L49Ct.C22s || IsCompleted)
+            return;
+        if (IsHeavy)
+            L49Ct.DonePerticluarLevel(Node);
+        else
+            Node.Perform(Reactions.Wobble);
+    }
+
+    /// <summary>Puts it on a pan for good.</summary>
+    public void LieOn(Node holder)
+    {
+        Settle();
+        isMoving = true;
+        Node.MoveUnder(holder);
+        Node.Angle = 0;
+        Node.SlideTo(Vector2.Zero, 0.08);
+    }
+
+    /// <summary>Takes it out of this weighing, and shows so.</summary>
+    public void Lock()
+    {
+        Enabled = false;
+        Node.FadeTo(0.45f, 0.2);
+    }
+}

@@ -1,0 +1,19 @@
+namespace Quibblix.Levels.L060;
+
+/// <summary>A mark on the ground. It takes one girl only, and the second mark takes nobody before the first is filled.</summary>
+sealed class CharSlot : LevelScript, IDropHandler
+{
+    public required string Welcome;
+    public bool IsFirst;
+
+    public void Dropped(Node item, Finger finger)
+    {
+        if (item.Name != Welcome || !(IsFirst || DataManager.isQ))
+            return;
+        Audio.PlaySoundLevel1(Sounds.Snap, 1);
+        item.StagePosition = Node.StagePosition;
+        item["look"].Wearing(Face.Happy).Looping(Moves.Idle).Perform(Reactions.Bounce);
+        DataManager.dragCount++;
+        DataManager.isQ = DataManager.isTargetReached = true;
+    }
+}

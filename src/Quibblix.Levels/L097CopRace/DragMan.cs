@@ -1,0 +1,13 @@
+namespace Quibblix.Levels.L097;
+
+/// <summary>A runner at the line. Unless a drop area takes him, he flies back and then shows a cross.</summary>
+sealed class DragMan : QuietItem
+{
+    public DragMan() => isWrongRequired = false;
+
+    protected override void Returned()
+    {
+        CrossAt(Node);
+        Node["runner"].Perform(Moves.ShakeHead);
+    }
+}

@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace Quibblix.Levels.L187;
+
+/// <summary>Zero is the answer, whether it is guessed at once or typed after the speaker has been switched on.</summary>
+sealed class Level187Ctrl : LevelScript
+{
+    public static bool isDrag187;
+
+    public required TextField inputField;
+    public required AlphaVideoPlayer SingerQus, SingerAns, SingerFinal2;
+    public required Node speaker, SoundBar1, VoiceVfx;
+    public required Sound QusSound, AnsSound;
+
+    bool isCheck, isVideoFinish;
+
+    protected override void Begin()
+    {
+        inputField.Submitted += OneditEnd;
+        MuteBg();
+        // Once more, because after a restart the previous attempt turns the music up as it goes.
+        After(0.15, MuteBg);
+        Audio.PlaySoundLoop(QusSound, 2);
+    }
+
+    protected override void Step()
+    {
+        if (!isDrag187 || isCheck)
+            return;
+        isCheck = isVideoFinish = SoundBar1.Active = true;
+        speaker.Looping(SingersHairClips.Booming);
+        Run(RadioOnUpdate());
+    }
+
+    protected override void Discarded()
+    {
+        // The success panel has its own tune, and brings the music back itself.
+        if (!IsSuccessShown)
+            Audio.audioSourceMusic1.Volume = SoundManager.MusicVolume;
+    }
+
+    static void MuteBg() => Audio.audioSourceMusic1.Volume = 0;
+
+    void OneditEnd(string text)
+    {
+        if (isVideoFinish || !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var hairs) || hairs != 0)
+        {
+            inputField.Text = "";
+            Cross();
+            (SingerFinal2.Shown ? SingerFinal2 : SingerQus).Figure("singer").Perform(Moves.ShakeHead);
+            return;
+        }
+
+        inputField.Usable = false;
+        IsCompleted = true;
+        AnswerFound();
+        Run(isDrag187 ? rightTicforUpdate() : RadioOnfn());
+    }
+
+    IEnumerable<Wait> RadioOnUpdate()
+    {
+        yield return Wait.Seconds(0.01);
+        isVideoFinish = false;
+        yield return Wait.Seconds(4);
+        VoiceVfx.Active = true;
+        yield return Wait.Seconds(2);
+        BlowWigOff();
+    }
+
+    IEnumerable<Wait> RadioOnfn()
+    {
+        isCheck = true;
+        Finish(tickAfter: 8.5, completeAfter: 1);
+        yield return Wait.Seconds(0.5);
+        Audio.StopSoundLoop();
+        BlowWigOff();
+    }
+
+    IEnumerable<Wait> rightTicforUpdate()
+    {
+        yield return Wait.Until(() => SingerFinal2.Shown);
+        Finish(tickAfter: 2, completeAfter: 1);
+    }
+
+    void BlowWigOff()
+    {
+        Audio.PlaySoundLevel1(AnsSound, 1);
+        SwapTo(SingerAns, [SingerQus], () => After(SingerAns.GetDurationSec, ShowFinalPicture));
+    }
+
+    void ShowFinalPicture() => SwapTo(SingerFinal2, [SingerAns], () => VoiceVfx.Active = false);
+}
