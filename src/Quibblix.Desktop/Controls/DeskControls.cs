@@ -119,7 +119,7 @@ public sealed partial class DeskControls
                 latched = DeskAction.Finger;
             return;
         }
-        mouse.Press(down.Position);
+        mouse.Press(down.Position, down.Clicks);
         Couple();
     }
 
