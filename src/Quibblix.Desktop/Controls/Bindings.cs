@@ -12,6 +12,9 @@ public sealed record Binding(string Name, string Phone, string Desk, params Cont
 {
     /// <summary>Whether the panel shows the row: every row with buttons, and the gestures that levels need but a mouse does plainly.</summary>
     public bool IsOnPanel { get; init; } = Controls.Length > 0;
+
+    /// <summary>Whether the row's name on the panel says several things, and so is given two lines.</summary>
+    public bool HasLongName { get; init; }
 }
 
 /// <summary>The one table behind the keys, the phone panel and the README's list of controls.</summary>
@@ -24,7 +27,10 @@ public static class Bindings
         new("DoubleTap", "Double tap", "Double click") { IsOnPanel = true },
         new("Hold", "A finger left in place", "Right click pins it; right click on it lifts it", new Control(DeskAction.Pin)),
         new("Zoom", "Pinch, spread", "Wheel, at the pointer", new(DeskAction.Pinch), new(DeskAction.Spread)),
-        new("Twist", "Twist, or two fingers moving apart or swapping", "Ctrl + drag", new Control(DeskAction.Opposite, DeskKey.Ctrl)),
+        new("Twist", "Twist, or two fingers moving apart or swapping", "Ctrl + drag", new Control(DeskAction.Opposite, DeskKey.Ctrl))
+        {
+            HasLongName = true,
+        },
         new("Together", "Two parallel drags", "Pin a finger, then Shift + drag", new Control(DeskAction.Parallel, DeskKey.Shift)),
         new("Shake", "Shake", "S", new Control(DeskAction.Shake, DeskKey.S)),
         new("Turn", "Tilt, turn over", "Left and right arrows",

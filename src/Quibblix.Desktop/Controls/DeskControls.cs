@@ -33,6 +33,9 @@ public sealed partial class DeskControls
     /// <summary>Whether a finger is pinned to the screen.</summary>
     public bool HasPins => mouse.HasPins;
 
+    /// <summary>Raised when a click lands beside a pinned finger where the game takes one finger at a time, and so goes unheard.</summary>
+    public event Action? OneFingerOnly;
+
     /// <summary>Whether events are still waiting, or a pinch, turn or shake is under way. Resting fingers do not count.</summary>
     public bool IsBusy => waiting.Count > 0 || pinch.IsMoving || Body.IsTurning || Body.IsShaking;
 
@@ -119,6 +122,8 @@ public sealed partial class DeskControls
                 latched = DeskAction.Finger;
             return;
         }
+        if (mouse.HasPins && screen.TakesOneFinger)
+            OneFingerOnly?.Invoke();
         mouse.Press(down.Position, down.Clicks);
         Couple();
     }

@@ -5,14 +5,16 @@ namespace Quibblix.Desktop;
 // The panel seldom changes, so it is painted into a picture that is kept until something on it does.
 sealed partial class PhonePanel
 {
-    const float HintHeight = 24, CapWidth = 30;
+    // Words may run nearly to the card's edge: they are centred, and only the longest come near it.
+    const float WordMargin = 8, HintHeight = 24, CapWidth = 30;
 
-    readonly Dictionary<(string Text, float Size, SKSize Box), TextLayout> layouts = [];
+    readonly Dictionary<(string Text, float Size, SKSize Box, int Lines), TextLayout> layouts = [];
     SKImage? picture;
     Look painted;
 
-    /// <summary>The words painted since the language last changed, as they were fitted into their boxes.</summary>
-    public IEnumerable<(float Size, TextLayout Layout)> Words => layouts.Select(pair => (pair.Key.Size, pair.Value));
+    /// <summary>The words painted since the language last changed, as they were fitted into their boxes of so many lines.</summary>
+    public IEnumerable<(float Size, int Lines, TextLayout Layout)> Words =>
+        layouts.Select(pair => (pair.Key.Size, pair.Key.Lines, pair.Value));
 
     public void Draw(SKCanvas canvas, DeskLayout layout)
     {
@@ -54,9 +56,10 @@ sealed partial class PhonePanel
         if (row != Rows[0])
             canvas.Fill(SKRect.Create(Inset, row.Top - 3, Width - 2 * Inset, 3), 1.5f, Palette.Faint);
         var name = row.Binding.Name == "Hold" && controls.HasPins ? "Pinned" : row.Binding.Name;
-        Write(canvas, texts["Desk" + name], 23, SKRect.Create(12, row.Top + 1, Width - 24, CaptionHeight - 4), Palette.Ink);
+        var lines = row.Binding.HasLongName ? 2 : 1;
+        Write(canvas, texts["Desk" + name], 23, SKRect.Create(WordMargin, row.Top + 1, Width - 2 * WordMargin, row.CaptionHeight - 4), Palette.Ink, lines);
         if (row.HasMeter)
-            PaintMeter(canvas, row.Top + CaptionHeight);
+            PaintMeter(canvas, row.Top + row.CaptionHeight);
 
         foreach (var (control, box) in row.Keys)
         {
@@ -66,7 +69,8 @@ sealed partial class PhonePanel
         }
 
         // What is done with the mouse takes words; plain keys are shown as their caps.
-        var hint = SKRect.Create(12, row.Keys is [var first, ..] ? first.Box.Bottom + 5 : row.Top + CaptionHeight - 4, Width - 24, HintHeight);
+        var hintTop = row.Keys is [var first, ..] ? first.Box.Bottom + 5 : row.Top + row.CaptionHeight - 4;
+        var hint = SKRect.Create(WordMargin, hintTop, Width - 2 * WordMargin, HintHeight);
         if (row.Keys is [] or [{ Control.Keys: [] or [DeskKey.Ctrl or DeskKey.Shift] }, ..])
             Write(canvas, texts[$"Desk{name}Hint"], 19, hint, name == "Pinned" ? Palette.Ink : Palette.Pencil);
         else
@@ -102,10 +106,11 @@ sealed partial class PhonePanel
 
     static string NameOf(DeskKey key) => key switch { DeskKey.Plus => "+", DeskKey.Minus => "−", _ => key.ToString() };
 
-    void Write(SKCanvas canvas, string text, float size, SKRect box, SKColor colour)
+    void Write(SKCanvas canvas, string text, float size, SKRect box, SKColor colour, int lines = 1)
     {
-        if (!layouts.TryGetValue((text, size, box.Size), out var layout))
-            layouts[(text, size, box.Size)] = layout = texts.Fit(text, size, box.Size);
+        // A name that fits on one line of two sits on its buttons, as the others do.
+        if (!layouts.TryGetValue((text, size, box.Size, lines), out var layout))
+            layouts[(text, size, box.Size, lines)] = layout = texts.Fit(text, size, box.Size, lines > 1 ? TextVAlign.Bottom : default);
         layout.Draw(canvas, box.Left, box.Top, colour);
     }
 
