@@ -5,15 +5,17 @@ using SkiaSharp;
 
 namespace Quibblix.Dev;
 
-/// <summary>The whole window, panel and all, as a player at a desk sees it: at a level, and with a finger pinned.</summary>
+/// <summary>The whole window, panel and all, as a player at a desk sees it: at a level, with a finger pinned, and with a click that
+/// the pin makes the game turn away.</summary>
 static class DeskPhotos
 {
-    // The window at one pixel to a unit of the panel.
-    static readonly SKSizeI Window = new(988, 1332);
+    // The window at one pixel to a unit of the panel, and at the size of the README's picture of it.
+    static readonly SKSizeI Window = new(988, 1332), ReadmeWindow = new(735, 990);
 
     public static IEnumerable<(string Name, SKImage Picture)> Take(Language language)
     {
         var desk = DeskAt(level: 15, language);
+        yield return ("window", Photograph(desk, ReadmeWindow));
         using var plain = Photograph(desk);
         yield return ("desk", Photograph(desk));
 
@@ -52,10 +54,12 @@ static class DeskPhotos
             desk.Step();
     }
 
-    static SKImage Photograph(Desk desk)
+    static SKImage Photograph(Desk desk) => Photograph(desk, Window);
+
+    static SKImage Photograph(Desk desk, SKSizeI window)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(Window.Width, Window.Height));
-        desk.Draw(surface.Canvas, Window);
+        using var surface = SKSurface.Create(new SKImageInfo(window.Width, window.Height));
+        desk.Draw(surface.Canvas, window);
         return surface.Snapshot();
     }
 
