@@ -21,6 +21,9 @@ public sealed class Finger
     /// <summary>The number of the step in which it landed.</summary>
     public long LandedStep { get; }
 
+    /// <summary>The taps in quick succession in one place that this one makes, as the system counts them; 1 where it cannot tell.</summary>
+    public int Taps { get; internal init; } = 1;
+
     /// <summary>Where it landed, in screen units.</summary>
     public Vector2 LandedAt { get; }
 

@@ -42,11 +42,11 @@ public sealed class Touches
 
     internal bool LandedThisStep(int id) => Held(id) is { Phase: FingerPhase.Landed };
 
-    internal void Land(int id, Vector2 position)
+    internal void Land(int id, Vector2 position, int taps = 1)
     {
         if (Held(id) is not null || (!MultiTouch && fingers.Exists(static finger => finger.Phase != FingerPhase.Lifted)))
             return;
-        var landed = new Finger(id, Position = position, stage.Clock.Steps);
+        var landed = new Finger(id, Position = position, stage.Clock.Steps) { Taps = taps };
         fingers.Add(landed);
         router.Press(landed);
     }
