@@ -60,4 +60,7 @@ public sealed class EveryLevelTests
         Assert.NotEmpty(scene.Solved().Children);
         Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Stage));
     }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void AnswersEveryThingAPlayerWouldTry(int level) => Assert.Empty(Silence.SilentThings(level));
 }
