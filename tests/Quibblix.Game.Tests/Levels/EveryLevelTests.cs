@@ -62,5 +62,10 @@ public sealed class EveryLevelTests
     }
 
     [Theory, MemberData(nameof(Levels))]
-    public void AnswersEveryThingAPlayerWouldTry(int level) => Assert.Empty(Silence.SilentThings(level));
+    public void AnswersEveryThingAPlayerWouldTry(int level)
+    {
+        // The whole list, not the first few, so that one run names every thing that still needs a reaction.
+        var silent = Silence.SilentThings(level);
+        Assert.True(silent.Count == 0, $"Silent: {string.Join("; ", silent)}");
+    }
 }
