@@ -102,6 +102,19 @@ public sealed class LevelLogicTests : IDisposable
         Assert.Equal([new(50, 50), new(100, 0)], curve.DrawQuadraticBezierCurve(new(0, 0), new(50, 100), new(100, 0)));
     }
 
+    // The thing is 100 across: over the card it comes to rest just under it, over the buttons just above them, elsewhere where it was left.
+    [Theory]
+    [InlineData(400, 321.5)]
+    [InlineData(-560, -412)]
+    [InlineData(-150, -150)]
+    public void AFreeDragIsNotLeftLyingOnTheQuestionOrTheButtons(float leftAt, float restsAt)
+    {
+        var item = Put(Thing().With(new DragAndDrop()));
+        player.Presses(item).MovesBy(0, leftAt - 300).Releases().Waits(0.5);
+
+        Assert.Equal(restsAt, item.StagePosition.Y, 0.5);
+    }
+
     static Node Thing() => Zone("thing", 100, 100).At(0, 300);
 
     static Node Put(Node node) => DataManager.gm.leveObject!.Add(node);
