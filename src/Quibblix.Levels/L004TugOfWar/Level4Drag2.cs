@@ -8,6 +8,9 @@ sealed class Level4Drag2 : QuietItem, ICrossingHandler
     /// <summary>Shows while the hold has taken.</summary>
     public required Node grip;
 
+    /// <summary>When she is let go before the hold has taken: she strains, alone.</summary>
+    public Action? Poked;
+
     public float durationThreshold = 0.5f;
 
     bool isPointerDown, longPressTriggered;
@@ -19,6 +22,8 @@ sealed class Level4Drag2 : QuietItem, ICrossingHandler
 
     public override void Released(Finger finger)
     {
+        if (isPointerDown && !longPressTriggered && !IsCompleted)
+            Poked?.Invoke();
         isPointerDown = false;
         After(0.7, () => longPressTriggered = false);
     }
