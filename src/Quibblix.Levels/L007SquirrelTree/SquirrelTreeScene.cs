@@ -18,7 +18,8 @@ sealed class SquirrelTreeScene : LevelScene
             Group("tree", TreePart("trunk", 130, 500).At(0, 250), TreePart("foliage", 560, 240).At(-85, 615),
                     Zone("branch", 230, 70).At(-170, 272))
                 .At(Foot).With(new treeShaking { tree = shaking, Leaf = falling }),
-            Group("wish", Effects.Thought.Playing().HoldingIn("content", Props.Apple().Scaled(0.8f))).At(-200, -135).As(out var wish),
+            Group("wish", Effects.Thought.Playing().HoldingIn("content", Props.Apple().Scaled(0.8f))).At(-200, -135)
+                .Also(bubble => bubble.Add(Zone("dream", 220, 180).At(100, 150).OnPress(() => Dream(bubble)))).As(out var wish),
             Video(Longing, out var idle).Named("squirrel").At(-160, -430)
                 .With(Collider.Box(170, 220), out var box).With(new ItemvfxCtrl { QusMotionAnim = wish, box = box }),
             // Once they play, the level is solved and takes no more touches.
@@ -37,6 +38,13 @@ sealed class SquirrelTreeScene : LevelScene
 
     public override Node Solved() =>
         Root(Scenery.Meadow(), Prop("apple-tree").At(Foot).Also(tree => tree["prize"].Visible = false), Feasting.Still(2).At(Fork));
+
+    // A poke at its dream of an apple: the bubble bobs and the squirrel chatters.
+    static void Dream(Node wish)
+    {
+        wish.Perform(Reactions.Bounce);
+        SoundManager.instance.PlaySoundLevel2(Sounds.Squirrel, 0.5f);
+    }
 
     static Node TreePart(string name, float width, float height) =>
         Zone(name, width, height).Trigger(width, height).With(new CollisionCheck07());
