@@ -19,6 +19,9 @@ public sealed class SilenceTests
                 Props.Rock().Named("quiet rock").At(-220, -300),
                 Props.Rock().Named("decoy rock").At(220, -300).Decoy(),
                 Props.Rock().Named("dragged rock").At(0, -100).Draggable(),
+                // Gone off the screen by the time things are tried; and not yet shown.
+                Props.Rock().Named("passing rock").At(150, 220)
+                    .Also(rock => rock.Perform(Motion.Lasting(6).MoveX("", (0, 0), (2.5, 0), (3, 500), (6, 500)))),
                 WaitingVideo(new Clip(() => Props.Rock().Named("unseen rock"), Motion.Lasting(1)), out _).At(220, 100),
                 Props.Tree().Named("tree").At(-200, 60).Also(tree => tree.OnPress(() => tree.Perform(Reactions.Wobble)))),
         };
