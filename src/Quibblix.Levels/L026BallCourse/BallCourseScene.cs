@@ -16,6 +16,9 @@ sealed class BallCourseScene : LevelScene
     static readonly Clip Cheering = new(() => Group(Boy(), Effects.Confetti.Named("confetti").At(170, 240)),
         Motion.Lasting(4).Play("boy", Moves.Cheer).Effect("confetti", Effects.Confetti, 0.1));
 
+    static readonly Motion Flapping = Motion.Loop(2.4)
+        .Swing("flag", 7, 1.2).ScaleX("flag", (0, 1), (0.6, 0.9), (1.2, 1), (1.8, 0.94), (2.4, 1));
+
     static readonly Motion Knocked = Reactions.Shudder(4, period: 0.08, seconds: 0.3);
     static readonly Motion Squeezed = Motion.Lasting(0.4).Squash("", at: 0, share: 0.16, seconds: 0.4);
 
@@ -62,7 +65,7 @@ sealed class BallCourseScene : LevelScene
     static Node Boy() => Cast.Boy.Named("boy").Scaled(0.86f);
 
     static Node Course(out MovePlatform slider) => Group(
-        Prop("course-frame").Untouchable().Looping(Motion.Loop(2.4).Swing("flag", 7, 1.2).ScaleX("flag", (0, 1), (0.6, 0.9), (1.2, 1), (1.8, 0.94), (2.4, 1))),
+        Prop("course-frame").Untouchable().Looping(Flapping),
         Plank("plank-top", 330, bumperX: -154).Named(Ball.QuietPlatform).At(-185, 240),
         Plank("plank-sliding", 200, bumperX: 89).At(60, 110)
             .With(new MovePlatform { direction = Direction.Right, speed = 60, leftEnd = 60, rightEnd = 250 }, out slider),

@@ -40,8 +40,8 @@ sealed class SickGirlScene : LevelScene
         return Root(Room().As(out var room),
                 Video(Feverish, out var sick), WaitingVideo(Recovering, out var happy), Quilt().As(out var quilt),
                 Doctor().Looping(Moves.Think).As(out var doctor),
-                Spot("forehead", Forehead.X, Forehead.Y).Trigger(120, 72).Also(zone => zone.Get<Collider>().Meets = other => other.Node == marker)
-                    .With(new Level28ColliderCheck()),
+                Spot("forehead", Forehead.X, Forehead.Y).Trigger(120, 72)
+                    .Also(zone => zone.Get<Collider>().Meets = other => other.Node == marker).With(new Level28ColliderCheck()),
                 Spot("shake", GirlX - 80, TrayY + 185).Trigger(10, 400),
                 TrayTable().As(out var table),
                 Prop("syrup").At(GirlX - 135, TrayY).Trigger(80, 140).With(new Level28Syrup(), out var syrup),
