@@ -8,6 +8,9 @@ namespace Quibblix.Game.Tests;
 
 public sealed class SilenceTests
 {
+    // Further in a second than it is wide, so that a tap aimed at where it was would miss it.
+    static readonly Motion Rolling = Motion.Loop(5).MoveX("", (0, 0), (5, 500, Ease.Linear));
+
     [Fact]
     public void Names_what_answers_neither_a_tap_nor_a_drag_and_passes_the_rest()
     {
@@ -19,11 +22,11 @@ public sealed class SilenceTests
                 Props.Rock().Named("quiet rock").At(-220, -300),
                 Props.Rock().Named("decoy rock").At(220, -300).Decoy(),
                 Props.Rock().Named("dragged rock").At(0, -100).Draggable(),
-                // Gone off the screen by the time things are tried; and not yet shown.
-                Props.Rock().Named("passing rock").At(150, 220)
-                    .Also(rock => rock.Perform(Motion.Lasting(6).MoveX("", (0, 0), (2.5, 0), (3, 500), (6, 500)))),
+                // A video that waits for its turn shows nothing yet.
                 WaitingVideo(new Clip(() => Props.Rock().Named("unseen rock"), Motion.Lasting(1)), out _).At(220, 100),
-                Props.Tree().Named("tree").At(-200, 60).Also(tree => tree.OnPress(() => tree.Perform(Reactions.Wobble)))),
+                Props.Tree().Named("tree").At(-200, 60).Also(tree => tree.OnPress(() => tree.Perform(Reactions.Wobble))),
+                Props.Rock().Named("rolling rock").At(-250, -440).Looping(Rolling)
+                    .Also(rock => rock.OnPress(() => rock.Perform(Reactions.Bounce)))),
         };
 
         var silent = Silence.SilentThings(() => Player.Resuming(Saves.AtLevel(14), atStart: _ => level.PutAt(0)));

@@ -28,7 +28,8 @@ public static class Silence
     {
         using var still = copy();
         var start = Watch(still);
-        // Where things are when they are tried, not where they were on arriving: some move, and some come and go.
+
+        // Aimed at where things are when the finger lands, which for a moving one is not where it began.
         WaitUntil(still, start, Settle);
         var things = Things(DataManager.gm.leveObject!).Select(thing => (Name: NameOf(thing), Spot: SpotOn(thing, still))).ToList();
         var quiet = Record(still, start, []);
