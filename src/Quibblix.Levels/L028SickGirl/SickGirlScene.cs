@@ -10,8 +10,14 @@ sealed class SickGirlScene : LevelScene
 
     static readonly Person Patient = Cast.Girl with
     {
-        Skin = Tones.FairSkin, Hair = Hair.Long, HairColor = Tones.GingerHair, Hat = Hat.Bow, HatColor = Tones.Pink,
-        Outfit = Outfit.Pyjamas, Top = Tones.Teal, Bottom = Tones.Teal,
+        Skin = Tones.FairSkin,
+        Hair = Hair.Long,
+        HairColor = Tones.GingerHair,
+        Hat = Hat.Bow,
+        HatColor = Tones.Pink,
+        Outfit = Outfit.Pyjamas,
+        Top = Tones.Teal,
+        Bottom = Tones.Teal,
     };
 
     static readonly Clip Feverish = new(
