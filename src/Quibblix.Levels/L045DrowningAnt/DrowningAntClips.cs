@@ -37,7 +37,7 @@ static class DrowningAntClips
 
     /// <summary>Only what is above the surface shows, with a ripple round it.</summary>
     static Node InTheRiver(params Node[] afloat) => Group(
-        Group("window", afloat.Where(node => node.Name != "love")).Sized(420, 500).Pivoted(0.5f, 0).Clipping(),
+        Group("window", afloat.Where(node => node.Name != "love")).Sized(420, 330).Pivoted(0.5f, 0).Clipping(),
         Prop("ripple").Named("ripple").At(0, 4), Effects.Splash.Named("splash").At(0, 30).Scaled(1.3f),
         Group(afloat.Where(node => node.Name == "love")));
 

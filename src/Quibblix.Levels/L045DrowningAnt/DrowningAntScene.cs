@@ -31,7 +31,7 @@ sealed class DrowningAntScene : LevelScene
             Zone("rat", 220, 200).At(Rat.X, Rat.Y + 90).Reacting(AnimalMoves.Startle, Sounds.Squeak, () => worried.Figure("rat")),
             melon.With(new Level45DragMelon { L45S = slot }),
             Prop("rocks").Named("rocks").At(Rocks).With(rocks).OnHold(rocks.makeboolOn, 0.8f),
-            Zone("river", 300, 260).At(Ant.X, Ant.Y + 55).With(slot)
+            Zone("river", 300, 380).At(Ant.X, Ant.Y + 115).With(slot)
                 .Reacting(Motion.Lasting(0.5).Bob("", 14, 0.25, to: 0.5), Sounds.Tiny.Scream, () => drowning.Figure("ant")));
     }
 
