@@ -26,7 +26,8 @@ sealed class KiteTailsScene : LevelScene
         return Root(Scenery.Beach(), kite,
                 Video(Stuck, out var stuck).At(Feet), WaitingVideo(Delighted, out var delighted).At(Feet),
                 String(out var left), String(out var right), hand,
-                Zone("boy", 200, 380).At(Feet.X, Feet.Y + 190).Reacting(Moves.ShakeHead, Sounds.Child.Sigh, () => stuck.Figure()).As(out var boy))
+                Zone("boy", 200, 380).At(Feet.X, Feet.Y + 190)
+                    .Reacting(Moves.ShakeHead, Sounds.Child.Sigh, () => stuck.Figure()).As(out var boy))
             .With(new Level42K_Ctrl
             {
                 Kite = flight,
@@ -45,7 +46,8 @@ sealed class KiteTailsScene : LevelScene
 
     public override Node Solved()
     {
-        Node[] tails = [.. Enumerable.Range(0, 3).Select(corner => KiteMoves.Streaming.Freeze(Tail($"tail{corner + 1}", corner, out _), 0.4))];
+        Node[] tails =
+            [.. Enumerable.Range(0, 3).Select(corner => KiteMoves.Streaming.Freeze(Tail($"tail{corner + 1}", corner, out _), 0.4))];
         var root = Root(Scenery.Beach(), Kite(tails, out var ties, out var sags).At(KiteHome + KiteMoves.Rise),
             Delighted.Still(0.3).At(Feet), String(out var left), String(out var right));
         var spool = root["spool"].StagePosition;

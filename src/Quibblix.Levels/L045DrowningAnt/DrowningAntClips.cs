@@ -17,7 +17,8 @@ static class DrowningAntClips
         .Pulse("ripple", 0.12, 0.5).Effect("splash", Effects.Splash, 0.05, 0.75));
 
     /// <summary>The shell rises under the ant, which climbs in and cheers as it floats.</summary>
-    public static Clip Floating { get; } = new(() => InTheRiver(Ant(), Shell(), Effects.Hearts.Named("love").At(0, 320)), Motion.Lasting(3.5)
+    public static Clip Floating { get; } = new(() => InTheRiver(Ant(), Shell(), Effects.Hearts.Named("love").At(0, 320)),
+        Motion.Lasting(3.5)
         .MoveY("shell", (0, -160), (0.6, 0, Ease.OutBack)).MoveY("ant", (0, 0), (0.3, 0), (0.8, 66, Ease.OutBack))
         .Swing("ant/armLeft", 34, 0.25, to: 0.7).Swing("ant/armRight", 34, 0.25, to: 0.7, phase: 0.5)
         .Turn("ant/armLeft", (0.7, 0), (1, 24, Ease.OutBack)).Turn("ant/armRight", (0.7, 0), (1, -24, Ease.OutBack))
@@ -27,7 +28,8 @@ static class DrowningAntClips
         .Effect("splash", Effects.Splash, 0.1, 0.8).Effect("love", Effects.Hearts, 1));
 
     /// <summary>The rat on the bank watches, wide-eyed.</summary>
-    public static Clip Worried { get; } = new(() => Group(Rat(), Effects.Sweat.Named("sweat").At(60, 200)), Motion.Loop(AnimalMoves.Idle.Length)
+    public static Clip Worried { get; } = new(() => Group(Rat(), Effects.Sweat.Named("sweat").At(60, 200)),
+        Motion.Loop(AnimalMoves.Idle.Length)
         .Play("rat", AnimalMoves.Idle).Switch("rat/eyes", (0, "eyesWide")).Play("sweat", Effects.Sweat.Motion));
 
     public static Clip Glad { get; } = new(() => Group(Rat()), Motion.Loop(AnimalMoves.Happy.Length).Play("rat", AnimalMoves.Happy));

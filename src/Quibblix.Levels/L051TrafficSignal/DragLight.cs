@@ -1,6 +1,8 @@
 namespace Quibblix.Levels.L051;
 
-/// <summary>The traffic signal. Let go anywhere, it takes its place by the crossing, stops the traffic and a second later turns green.</summary>
+/// <summary>
+/// The traffic signal. Let go anywhere, it takes its place by the crossing, stops the traffic and a second later turns green.
+/// </summary>
 sealed class DragLight : LevelScript, IPressHandler, IDragHandler
 {
     public required Node LightPos;

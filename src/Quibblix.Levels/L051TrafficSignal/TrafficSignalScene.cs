@@ -6,14 +6,15 @@ sealed class TrafficSignalScene : LevelScene
 {
     static readonly Vector2 CarHome = new(0, -230), PostHome = new(-200, -30), PostAside = new(-288, -30), SignalHome = new(195, -30);
 
-    /// <summary>Each lane: its height, how it is drawn smaller with distance, its way and speed, and where its cars are on the loop.</summary>
+    /// <summary>Each lane: its height, how much smaller it is drawn, its way and speed, and where its cars are on the loop.</summary>
     static readonly (float Y, float Size, Direction Way, float Speed, float[] Xs)[] Lanes =
     [
         (100, 0.8f, Direction.Left, 300, [-200, 560, 1320, 2080, 2840]),
         (20, 1, Direction.Right, 330, [150, -610, -1370, -2130, -2890]),
     ];
 
-    static readonly (string Picture, string Colour)[] Fleet = [("traffic-car", "#45B0F0"), ("traffic-van", "#FFD23F"), ("traffic-car", "#5CC96B")];
+    static readonly (string Picture, string Colour)[] Fleet =
+        [("traffic-car", "#45B0F0"), ("traffic-van", "#FFD23F"), ("traffic-car", "#5CC96B")];
 
     public override Node Build()
     {
@@ -23,7 +24,9 @@ sealed class TrafficSignalScene : LevelScene
         var place = Spot("LightPos", SignalHome.X, SignalHome.Y);
         light.With(new DragLight { LightPos = place, TurnGreen = green, red = red, CarCrash = danger });
         var level = Group("leveObject", [Scenery.Of("crossroads"), danger, Spot(VehicleCtrl.Won, 0, 232).Trigger(260, 30), place,
-            .. Traffic(), light, Prop("street-light").Named("streetLight").At(PostHome).With(new DragPost { FinalPos = Spot("aside", PostAside.X, PostAside.Y) }),
+            .. Traffic(), light,
+            Prop("street-light").Named("streetLight").At(PostHome)
+                .With(new DragPost { FinalPos = Spot("aside", PostAside.X, PostAside.Y) }),
             car]);
         return Root(level,
                 Buttons("", drive, (265, -250), (265, -385)).As(out var phone),
@@ -46,7 +49,8 @@ sealed class TrafficSignalScene : LevelScene
     {
         var signal = Signal(out var green, out var red).At(SignalHome);
         (green.Visible, red.Visible) = (true, false);
-        return Root(Scenery.Of("crossroads"), Vehicle(0, 100, 0.8f, Direction.Left).At(300, 100), Vehicle(1, 20, 1, Direction.Right).At(-290, 20),
+        return Root(Scenery.Of("crossroads"),
+            Vehicle(0, 100, 0.8f, Direction.Left).At(300, 100), Vehicle(1, 20, 1, Direction.Right).At(-290, 20),
             Prop("street-light").At(PostAside), signal, Car(out _).At(0, 170).Scaled(0.6f),
             Effects.Sparkles.Playing().At(0, 260).Scaled(1.4f));
     }

@@ -29,7 +29,8 @@ static class FallingEggsClips
     /// <summary>Both safe: it hops for joy.</summary>
     public static Clip Cheering { get; } = new(() => Egg().Holding(Effects.Hearts.Named("love").At(0, 170)), Motion.Loop(0.7)
         .Leap("", 0, 0.5, height: 40).Squash("", at: 0.5, share: 0.1, seconds: 0.2).Switch("face", (0, "happy"))
-        .Turn("armLeft", (0, -80), (1, -80)).Turn("armRight", (0, 80), (1, 80)).Swing("armLeft", 16, 0.35).Swing("armRight", 16, 0.35, phase: 0.5)
+        .Turn("armLeft", (0, -80), (1, -80)).Turn("armRight", (0, 80), (1, 80))
+        .Swing("armLeft", 16, 0.35).Swing("armRight", 16, 0.35, phase: 0.5)
         .Effect("love", Effects.Hearts));
 
     static Node Egg() => Prop("egg").Scaled(EggSize);

@@ -14,7 +14,8 @@ sealed class FallingEggsScene : LevelScene
     static readonly Motion Flying = Motion.Loop(2.4)
         .ScaleY("propeller", (0, 1), (0.06, 0.15), (0.12, 1)).Bob("", 7, 2.4).Swing("scarf", 9, 0.3).Swing("", 2, 2.4, phase: 0.25);
 
-    static readonly Motion Streaming = Motion.Loop(0.4).Bob("line1", 7, 0.4).Bob("line2", 9, 0.4, phase: 0.33).Bob("line3", 7, 0.4, phase: 0.66);
+    static readonly Motion Streaming =
+        Motion.Loop(0.4).Bob("line1", 7, 0.4).Bob("line2", 9, 0.4, phase: 0.33).Bob("line3", 7, 0.4, phase: 0.66);
 
     public override Node Build()
     {
@@ -73,7 +74,18 @@ sealed class FallingEggsScene : LevelScene
             new Node().With(new Polyline(new SKColor(0xFF2C86C7), 4), out var weave),
             Prop("trampoline-end").Named("Left").As(out left),
             Prop("trampoline-end").Named("Right").Mirrored().As(out right)).At(Places[0].X, BandY).With(bed);
-        shape = new TrampolineShape { left = left, right = right, mat = mat, shadow = shadow, ink = ink, band = band, shine = shine, weave = weave, bed = bed };
+        shape = new TrampolineShape
+        {
+            left = left,
+            right = right,
+            mat = mat,
+            shadow = shadow,
+            ink = ink,
+            band = band,
+            shine = shine,
+            weave = weave,
+            bed = bed,
+        };
         return trampoline.With(shape);
     }
 

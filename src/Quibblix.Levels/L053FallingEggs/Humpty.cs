@@ -132,5 +132,6 @@ abstract class Humpty : LevelScript, IContactHandler, IPressHandler
     }
 }
 
-/// <summary>An egg's three clips, the clip of its joy at the end, its puff of smoke and the lines that trail behind it as it falls.</summary>
-sealed record EggPictures(AlphaVideoPlayer Falling, AlphaVideoPlayer Bounce, AlphaVideoPlayer Crash, AlphaVideoPlayer Cheer, Node Smoke, Node Trail);
+/// <summary>An egg's three clips, the clip of its joy at the end, its puff of smoke and the lines that trail behind its fall.</summary>
+sealed record EggPictures(
+    AlphaVideoPlayer Falling, AlphaVideoPlayer Bounce, AlphaVideoPlayer Crash, AlphaVideoPlayer Cheer, Node Smoke, Node Trail);

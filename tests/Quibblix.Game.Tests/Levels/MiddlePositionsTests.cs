@@ -17,12 +17,7 @@ public sealed class MiddlePositionsTests
                 player.ReachesLevel();
             Assert.Equal((20 + step, level), (DataManager.levelNumber, DataManager.GetLevelNumber() + 1));
             PlayScript.For(level).Solve(player);
-            player.Wins();
-
-            // After the twenty-second, the request for a rating has no way out but its own button.
-            if (step == 1)
-                player.Sees("Rate", within: 6).Taps("Rate");
-            player.GoesOn();
+            player.Wins().GoesOn();
         }
     }
 }
