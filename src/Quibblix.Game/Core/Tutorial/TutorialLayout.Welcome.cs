@@ -27,7 +27,7 @@ public static partial class TutorialLayout
             Text(nameKey, 172, 48, 29).At(0, -34),
             how.At(0, -94)).At((cell % 3 - 1) * 200, 46 - cell / 3 * 286);
 
-    static Node WordKey(string key) => Block(168, 66, Palette.White, Text(key, 150, 52, 22));
+    static Node WordKey(string key) => Block(176, 66, Palette.White, Text(key, 150, 40, 22).OnOneLine());
 
     static Node KeyCap(Node sign) => Block(64, 66, Palette.White, sign);
 
