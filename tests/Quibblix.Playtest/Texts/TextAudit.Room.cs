@@ -2,8 +2,8 @@ namespace Quibblix.Playtest;
 
 public static partial class TextAudit
 {
-    // Letters that come nearer than this to an edge look as if they touch it: a third of their size to the sides, and less above and
-    // below, where the room between lines already shows.
+    // Letters that come nearer than this to an edge look as if they touch it: about a third of their size to the sides, and less above
+    // and below, where the room between lines already shows.
     const float SideRoom = 0.35f;
     const float EndRoom = 0.15f;
 
