@@ -18,7 +18,8 @@ public sealed class SilenceTests
                 Props.Rock().Named("quiet rock").At(-220, -300),
                 Props.Rock().Named("decoy rock").At(220, -300).Decoy(),
                 Props.Rock().Named("dragged rock").At(0, -100).Draggable(),
-                Props.Tree().Named("tree").At(-200, 60).Also(tree => tree.OnPress(() => tree.Perform(Reactions.Wobble)))),
+                Props.Tree().Named("tree").At(-200, 60).Also(tree => tree.OnPress(() => tree.Perform(Reactions.Wobble))),
+                Stagecraft.WaitingVideo(new Clip(() => Props.Rock().Named("unseen rock"), Motion.Lasting(2)), out _).At(200, 100)),
         };
 
         var silent = Silence.SilentThings(() => Player.Resuming(Saves.AtLevel(14), atStart: _ => level.PutAt(0)));
