@@ -20,7 +20,7 @@ sealed class TicklishGirlScene : LevelScene
                 // Two thin strips in a cross, so that every stroke over her tummy is an entry, whichever way it goes.
                 Ticklish(16, 300, finger).Named("tummy"), Ticklish(220, 16, finger),
                 finger,
-                Effects.Speech.Playing().HoldingIn("content", ShiningTooth()).At(160, 160).Hidden().As(out var popup))
+                Effects.Speech.Playing().HoldingIn("content", ShiningTooth()).At(120, 150).Hidden().As(out var popup))
             .With(new LevelCtrl16
             {
                 items = [rock, crystal, teeth],
