@@ -107,6 +107,22 @@ public sealed class DeskTests : IShell, IDisposable
         Assert.Equal(9, next.Volume.Level);
     }
 
+    // Menus and some levels hear one finger at a time, so a click beside a pin goes unanswered there: the desk says why.
+    [Theory]
+    [InlineData(true, "DeskOneFinger")]
+    [InlineData(false, null)]
+    public void A_click_that_the_game_turns_away_for_a_pin_says_why(bool takesOneFinger, string? notice)
+    {
+        probe.TakesOneFinger = takesOneFinger;
+        Click(new(300, 300));
+        Assert.Null(services.Notices.Current);
+
+        desk.Handle(new DeskEvent.MouseDown(new(400, 300), MouseButton.Right));
+        Run(2);
+        Click(new(300, 300));
+        Assert.Equal(notice is null ? null : Language.English[notice], services.Notices.Current);
+    }
+
     [Fact]
     public void After_a_stall_the_clock_catches_up_a_few_steps_and_drops_the_rest()
     {
@@ -126,6 +142,34 @@ public sealed class DeskTests : IShell, IDisposable
         Assert.True(readme.ReadToEnd().Contains(Bindings.ToMarkdown()), $"README.md should hold this table:\n{Bindings.ToMarkdown()}");
     }
 
+    // The panel's words are small already, so none may shrink far, or wrap beyond their lines, to fit; the pinned state has words
+    // of its own.
+    [Fact]
+    public void The_panel_words_fit_in_every_language()
+    {
+        var faults = new List<string>();
+        foreach (var language in Language.All.Where(LocalisationManager.instance.HasFont))
+        {
+            var preferences = new MemoryPreferences();
+            preferences.Write(LocalisationManager.LanguageKey, language.Number);
+            var device = new TestPhone(preferences: preferences).Device;
+            var controls = new DeskControls(new Probe(device), device);
+            var panel = new PhonePanel(controls, device.Volume, new HostTexts(preferences));
+            using var surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
+            panel.Draw(surface.Canvas, new(Size));
+            controls.Send(new DeskEvent.MouseDown(new(100, 100), MouseButton.Right));
+            controls.Step();
+            panel.Draw(surface.Canvas, new(Size));
+
+            faults.AddRange(
+                from words in panel.Words
+                let layout = words.Layout
+                where layout.Overflows || layout.Lines.Count() > words.Lines || layout.FontSize < 0.75f * words.Size
+                select $"{language.Code}: \"{layout.Text}\" at {layout.FontSize:0.#} of {words.Size} in {layout.Lines.Count()} lines");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     public void Dispose() => scratch.Dispose();
 
     bool IShell.Copy(string text)
@@ -138,6 +182,13 @@ public sealed class DeskTests : IShell, IDisposable
     {
         launched.Add(address.AbsoluteUri);
         return true;
+    }
+
+    void Click(Vector2 pixel)
+    {
+        desk.Handle(new DeskEvent.MouseDown(pixel));
+        desk.Handle(new DeskEvent.MouseUp(pixel));
+        Run(3);
     }
 
     void Run(int steps)

@@ -27,6 +27,7 @@ sealed partial class Desk
         game = start(device);
         Controls = new(game, device);
         game.LevelChanged += Controls.LevelChanged;
+        Controls.OneFingerOnly += () => services.Notices.Show("DeskOneFinger");
         panel = new(Controls, device.Volume, services.Texts);
         volumeBar = new(device.Volume);
     }

@@ -17,6 +17,9 @@ public sealed class Finger
     public Vector2 StagePosition => Screen.ToStage(Position);
     public Vector2 WorldPosition => StagePosition / Screen.WorldUnit;
 
+    /// <summary>The taps in quick succession in one place that this one makes, as the system counts them; 1 where it cannot tell.</summary>
+    public int Taps { get; internal init; } = 1;
+
     /// <summary>Where it landed, in screen units.</summary>
     public Vector2 LandedAt { get; }
 

@@ -41,7 +41,7 @@ public sealed partial class Stage
         switch (inputEvent)
         {
             case InputEvent.TouchDown down:
-                Touches.Land(down.Id, down.Position);
+                Touches.Land(down.Id, down.Position, down.Taps);
                 break;
             case InputEvent.TouchMove move:
                 Touches.Move(move.Id, move.Position);

@@ -41,11 +41,11 @@ public sealed class Touches
 
     internal bool LandedThisStep(int id) => Held(id) is { Phase: FingerPhase.Landed };
 
-    internal void Land(int id, Vector2 position)
+    internal void Land(int id, Vector2 position, int taps = 1)
     {
         if (Held(id) is not null || (!MultiTouch && fingers.Exists(static finger => finger.Phase != FingerPhase.Lifted)))
             return;
-        var landed = new Finger(id, Position = position);
+        var landed = new Finger(id, Position = position) { Taps = taps };
         fingers.Add(landed);
         router.Press(landed);
     }

@@ -1,7 +1,10 @@
 namespace Quibblix.Levels.L004;
 
-/// <summary>The players, who can be pulled to the left once they have been held for a moment.</summary>
-sealed class Level4Drag2 : QuietItem, ICrossingHandler
+/// <summary>
+/// The players, who can be pulled to the left once they have been held for a moment. The hold lasts until the finger lifts, even
+/// when a shaky hand slips off them before it pulls.
+/// </summary>
+sealed class Level4Drag2 : QuietItem
 {
     public static readonly Vector2 Start = new(-143, -9);
 
@@ -22,8 +25,6 @@ sealed class Level4Drag2 : QuietItem, ICrossingHandler
         isPointerDown = false;
         After(0.7, () => longPressTriggered = false);
     }
-
-    public void FingerLeft(Finger finger) => isPointerDown = false;
 
     protected override void Step()
     {

@@ -76,6 +76,28 @@ public sealed class LevelLogicTests : IDisposable
         Assert.Equal(1, fired);
     }
 
+    // Fixed windows run back to back from the start, and two plain taps count only within one. A double click counts wherever it
+    // falls, even when its second click comes in the next window: a player at a desk cannot see where the windows end.
+    [Theory]
+    [InlineData(0.3, false, 1)]
+    [InlineData(0.9, false, 0)]
+    [InlineData(0.3, true, 1)]
+    [InlineData(0.86, true, 1)]
+    [InlineData(0.9, true, 1)]
+    [InlineData(0.95, true, 1)]
+    public void ADoubleClickCountsAcrossTheEndOfAFixedWindow(double into, bool isDoubleClick, int expected)
+    {
+        var fired = 0;
+        player.MovesTo((0, 300));
+        var thing = Put(Thing().With(new DoubleTap(() => fired++) { FixedWindows = true }));
+        player.Waits(into);
+        if (isDoubleClick)
+            player.DoubleClicks(thing);
+        else
+            player.Taps(thing, times: 2);
+        Assert.Equal(expected, fired);
+    }
+
     [Fact]
     public void TheBatDodgesTheFingerAndSettlesInTheMiddle()
     {
