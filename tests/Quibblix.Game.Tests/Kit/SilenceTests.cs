@@ -7,6 +7,9 @@ namespace Quibblix.Game.Tests;
 
 public sealed class SilenceTests
 {
+    // Further in a second than it is wide, so that a tap aimed at where it was would miss it.
+    static readonly Motion Rolling = Motion.Loop(5).MoveX("", (0, 0), (5, 500, Ease.Linear));
+
     [Fact]
     public void Names_what_answers_neither_a_tap_nor_a_drag_and_passes_the_rest()
     {
@@ -19,7 +22,9 @@ public sealed class SilenceTests
                 Props.Rock().Named("decoy rock").At(220, -300).Decoy(),
                 Props.Rock().Named("dragged rock").At(0, -100).Draggable(),
                 Props.Tree().Named("tree").At(-200, 60).Also(tree => tree.OnPress(() => tree.Perform(Reactions.Wobble))),
-                Stagecraft.WaitingVideo(new Clip(() => Props.Rock().Named("unseen rock"), Motion.Lasting(2)), out _).At(200, 100)),
+                Stagecraft.WaitingVideo(new Clip(() => Props.Rock().Named("unseen rock"), Motion.Lasting(2)), out _).At(200, 100),
+                Props.Rock().Named("rolling rock").At(-250, -440).Looping(Rolling)
+                    .Also(rock => rock.OnPress(() => rock.Perform(Reactions.Bounce)))),
         };
 
         var silent = Silence.SilentThings(() => Player.Resuming(Saves.AtLevel(14), atStart: _ => level.PutAt(0)));

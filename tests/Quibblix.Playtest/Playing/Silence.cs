@@ -28,6 +28,9 @@ public static class Silence
     {
         using var still = copy();
         var start = Watch(still);
+
+        // Aimed at where things are when the finger lands, which for a moving one is not where it began.
+        WaitUntil(still, start, Settle);
         var things = Things(DataManager.gm.leveObject!).Select(thing => (Name: NameOf(thing), Spot: SpotOn(thing, still))).ToList();
         var quiet = Record(still, start, []);
 
