@@ -30,7 +30,7 @@ public sealed class Rig
 
     /// <summary>A new tree of nodes in the rest pose. The root's rectangle is the document's view box.</summary>
     public Node ToNode(string name = "") =>
-        source.HasJoints ? Fill(Drawing.Shape(new Node(name), source.ViewBox).With(new HitArea()), root.Value) : Whole.ToNode(name);
+        source.HasJoints ? Fill(Drawing.Shape(new Node(name) { IsPicture = true }, source.ViewBox).With(new HitArea()), root.Value) : Whole.ToNode(name);
 
     static Node Fill(Node node, Joint joint)
     {

@@ -48,7 +48,7 @@ public sealed partial class Node
     }
 
     /// <summary>The scale as seen on the stage.</summary>
-    public Vector2 StageScale => Scale * Pose.Scale * (Parent?.StageScale ?? Vector2.One);
+    public Vector2 StageScale => Scale * Pose.Scale * (ReadingMirror is null ? Vector2.One : new(-1, 1)) * (Parent?.StageScale ?? Vector2.One);
 
     /// <summary>From the node's own units to the stage.</summary>
     public Matrix3x2 StageMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.StageMatrix;
@@ -61,7 +61,8 @@ public sealed partial class Node
             var (sin, cos) = turn == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(turn));
             var scale = Scale * Pose.Scale;
             var place = AnchorIn(Parent) + Position + Pose.Offset;
-            return new(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, place.X, place.Y);
+            var local = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, place.X, place.Y);
+            return ReadingMirror is { } mirror ? mirror * local : local;
         }
     }
 

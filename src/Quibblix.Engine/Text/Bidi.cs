@@ -10,8 +10,10 @@ static class Bidi
 {
     enum Kind { Neutral, Left, Right, Number, Separator, Unit }
 
-    /// <summary>The first letter decides, except that for a right-to-left reader any right-to-left letter does.</summary>
-    public static bool IsRightToLeft(ReadOnlySpan<char> paragraph, string? language)
+    /// <summary>
+    /// The first letter decides, except that for a right-to-left reader any right-to-left letter does. Without letters, the layout does.
+    /// </summary>
+    public static bool IsRightToLeft(ReadOnlySpan<char> paragraph, string? language, bool fromRight = false)
     {
         foreach (var character in paragraph)
         {
@@ -21,7 +23,7 @@ static class Bidi
             if (kind == Kind.Left && language != "ar")
                 return false;
         }
-        return false;
+        return fromRight;
     }
 
     public static byte[] Levels(ReadOnlySpan<char> paragraph, bool rightToLeft)

@@ -23,11 +23,20 @@ public sealed class Label(string text, TextStyle style) : Graphic
     {
         get
         {
-            if (field is null || laidOut != (Text, Style, Node.Size))
-                (field, laidOut) = (new(Text, Style, Node.Size.X, Node.Size.Y), (Text, Style, Node.Size));
+            var style = Node.Parent?.IsLaidOutFromRight == true ? Style with { Align = Mirrored(Style.Align), FromRight = true } : Style;
+            if (field is null || laidOut != (Text, style, Node.Size))
+                (field, laidOut) = (new(Text, style, Node.Size.X, Node.Size.Y), (Text, style, Node.Size));
             return field;
         }
     }
+
+    // A text set against the left side of its box in a row keeps to the row's start when the row is laid out from the right.
+    static TextAlign Mirrored(TextAlign align) => align switch
+    {
+        TextAlign.Left => TextAlign.Right,
+        TextAlign.Right => TextAlign.Left,
+        _ => align,
+    };
 
     /// <summary>The rectangle around all lines, in the node's units.</summary>
     public Area TextArea => ToArea(Layout.Bounds);

@@ -17,10 +17,11 @@ sealed class Paragraph
     {
         (this.markup, this.style, Range) = (markup, style, range);
         var text = markup.Text.AsSpan(range.Start, range.Length);
-        IsRightToLeft = Bidi.IsRightToLeft(text, style.Language);
+        IsRightToLeft = Bidi.IsRightToLeft(text, style.Language, style.FromRight);
         foreach (var run in Runs(Bidi.Levels(text, IsRightToLeft)))
             Shape(run);
-        BreaksBefore = [.. Clusters.Select(cluster => LineBreaks.Before(markup, cluster.Range.Start, style.Language))];
+        var phrased = text.Contains('\u200B');
+        BreaksBefore = [.. Clusters.Select(cluster => LineBreaks.Before(markup, cluster.Range.Start, style.Language, phrased))];
     }
 
     public TextRange Range { get; }

@@ -61,7 +61,13 @@ public sealed partial class TextLayout
     public SKRect Bounds { get; private set; }
 
     /// <summary>The text of each line.</summary>
-    public IEnumerable<string> Lines => rows.Select(row => row.Range.Of(Text));
+    public IEnumerable<string> Lines => LineRanges.Select(range => range.Of(Text));
+
+    /// <summary>Where each line stands in <see cref="Text"/>, without the blanks at its break.</summary>
+    public IEnumerable<TextRange> LineRanges => rows.Select(row => row.Range);
+
+    /// <summary>Whether a line may begin with this character: never with a closing mark or a small kana.</summary>
+    public static bool MayStartLine(char character) => LineBreaks.MayStartLine(character);
 
     /// <summary>The clusters from top to bottom and left to right.</summary>
     internal IEnumerable<Cluster> Clusters => rows.SelectMany(row => row.Cells).Select(cell => cell.Cluster);

@@ -24,6 +24,9 @@ public readonly record struct TextStyle(float Size)
 
     /// <summary>A tag such as "ja" or "zh-Hant". It picks the forms of Chinese characters and the direction of mixed lines.</summary>
     public string? Language { get; init; }
+
+    /// <summary>Whether the box stands in a layout from the right, so that a line of mere numbers and signs reads from the right too.</summary>
+    public bool FromRight { get; init; }
 }
 
 /// <summary>Where a line sits in its box. Start and End follow the reading direction; Left and Right do not.</summary>

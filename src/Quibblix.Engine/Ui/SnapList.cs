@@ -51,7 +51,8 @@ public sealed class SnapList : Component, IDragHandler, IScrollHandler
         if (finger != holder)
             return;
         holder = null;
-        Page = (int)(finger.Position.X < finger.LandedAt.X ? MathF.Ceiling(Place - Swipe) : MathF.Floor(Place + Swipe));
+        var forwards = Node.ToLocal(finger.Position).X < Node.ToLocal(finger.LandedAt).X;
+        Page = (int)(forwards ? MathF.Ceiling(Place - Swipe) : MathF.Floor(Place + Swipe));
     }
 
     // A touchpad sends fractions of a notch.

@@ -38,12 +38,24 @@ public sealed class TextLayoutTests
     }
 
     [Theory]
+    [InlineData(":  2/210+", false, ":  2/210+")]
+    [InlineData(":  2/210+", true, "+2/210  :")]
+    [InlineData("No : 2", true, "No : 2")]
+    public void A_line_without_letters_follows_its_layout(string text, bool fromRight, string leftToRight)
+    {
+        var layout = new TextLayout(text, Plain with { FromRight = fromRight });
+        Assert.Equal(leftToRight, string.Concat(layout.Clusters.Select(cluster => cluster.Range.Of(text))));
+    }
+
+    [Theory]
     [InlineData("one two three", "one two t", "one two|three")]
     [InlineData("one\n\ntwo", "one two", "one||two")]
     [InlineData("dis quoi ?", "dis quoi ", "dis|quoi ?")]
     [InlineData("a <mark>big dog</>", "a big do", "a|big dog")]
     [InlineData("一二三。四", "一二三", "一二|三。四")]
     [InlineData("一二「三」", "一二三", "一二|「三」")]
+    [InlineData("一二\u200B三四五", "一二三四", "一二|三四五")]
+    [InlineData("メートル\u200Bとんだ", "メートルとん", "メートル|とんだ")]
     [InlineData("한국 사람", "한국 사", "한국|사람")]
     [InlineData("เลือก\u200Bภาษา", "เลือกภา", "เลือก|ภาษา")]
     [InlineData("واحد اثنان ثلاثة", "واحد اثنان ث", "واحد اثنان|ثلاثة")]
@@ -60,6 +72,15 @@ public sealed class TextLayoutTests
     [InlineData("犬をジャンプさせて", "一二三四五六七八", "犬を|ジャンプさせて")]
     public void Centred_lines_are_evened_out_and_end_between_phrases(string text, string asWideAs, string lines) =>
         Assert.Equal(lines, string.Join('|', new TextLayout(text, new(40), Width(asWideAs)).Lines));
+
+    [Fact]
+    public void A_phrase_wider_than_its_line_breaks_between_characters_but_never_before_a_small_kana_or_closing_mark()
+    {
+        var phrase = new TextLayout("あ\u200Bキャンプっ", Plain, Width("キャン") + 1);
+        Assert.Equal("あ|キャン|プっ", string.Join('|', phrase.Lines));
+        Assert.True(phrase.Overflows);
+        Assert.Equal("Unbreakabl|e!", string.Join('|', new TextLayout("Unbreakable!", Plain, Width("Unbreakable") + 1).Lines));
+    }
 
     [Fact]
     public void Best_fit_shrinks_only_as_far_as_it_must_and_reports_what_cannot_fit()

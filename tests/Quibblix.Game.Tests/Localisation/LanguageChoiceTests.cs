@@ -51,6 +51,23 @@ public sealed class LanguageChoiceTests : FlowTest
     }
 
     [Fact]
+    public void Arabic_mirrors_the_interface_at_once_but_never_the_level()
+    {
+        Play();
+        var back = player.Find("BackButton");
+        var list = player.Find("PopupCanvas").Add(LanguagePanel.Settings());
+        list.Active = true;
+        player.Waits(0.6).Taps("Arabic").Waits(0.1);
+        Assert.True(back.StagePosition.X > 0, "the back button moves to the right");
+        Assert.True(player.Find("Arabic").StagePosition.X < player.Find("English").StagePosition.X, "the list reads from the right");
+        Assert.False(Gm.canvas.IsLaidOutFromRight);
+
+        player.Taps("English").Waits(0.1);
+        Assert.True(back.StagePosition.X < 0);
+        player.Taps("Languages/Close");
+    }
+
+    [Fact]
     public void A_language_without_a_font_says_what_to_install_on_each_run_and_shows_english()
     {
         Launch(lacksFontFor: Japanese).Sees("Languages 1").Waits(1.5);

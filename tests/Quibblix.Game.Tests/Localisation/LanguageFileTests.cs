@@ -48,7 +48,8 @@ public sealed class LanguageFileTests
         var block = Assert.Single(Translation.Parse("# comment\n" + WholeBlock));
         Assert.Empty(block.Faults());
         Assert.Equal("a|b: {0}\nc", block.Texts[Language.English]);
-        Assert.Equal("a\u200Bb: {0}\nc", block.Texts[Language.Named("th")!]);
+        Assert.All(["th", "ja", "zh-Hans", "zh-Hant"], code => Assert.Equal("a\u200Bb: {0}\nc", block.Texts[Language.Named(code)!]));
+        Assert.Equal("a|b: {0}\nc", block.Texts[Language.Named("ko")!]);
         Assert.Equal(WholeBlock, block.ToString());
     }
 

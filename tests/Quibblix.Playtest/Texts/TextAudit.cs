@@ -51,6 +51,8 @@ public static partial class TextAudit
     {
         if (label.Layout.Overflows)
             yield return $"does not fit {label.Node.Size.X:0} x {label.Node.Size.Y:0} even at size {label.Layout.FontSize:0}";
+        foreach (var fault in BreakFaults(label.Layout))
+            yield return fault;
         if (label.Layout.MissingGlyphs.Length > 0)
             yield return $"has no glyph for {label.Layout.MissingGlyphs}";
         if (label.Text.Contains(LocalisationManager.missingTextString))

@@ -6,7 +6,10 @@ namespace Quibblix.Playtest;
 /// <summary>One key with its text in each language, and the compact form in which people write it (see docs/languages.md).</summary>
 public sealed partial record Translation(string Key, Dictionary<Language, string> Texts)
 {
-    const string ThaiBreak = "\u200B";
+    const string Break = "\u200B";
+
+    /// <summary>The languages that mark where their lines may break, since they put no spaces between words.</summary>
+    static readonly string[] Phrased = ["th", "ja", "zh-Hans", "zh-Hant"];
 
     /// <summary>How a text that a new level still needs begins, until somebody writes it.</summary>
     public const string Placeholder = "TO WRITE: ";
@@ -52,10 +55,10 @@ public sealed partial record Translation(string Key, Dictionary<Language, string
 
     /// <summary>The block as <see cref="Parse"/> reads it.</summary>
     public override string ToString() => $"[{Key}]\n" + string.Concat(Texts.Select(text =>
-        $"{text.Key.Code}: {text.Value.Replace("\n", "\\n").Replace(ThaiBreak, "|")}\n"));
+        $"{text.Key.Code}: {text.Value.Replace("\n", "\\n").Replace(Break, "|")}\n"));
 
     static string Expand(string text, Language language) =>
-        (language.Code == "th" ? text.Replace("|", ThaiBreak) : text).Replace("\\n", "\n");
+        (Phrased.Contains(language.Code) ? text.Replace("|", Break) : text).Replace("\\n", "\n");
 
     static string Slots(string text) => string.Concat(Slot().Matches(text).Select(slot => slot.Value).Order(StringComparer.Ordinal));
 

@@ -26,17 +26,17 @@ public static class GameScene
                 SuccessPanel.Build(cheeringGirl).As(out var success),
                 SelectorLayout.Build().Hidden().As(out var selector),
                 Group("showads").Hidden().As(out var adverts))
-            .With(new Layer(LayerOrder.Panel), out var mainCanvas),
+            .With(new ReadingDirection()).With(new Layer(LayerOrder.Panel), out var mainCanvas),
             minigame,
             FullScreen("LoadingCanvas", loadingPanel, LoadingScreens.Failure().Hidden().As(out var failure))
-            .With(new Layer(LayerOrder.Loading)),
+            .With(new Layer(LayerOrder.Loading), new ReadingDirection()),
             FullScreen("PopupCanvas",
                 Popups.Share().As(out var share),
                 Popups.NoCoins().As(out var noCoins),
                 Popups.Download().As(out var download),
                 Popups.NoInternet().As(out var noInternet),
                 LoadingScreens.Overlay().Hidden().As(out var loadingOverlay))
-            .With(new Layer(LayerOrder.Popup)),
+            .With(new Layer(LayerOrder.Popup), new ReadingDirection()),
         ];
 
         var gm = new GameManager

@@ -35,7 +35,7 @@ public static partial class Widgets
         FullScreen(name,
             Slab(Screen.Width, Screen.Height, Palette.Dim).Named("dim").Blocking().Its(out Plate dim),
             Group("sheet", content).As(out var sheet))
-        .With(new SpringOpen { Dim = dim, Sheet = sheet });
+        .With(new SpringOpen { Dim = dim, Sheet = sheet }, new ReadingDirection());
 
     /// <summary>
     /// A <see cref="Panel"/> in a <see cref="Modal"/>. Content counts from the card's centre; the ribbon takes its top 70 units.

@@ -19,7 +19,8 @@ public static partial class Widgets
     public static Drawing DrawingOf(Icon icon) => Art.Drawing("icon-" + JsonNamingPolicy.KebabCaseLower.ConvertName(icon.ToString()));
 
     /// <summary>An icon, so many units square.</summary>
-    public static Node Picture(Icon icon, float size = 64) => DrawingOf(icon).ToNode("icon").Sized(size, size);
+    public static Node Picture(Icon icon, float size = 64) =>
+        DrawingOf(icon).ToNode("icon").Sized(size, size).Also(picture => picture.FlipsWithLayout = icon is Icon.Back or Icon.Next or Icon.Skip);
 
     /// <summary>A rounded rectangle with the ink outline.</summary>
     public static Node Outlined(float width, float height, SKColor fill, float radius) =>

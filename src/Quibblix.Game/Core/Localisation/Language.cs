@@ -43,6 +43,9 @@ public sealed record Language(
 
     public static Language English => All[0];
 
+    /// <summary>Whether its script runs from right to left, and so its readers expect the interface mirrored.</summary>
+    public bool IsRightToLeft => Code == "ar";
+
     /// <summary>Key to text. The file is read when first needed, and kept.</summary>
     public IReadOnlyDictionary<string, string> Texts => Parsed.GetOrAdd(Number, static number => All[number].Read());
 

@@ -35,7 +35,7 @@ public static class LanguagePanel
             Group("greeting", bubble).At(182, 515),
             TextButton("Continue", "LanguageContinue", Palette.Green, () => list.ContinueButton(), 400, 112).At(0, -553));
         list = new LanguageCtrl { LanArray = [.. buttons.FindBelow<LanguageType>()], LOC = opener };
-        return panel.With(new Layer(LayerOrder.Popup), list).Also(node => node.Perform(Entrance));
+        return panel.With(new Layer(LayerOrder.Popup), list, new ReadingDirection()).Also(node => node.Perform(Entrance));
     }
 
     /// <summary>The settings' popup. Make it active to open it; it hides itself again.</summary>

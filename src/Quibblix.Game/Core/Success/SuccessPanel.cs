@@ -25,7 +25,8 @@ public static class SuccessPanel
             Group("picture",
                 Slab(PictureWindow.X, PictureWindow.Y, Palette.Sky).Clipping().Holding(
                     Picture(Icon.Trophy, 240),
-                    Group("solved").At(0, 40 * PictureScale).Scaled(PictureScale).As(out var solved)),
+                    // A copy of the level just solved, which stands as the level did.
+                    Group("solved").At(0, 40 * PictureScale).Scaled(PictureScale).Also(copy => copy.IsPicture = true).As(out var solved)),
                 Prop("success-frame"),
                 Group("reward", Pill(150, 62, Picture(Icon.Coin, 72).At(-52, 0), Caption($"+{LevelSuccess.Reward}", 84, 48, 34).At(24, 0)))
                     .At(158, 204).Turned(-8).As(out var reward)).At(76, 72).Turned(-2.5f),

@@ -33,5 +33,6 @@ public static partial class TutorialLayout
 
     static Node Arrows(Icon first, Icon second) => Group(ArrowKey(first).At(-38, 0), ArrowKey(second).At(38, 0));
 
-    static Node ArrowKey(Icon arrow) => KeyCap(Picture(arrow, 30).Also(sign => sign.Get<Image>().Tint = Palette.Ink));
+    // The keys of a keyboard stay where they are, whichever way the player reads.
+    static Node ArrowKey(Icon arrow) => KeyCap(Picture(arrow, 30).Also(sign => (sign.Get<Image>().Tint, sign.FlipsWithLayout) = (Palette.Ink, false)));
 }

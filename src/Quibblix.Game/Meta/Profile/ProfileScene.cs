@@ -23,6 +23,6 @@ public static class ProfileScene
             closeButton = screen["Back"].Get<Button>(),
             continueButton = screen["Continue"].Get<Button>(),
         };
-        return FullScreen(Name, board, screen).With(new Layer(LayerOrder.Profile), panel);
+        return FullScreen(Name, board, screen).With(new Layer(LayerOrder.Profile), panel, new ReadingDirection());
     }
 }

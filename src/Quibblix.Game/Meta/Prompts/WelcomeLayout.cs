@@ -35,7 +35,7 @@ static class WelcomeLayout
                 Group("start", TextButton("Play", "WelcomePlay", Palette.Sun, welcome.CloseBtn, 460, 124).Looping(Beckoning)).At(0, -450),
                 TextButton("Privacy", "SettingsPrivacy", Palette.White, privacy.functioncall, 260, 72).At(0, -580)
                     .Also(button => button.Active = Addresses.PrivacyPolicy.Length > 0))
-            .Hidden().With(new Layer(LayerOrder.Welcome), new StateMachine().State("enter", Entrance), privacy);
+            .Hidden().With(new Layer(LayerOrder.Welcome), new StateMachine().State("enter", Entrance), privacy, new ReadingDirection());
         return Group("FirstRun", popup).With(welcome, new SpwnCanvas { canvas = Celebration });
     }
 }
