@@ -1,12 +1,13 @@
 namespace Quibblix.Levels.Kit;
 
 /// <summary>
-/// A gun that turns towards the finger and sees along its barrel. The barrel is the gun's up axis, so that a gun at rest, drawn
-/// pointing up, has an angle of 0; a turn anticlockwise is positive. Which turns a gun allows is its level's to say.
+/// A gun that turns towards the finger and sees along its barrel. The gun is whatever turns (a pistol, or the arm that holds one);
+/// the barrel points along the muzzle's up axis, wherever the muzzle sits on it. Turns are measured from straight up, anticlockwise
+/// positive, as the levels state their arcs; which turns a gun allows is its level's to say.
 /// </summary>
 public sealed class AimingLine(Node gun, Node muzzle, Node? line = null)
 {
-    /// <summary>Far enough to cross any screen; every level closes its scene, so a ray always meets something.</summary>
+    /// <summary>Far enough to cross any screen. A ray that meets nothing has nothing to shoot at.</summary>
     const float Reach = 100;
 
     public Node Gun => gun;
@@ -14,11 +15,14 @@ public sealed class AimingLine(Node gun, Node muzzle, Node? line = null)
     public Node Muzzle => muzzle;
 
     /// <summary>The way the barrel points, on the stage.</summary>
-    public Vector2 Barrel => Along(gun.StageAngle);
+    public Vector2 Barrel => Along(muzzle.StageAngle);
+
+    /// <summary>The barrel's turn from straight up, on the stage: what a bullet or the line at the muzzle takes.</summary>
+    public float BarrelTurn => muzzle.StageAngle;
 
     /// <summary>
-    /// The sine of half the turn from straight up to a direction: what the z of a rotation about the screen's axis holds. It is
-    /// negative for a clockwise turn and runs from 0 up to 1 for one anticlockwise, which is how the levels state their arcs.
+    /// The sine of half the turn from straight up to a direction: the z of a rotation about the screen's axis. It is negative for a
+    /// clockwise turn and runs from 0 up to 1 for one anticlockwise.
     /// </summary>
     public static float HalfTurnSine(Vector2 direction) => MathF.Sin(float.DegreesToRadians(TurnFromUp(direction)) / 2);
 
@@ -29,19 +33,25 @@ public sealed class AimingLine(Node gun, Node muzzle, Node? line = null)
         return turn <= -180 ? turn + 360 : turn;
     }
 
-    static Vector2 Along(float degrees)
+    public static Vector2 Along(float turn)
     {
-        var radians = float.DegreesToRadians(degrees);
+        var radians = float.DegreesToRadians(turn);
         return new(-MathF.Sin(radians), MathF.Cos(radians));
     }
 
-    /// <summary>Turns the gun towards a point of the stage if the level allows that turn; otherwise it keeps its last one.</summary>
+    /// <summary>Turns the gun so that the barrel points along a direction of the stage.</summary>
+    public void PointAlong(Vector2 direction) => gun.StageAngle += TurnFromUp(direction) - muzzle.StageAngle;
+
+    /// <summary>
+    /// Turns the barrel towards a point of the stage, seen from where the gun turns, if the level allows that turn, given as
+    /// <see cref="HalfTurnSine"/>; otherwise the gun keeps its last turn.
+    /// </summary>
     public bool TurnTowards(Vector2 stagePoint, Func<float, bool> allowsHalfTurnSine)
     {
         var towards = stagePoint - gun.StagePosition;
         if (towards == Vector2.Zero || !allowsHalfTurnSine(HalfTurnSine(towards)))
             return false;
-        gun.StageAngle = TurnFromUp(towards);
+        PointAlong(towards);
         return true;
     }
 
@@ -50,15 +60,11 @@ public sealed class AimingLine(Node gun, Node muzzle, Node? line = null)
     {
         if (line is not null)
         {
-            line.Visible = true;
-            (line.StagePosition, line.StageAngle) = (muzzle.StagePosition, gun.StageAngle);
+            line.Active = true;
+            (line.StagePosition, line.StageAngle) = (muzzle.StagePosition, BarrelTurn);
         }
-        return gun.Stage.Physics.Ray(muzzle.WorldPosition, Barrel, Reach);
+        return muzzle.Stage.Physics.Ray(muzzle.WorldPosition, Barrel, Reach);
     }
 
-    public void HideLine()
-    {
-        if (line is not null)
-            line.Visible = false;
-    }
+    public void HideLine() => line?.Active = false;
 }

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.Kit;
 
 /// <summary>
-/// A shot in flight. It keeps what its aim met when it was fired, so a gun turned meanwhile changes nothing, and it tells the
+/// A shot in flight. It keeps what its aim met when it was fired, so that a gun turned meanwhile changes nothing, and it tells the
 /// level of itself when it arrives, so that the level ends this bullet and no other.
 /// </summary>
 public sealed class Bullet : Component
@@ -10,23 +10,26 @@ public sealed class Bullet : Component
     public required RayHit hit;
 
     /// <summary>Where it lands, on the stage.</summary>
-    public Vector2 Target => hit.Point * Screen.WorldUnit;
+    public Vector2 Destination => hit.Point * Screen.WorldUnit;
 
-    public bool HasArrived { get; private set; }
-
-    /// <summary>Fires a copy of the template from the muzzle, turned as the gun is, to land after the given number of seconds per world unit.</summary>
+    /// <summary>
+    /// Fires a copy of the template from the muzzle, turned along the barrel, towards what the aim met. It flies at so many world units
+    /// a second, tells <paramref name="arrived"/> of itself when it lands, and is gone after that.
+    /// </summary>
     public static Bullet Fire(Template template, Node container, AimingLine aim, RayHit hit, float worldUnitsPerSecond, Action<Bullet> arrived)
     {
         var node = template.CopyUnder(container, aim.Muzzle.StagePosition);
-        node.StageAngle = aim.Gun.StageAngle;
+        node.StageAngle = aim.BarrelTurn;
         var bullet = node.Attach(new Bullet { hit = hit });
-        var seconds = Vector2.Distance(node.StagePosition, bullet.Target) / Screen.WorldUnit / worldUnitsPerSecond;
-        node.MoveTo(bullet.Target, seconds).Then(() =>
+        var seconds = Vector2.Distance(node.StagePosition, bullet.Destination) / Screen.WorldUnit / worldUnitsPerSecond;
+        node.MoveTo(bullet.Destination, seconds).Then(() =>
         {
-            bullet.HasArrived = true;
             arrived(bullet);
-            node.Discard();
+            bullet.Remove();
         });
         return bullet;
     }
+
+    /// <summary>Takes it out of the air, wherever it is.</summary>
+    public void Remove() => Node.Discard();
 }

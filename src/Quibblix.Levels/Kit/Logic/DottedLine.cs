@@ -1,9 +1,8 @@
 namespace Quibblix.Levels.Kit;
 
 /// <summary>
-/// The dotted preview of a shot: evenly spaced dots from one point to another, from a store of so many. A line that needs more
-/// dots than are left draws only those that fit, starting from its own start. The dots are made once and moved, as the preview
-/// is redrawn at every step of an aim.
+/// The dotted preview of a shot or a throw, drawn from a store of so many dots. A line that needs more dots than are left draws only
+/// those that fit, from its own start on. The dots are made once and moved, as the preview is redrawn at every step of an aim.
 /// </summary>
 public sealed class DottedLine(Template dot, Node container, int capacity = 50)
 {
@@ -18,10 +17,10 @@ public sealed class DottedLine(Template dot, Node container, int capacity = 50)
     public static Vector2[] SplitLine(Vector2 start, Vector2 end, int count) =>
         [.. Enumerable.Range(0, count + 1).Select(k => Vector2.Lerp(start, end, (float)k / count))];
 
-    /// <summary>Adds dots along a line of the stage, after any already on show.</summary>
-    public void Draw(Vector2 start, Vector2 end, int count)
+    /// <summary>Adds dots at points of the stage, after any already on show: a straight shot's, or a curve's for a throw.</summary>
+    public void Draw(IEnumerable<Vector2> points)
     {
-        foreach (var point in SplitLine(start, end, count))
+        foreach (var point in points)
         {
             if (pointCount == capacity)
                 return;
@@ -32,10 +31,13 @@ public sealed class DottedLine(Template dot, Node container, int capacity = 50)
         }
     }
 
+    /// <summary>Adds the dots of a straight line that is cut into so many steps.</summary>
+    public void Draw(Vector2 start, Vector2 end, int count) => Draw(SplitLine(start, end, count));
+
     public void Clear()
     {
-        foreach (var shown in dots)
-            shown.Active = false;
+        for (var i = 0; i < pointCount; i++)
+            dots[i].Active = false;
         pointCount = 0;
     }
 }
