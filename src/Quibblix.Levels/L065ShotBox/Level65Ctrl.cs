@@ -56,7 +56,7 @@ sealed class Level65Ctrl : LevelScript
     }
 
     // The gun starts turned 45 degrees on from the way his arm hangs: held low, ready.
-    protected override void Begin() => gun.StageAngle += 45;
+    protected override void Begin() => gun.Angle += 45;
 
     protected override void Step()
     {
@@ -155,7 +155,7 @@ sealed class Level65Ctrl : LevelScript
             Audio.PlaySoundLevel2(thiefSound, 1);
             ThiefDeathLoaded();
             IsCompleted = true;
-            Finish(tickAfter: 1.5, completeAfter: 1.5);
+            Finish(tickAfter: 1.5, completeAfter: 1.5, shift: ShiftArea.Bottom);
         });
     }
 }

@@ -69,23 +69,7 @@ public sealed class ShotBoxTests
 
     static Player OnTheScaffold() => Player.AtLevel(65).Drags("cop/figure/body", to: "on the scaffold").Waits(0.5);
 
-    /// <summary>What the gun can meet in each way it may point, a degree apart.</summary>
-    static HashSet<string> Seen(Player player)
-    {
-        var figure = player.Find("cop/figure");
-        var aim = new AimingLine(figure["armRight"], figure["muzzle"]);
-        var turn = figure["armRight"].Angle;
-        var seen = Enumerable.Range(-179, 360).Select(degrees => AimingLine.Along(degrees))
-            .Where(way => Level65Ctrl.Allows(AimingLine.HalfTurnSine(way)))
-            .Select(way =>
-            {
-                aim.PointAlong(way);
-                return aim.Look()?.Collider.Node.Name;
-            })
-            .OfType<string>().ToHashSet();
-        figure["armRight"].Angle = turn;
-        return seen;
-    }
+    static HashSet<string?> Seen(Player player) => Aiming.Seen(player, Level65Ctrl.Allows);
 
     /// <summary>A wall so far beyond the sky that a shot at it takes two seconds, and its line needs more dots than there are.</summary>
     static void FarWall(Player player)
