@@ -8,6 +8,14 @@ sealed class DragProps : QuietItem
 {
     public DragProps() => (isWrongRequired, ReadyAfter) = (false, 0);
 
+    public override void Tapped(Finger finger)
+    {
+        if (IsCompleted || IsHeld || isMoving)
+            return;
+        Node.Perform(Reactions.Wobble);
+        Audio.PlaySoundLevel3(Sounds.Tap, 0.6f);
+    }
+
     protected override void PickedUp() => Audio.PlaySoundLevel3(Sounds.PickUp, 0.6f);
 
     protected override void Returned() => Node.Perform(Reactions.Wobble);

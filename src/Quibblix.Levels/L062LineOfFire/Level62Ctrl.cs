@@ -8,8 +8,10 @@ namespace Quibblix.Levels.L062;
 /// </summary>
 sealed class Level62Ctrl : LevelScript
 {
-    /// <summary>How fast a bullet flies, and how many dots the line has to each whole world unit of its length.</summary>
+    /// <summary>How fast a bullet flies, in world units a second.</summary>
     const float BulletSpeed = 10;
+
+    /// <summary>How many dots the line has for each whole world unit of its length.</summary>
     const int DotsPerUnit = 4;
 
     public required Node cop, gun, aimPoint, thief, bloodSplash, line, container;
@@ -25,9 +27,9 @@ sealed class Level62Ctrl : LevelScript
     RayHit? hit;
     AimingLine aim = null!;
     DottedLine dots = null!;
-    readonly List<Bullet> queueBullets = [];
+    readonly List<Bullet> inFlight = [];
 
-    /// <summary>Where the gun may point: turned anticlockwise from straight up, short of level.</summary>
+    /// <summary>Where the gun may point: turned anticlockwise from straight up, and not quite down to level.</summary>
     public static bool Allows(float halfTurnSine) => halfTurnSine is > 0 and < 0.65f;
 
     public void ThiefFallingAnimLoaded() => thief.Active = false;
@@ -87,7 +89,7 @@ sealed class Level62Ctrl : LevelScript
         // With nothing at the end of the aim there is nothing to shoot at.
         if (hit is not { } shot)
             return;
-        queueBullets.Add(Bullet.Fire(bulletPrefab, container, aim, shot, BulletSpeed, OnCompleteShoot));
+        inFlight.Add(Bullet.Fire(bulletPrefab, container, aim, shot, BulletSpeed, OnCompleteShoot));
         Audio.PlaySoundLevel1(bulletSound, 1);
         Sidearm.Flash(this, aimPoint);
         cop.Perform(LineOfFireClips.Recoil);
@@ -95,7 +97,7 @@ sealed class Level62Ctrl : LevelScript
 
     void OnCompleteShoot(Bullet bullet)
     {
-        queueBullets.Remove(bullet);
+        inFlight.Remove(bullet);
         var struck = bullet.hit.Collider;
         if (struck.Node.Tag == "Target")
         {
@@ -125,9 +127,9 @@ sealed class Level62Ctrl : LevelScript
         thiefFalling.Node.StagePosition = thief.StagePosition;
 
         // Any other shot still on its way goes no further.
-        foreach (var other in queueBullets)
+        foreach (var other in inFlight)
             other.Remove();
-        queueBullets.Clear();
+        inFlight.Clear();
         aim.HideLine();
         cop.Wearing(Face.Happy);
         SwapTo(thiefFalling, [], () =>

@@ -8,8 +8,11 @@ namespace Quibblix.Levels.L065;
 /// </summary>
 sealed class Level65Ctrl : LevelScript
 {
-    /// <summary>How fast a bullet flies, and how many dots the line has to a world unit.</summary>
-    const float BulletSpeed = 20, DotsPerUnit = 8;
+    /// <summary>How fast a bullet flies, in world units a second.</summary>
+    const float BulletSpeed = 20;
+
+    /// <summary>How many dots the line has for each world unit of its length.</summary>
+    const float DotsPerUnit = 8;
 
     public required Node cop, gun, aimPoint, line, container, thief, bloodSplash, platformobj, breakableBox, boxPieces;
     public required Node[] t;

@@ -31,7 +31,11 @@ sealed class Level65DragDrop : QuietItem
         Node["figure"].Wearing(Face.Calm);
         if (!DataManager.isDropedOnSlot)
         {
-            base.LetGo();
+            FlyHome();
+
+            // On him rather than at his feet, clear of the buttons below.
+            if (isWrongRequired)
+                CrossAt(Node, DataManager.ShiftArea.Top);
             return;
         }
         Settle();
