@@ -1,7 +1,7 @@
 # The Debian packages that the entry scripts need, and their installation. Read by ./play and ./test.
 
 game_packages=(
-  fontconfig fonts-quicksand fonts-comfortaa fonts-noto-core fonts-noto-cjk
+  fontconfig fonts-quicksand fonts-comfortaa fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji
   libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6
   libgl1 libasound2 libpulse0 xdg-utils
 )

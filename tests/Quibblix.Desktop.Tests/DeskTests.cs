@@ -11,13 +11,14 @@ public sealed class DeskTests : IShell, IDisposable
     readonly Scratch scratch = new();
     readonly TestPhone phone = new();
     readonly List<string> launched = [];
+    readonly ManualTime time = new();
     readonly DesktopServices services;
     readonly Probe probe;
     Desk desk;
 
     public DeskTests()
     {
-        services = new(this, new(), new(phone.Preferences));
+        services = new(this, new(), new(phone.Preferences), time);
         probe = new(phone.Device);
         desk = new(phone.Device, services, _ => probe);
         Run(1);
@@ -31,6 +32,10 @@ public sealed class DeskTests : IShell, IDisposable
     [InlineData("https://example.org/a b?c=d", "https://example.org/a%20b?c=d")]
     [InlineData("HTTP://example.org", "http://example.org/")]
     [InlineData("mailto:help@example.org?subject=Hi%20there", "mailto:help@example.org?subject=Hi%20there")]
+    [InlineData("mailto:?subject=Hi&body=There", "mailto:?subject=Hi&body=There")]
+    [InlineData("mailto:help@example.org?attach=/etc/passwd", null)]
+    [InlineData("mailto:help@example.org?subject=Hi&cc=other@example.org", null)]
+    [InlineData("mailto:help@example.org,other@example.org?subject=Hi", null)]
     [InlineData("", null)]
     [InlineData("file:///etc/passwd", null)]
     [InlineData("/bin/sh", null)]
@@ -53,6 +58,45 @@ public sealed class DeskTests : IShell, IDisposable
         File.WriteAllText(scratch["settings.json"], content);
         var set = new DesktopServices(this, Settings.Read(scratch["settings.json"], phone.Log.Add), services.Texts);
         Assert.Equal((address, installed), (set.Address("community"), set.IsInstalled("chat")));
+    }
+
+    [Theory]
+    [InlineData("supportMail", "help@example.org", true)]
+    [InlineData("supportMail", "help@example.org?attach=/etc/passwd", false)]
+    [InlineData("supportMail", "help@example.org,other@example.org", false)]
+    [InlineData("supportMail", "help@example.org&cc=other@example.org", false)]
+    [InlineData("supportMail", "mailto:help@example.org", false)]
+    [InlineData("supportMail", "help@example.org?subject=Free", false)]
+    [InlineData("supportMail", "help@example.org?body=", false)]
+    [InlineData("storePage", "https://example.org/store", true)]
+    [InlineData("storePage", "mailto:help@example.org", false)]
+    [InlineData("storePage", "mailto:help@example.org?subject=Hi&body=There", false)]
+    [InlineData("storePage", "help@example.org", false)]
+    public void The_support_mail_is_one_plain_address_and_every_other_link_a_web_page(string purpose, string setting, bool opens)
+    {
+        var set = new DesktopServices(this, new() { Addresses = new() { [purpose] = setting } }, services.Texts);
+        // The support's mail is written by the game around the address; every other link is opened as it is set.
+        var address = set.Address(purpose);
+        var link = purpose == "supportMail" ? $"mailto:{address}?subject=Help&body=Please" : address;
+
+        Assert.Equal(opens, set.Open(link));
+        Assert.Equal(opens ? [new Uri(link).AbsoluteUri] : [], launched);
+        Assert.Equal(opens ? null : Language.English["DeskFailed"], set.Notices.Current);
+    }
+
+    [Fact]
+    public void Quick_clicks_on_a_link_open_it_once_a_second()
+    {
+        for (var click = 0; click < 30; click++)
+        {
+            services.Open("https://example.org");
+            time.Pass(TimeSpan.FromSeconds(0.03));
+        }
+        Assert.Single(launched);
+
+        time.Pass(TimeSpan.FromSeconds(0.2));
+        services.Open("https://example.org");
+        Assert.Equal(2, launched.Count);
     }
 
     [Fact]
@@ -93,6 +137,22 @@ public sealed class DeskTests : IShell, IDisposable
     }
 
     [Fact]
+    public void The_notice_that_progress_is_lost_is_taken_back_once_a_save_succeeds()
+    {
+        using var file = new PreferencesFile(scratch["save"], phone.Log.Add);
+        desk = new(phone.Device, services, _ => probe, file);
+        var inTheWay = Directory.CreateDirectory(scratch["save/preferences.json"]);
+        file.Preferences.Write("level", 1);
+
+        // Well within the notice's own lifetime, so that only taking it back can make it go.
+        Assert.True(RunUntil(() => services.Notices.Current is not null), "no notice came");
+        Assert.Equal(Language.English["DeskCannotSave"], services.Notices.Current);
+        inTheWay.Delete();
+        Assert.True(RunUntil(() => services.Notices.Current is null), "the notice stayed");
+        Assert.Equal(SaveTrouble.None, file.Trouble);
+    }
+
+    [Fact]
     public void A_level_that_loads_lifts_the_pins_and_the_volume_outlasts_the_run()
     {
         desk.Handle(new DeskEvent.KeyDown(DeskKey.Minus));
@@ -105,6 +165,22 @@ public sealed class DeskTests : IShell, IDisposable
         var next = new TestPhone(preferences: phone.Preferences).Device;
         _ = new Desk(next, services, device => new Probe(device));
         Assert.Equal(9, next.Volume.Level);
+    }
+
+    // Menus and some levels hear one finger at a time, so a click beside a pin goes unanswered there: the desk says why.
+    [Theory]
+    [InlineData(true, "DeskOneFinger")]
+    [InlineData(false, null)]
+    public void A_click_that_the_game_turns_away_for_a_pin_says_why(bool takesOneFinger, string? notice)
+    {
+        probe.TakesOneFinger = takesOneFinger;
+        Click(new(300, 300));
+        Assert.Null(services.Notices.Current);
+
+        desk.Handle(new DeskEvent.MouseDown(new(400, 300), MouseButton.Right));
+        Run(2);
+        Click(new(300, 300));
+        Assert.Equal(notice is null ? null : Language.English[notice], services.Notices.Current);
     }
 
     [Fact]
@@ -126,6 +202,34 @@ public sealed class DeskTests : IShell, IDisposable
         Assert.True(readme.ReadToEnd().Contains(Bindings.ToMarkdown()), $"README.md should hold this table:\n{Bindings.ToMarkdown()}");
     }
 
+    // The panel's words are small already, so none may shrink far, or wrap beyond their lines, to fit; the pinned state has words
+    // of its own.
+    [Fact]
+    public void The_panel_words_fit_in_every_language()
+    {
+        var faults = new List<string>();
+        foreach (var language in Language.All.Where(LocalisationManager.instance.HasFont))
+        {
+            var preferences = new MemoryPreferences();
+            preferences.Write(LocalisationManager.LanguageKey, language.Number);
+            var device = new TestPhone(preferences: preferences).Device;
+            var controls = new DeskControls(new Probe(device), device);
+            var panel = new PhonePanel(controls, device.Volume, new HostTexts(preferences));
+            using var surface = SKSurface.Create(new SKImageInfo(Size.Width, Size.Height));
+            panel.Draw(surface.Canvas, new(Size));
+            controls.Send(new DeskEvent.MouseDown(new(100, 100), MouseButton.Right));
+            controls.Step();
+            panel.Draw(surface.Canvas, new(Size));
+
+            faults.AddRange(
+                from words in panel.Words
+                let layout = words.Layout
+                where layout.Overflows || layout.Lines.Count() > words.Lines || layout.FontSize < 0.75f * words.Size
+                select $"{language.Code}: \"{layout.Text}\" at {layout.FontSize:0.#} of {words.Size} in {layout.Lines.Count()} lines");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     public void Dispose() => scratch.Dispose();
 
     bool IShell.Copy(string text)
@@ -138,6 +242,35 @@ public sealed class DeskTests : IShell, IDisposable
     {
         launched.Add(address.AbsoluteUri);
         return true;
+    }
+
+    sealed class ManualTime : TimeProvider
+    {
+        long now;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => now;
+
+        public void Pass(TimeSpan span) => now += span.Ticks;
+    }
+
+    bool RunUntil(Func<bool> holds)
+    {
+        for (var step = 0; step < 200; step++, Thread.Sleep(10))
+        {
+            if (holds())
+                return true;
+            desk.Step();
+        }
+        return false;
+    }
+
+    void Click(Vector2 pixel)
+    {
+        desk.Handle(new DeskEvent.MouseDown(pixel));
+        desk.Handle(new DeskEvent.MouseUp(pixel));
+        Run(3);
     }
 
     void Run(int steps)

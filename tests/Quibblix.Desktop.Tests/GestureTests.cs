@@ -21,6 +21,15 @@ public sealed class GestureTests
         Assert.Equal([[Here], [new(720, 500)], []], seen);
     }
 
+    // Both clicks may reach the desk between two steps; a level must still see two taps, and know the second for a double click.
+    [Fact]
+    public void A_double_click_quicker_than_a_step_is_two_taps_and_the_second_says_so()
+    {
+        var seen = Play(new MouseDown(Here), new MouseUp(Here), new MouseDown(Here, Clicks: 2), new MouseUp(Here));
+        Assert.Equal([[Here], [], [Here], []], seen);
+        Assert.Equal([1, 2], probe.Fed.OfType<InputEvent.TouchDown>().Select(down => down.Taps));
+    }
+
     [Fact]
     public void A_pinned_finger_stays_through_other_drags_until_it_is_right_clicked()
     {

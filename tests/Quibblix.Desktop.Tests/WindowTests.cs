@@ -80,6 +80,34 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((270, 9), (last.Roll, last.Volume));
     }
 
+    // A double click must reach a level as two taps, each seen landing and lifting in its own step, about as far apart as the
+    // clicks were: levels count taps in windows of their own, often a second long. The second tap of one that the system counts
+    // as a double click says so, for levels whose windows the two clicks could straddle.
+    [LinuxFact]
+    public void Each_click_of_a_double_click_is_a_tap_of_its_own_whatever_the_spacing()
+    {
+        Start("software");
+        display.Do(To(400, 600));
+        foreach (var (milliseconds, taps) in ((int, int)[])[(0, 2), (15, 2), (40, 2), (90, 2), (200, 2), (400, 2), (800, 1)])
+        {
+            // Far enough from the clicks before, for the first click to be a single one.
+            display.Do($"sleep 0.8 mousedown 1 mouseup 1 sleep {milliseconds / 1000.0:0.000} mousedown 1 mouseup 1");
+            var landings = new List<(int Step, int Taps)>();
+            var (step, down) = (0, false);
+            See(reading =>
+            {
+                if (reading.Touches.Length > 0 && !down)
+                    landings.Add((step, reading.Taps.Single()));
+                (down, step) = (reading.Touches.Length > 0, step + 1);
+                return landings.Count == 2 && !down;
+            }, $"two taps {milliseconds} ms apart");
+
+            var apart = (landings[1].Step - landings[0].Step) * 1000.0 / StepClock.StepsPerSecond;
+            Assert.InRange(apart, milliseconds - 20, milliseconds + 70);
+            Assert.Equal((1, taps), (landings[0].Taps, landings[1].Taps));
+        }
+    }
+
     [LinuxFact]
     public void The_panel_does_it_all_with_the_mouse_alone_when_drawing_with_GL()
     {

@@ -13,8 +13,19 @@ sealed class BenchVerb : IVerb
     public Command Describe()
     {
         var passes = new Option<int>("--passes") { Description = "Fewer than three leave out the memory's growth.", DefaultValueFactory = _ => 3 };
-        var command = new Command("bench", "Play every level with software drawing at 540 x 960, and print what it costs.") { passes };
-        command.SetAction(given => Measure(Math.Max(1, given.GetValue(passes))));
+        var screensOnly = new Option<bool>("--screens") { Description = "Open only the screens, and play no level." };
+        var command = new Command("bench", "Play every level and open every screen with software drawing at 540 x 960, and print what it costs.")
+        {
+            passes,
+            screensOnly,
+        };
+        command.SetAction(given =>
+        {
+            if (given.GetValue(screensOnly))
+                MeasureScreens();
+            else
+                Measure(Math.Max(1, given.GetValue(passes)));
+        });
         return command;
     }
 
@@ -35,6 +46,7 @@ sealed class BenchVerb : IVerb
         Row("frame_median_ms", Percentile(levels.SelectMany(level => level.Frames), 0.5));
         Row("frame_p99_ms", levels.Max(level => Percentile(level.Frames, 0.99)));
         Row("load_max_ms", levels.Max(level => level.LoadMs));
+        MeasureScreens();
         Row("alloc_bytes_per_frame", Percentile(levels.Select(level => level.WaitingBytes), 0.5));
         Row("memory_peak_mb", peak);
         if (resident is [_, var second, var third, ..])
@@ -42,6 +54,19 @@ sealed class BenchVerb : IVerb
 
         List("slowest frames (p99 ms)", levels, level => Percentile(level.Frames, 0.99));
         List("slowest loads (ms)", levels, level => level.LoadMs);
+    }
+
+    static void MeasureScreens()
+    {
+        using var surface = SKSurface.Create(Frame);
+        surface.Canvas.Scale((float)Frame.Width / Screen.Width);
+        var tours = Tour.All.Select(tour => new ScreenMeter(tour, surface.Canvas)).Where(tour => tour.Frames.Count > 0).ToList();
+        var frames = tours.SelectMany(tour => tour.Frames).ToList();
+        Row("screen_median_ms", Percentile(frames, 0.5));
+        Row("screen_p99_ms", Percentile(frames, 0.99));
+        Row("screen_load_max_ms", tours.Max(tour => tour.LoadMs));
+        Console.WriteLine("slowest screens (p99 ms): " + string.Join(", ",
+            tours.OrderByDescending(tour => Percentile(tour.Frames, 0.99)).Take(5).Select(tour => $"{tour.Name} {Percentile(tour.Frames, 0.99):0.0}")));
     }
 
     static List<FrameMeter> Pass(SKCanvas canvas) => [.. PlayScript.All.Select(script => new FrameMeter(script, canvas))];

@@ -28,6 +28,9 @@ sealed class ScreensVerb : IVerb
             foreach (var (name, strip) in tour.Filmstrips())
                 Save(name, strip);
         }
+        if ("desk".Contains(only, StringComparison.OrdinalIgnoreCase))
+            foreach (var (name, picture) in DeskPhotos.Take(language))
+                Save($"{language.Code} {name}", picture);
     }
 
     static void Save(string name, SKImage picture)

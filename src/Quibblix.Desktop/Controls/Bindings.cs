@@ -7,8 +7,15 @@ public sealed record Control(DeskAction Action, params DeskKey[] Keys);
 /// <param name="Name">Names the row's two texts in the language files.</param>
 /// <param name="Phone">The gesture, as the README words it.</param>
 /// <param name="Desk">Its stand-in, as the README words it.</param>
-/// <param name="Controls">The row's buttons on the panel; a row with none is not on the panel.</param>
-public sealed record Binding(string Name, string Phone, string Desk, params Control[] Controls);
+/// <param name="Controls">The row's buttons on the panel.</param>
+public sealed record Binding(string Name, string Phone, string Desk, params Control[] Controls)
+{
+    /// <summary>Whether the panel shows the row: every row with buttons, and the gestures that levels need but a mouse does plainly.</summary>
+    public bool IsOnPanel { get; init; } = Controls.Length > 0;
+
+    /// <summary>Whether the row's name on the panel says several things, and so is given two lines.</summary>
+    public bool HasLongName { get; init; }
+}
 
 /// <summary>The one table behind the keys, the phone panel and the README's list of controls.</summary>
 public static class Bindings
@@ -16,9 +23,14 @@ public static class Bindings
     public static IReadOnlyList<Binding> All { get; } =
     [
         new("Touch", "One finger", "Left button", new Control(DeskAction.Finger)),
+        new("LongPress", "Long press", "Hold the left button") { IsOnPanel = true },
+        new("DoubleTap", "Double tap", "Double click") { IsOnPanel = true },
         new("Hold", "A finger left in place", "Right click pins it; right click on it lifts it", new Control(DeskAction.Pin)),
         new("Zoom", "Pinch, spread", "Wheel, at the pointer", new(DeskAction.Pinch), new(DeskAction.Spread)),
-        new("Twist", "Twist; two opposite drags", "Ctrl + drag", new Control(DeskAction.Opposite, DeskKey.Ctrl)),
+        new("Twist", "Twist, or two fingers moving apart or swapping", "Ctrl + drag", new Control(DeskAction.Opposite, DeskKey.Ctrl))
+        {
+            HasLongName = true,
+        },
         new("Together", "Two parallel drags", "Pin a finger, then Shift + drag", new Control(DeskAction.Parallel, DeskKey.Shift)),
         new("Shake", "Shake", "S", new Control(DeskAction.Shake, DeskKey.S)),
         new("Turn", "Tilt, turn over", "Left and right arrows",

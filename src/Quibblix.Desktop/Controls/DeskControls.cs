@@ -30,6 +30,12 @@ public sealed partial class DeskControls
     /// <summary>The fingers on the screen, in the order they landed.</summary>
     public IReadOnlyList<Finger> Fingers => hand.Fingers;
 
+    /// <summary>Whether a finger is pinned to the screen.</summary>
+    public bool HasPins => mouse.HasPins;
+
+    /// <summary>Raised when a click lands beside a pinned finger where the game takes one finger at a time, and so goes unheard.</summary>
+    public event Action? OneFingerOnly;
+
     /// <summary>Whether events are still waiting, or a pinch, turn or shake is under way. Resting fingers do not count.</summary>
     public bool IsBusy => waiting.Count > 0 || pinch.IsMoving || Body.IsTurning || Body.IsShaking;
 
@@ -116,7 +122,9 @@ public sealed partial class DeskControls
                 latched = DeskAction.Finger;
             return;
         }
-        mouse.Press(down.Position);
+        if (mouse.HasPins && screen.TakesOneFinger)
+            OneFingerOnly?.Invoke();
+        mouse.Press(down.Position, down.Clicks);
         Couple();
     }
 

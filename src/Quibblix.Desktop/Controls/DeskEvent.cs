@@ -4,7 +4,9 @@ namespace Quibblix.Desktop;
 public abstract record DeskEvent
 {
     /// <summary>A mouse button goes down on the phone's screen.</summary>
-    public sealed record MouseDown(Vector2 Position, MouseButton Button = MouseButton.Left) : DeskEvent;
+    /// <param name="Clicks">The clicks in quick succession in one place that this one makes, as the system counts them: 2 for the
+    /// second click of a double click.</param>
+    public sealed record MouseDown(Vector2 Position, MouseButton Button = MouseButton.Left, int Clicks = 1) : DeskEvent;
 
     /// <summary>The mouse moves, on the screen or off it.</summary>
     public sealed record MouseMove(Vector2 Position) : DeskEvent;

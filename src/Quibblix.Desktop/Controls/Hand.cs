@@ -20,7 +20,8 @@ sealed class Hand(IPhoneScreen screen)
     public void BeginStep() => Changed = Moved = false;
 
     /// <summary>Lands a finger under the lowest free id, as a touch screen does.</summary>
-    public Finger Land(FingerKind kind, Vector2 position)
+    /// <param name="taps">The taps in quick succession that it makes, as the system counts the clicks.</param>
+    public Finger Land(FingerKind kind, Vector2 position, int taps = 1)
     {
         var id = 0;
         while (fingers.Exists(other => other.Id == id))
@@ -28,7 +29,7 @@ sealed class Hand(IPhoneScreen screen)
 
         var finger = new Finger(id, kind, OnScreen(position));
         fingers.Add(finger);
-        screen.Feed(new InputEvent.TouchDown(id, finger.Position));
+        screen.Feed(new InputEvent.TouchDown(id, finger.Position, taps));
         Changed = true;
         return finger;
     }

@@ -11,4 +11,7 @@ public interface IPhoneScreen
 
     /// <summary>Whether a list that scrolls lies under this point.</summary>
     bool CanScrollAt(Vector2 position);
+
+    /// <summary>Whether a finger that lands while another is down goes unheard, as in menus and some levels.</summary>
+    bool TakesOneFinger { get; }
 }

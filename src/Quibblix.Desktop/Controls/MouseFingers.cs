@@ -18,7 +18,9 @@ sealed class MouseFingers(Hand hand)
 
     public bool IsPressed => pointer is not null;
 
-    public void Press(Vector2 position) => pointer ??= hand.Land(FingerKind.Pointer, position);
+    public bool HasPins => pins.Count > 0;
+
+    public void Press(Vector2 position, int clicks = 1) => pointer ??= hand.Land(FingerKind.Pointer, position, clicks);
 
     /// <summary>Gives the pressed finger a partner: the last pinned finger or, for opposite movement, a mirrored one.</summary>
     public void Couple(bool opposite)

@@ -13,7 +13,10 @@ sealed class HostTexts(IPreferences preferences)
 
     public string this[string key] => Language[key];
 
-    /// <summary>Lays a text out in the middle of a box, shrinking it if it must.</summary>
-    public TextLayout Fit(string text, float size, SKSize box) =>
-        new(text, new(size) { LeastSize = size * 0.65f, Language = Language.Code, Verbatim = true }, box.Width, box.Height);
+    /// <summary>Lays a text out in the middle of a box, or at its foot, shrinking it if it must.</summary>
+    public TextLayout Fit(string text, float size, SKSize box, TextVAlign align = TextVAlign.Middle)
+    {
+        var style = new TextStyle(size) { LeastSize = size * 0.65f, Language = Language.Code, Verbatim = true, VAlign = align };
+        return new(text, style, box.Width, box.Height);
+    }
 }

@@ -5,11 +5,16 @@ namespace Quibblix.Desktop;
 // The panel seldom changes, so it is painted into a picture that is kept until something on it does.
 sealed partial class PhonePanel
 {
-    const float HintHeight = 26, CapWidth = 30;
+    // Words may run nearly to the card's edge: they are centred, and only the longest come near it.
+    const float WordMargin = 8, HintHeight = 24, CapWidth = 30;
 
-    readonly Dictionary<(string Text, float Size, SKSize Box), TextLayout> layouts = [];
+    readonly Dictionary<(string Text, float Size, SKSize Box, int Lines), TextLayout> layouts = [];
     SKImage? picture;
     Look painted;
+
+    /// <summary>The words painted since the language last changed, as they were fitted into their boxes of so many lines.</summary>
+    public IEnumerable<(float Size, int Lines, TextLayout Layout)> Words =>
+        layouts.Select(pair => (pair.Key.Size, pair.Key.Lines, pair.Value));
 
     public void Draw(SKCanvas canvas, DeskLayout layout)
     {
@@ -17,7 +22,7 @@ sealed partial class PhonePanel
         foreach (var key in Keys)
             down |= IsDown(key.Control.Action) ? 1 << (int)key.Control.Action : 0;
 
-        var look = new Look(layout.Scale, texts.Language.Number, volume.Level, controls.Mode, hovered, down);
+        var look = new Look(layout.Scale, texts.Language.Number, volume.Level, controls.Mode, hovered, down, controls.HasPins);
         if (picture is null || look != painted)
         {
             if (look.Language != painted.Language)
@@ -28,7 +33,8 @@ sealed partial class PhonePanel
         canvas.DrawImage(picture, layout.PanelCorner, SKSamplingOptions.Default);
     }
 
-    bool IsLit(DeskAction action) => action == controls.Mode && action != DeskAction.Finger;
+    // A pinned finger is lit too: while it is down the game's buttons wait for one touch, and the panel says so.
+    bool IsLit(DeskAction action) => action == controls.Mode && action != DeskAction.Finger || action == DeskAction.Pin && controls.HasPins;
 
     bool IsDown(DeskAction action) => action == pressed || IsLit(action) || controls.IsHeld(action);
 
@@ -49,9 +55,11 @@ sealed partial class PhonePanel
     {
         if (row != Rows[0])
             canvas.Fill(SKRect.Create(Inset, row.Top - 3, Width - 2 * Inset, 3), 1.5f, Palette.Faint);
-        Write(canvas, texts["Desk" + row.Binding.Name], 23, SKRect.Create(12, row.Top + 1, Width - 24, CaptionHeight - 4), Palette.Ink);
+        var name = row.Binding.Name == "Hold" && controls.HasPins ? "Pinned" : row.Binding.Name;
+        var lines = row.Binding.HasLongName ? 2 : 1;
+        Write(canvas, texts["Desk" + name], 23, SKRect.Create(WordMargin, row.Top + 1, Width - 2 * WordMargin, row.CaptionHeight - 4), Palette.Ink, lines);
         if (row.HasMeter)
-            PaintMeter(canvas, row.Top + CaptionHeight);
+            PaintMeter(canvas, row.Top + row.CaptionHeight);
 
         foreach (var (control, box) in row.Keys)
         {
@@ -61,9 +69,10 @@ sealed partial class PhonePanel
         }
 
         // What is done with the mouse takes words; plain keys are shown as their caps.
-        var hint = SKRect.Create(12, row.Keys[0].Box.Bottom + 7, Width - 24, HintHeight);
-        if (row.Keys[0].Control.Keys is [] or [DeskKey.Ctrl or DeskKey.Shift])
-            Write(canvas, texts[$"Desk{row.Binding.Name}Hint"], 19, hint, Palette.Pencil);
+        var hintTop = row.Keys is [var first, ..] ? first.Box.Bottom + 5 : row.Top + row.CaptionHeight - 4;
+        var hint = SKRect.Create(WordMargin, hintTop, Width - 2 * WordMargin, HintHeight);
+        if (row.Keys is [] or [{ Control.Keys: [] or [DeskKey.Ctrl or DeskKey.Shift] }, ..])
+            Write(canvas, texts[$"Desk{name}Hint"], 19, hint, name == "Pinned" ? Palette.Ink : Palette.Pencil);
         else
             Array.ForEach(row.Keys, key => PaintCaps(canvas, key.Control.Keys, new(key.Box.MidX, hint.MidY)));
     }
@@ -97,10 +106,11 @@ sealed partial class PhonePanel
 
     static string NameOf(DeskKey key) => key switch { DeskKey.Plus => "+", DeskKey.Minus => "−", _ => key.ToString() };
 
-    void Write(SKCanvas canvas, string text, float size, SKRect box, SKColor colour)
+    void Write(SKCanvas canvas, string text, float size, SKRect box, SKColor colour, int lines = 1)
     {
-        if (!layouts.TryGetValue((text, size, box.Size), out var layout))
-            layouts[(text, size, box.Size)] = layout = texts.Fit(text, size, box.Size);
+        // A name that fits on one line of two sits on its buttons, as the others do.
+        if (!layouts.TryGetValue((text, size, box.Size, lines), out var layout))
+            layouts[(text, size, box.Size, lines)] = layout = texts.Fit(text, size, box.Size, lines > 1 ? TextVAlign.Bottom : default);
         layout.Draw(canvas, box.Left, box.Top, colour);
     }
 
@@ -113,5 +123,5 @@ sealed partial class PhonePanel
     };
 
     /// <summary>Everything the painted panel depends on.</summary>
-    readonly record struct Look(float Scale, int Language, int Volume, DeskAction Mode, DeskAction? Hovered, int Down);
+    readonly record struct Look(float Scale, int Language, int Volume, DeskAction Mode, DeskAction? Hovered, int Down, bool Pinned);
 }

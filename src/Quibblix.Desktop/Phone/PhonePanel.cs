@@ -8,8 +8,8 @@ sealed partial class PhonePanel(DeskControls controls, MediaVolume volume, HostT
     public const float Width = 204, Height = 1308;
 
     const float Inset = 20, Gap = 12;
-    const float RowHeight = 140, MeterHeight = 26;
-    const float CaptionHeight = 36, ButtonHeight = 62;
+    const float RowHeight = 125, WordRowHeight = 60, MeterHeight = 26;
+    const float CaptionHeight = 34, SecondLine = 18, ButtonHeight = 56;
     const int StepsBeforeRepeat = 24, StepsPerRepeat = 7;
 
     static readonly Row[] Rows = [.. LayOut()];
@@ -46,19 +46,20 @@ sealed partial class PhonePanel(DeskControls controls, MediaVolume volume, HostT
     static IEnumerable<Row> LayOut()
     {
         var top = 12f;
-        foreach (var binding in Bindings.All.Where(binding => binding.Controls.Length > 0))
+        foreach (var binding in Bindings.All.Where(binding => binding.IsOnPanel))
         {
-            var hasMeter = binding.Controls[0].Action == DeskAction.VolumeDown;
-            var buttonTop = top + CaptionHeight + (hasMeter ? MeterHeight : 0);
-            var pitch = (Width - 2 * Inset + Gap) / binding.Controls.Length;
+            var hasMeter = binding.Controls is [{ Action: DeskAction.VolumeDown }, ..];
+            var caption = CaptionHeight + (binding.HasLongName ? SecondLine : 0);
+            var buttonTop = top + caption + (hasMeter ? MeterHeight : 0);
+            var pitch = (Width - 2 * Inset + Gap) / Math.Max(1, binding.Controls.Length);
             var keys = binding.Controls.Select((control, i) =>
                 new Key(control, SKRect.Create(Inset + i * pitch, buttonTop, pitch - Gap, ButtonHeight)));
-            yield return new(binding, top, hasMeter, [.. keys]);
-            top += RowHeight + (hasMeter ? MeterHeight : 0);
+            yield return new(binding, top, caption, hasMeter, [.. keys]);
+            top += binding.Controls.Length == 0 ? WordRowHeight : RowHeight + caption - CaptionHeight + (hasMeter ? MeterHeight : 0);
         }
     }
 
-    sealed record Row(Binding Binding, float Top, bool HasMeter, Key[] Keys);
+    sealed record Row(Binding Binding, float Top, float CaptionHeight, bool HasMeter, Key[] Keys);
 
     sealed record Key(Control Control, SKRect Box);
 }

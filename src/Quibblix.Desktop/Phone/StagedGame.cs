@@ -35,6 +35,8 @@ public sealed partial class StagedGame : IPhoneGame
 
     public bool CanScrollAt(Vector2 position) => stage.CanScrollAt(position);
 
+    public bool TakesOneFinger => !stage.Touches.MultiTouch;
+
     public void Step() => stage.Step();
 
     public void Draw(SKCanvas canvas) => stage.Draw(canvas);

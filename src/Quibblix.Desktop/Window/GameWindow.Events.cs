@@ -58,7 +58,8 @@ sealed unsafe partial class GameWindow
 
     DeskEvent? Translate(SDL_Event e) => e.Type switch
     {
-        SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(e.button) is { } button => new DeskEvent.MouseDown(Pixel(e.button.x, e.button.y), button),
+        SDL_EVENT_MOUSE_BUTTON_DOWN when ButtonOf(e.button) is { } button =>
+            new DeskEvent.MouseDown(Pixel(e.button.x, e.button.y), button, e.button.clicks),
         SDL_EVENT_MOUSE_BUTTON_UP when ButtonOf(e.button) is { } button => new DeskEvent.MouseUp(Pixel(e.button.x, e.button.y), button),
         SDL_EVENT_MOUSE_MOTION => new DeskEvent.MouseMove(Pixel(e.motion.x, e.motion.y)),
         SDL_EVENT_MOUSE_WHEEL when e.wheel.y != 0 => new DeskEvent.Wheel(Pixel(e.wheel.mouse_x, e.wheel.mouse_y), e.wheel.y),

@@ -4,7 +4,9 @@ namespace Quibblix.Engine;
 public abstract record InputEvent
 {
     /// <summary>A finger lands. Positions are screen units from the bottom left of the 720 x 1280 screen.</summary>
-    public sealed record TouchDown(int Id, Vector2 Position) : InputEvent;
+    /// <param name="Taps">The taps in quick succession in one place that this one makes, as the system counts them: 2 for the
+    /// second click of a double click.</param>
+    public sealed record TouchDown(int Id, Vector2 Position, int Taps = 1) : InputEvent;
 
     /// <summary>A finger that is down moves.</summary>
     public sealed record TouchMove(int Id, Vector2 Position) : InputEvent;

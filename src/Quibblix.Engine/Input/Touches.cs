@@ -7,8 +7,9 @@ public sealed class Touches
 {
     readonly List<Finger> fingers = [];
     readonly FingerRouter router;
+    readonly Stage stage;
 
-    internal Touches(Stage stage) => router = new FingerRouter(stage);
+    internal Touches(Stage stage) => (this.stage, router) = (stage, new FingerRouter(stage));
 
     /// <summary>While this is off, a finger that lands beside another is ignored until it lifts.</summary>
     public bool MultiTouch { get; set; } = true;
@@ -41,11 +42,11 @@ public sealed class Touches
 
     internal bool LandedThisStep(int id) => Held(id) is { Phase: FingerPhase.Landed };
 
-    internal void Land(int id, Vector2 position)
+    internal void Land(int id, Vector2 position, int taps = 1)
     {
         if (Held(id) is not null || (!MultiTouch && fingers.Exists(static finger => finger.Phase != FingerPhase.Lifted)))
             return;
-        var landed = new Finger(id, Position = position);
+        var landed = new Finger(id, Position = position, stage.Clock.Steps) { Taps = taps };
         fingers.Add(landed);
         router.Press(landed);
     }

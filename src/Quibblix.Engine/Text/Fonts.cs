@@ -18,6 +18,7 @@ public static class Fonts
         [Writing.Traditional] = ["Noto Sans CJK TC", "Noto Sans TC", "PingFang TC", "Heiti TC", "Microsoft JhengHei"],
         [Writing.Japanese] = ["Noto Sans CJK JP", "Noto Sans JP", "Hiragino Maru Gothic ProN", "Hiragino Sans", "Yu Gothic", "Meiryo"],
         [Writing.Korean] = ["Noto Sans CJK KR", "Noto Sans KR", "Apple SD Gothic Neo", "Malgun Gothic"],
+        [Writing.Emoji] = ["Noto Color Emoji", "Apple Color Emoji", "Segoe UI Emoji"],
     };
 
     static readonly Lock Gate = new();

@@ -1,7 +1,7 @@
 namespace Quibblix.Engine;
 
 /// <summary>The writing systems that have faces of their own. Digits, punctuation and all the rest count as Latin.</summary>
-enum Writing { Latin, Cyrillic, Arabic, Devanagari, Thai, Simplified, Traditional, Japanese, Korean }
+enum Writing { Latin, Cyrillic, Arabic, Devanagari, Thai, Simplified, Traditional, Japanese, Korean, Emoji }
 
 /// <summary>Tells which writing system a character belongs to.</summary>
 static class Writings
@@ -16,6 +16,9 @@ static class Writings
         >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F or >= 0xAC00 and <= 0xD7AF => Writing.Korean,
         >= 0x3040 and <= 0x30FF => Writing.Japanese,
         >= 0x2E80 and <= 0x9FFF or >= 0xF900 and <= 0xFAFF or >= 0xFF00 and <= 0xFFEF or >= 0x20000 and <= 0x3FFFF => Han(language),
+        // Pictures that a phone shows in colour; plain fonts have some of them, drawn in black.
+        >= 0x1F000 and <= 0x1FAFF or >= 0x2600 and <= 0x27BF or 0x231A or 0x231B or >= 0x23E9 and <= 0x23FA or 0x2B50 or 0x2B55 or 0xFE0F
+            => Writing.Emoji,
         // Chinese and Japanese set quotes, dashes and ellipses a full character wide.
         0x2014 or 0x2018 or 0x2019 or 0x201C or 0x201D or 0x2026 when language is "zh-Hans" or "zh-Hant" or "ja" => Han(language),
         _ => Writing.Latin,

@@ -1,12 +1,18 @@
 namespace Quibblix.Levels.L004;
 
-/// <summary>The players, who can be pulled to the left once they have been held for a moment.</summary>
-sealed class Level4Drag2 : QuietItem, ICrossingHandler
+/// <summary>
+/// The players, who can be pulled to the left once they have been held for a moment. The hold lasts until the finger lifts, even
+/// when a shaky hand slips off them before it pulls.
+/// </summary>
+sealed class Level4Drag2 : QuietItem
 {
     public static readonly Vector2 Start = new(-143, -9);
 
     /// <summary>Shows while the hold has taken.</summary>
     public required Node grip;
+
+    /// <summary>When she is let go before the hold has taken: she strains, alone.</summary>
+    public Action? Poked;
 
     public float durationThreshold = 0.5f;
 
@@ -19,11 +25,11 @@ sealed class Level4Drag2 : QuietItem, ICrossingHandler
 
     public override void Released(Finger finger)
     {
+        if (isPointerDown && !longPressTriggered && !IsCompleted)
+            Poked?.Invoke();
         isPointerDown = false;
         After(0.7, () => longPressTriggered = false);
     }
-
-    public void FingerLeft(Finger finger) => isPointerDown = false;
 
     protected override void Step()
     {

@@ -75,7 +75,9 @@ sealed class Level49Ctrl : LevelScript
 
     void TobeCalledLocalGameOver()
     {
-        Cross();
+        // The answer may have been tapped meanwhile, and a cross now would take its tick away.
+        if (!IsCompleted)
+            Cross();
         LocalRestart49();
         Device.Preferences.Remove(BalancedKey);
         if (AtttempLeft <= AttemptsStartOverAt)

@@ -19,6 +19,8 @@ sealed class Probe(Device device) : IPhoneGame
 
     public bool IsTyping { get; set; }
 
+    public bool TakesOneFinger { get; set; }
+
     public SKRect TypingArea => new(0, 1280 - FieldTop, 720, 1280);
 
     /// <summary>The roll in whole degrees, from 0 to 359, worked out from the attitude as levels do.</summary>

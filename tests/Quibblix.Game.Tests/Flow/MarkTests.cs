@@ -57,4 +57,23 @@ public sealed class MarkTests : FlowTest
         Assert.Null(Gm.obj);
         Assert.Empty(phone.Vibrations);
     }
+
+    [Theory]
+    [InlineData(ImageType.Right, 0, 230)]
+    [InlineData(ImageType.Right, 340, 420)]
+    [InlineData(ImageType.Wrong, -355, -630)]
+    [InlineData(ImageType.Wrong, 300, 360)]
+    public void A_mark_is_whole_on_the_screen_and_clear_of_the_question(ImageType type, float x, float y)
+    {
+        Play(level: root => root.Add(Spot("item", x, y)));
+        Gm.ShowImageOnPosition(type, player.Find("item"));
+        // The tick's rays are at their largest from here on.
+        player.Waits(0.65);
+
+        var bounds = Gm.obj!.StageBounds;
+        Assert.InRange(bounds.Max.Y, -Screen.Height / 2f, HudLayout.QuestionBottom);
+        Assert.InRange(bounds.Min.Y, -Screen.Height / 2f, HudLayout.QuestionBottom);
+        Assert.InRange(bounds.Min.X, -Screen.Width / 2f, Screen.Width / 2f);
+        Assert.InRange(bounds.Max.X, -Screen.Width / 2f, Screen.Width / 2f);
+    }
 }

@@ -76,6 +76,28 @@ public sealed class LevelLogicTests : IDisposable
         Assert.Equal(1, fired);
     }
 
+    // Fixed windows run back to back from the start, and two plain taps count only within one. A double click counts wherever it
+    // falls, even when its second click comes in the next window: a player at a desk cannot see where the windows end.
+    [Theory]
+    [InlineData(0.3, false, 1)]
+    [InlineData(0.9, false, 0)]
+    [InlineData(0.3, true, 1)]
+    [InlineData(0.86, true, 1)]
+    [InlineData(0.9, true, 1)]
+    [InlineData(0.95, true, 1)]
+    public void ADoubleClickCountsAcrossTheEndOfAFixedWindow(double into, bool isDoubleClick, int expected)
+    {
+        var fired = 0;
+        player.MovesTo((0, 300));
+        var thing = Put(Thing().With(new DoubleTap(() => fired++) { FixedWindows = true }));
+        player.Waits(into);
+        if (isDoubleClick)
+            player.DoubleClicks(thing);
+        else
+            player.Taps(thing, times: 2);
+        Assert.Equal(expected, fired);
+    }
+
     [Fact]
     public void TheBatDodgesTheFingerAndSettlesInTheMiddle()
     {
@@ -100,6 +122,19 @@ public sealed class LevelLogicTests : IDisposable
     {
         var curve = new BezierScript { lineRenderer = new Polyline(default, 1), numPoints = 2 };
         Assert.Equal([new(50, 50), new(100, 0)], curve.DrawQuadraticBezierCurve(new(0, 0), new(50, 100), new(100, 0)));
+    }
+
+    // The thing is 100 across: over the card it comes to rest just under it, over the buttons just above them, elsewhere where it was left.
+    [Theory]
+    [InlineData(400, 321.5)]
+    [InlineData(-560, -412)]
+    [InlineData(-150, -150)]
+    public void AFreeDragIsNotLeftLyingOnTheQuestionOrTheButtons(float leftAt, float restsAt)
+    {
+        var item = Put(Thing().With(new DragAndDrop()));
+        player.Presses(item).MovesBy(0, leftAt - 300).Releases().Waits(0.5);
+
+        Assert.Equal(restsAt, item.StagePosition.Y, 0.5);
     }
 
     static Node Thing() => Zone("thing", 100, 100).At(0, 300);

@@ -1,3 +1,4 @@
+using Quibblix.Game.Core;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -24,5 +25,19 @@ public sealed class HeavyBallTests
         Assert.False(player.SeesSuccessPanel);
 
         player.Drags("Ball7", to: "Slot1").Drags("Ball8", to: "Slot2").Taps("Ball9").Wins();
+    }
+
+    [Fact]
+    public void TheAnswerTappedWhileALostAttemptIsDueKeepsItsTick()
+    {
+        using var player = Player.AtLevel(49);
+        player.Drags("Basket1", to: "Slot1").Drags("Basket2", to: "Slot2").Waits(2).SeesLevel();
+
+        // The second weighing balances too, which loses the attempt with a cross 1.5 s later. The answer comes first, and the
+        // success panel 1.5 s after it.
+        player.Drags("Ball1", to: "Slot1").Drags("Ball2", to: "Slot2").Taps("Ball9").Waits(1.2);
+
+        Assert.Equal("imageRight", DataManager.gm.obj?.Name);
+        player.Wins().SeesNoCross();
     }
 }

@@ -5,24 +5,27 @@ namespace Quibblix.Game.Tests;
 
 public sealed class PlayThroughTests
 {
+    // How far a new player must get without meeting a level that is not there yet. It only ever goes up.
+    const int Built = 20;
+
+    // The first twenty positions are the same in every play order.
+    static readonly int[] FirstTwenty = [14, 17, 27, 26, 25, 2, 152, 36, 46, 7, 97, 31, 187, 131, 49, 10, 16, 60, 32, 56];
+
     [Fact]
-    public void ANewPlayerClearsTheFirstTwentyPositionsInOrderAndEarnsFiftyCoinsForEach()
+    public void ANewPlayerClearsEveryBuiltPositionInPlayOrderAndEarnsFiftyCoinsForEach()
     {
-        int[] levels = [14, 17, 27, 26, 25, 2, 152, 36, 46, 7, 97, 31, 187, 131, 49, 10, 16, 60, 32, 56];
-        using var player = new Player();
-        player.Sees("Continue").Waits(1).Taps("Continue").Sees("Play").Waits(2).Taps("Play");
-
-        foreach (var (position, level) in levels.Index())
+        var levels = new List<int>();
+        var walk = Road.Through(DataManager.LevelCount, (position, level) =>
         {
-            player.ReachesLevel();
-            if (position == 0)
-                player.Taps("Tutorial/Close").SeesNo("Tutorial");
-            Assert.Equal((position, level, 200 + 50 * position),
-                (DataManager.levelNumber, DataManager.GetLevelNumber() + 1, DataManager.coinsInHand));
-            PlayScript.For(level).Solve(player);
-            player.Wins().GoesOn();
-        }
+            levels.Add(level);
+            Assert.Equal(200 + 50 * position, DataManager.coinsInHand);
+        });
 
-        Assert.Equal((1200, 21), (player.Phone.Preferences.ReadInt("hintPoints"), player.Phone.Preferences.ReadInt("noOfLevelsOpened")));
+        Assert.True(walk.Cleared >= Built, walk.ToString());
+        Assert.Equal(FirstTwenty, levels.Take(FirstTwenty.Length));
+        Assert.Equal(200 + 50 * walk.Cleared, walk.Coins);
+        // The road may end only where the game has no more levels to give.
+        if (walk.Stopped is not null)
+            Assert.EndsWith("could not be loaded", walk.Stopped);
     }
 }

@@ -14,13 +14,27 @@ public sealed class ThreeDoorsTests
         player.Taps(door).Waits(1.1).Taps(door).Waits(1.1);
         Assert.False(lion.IsOnShow);
 
-        player.Taps(door, times: 2);
-        if (!lion.IsOnShow)
-            player.Taps(door);
-        player.Waits(3.5);
+        player.DoubleClicks(door).Waits(3.5);
         Assert.True(lion.IsOnShow);
         player.Waits(1);
         Assert.False(lion.IsOnShow);
+    }
+
+    // The door counts taps in periods of a second that run back to back from the start. Ten double clicks, each a tenth of a
+    // second later in its period than the one before, all open it.
+    [Fact]
+    public void ADoubleClickOpensADoorWhereverItFallsInThePeriod()
+    {
+        using var player = Player.AtLevel(25);
+        var door = player.Find("smoke door");
+        var smoke = door.Parent!.Children[0];
+
+        for (var shift = 0; shift < 10; shift++)
+        {
+            player.DoubleClicks(door).Waits(0.2);
+            Assert.True(smoke.IsOnShow, $"The double click number {shift + 1} did not open the door.");
+            player.Waits(3.58);
+        }
     }
 
     [Fact]

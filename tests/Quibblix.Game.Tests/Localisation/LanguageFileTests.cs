@@ -1,4 +1,5 @@
 using Quibblix.Game.Core;
+using Quibblix.Game.Meta;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -25,11 +26,15 @@ public sealed class LanguageFileTests
         select $"{language.FileName} needs ./dev texts tidy");
 
     [Fact]
-    public void Every_letter_of_every_text_has_a_glyph() => AssertNone(
-        from language in Language.All
-        from text in language.Texts
-        where !Fonts.CanShow(text.Value, language.Code)
-        select $"[{text.Key}] {language.Code}: no font has {new TextLayout(text.Value, new(20)).MissingGlyphs}");
+    public void Every_letter_of_every_text_and_shared_message_has_a_glyph() => AssertNone(
+        (from language in Language.All
+         from text in language.Texts
+         where !Fonts.CanShow(text.Value, language.Code)
+         select $"[{text.Key}] {language.Code}: no font has {new TextLayout(text.Value, new(20)).MissingGlyphs}")
+        .Concat(
+            from message in ShareMessages.All
+            where !Fonts.CanShow(message)
+            select $"A shared message: no font has {new TextLayout(message, new(20)).MissingGlyphs}"));
 
     [Fact]
     public void Every_rank_has_its_name() =>

@@ -94,7 +94,7 @@ public class FreeCoinTests : SelectorTest
     }
 
     [Fact]
-    public void Following_is_offered_only_with_an_address_and_its_coins_are_kept()
+    public void Following_is_offered_only_with_an_address_and_pays_once_for_good()
     {
         GoToSelector(coins: 0);
         player.Taps("ShareButton").Waits(0.5).SeesNo("Follow", within: 0).SeesNo("Companion", within: 0).Taps("ShareWindow/Close");
@@ -103,6 +103,9 @@ public class FreeCoinTests : SelectorTest
         player.Taps("ShareButton").Waits(0.5).Taps("Follow/Open").Waits(0.5).Taps("FollowPopup/Get");
 
         Assert.Equal((1000, "1000", Link), (Kept, Selector.txtHintPoints.Text, phone.Opened.Single()));
+
+        player.Taps("ShareWindow/Close").Taps("ShareButton").Waits(0.5).SeesNo("Follow/Open", within: 0);
+        Assert.True(Stored.Has("fbfollowed"));
     }
 
     [Theory]

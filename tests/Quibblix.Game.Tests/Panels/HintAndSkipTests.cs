@@ -66,11 +66,18 @@ public sealed class HintAndSkipTests : PanelTest
         Assert.False(Player.CanSee("textHint"));
     }
 
-    [Fact]
-    public void A_player_short_of_coins_can_go_to_the_store_and_a_win_closes_it()
+    // Every button that shows in the state of too few coins answers.
+    [Theory]
+    [InlineData(OneHint, 200, "GetCoins")]
+    [InlineData(OneHint, 200, "PanelHint/Hint")]
+    [InlineData(TwoHints, 700, "Hint2")]
+    public void A_player_short_of_coins_can_go_to_the_store_and_a_win_closes_it(int position, int coins, string button)
     {
-        Open(OneHint);
-        Player.Taps("HintButton").Waits(0.5).Taps("GetCoins").Sees("HintOffer").Waits(0.7).Taps("HintOffer/Close").Sees("CoinsContent");
+        Open(position, coins);
+        Player.Taps("HintButton").Waits(0.5);
+        if (position == TwoHints)
+            Player.Taps("Hint2").Sees("txt_noCoin", within: 0.1);
+        Player.Taps(button).Sees("HintOffer").Waits(0.7).Taps("HintOffer/Close").Sees("CoinsContent");
 
         Gm.LevelCompleted();
 

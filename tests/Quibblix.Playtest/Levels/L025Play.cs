@@ -15,14 +15,9 @@ sealed class L025Play() : PlayScript(25)
         player.Waits(0.5).Notices("the lion").Taps((234, -20));
     }
 
-    /// <summary>Two taps can fall into different periods; like anyone at a door, the player then knocks again.</summary>
     static void Open(Player player, string door, string danger)
     {
         var leaf = player.Find(door);
-        var behind = leaf.Parent!.Children[0];
-        player.Taps(leaf, times: 2);
-        if (!behind.IsOnShow)
-            player.Taps(leaf);
-        player.Expects(behind.IsOnShow, $"the {danger} to show");
+        player.DoubleClicks(leaf).Expects(leaf.Parent!.Children[0].IsOnShow, $"the {danger} to show");
     }
 }

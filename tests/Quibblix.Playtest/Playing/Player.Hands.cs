@@ -39,6 +39,10 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>Two clicks in quick succession, which the system counts as a double click.</summary>
+    public Player DoubleClicks(Aim aim) =>
+        Taps(aim).Does(new DeskEvent.MouseDown(mouse, Clicks: 2)).Waits(ClickSeconds).Releases();
+
     public Player Holds(Aim aim, double seconds) => Presses(aim).Waits(seconds).Releases();
 
     public Player Drags(Aim item, Aim to, double? seconds = null) => Presses(item).MovesTo(to, seconds).Waits(0.1).Releases();

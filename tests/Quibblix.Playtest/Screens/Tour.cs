@@ -21,8 +21,8 @@ public abstract class Tour
     /// <summary>Whether stories come before their levels, as they do for a player. Most tours have no time for them.</summary>
     protected virtual bool HasStories => false;
 
-    /// <summary>Starts a game in a language and walks it, calling back at each screen.</summary>
-    public void Take(Language language, Action<Player, string> atScreen)
+    /// <summary>Starts a game in a language and walks it, calling back at each screen, and first with the new player if asked.</summary>
+    public void Take(Language language, Action<Player, string> atScreen, Action<Player>? starting = null)
     {
         var phone = new TestPhone();
         phone.Device.Preferences.Write(LocalisationManager.LanguageKey, language.Number);
@@ -32,6 +32,7 @@ public abstract class Tour
         if (!HasStories)
             player.WithoutStories();
         player.Noticed += screen => atScreen(player, screen);
+        starting?.Invoke(player);
         Walk(player);
     }
 

@@ -20,7 +20,7 @@ public sealed partial class GameManager
         if (PanelLevelSucess.Active || MakeMark(type) is not { } mark)
             return;
         var place = position == SpawnPosition.TouchArea ? Stage.Touches.WorldPosition : mark.WorldPosition;
-        mark.WorldPosition = ChnageToShiftArea(place, shift);
+        mark.WorldPosition = Marks.KeptClear(ChnageToShiftArea(place, shift), type == ImageType.Right);
         if (type == ImageType.Right && position == SpawnPosition.Center)
             AnswerFound();
     }
@@ -55,7 +55,7 @@ public sealed partial class GameManager
     {
         if (MakeMark(type) is not { } mark)
             return;
-        mark.WorldPosition = ChnageToShiftArea(item.StageBounds.Centre / Screen.WorldUnit, shift);
+        mark.WorldPosition = Marks.KeptClear(ChnageToShiftArea(item.StageBounds.Centre / Screen.WorldUnit, shift), type == ImageType.Right);
         // Its own layer keeps the item's later siblings from covering it.
         mark.With(new Layer(LayerOrder.Overlay)).MoveUnder(item);
     }

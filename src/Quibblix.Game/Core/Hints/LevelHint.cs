@@ -79,6 +79,14 @@ public sealed class LevelHint : Component
 
     void Ask(int hint)
     {
+        // The lit button of a hint that the player cannot pay for would otherwise do nothing: it leads to the coins, as the
+        // green one beside it does.
+        if (Node.Active && txt_noCoin.Active && hint == button)
+        {
+            DataManager.gm.OpenStoreFromHint();
+            return;
+        }
+
         button = hint;
         Node.Active = true;
 

@@ -26,12 +26,20 @@ public static class HudLayout
     /// <summary>The middle of the question card.</summary>
     public static Vector2 QuestionPosition => new(0, 437);
 
+    const float QuestionCardHeight = 131;
+
+    /// <summary>The lower edge of the question's card, which nothing of a level's may be left lying on.</summary>
+    public static float QuestionBottom => QuestionPosition.Y - QuestionCardHeight / 2;
+
+    /// <summary>The upper edge of the row of buttons under the level.</summary>
+    public static float ButtonsTop => BottomRow + 70;
+
     /// <summary>The box a question has to fit.</summary>
     public static Vector2 QuestionSize => new(630, 116);
 
     public static Node Build() =>
         FullScreen("Hud",
-            Outlined(666, 131, Palette.Paper, 32).Named("QuestionCard").At(QuestionPosition).As(out var card),
+            Outlined(666, QuestionCardHeight, Palette.Paper, 32).Named("QuestionCard").At(QuestionPosition).As(out var card),
             Group("topArea",
                 Words.Localised("", QuestionSize.X, QuestionSize.Y, 40).Named("txtQestion").At(0, -50).Its(out Label question))
                 .At(0, QuestionPosition.Y + 50).As(out var topArea),
@@ -67,6 +75,6 @@ public static class HudLayout
 
     static Node PriceTag() =>
         Pill(104, 38,
-            Words.Plain($"{GameManager.SkipPrice}", 62, 32, 26).At(12, 0),
+            Words.Plain($"{GameManager.SkipPrice}", 62, 32, 24).At(14, 0),
             Picture(Icon.Coin, 48).At(-42, 0)).Named("skip1000");
 }

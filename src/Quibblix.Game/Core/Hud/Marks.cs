@@ -13,6 +13,20 @@ public static class Marks
         .PopIn("sign", 0, 0.2).Swing("sign", 11, 0.2, from: 0.15, to: 0.65)
         .Scale("sign", (0.95, 1), (1.25, 0.7, Ease.In)).Fade("sign", (0.95, 1), (1.25, 0));
 
+    // How far each mark reaches from its middle at its largest: the tick's rays once grown, the cross with its white rim.
+    const float TickReach = 190, CrossReach = 90;
+
+    /// <summary>
+    /// The nearest place to a wanted one, in world units, at which a mark is whole on the screen and clear of the question's card.
+    /// </summary>
+    public static Vector2 KeptClear(Vector2 world, bool tick)
+    {
+        var reach = tick ? TickReach : CrossReach;
+        var (side, top, bottom) = (Screen.Width / 2f - reach, HudLayout.QuestionBottom - reach, reach - Screen.Height / 2f);
+        var stage = world * Screen.WorldUnit;
+        return new Vector2(Math.Clamp(stage.X, -side, side), Math.Clamp(stage.Y, bottom, top)) / Screen.WorldUnit;
+    }
+
     /// <summary>Pops in and stays.</summary>
     public static Template Tick { get; } = new(() => Mark("mark-tick", Cheer).Named("imageRight"));
 

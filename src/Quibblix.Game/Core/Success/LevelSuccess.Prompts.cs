@@ -36,7 +36,7 @@ public sealed partial class LevelSuccess
         }
 
         UnlockItem();
-        ShowBadge();
+        BadgeUnlockFn();
     }
 
     void UnlockItem()
@@ -63,7 +63,7 @@ public sealed partial class LevelSuccess
     }
 
     // A player who has opened positions further on is past this rank, and is not congratulated on it.
-    void ShowBadge()
+    void BadgeUnlockFn()
     {
         var rank = Array.IndexOf(BadgePositions, Position);
         if (badgeUnlock is null || rank < 0 || DataManager.noOfLevelsOpened >= Position + 3 || !SpendOnce($"g_BadgeUnlock{rank + 1}"))

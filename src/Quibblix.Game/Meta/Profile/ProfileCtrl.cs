@@ -30,26 +30,14 @@ public sealed partial class ProfileCtrl : Component
         }
     }
 
-    /// <summary>Tries an open item on, or says what a locked one takes.</summary>
-    public void ItemSelected(ItemButton button)
-    {
-        if (!button.Item.IsUnlocked)
-        {
-            button.RattleLock();
-            ShowUnlock(button.Item);
-            Vibrator.Vibrate();
-            return;
-        }
+    /// <summary>Tries an open avatar on, or says what a locked one takes.</summary>
+    public void AvatarSelected(ItemButton button) => Select(button);
 
-        preview.Wear(button.Item);
-        RefreshItems();
-        Audio.PlaySoundLayout1(button.Item.Kind switch
-        {
-            ItemKind.Avatar => Kit.Sounds.Boing,
-            ItemKind.Crown => Kit.Sounds.Sparkle,
-            _ => Kit.Sounds.Swish,
-        }, 1);
-    }
+    /// <summary>Tries an open crown on, or says what a locked one takes.</summary>
+    public void CrownSelected(ItemButton button) => Select(button);
+
+    /// <summary>Tries an open frame on, or says what a locked one takes.</summary>
+    public void FrameSelected(ItemButton button) => Select(button);
 
     /// <summary>Stores the choice, and shows it wherever the player's picture and name appear.</summary>
     public void ContinueClick()
@@ -72,6 +60,26 @@ public sealed partial class ProfileCtrl : Component
         preview.WearStored();
         RefreshItems();
         tb_name.Text = PlayerName.Tidy(DataManager.userName);
+    }
+
+    void Select(ItemButton button)
+    {
+        if (!button.Item.IsUnlocked)
+        {
+            button.RattleLock();
+            ShowUnlock(button.Item);
+            Vibrator.Vibrate();
+            return;
+        }
+
+        preview.Wear(button.Item);
+        RefreshItems();
+        Audio.PlaySoundLayout1(button.Item.Kind switch
+        {
+            ItemKind.Avatar => Kit.Sounds.Boing,
+            ItemKind.Crown => Kit.Sounds.Sparkle,
+            _ => Kit.Sounds.Swish,
+        }, 1);
     }
 
     void RefreshItems()

@@ -49,7 +49,13 @@ public static partial class ProfileLayout
 
     static Node List(ItemKind kind, ProfileCtrl profile)
     {
-        var tiles = ProfileItem.Of(kind).Select((item, i) => ItemButton.Build(item, profile.ItemSelected)
+        Action<ItemButton> selected = kind switch
+        {
+            ItemKind.Avatar => profile.AvatarSelected,
+            ItemKind.Crown => profile.CrownSelected,
+            _ => profile.FrameSelected,
+        };
+        var tiles = ProfileItem.Of(kind).Select((item, i) => ItemButton.Build(item, selected)
             .Anchored(0.5f, 1).At((i % Columns - 1) * ColumnPitch, -(i / Columns + 0.5f) * RowPitch - 6));
         var content = Group("content", tiles).Sized(ListWidth, DataManager.ProfileItemCount / Columns * RowPitch + 16)
             .Pivoted(0.5f, 1).Anchored(0.5f, 1);

@@ -47,6 +47,12 @@ static class ShareLayout
             popups.Add(popup);
             rows.Add(OfferRow(name, Sign(sign, 76), key, RewardButton("Open", coins, () => popup.Active = true)).As(out var row));
             popup.Find<freecoinpopup>()?.Collected += () => TickOff(row["Open"]);
+            if (popup.Find<fbfollow>() is { } follow)
+            {
+                follow.Collected += () => TickOff(row["Open"]);
+                if (fbfollow.HasPaid)
+                    TickOff(row["Open"]);
+            }
         }
     }
 

@@ -51,7 +51,12 @@ static class ShareMessages
         ],
     ];
 
+    /// <summary>Every message, without the tags and the link that follow it.</summary>
+    public static IEnumerable<string> All => ar_messages.Select(Joined);
+
     /// <summary>One of the messages, with the tags and the link to the store page.</summary>
     public static string Pick(Dice dice) =>
-        $"{string.Join("\r\n", dice.Pick(ar_messages))} \r\n #Quibblix #TrickyPuzzles.\r\n \r\n PLAY NOW : {Addresses.StorePage}";
+        $"{Joined(dice.Pick(ar_messages))} \r\n #Quibblix #TrickyPuzzles.\r\n \r\n PLAY NOW : {Addresses.StorePage}";
+
+    static string Joined(string[] lines) => string.Join("\r\n", lines);
 }

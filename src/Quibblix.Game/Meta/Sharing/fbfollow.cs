@@ -1,13 +1,20 @@
 namespace Quibblix.Game.Meta;
 
-/// <summary>The button that leads to the maker's social page. It pays at every press.</summary>
+/// <summary>The button that leads to the maker's social page. It pays once, like the shares; else each press would print coins.</summary>
 public sealed class fbfollow : Component
 {
     public const int Reward = 1000;
 
     const string SocialApp = "com.facebook.katana";
+    const string FollowedKey = "fbfollowed";
 
     public required Node popup;
+
+    /// <summary>Whether the reward has been paid.</summary>
+    public static bool HasPaid => App.Prefs.Has(FollowedKey);
+
+    /// <summary>Raised when the reward is paid.</summary>
+    public event Action? Collected;
 
     /// <summary>The follow button.</summary>
     public void FbShare() => check();
@@ -15,9 +22,14 @@ public sealed class fbfollow : Component
     public void check()
     {
         closepopup();
-        Payout.Give(Reward);
-        DataManager.gm.UpdateHintPoint();
-        Payout.Celebrate(popup);
+        if (!HasPaid)
+        {
+            App.Prefs.Write(FollowedKey, 0);
+            Payout.Give(Reward);
+            DataManager.gm.UpdateHintPoint();
+            Payout.Celebrate(popup);
+            Collected?.Invoke();
+        }
         Device.Services.Open(checkPackageAppIsPresent(SocialApp) ? Addresses.SocialPageInApp : Addresses.SocialPage);
     }
 

@@ -4,7 +4,7 @@ namespace Quibblix.Levels.Kit;
 public sealed class DoubleTap(Action tapped) : LevelScript, IPressHandler
 {
     int count;
-    double windowStart;
+    double windowStart, lastPress = double.NegativeInfinity;
 
     public int Taps { get; init; } = 2;
     public float Window { get; init; } = 1;
@@ -18,6 +18,11 @@ public sealed class DoubleTap(Action tapped) : LevelScript, IPressHandler
             return;
         if (count == 0 && !FixedWindows)
             windowStart = Clock.Now;
+        // Nobody can see where a fixed window ends. A double click that the system has recognised keeps its first click, which
+        // the window's end may have just forgotten, as long as the two came within a window's length.
+        if (count == 0 && finger.Taps > 1 && Clock.Since(lastPress) < Window)
+            count = 1;
+        lastPress = Clock.Now;
         if (++count == Taps)
             tapped();
     }
