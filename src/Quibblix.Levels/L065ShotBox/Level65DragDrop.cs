@@ -10,6 +10,9 @@ sealed class Level65DragDrop : QuietItem
 
     Level65Ctrl lvlCtrl => Controller<Level65Ctrl>();
 
+    /// <summary>When a place has taken him.</summary>
+    public event Action? OnSettled;
+
     public override void Tapped(Finger finger)
     {
         if (!IsCompleted && !IsHeld)
@@ -40,6 +43,7 @@ sealed class Level65DragDrop : QuietItem
         }
         Settle();
         DataManager.isMoving = false;
+        OnSettled?.Invoke();
     }
 
     protected override void Returned() => DataManager.isMoving = false;

@@ -10,6 +10,16 @@ sealed class Level65DropArea : LevelScript, IDropHandler
     public required Node soldier;
     public required Sound assembleSound;
 
+    // Open only while the cop is carried, as it is nothing to press by itself.
+    protected override void Begin()
+    {
+        Node.TakesHits = false;
+        var cop = soldier.Get<Level65DragDrop>();
+        cop.OnPickedUp += () => Node.TakesHits = true;
+        cop.OnReturned += () => Node.TakesHits = false;
+        cop.OnSettled += () => Node.TakesHits = false;
+    }
+
     public void Dropped(Node item, Finger finger)
     {
         isDropedOnSlot = true;
