@@ -31,12 +31,12 @@ public static partial class TutorialLayout
     // Three rows of three: a picture, the gesture's name as the phone panel gives it, and what does it at a desk.
     static Node Gesture(int cell, string picture, string nameKey, Node how, Motion motion) =>
         Well(190, 204,
-            Prop("gesture-" + picture).Scaled(0.85f).At(0, 56).Looping(motion),
-            Text(nameKey, 178, 46, 25).At(0, -16),
-            how.At(0, -76)).At((cell % 3 - 1) * 202, 134 - cell / 3 * 208);
+            Prop("gesture-" + picture).Scaled(0.85f).At(0, 58).Looping(motion),
+            Text(nameKey, 178, 46, 25).At(0, -8),
+            how.At(0, -69)).At((cell % 3 - 1) * 202, 134 - cell / 3 * 208);
 
-    // A key holds its name on one line, smaller if need be, so that it reads as one key.
-    static Node WordKey(string key) => Block(176, 52, Palette.White, Text(key, 150, 36, 20).OnOneLine());
+    // A key's name may take two lines: on one, the longest (a long press) shrinks past reading in most languages.
+    static Node WordKey(string key) => Block(176, 66, Palette.White, Text(key, 154, 48, 19));
 
     static Node KeyCap(Node sign) => Block(58, 52, Palette.White, sign);
 
