@@ -2,6 +2,7 @@ using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
 using Quibblix.Levels.Kit;
 using Quibblix.Playtest;
+using static Quibblix.Game.Core.Stagecraft;
 
 namespace Quibblix.Game.Tests;
 
@@ -21,6 +22,8 @@ public sealed class SilenceTests
                 Props.Rock().Named("quiet rock").At(-220, -300),
                 Props.Rock().Named("decoy rock").At(220, -300).Decoy(),
                 Props.Rock().Named("dragged rock").At(0, -100).Draggable(),
+                // A video that waits for its turn shows nothing yet.
+                WaitingVideo(new Clip(() => Props.Rock().Named("unseen rock"), Motion.Lasting(1)), out _).At(220, 100),
                 Props.Tree().Named("tree").At(-200, 60).Also(tree => tree.OnPress(() => tree.Perform(Reactions.Wobble))),
                 Props.Rock().Named("rolling rock").At(-250, -440).Looping(Rolling)
                     .Also(rock => rock.OnPress(() => rock.Perform(Reactions.Bounce)))),

@@ -108,8 +108,8 @@ public static class Silence
 
     /// <summary>
     /// What a player would try: each drawn thing of the level that is on show, not scenery and not marked untouchable, from its
-    /// outermost node with a size; a video as its cast, or as the figures of its cast where it has several; nothing that fills
-    /// most of the screen, nor anything tiny.
+    /// outermost node with a size; a video as its cast while its picture is shown, or as the figures of its cast where it has
+    /// several; nothing that fills most of the screen, nor anything tiny.
     /// </summary>
     static IEnumerable<Node> Things(Node node)
     {
@@ -119,6 +119,9 @@ public static class Silence
                 continue;
             if (child.Find<ClipPlayer>() is { Cast: { } cast })
             {
+                // A video that waits for its turn shows nothing yet.
+                if (!cast.IsOnShow)
+                    continue;
                 var figures = cast.Children.Where(figure => figure.Visible && IsThing(figure)).ToList();
                 foreach (var figure in figures.Count > 1 ? figures : IsThing(cast) ? [cast] : [])
                     yield return figure;
