@@ -7,20 +7,15 @@ namespace Quibblix.Levels.L063;
 /// the finger, and three seconds later it goes off wherever it is. The level is won only if all four killers are in the blast; a
 /// grenade still at the cop's feet, or a blast that misses one of them, starts the level again.
 /// </summary>
-sealed class trajectoryScript : LevelScript
+sealed class trajectoryScript : PulledThrow
 {
     /// <summary>In world units: how far a killer may stand from the blast, across and up, and how near the cop's feet is too near.</summary>
     const float HitAcross = 2, HitUp = 0.85f, TooNearFeet = 1.5f;
 
     const double FuseSeconds = 3;
 
-    /// <summary>A thrown grenade that has slowed to this squared speed, in world units a second, stops dead.</summary>
-    const float StopsBelow = 0.0085f;
-
-    public required ThrowPreview preview;
-
-    /// <summary>The dots' holder, the place to press to aim, the spot by the cop's feet, and where thrown grenades fly.</summary>
-    public required Node trajectoryDots, ballClick, footArea, container;
+    /// <summary>The spot by the cop's feet, and where thrown grenades fly.</summary>
+    public required Node footArea, container;
 
     public required Node cop, bombExplosion, smoke;
     public required Template granadePrefab;
@@ -33,13 +28,7 @@ sealed class trajectoryScript : LevelScript
 
     public required Sound shootSound, thiefSound, explosionSound;
 
-    /// <summary>Whether an aim may take hold of a grenade that is still moving.</summary>
-    public bool grabWhileMoving;
-
-    Body ballRB = null!;
-    Vector2 ballPos, ballFingerDiff, shotForce;
-    bool ballIsClicked, ballIsClicked2;
-    int bombCount = 1, tempi, count, arrayindex;
+    int tempi, count, arrayindex;
 
     /// <summary>The killers caught in the blast, in the order they were found.</summary>
     readonly int[] iarray = new int[4];
@@ -51,64 +40,18 @@ sealed class trajectoryScript : LevelScript
         foreach (var target in (Node[])[.. thiefs, .. thiefDeath.Select(death => death.Node), .. t])
             target.Tag = "Target";
         Stage.Touches.MultiTouch = false;
-        bombCount = 1;
         (isMoving, IsCompleted) = (false, false);
-        ballRB = Node.Get<Body>();
-        preview.Take(trajectoryDots);
-        trajectoryDots.Active = false;
+        base.Wake();
         ballClick.OnPress(Juggle);
     }
 
-    protected override void Step()
+    protected override void Aiming(bool pulled) => cop.Wearing(pulled ? Face.Angry : Face.Calm);
+
+    protected override Body Throw()
     {
-        if (isMoving || IsSuccessShown || IsCovered)
-            return;
-        preview.numberOfDots = Math.Min(preview.numberOfDots, ThrowPreview.Capacity);
-
-        // The place to press goes where his hand takes the grenade.
-        ballClick.StagePosition = Node.StagePosition;
-        var under = Stage.Physics.At(Stage.Touches.WorldPosition);
-        ballIsClicked = ballIsClicked2 || under is not null && under.Node.Name == ballClick.Name;
-
-        if (ballRB.Velocity.LengthSquared() <= StopsBelow)
-            ballRB.Velocity = Vector2.Zero;
-        else
-            trajectoryDots.Active = false;
-        ballPos = Node.WorldPosition;
-
-        if (Stage.Touches.IsHeld && ballIsClicked && (ballRB.Velocity == Vector2.Zero || grabWhileMoving) && bombCount > 0)
-            Aim();
-        if (Stage.Touches.JustLifted)
-            Release();
-    }
-
-    void Aim()
-    {
-        ballIsClicked2 = true;
-        if (grabWhileMoving)
-            (ballRB.Velocity, ballRB.IsKinematic) = (Vector2.Zero, true);
-        ballFingerDiff = ballPos - Stage.Touches.WorldPosition;
-        shotForce = preview.ShotForce(ballFingerDiff);
-        var pulled = ballFingerDiff.Length() > ThrowPreview.ShortestPull;
-        trajectoryDots.Active = pulled;
-        cop.Wearing(pulled ? Face.Angry : Face.Calm);
-        if (!pulled && ballRB.IsKinematic)
-            ballRB.IsKinematic = false;
-        preview.Place(ballPos, shotForce, Stage.Physics.Gravity.Y);
-    }
-
-    void Release()
-    {
-        ballIsClicked2 = false;
-        if (!trajectoryDots.Active)
-            return;
-        bombCount--;
-        trajectoryDots.Active = false;
         CreateGranade(Node.StagePosition);
         Audio.PlaySoundLevel1(shootSound, 1);
-        ballRB.Velocity = shotForce;
-        if (ballRB.IsKinematic)
-            ballRB.IsKinematic = false;
+        return granade!.Get<Body>();
     }
 
     /// <summary>The grenade leaves his hand: from now on the killers stay where they are.</summary>
@@ -116,7 +59,6 @@ sealed class trajectoryScript : LevelScript
     {
         IsCompleted = true;
         granade = granadePrefab.CopyUnder(container, stagePosition);
-        ballRB = granade.Get<Body>();
         foreach (var thief in thiefs)
             thief.TakesHits = false;
         Node.Visible = false;
