@@ -70,10 +70,10 @@ public sealed class PhoneLevelsTests
         Assert.Equal(-1, player.Phone.Device.Sensors.Acceleration.Y, 0.01f);
     }
 
-    [Fact]
-    public void TheLongestHintsFitTheirPanelInEveryLanguage()
+    [Theory, InlineData(8), InlineData(48)]
+    public void TheLongestHintsFitTheirPanelInEveryLanguage(int level)
     {
-        using var player = Player.AtLevel(8);
+        using var player = Player.AtLevel(level);
 
         Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Taps("HintButton").Sees("textHint").Waits(1).Stage));
         Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Taps("Hint2").Waits(1).Stage));
