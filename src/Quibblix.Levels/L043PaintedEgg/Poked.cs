@@ -1,0 +1,13 @@
+namespace Quibblix.Levels.L043;
+
+/// <summary>An animal that answers a poke with its call and a motion, and nothing more.</summary>
+sealed class Poked(Sound call, Motion reaction) : LevelScript, IPressHandler
+{
+    public void Pressed(Finger finger)
+    {
+        if (IsCompleted)
+            return;
+        Audio.PlaySoundLevel3(call, 0.7f);
+        Node.Perform(reaction);
+    }
+}
