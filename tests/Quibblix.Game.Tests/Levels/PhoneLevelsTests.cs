@@ -60,6 +60,17 @@ public sealed class PhoneLevelsTests
         Assert.Equal(falls, DataManager.isCompleted);
     }
 
+    [Theory, InlineData(0, true, false), InlineData(1, true, false), InlineData(2, false, false), InlineData(2, true, true)]
+    public void TheSpongeFallsOutOnlyWhenTheUpturnedPhoneIsShaken(int leftTurns, bool shaken, bool fallsOut)
+    {
+        using var player = Player.AtLevel(41);
+
+        player.Hits(DeskKey.Left, leftTurns).Hits(DeskKey.S, shaken ? 1 : 0).Waits(0.5);
+
+        Assert.Equal(fallsOut, player.CanSee("sponge"));
+        Assert.False(DataManager.isCompleted);
+    }
+
     [Fact]
     public void ThePhoneTurnsUprightForTheSuccessPanel()
     {
