@@ -63,7 +63,7 @@ public sealed class EveryLevelTests
 
     // Levels whose figures and props are still being given their reactions. The list only shrinks: a level on it that has become
     // lively fails below until it is taken off, and a level that is not on it may not fall silent.
-    static readonly HashSet<int> StillSilent = [13, 14, 15, 17, 18, 19, 20, 21, 22, 23, 24, 33, 34, 35, 37, 38, 40];
+    static readonly HashSet<int> StillSilent = [];
 
     [Theory, MemberData(nameof(Levels))]
     public void AnswersEveryThingAPlayerWouldTry(int level)
