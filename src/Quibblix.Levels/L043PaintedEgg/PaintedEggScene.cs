@@ -34,7 +34,7 @@ sealed class PaintedEggScene : LevelScene
             Spot(Level43SecDrag.RightOfEgg, Nest.X + 80, -200).Trigger(80, 200),
             Spot("pouring on the left", Nest.X - 185, -70).As(out var pourLeft), Spot("pouring on the right", Nest.X + 185, -70).As(out var pourRight),
             Stream(new(Nest.X - 58, -66)).As(out var stream1), Stream(new(Nest.X + 58, -66)).As(out var stream2),
-            Video(PaintedEggMoves.Moping, out var moping).At(Her).With(new Poked(Sounds.Child.Sigh, Moves.Shrug)),
+            Video(PaintedEggMoves.Moping, out var moping).At(Her),
             WaitingVideo(PaintedEggMoves.Rejoicing, out var rejoicing).At(Her),
             Prop("painted-egg").Named("painted egg").At(-255, -262).Scaled(1.15f).With(new Level43Drop()),
             empty, filled);
@@ -42,6 +42,7 @@ sealed class PaintedEggScene : LevelScene
         var drags = slot.Get<Level43Slot>();
         empty.With(new Level43Drags { L43S = drags });
         egg.With(new Level43Drags { L43S = drags });
+        moping.Node.With(new Sighing { girl = moping });
         return root.With(new Level43Ctrl
         {
             FinelBucket = filled,

@@ -32,8 +32,10 @@ sealed class BinocularCapScene : LevelScene
             Props.Flower().Named("pink flower").At(-290, -345).Decoy(), Props.Flower().Named("red flower").At(-215, -375).Scaled(0.85f).Decoy(),
             Prop("butterfly-net").Named("net").At(232, -322).Turned(-6).With(new DragHumpty
             {
-                leftBorder = Spot("left", -300, 0), rightBorder = Spot("right", 330, 0),
-                topBorder = Spot("top", 0, 300), bottomBorder = Spot("bottom", 0, -420),
+                leftBorder = Spot("left", -300, 0),
+                rightBorder = Spot("right", 330, 0),
+                topBorder = Spot("top", 0, 300),
+                bottomBorder = Spot("bottom", 0, -420),
             }),
             Video(Looking, out var boy).At(Feet).With(new Wondering { bubble = questions[0] }),
             Group(questions),
@@ -48,7 +50,12 @@ sealed class BinocularCapScene : LevelScene
             Prop("binocular-rim").Hidden().As(out var rim));
         sway.With(new Humpty
         {
-            cap = cap, capClickArea = onHead, startPos = start, endPos = end, startRotation = SwayStart.Angle, endRotation = SwayEnd.Angle,
+            cap = cap,
+            capClickArea = onHead,
+            startPos = start,
+            endPos = end,
+            startRotation = SwayStart.Angle,
+            endRotation = SwayEnd.Angle,
         });
         return root.With(new Level47Ctrl
         {
