@@ -27,7 +27,7 @@ sealed class BinocularCapScene : LevelScene
         var onHead = Prop("cap").Named("cap").At(CapRest).Scaled(CapSize).With(new HatClickArea());
         var sqirrel = new[] { Squirrel(AnimalMoves.Run), Squirrel(BinocularCapMoves.Pausing), Squirrel(AnimalMoves.Run) };
         var root = Root(Scenery.Park(),
-            Cloud(-200, 300, 0.7f, 0), Cloud(205, 235, 0.6f, 4),
+            Cloud(-200, 300, 0.7f, 0), Cloud(-40, 190, 0.55f, 4),
             Group(sqirrel), Spot("squirrel's start", -440, -190).As(out var squirrelStart),
             Props.Flower().Named("pink flower").At(-290, -345).Decoy(), Props.Flower().Named("red flower").At(-215, -375).Scaled(0.85f).Decoy(),
             Prop("butterfly-net").Named("net").At(232, -322).Turned(-6).With(new DragHumpty
