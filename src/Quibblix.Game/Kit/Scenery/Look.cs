@@ -7,14 +7,11 @@ namespace Quibblix.Game.Kit;
 public enum Look
 {
     Usual,
-    Morning,
     Evening,
     Night,
     Rain,
     Snow,
     Autumn,
-    Spring,
     Blue,
     Green,
-    Yellow,
 }
