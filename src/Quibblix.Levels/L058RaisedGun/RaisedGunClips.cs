@@ -12,8 +12,16 @@ static class RaisedGunClips
 
     public static Person Outlaw { get; } = Cast.Thief with
     {
-        Hat = Hat.Straw, HatColor = "#9A5F30", Whiskers = Whiskers.Moustache, Accessory = Accessory.Scarf, Accent = Tones.Red,
-        Outfit = Outfit.Trousers, Top = "#B9783F", Bottom = Tones.Charcoal, Shoes = "#6B4C3B", Face = Face.Sly,
+        Hat = Hat.Straw,
+        HatColor = "#9A5F30",
+        Whiskers = Whiskers.Moustache,
+        Accessory = Accessory.Scarf,
+        Accent = Tones.Red,
+        Outfit = Outfit.Trousers,
+        Top = "#B9783F",
+        Bottom = Tones.Charcoal,
+        Shoes = "#6B4C3B",
+        Face = Face.Sly,
     };
 
     static Person Kid => Cast.Boy with { Hat = Hat.Cap, HatColor = Tones.Blue, Top = Tones.Yellow };
