@@ -18,7 +18,7 @@ static class SplitGrenadeClips
         Cast.Thief with { HatColor = Tones.Charcoal, Whiskers = Whiskers.Moustache, Skin = Tones.TanSkin, Accessory = Accessory.Scarf, Accent = Tones.Orange },
     ];
 
-    static readonly Stance Drawing = Stance.Rest.RightArm(84).LeftArm(20, 40).Lean(-3).Wear(Face.Angry);
+    static readonly Stance Drawing = Stance.Rest.RightArm(84).LeftArm(-6, -20).Lean(-3).Wear(Face.Angry);
 
     /// <summary>Each killer keeps his gun on the sheriff, one sneering, one chewing his moustache.</summary>
     public static readonly Motion[] Standoff =

@@ -12,7 +12,7 @@ sealed class SplitGrenadeScene : LevelScene
     static readonly Vector2 SheriffFeet = new(-49, Ground);
 
     /// <summary>The killers' places: their middles, a little in from the screen's sides.</summary>
-    static readonly Vector2[] Places = [new(-265, Ground + Middle), new(265, Ground + Middle)];
+    static readonly Vector2[] Places = [new(-252, Ground + Middle), new(252, Ground + Middle)];
 
     public override bool OneFinger => true;
 
