@@ -9,7 +9,12 @@ static class SplitGrenadeClips
 
     public static Person Sheriff => Cast.Man with
     {
-        Hat = Hat.Straw, HatColor = "#C98A4B", Whiskers = Whiskers.Moustache, Accessory = Accessory.Medal, Top = "#E8B97E", Bottom = Tones.Denim,
+        Hat = Hat.Straw,
+        HatColor = "#C98A4B",
+        Whiskers = Whiskers.Moustache,
+        Accessory = Accessory.Medal,
+        Top = "#E8B97E",
+        Bottom = Tones.Denim,
     };
 
     public static readonly Person[] Killers =
