@@ -39,6 +39,7 @@ sealed class Level25Door : LevelScript
             _ => (Sounds.TummyRumble, 0.6f),
         };
         Audio.PlaySoundLevel2(sound, volume);
+        leaf.Perform(ThreeDoorsClips.Stirring);
     }
 
     void TryDoorOpen()

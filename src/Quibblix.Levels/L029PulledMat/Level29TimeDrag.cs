@@ -39,7 +39,8 @@ sealed class Level29TimeDrag : QuietItem
         if (longPressTriggered)
             return;
         longPressTriggered = true;
-        Node.Perform(Reactions.Shudder(8));
+        // Plain enough to see from across a room: the mat is ready to be pulled.
+        Node.Perform(Reactions.Shudder(16, period: 0.1, seconds: 0.5));
         Audio.PlaySoundLevel2(Sounds.PickUp, 0.7f);
     }
 

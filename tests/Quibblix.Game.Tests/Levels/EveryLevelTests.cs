@@ -61,18 +61,11 @@ public sealed class EveryLevelTests
         Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Stage));
     }
 
-    // Levels whose figures and props are still being given their reactions. The list only shrinks: a level on it that has become
-    // lively fails below until it is taken off, and a level that is not on it may not fall silent.
-    static readonly HashSet<int> StillSilent = [49, 60, 97, 131, 152, 187];
-
     [Theory, MemberData(nameof(Levels))]
     public void AnswersEveryThingAPlayerWouldTry(int level)
     {
         // The whole list, not the first few, so that one run names every thing that still needs a reaction.
         var silent = Silence.SilentThings(level);
-        if (StillSilent.Contains(level))
-            Assert.True(silent.Count > 0, $"Level {level} answers everything now: take it off the list of those still silent.");
-        else
-            Assert.True(silent.Count == 0, $"Silent: {string.Join("; ", silent)}");
+        Assert.True(silent.Count == 0, $"Silent: {string.Join("; ", silent)}");
     }
 }
