@@ -78,7 +78,7 @@ sealed class OneGrenadeScene : LevelScene
         Prop("smoke-puff").At(140, -330).Scaled(2.4f).Faded(0.6f));
 
     /// <summary>The street, and the road and the screen's sides that a thrown grenade meets.</summary>
-    static Node Backdrop() => Group(Scenery.Street(),
+    static Node Backdrop() => Group(Scenery.Street(Look.Evening),
         Spot("road", 0, Road - 30).Solid(900, 60).Also(Rough),
         Spot("left side", -390, 0).Solid(60, 3000),
         Spot("right side", 390, 0).Solid(60, 3000));
