@@ -28,7 +28,11 @@ public static class SuccessPanel
                     // A copy of the level just solved, which stands as the level did.
                     Group("solved").At(0, 40 * PictureScale).Scaled(PictureScale).Also(copy => copy.IsPicture = true).As(out var solved)),
                 Prop("success-frame"),
-                Group("reward", Pill(150, 62, Picture(Icon.Coin, 72).At(-52, 0), Caption($"+{LevelSuccess.Reward}", 84, 48, 34).At(24, 0)))
+                // Under the reward, so that the coins come out from behind it.
+                Group("coins").Hidden().As(out var coinBurst),
+                Group("reward",
+                        Pill(150, 62, Picture(Icon.Coin, 72).At(-52, 0).As(out var rewardCoin),
+                            Caption($"+{LevelSuccess.Reward}", 84, 48, 34).At(24, 0)))
                     .At(158, 204).Turned(-8).As(out var reward)).At(76, 72).Turned(-2.5f),
             Group("girl", girl).At(-232, -182).Scaled(0.92f),
             Group("stars", Star(1, -112, -14, 92, 16), Star(2, 0, 4, 116, 0), Star(3, 112, -14, 92, -16)).At(0, 490),
@@ -53,13 +57,17 @@ public static class SuccessPanel
             new Node("avatar").Sized(88, 88).At(-296, 578).With(new Image(), out var avatar),
             new Node("badge").Sized(102, 93).At(-194, 578).With(new Image(), out var badge),
             Text("", 250, 50, 30, Palette.White).Named("RankName").At(-14, 582).Aligned(TextAlign.Left).Its(out LocalizedText rank),
-            CoinCounter(out var coins, 182).At(242, 575).As(out var counter),
-            Group("coins").Hidden().As(out var coinBurst).With(new CoineRaiseComplete
-            {
-                startPos = solved,
-                EndPos = counter["coin"],
-                coin = new(() => Picture(Icon.Coin, 32)),
-            }));
+            CoinCounter(out var coins, 182).At(242, 575).As(out var counter));
+
+        // Out to the right and up the edge, round the end of the title's ribbon, and down into the counter.
+        coinBurst.Attach(new CoineRaiseComplete
+        {
+            startPos = rewardCoin,
+            EndPos = counter["coin"],
+            bendOut = new(430, 220),
+            bendIn = new(360, 520),
+            coin = new(() => Picture(Icon.Coin, 32)),
+        });
 
         success = new LevelSuccess
         {
