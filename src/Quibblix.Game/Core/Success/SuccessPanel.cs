@@ -33,13 +33,13 @@ public static class SuccessPanel
                 Group("reward",
                         Pill(150, 62, Picture(Icon.Coin, 72).At(-52, 0).As(out var rewardCoin),
                             Caption($"+{LevelSuccess.Reward}", 84, 48, 34).At(24, 0)))
-                    .At(158, 204).Turned(-8).As(out var reward)).At(76, 72).Turned(-2.5f),
-            Group("girl", girl).At(-232, -182).Scaled(0.92f),
+                    .At(158, 204).Turned(-8).Springing().As(out var reward)).At(76, 72).Turned(-2.5f).Springing(),
+            Group("girl", girl).At(-232, -182).Scaled(0.92f).Springing(),
             Group("stars", Star(1, -112, -14, 92, 16), Star(2, 0, 4, 116, 0), Star(3, 112, -14, 92, -16)).At(0, 490),
-            Title().At(0, 392),
+            Title().At(0, 392).Springing(),
             Twinkles(),
             Confetti.Burst().At(0, 330),
-            Card(650, 118, Text("", 600, 100, 34).Named("txtMsg").Its(out LocalizedText message)).Named("message").At(0, -258),
+            Card(650, 118, Text("", 600, 100, 34).Named("txtMsg").Its(out LocalizedText message)).Named("message").At(0, -258).Springing(),
             Group("progress",
                 Text("SuccessLevel", 140, 50, 30).At(-266, 0).Aligned(TextAlign.Right),
                 Caption("", 180, 50, 30).At(-96, 0).Aligned(TextAlign.Left).Its(out Label position),
@@ -131,5 +131,5 @@ public static class SuccessPanel
     }
 
     static Node Arriving(string name, Node button) =>
-        Group(name, button).Hidden().With(new StateMachine().State("arrive", Motion.Lasting(0.35).PopIn("", 0, 0.35)));
+        Group(name, button).Hidden().Springing().With(new StateMachine().State("arrive", Motion.Lasting(0.35).PopIn("", 0, 0.35)));
 }
