@@ -11,13 +11,14 @@ public sealed class DeskTests : IShell, IDisposable
     readonly Scratch scratch = new();
     readonly TestPhone phone = new();
     readonly List<string> launched = [];
+    readonly ManualTime time = new();
     readonly DesktopServices services;
     readonly Probe probe;
     Desk desk;
 
     public DeskTests()
     {
-        services = new(this, new(), new(phone.Preferences));
+        services = new(this, new(), new(phone.Preferences), time);
         probe = new(phone.Device);
         desk = new(phone.Device, services, _ => probe);
         Run(1);
@@ -31,6 +32,10 @@ public sealed class DeskTests : IShell, IDisposable
     [InlineData("https://example.org/a b?c=d", "https://example.org/a%20b?c=d")]
     [InlineData("HTTP://example.org", "http://example.org/")]
     [InlineData("mailto:help@example.org?subject=Hi%20there", "mailto:help@example.org?subject=Hi%20there")]
+    [InlineData("mailto:?subject=Hi&body=There", "mailto:?subject=Hi&body=There")]
+    [InlineData("mailto:help@example.org?attach=/etc/passwd", null)]
+    [InlineData("mailto:help@example.org?subject=Hi&cc=other@example.org", null)]
+    [InlineData("mailto:help@example.org,other@example.org?subject=Hi", null)]
     [InlineData("", null)]
     [InlineData("file:///etc/passwd", null)]
     [InlineData("/bin/sh", null)]
@@ -53,6 +58,45 @@ public sealed class DeskTests : IShell, IDisposable
         File.WriteAllText(scratch["settings.json"], content);
         var set = new DesktopServices(this, Settings.Read(scratch["settings.json"], phone.Log.Add), services.Texts);
         Assert.Equal((address, installed), (set.Address("community"), set.IsInstalled("chat")));
+    }
+
+    [Theory]
+    [InlineData("supportMail", "help@example.org", true)]
+    [InlineData("supportMail", "help@example.org?attach=/etc/passwd", false)]
+    [InlineData("supportMail", "help@example.org,other@example.org", false)]
+    [InlineData("supportMail", "help@example.org&cc=other@example.org", false)]
+    [InlineData("supportMail", "mailto:help@example.org", false)]
+    [InlineData("supportMail", "help@example.org?subject=Free", false)]
+    [InlineData("supportMail", "help@example.org?body=", false)]
+    [InlineData("storePage", "https://example.org/store", true)]
+    [InlineData("storePage", "mailto:help@example.org", false)]
+    [InlineData("storePage", "mailto:help@example.org?subject=Hi&body=There", false)]
+    [InlineData("storePage", "help@example.org", false)]
+    public void The_support_mail_is_one_plain_address_and_every_other_link_a_web_page(string purpose, string setting, bool opens)
+    {
+        var set = new DesktopServices(this, new() { Addresses = new() { [purpose] = setting } }, services.Texts);
+        // The support's mail is written by the game around the address; every other link is opened as it is set.
+        var address = set.Address(purpose);
+        var link = purpose == "supportMail" ? $"mailto:{address}?subject=Help&body=Please" : address;
+
+        Assert.Equal(opens, set.Open(link));
+        Assert.Equal(opens ? [new Uri(link).AbsoluteUri] : [], launched);
+        Assert.Equal(opens ? null : Language.English["DeskFailed"], set.Notices.Current);
+    }
+
+    [Fact]
+    public void Quick_clicks_on_a_link_open_it_once_a_second()
+    {
+        for (var click = 0; click < 30; click++)
+        {
+            services.Open("https://example.org");
+            time.Pass(TimeSpan.FromSeconds(0.03));
+        }
+        Assert.Single(launched);
+
+        time.Pass(TimeSpan.FromSeconds(0.2));
+        services.Open("https://example.org");
+        Assert.Equal(2, launched.Count);
     }
 
     [Fact]
@@ -90,6 +134,22 @@ public sealed class DeskTests : IShell, IDisposable
         Run(600);
         Assert.Null(services.Notices.Current);
         Assert.Equal(601, file.Preferences.ReadInt("steps"));
+    }
+
+    [Fact]
+    public void The_notice_that_progress_is_lost_is_taken_back_once_a_save_succeeds()
+    {
+        using var file = new PreferencesFile(scratch["save"], phone.Log.Add);
+        desk = new(phone.Device, services, _ => probe, file);
+        var inTheWay = Directory.CreateDirectory(scratch["save/preferences.json"]);
+        file.Preferences.Write("level", 1);
+
+        // Well within the notice's own lifetime, so that only taking it back can make it go.
+        Assert.True(RunUntil(() => services.Notices.Current is not null), "no notice came");
+        Assert.Equal(Language.English["DeskCannotSave"], services.Notices.Current);
+        inTheWay.Delete();
+        Assert.True(RunUntil(() => services.Notices.Current is null), "the notice stayed");
+        Assert.Equal(SaveTrouble.None, file.Trouble);
     }
 
     [Fact]
@@ -182,6 +242,28 @@ public sealed class DeskTests : IShell, IDisposable
     {
         launched.Add(address.AbsoluteUri);
         return true;
+    }
+
+    sealed class ManualTime : TimeProvider
+    {
+        long now;
+
+        public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+        public override long GetTimestamp() => now;
+
+        public void Pass(TimeSpan span) => now += span.Ticks;
+    }
+
+    bool RunUntil(Func<bool> holds)
+    {
+        for (var step = 0; step < 200; step++, Thread.Sleep(10))
+        {
+            if (holds())
+                return true;
+            desk.Step();
+        }
+        return false;
     }
 
     void Click(Vector2 pixel)

@@ -7,6 +7,8 @@ public sealed class SaveFileTests : IDisposable
 
     string SavePath => scratch["preferences.json"];
 
+    string BackupPath => scratch["preferences.backup.json"];
+
     public void Dispose() => scratch.Dispose();
 
     [Fact]
@@ -36,7 +38,7 @@ public sealed class SaveFileTests : IDisposable
         file.Preferences.Write("level", 2);
         file.Commit();
 
-        Eventually.True(() => PreferencesJson.Read(File.ReadAllBytes(SavePath))!.ReadInt("level") == 2);
+        Eventually.True(() => LevelOnDisk(SavePath) == 2);
         // Had the file been written in place, a reader that already had it open would see that.
         Assert.Contains("\"level\": 1", old.ReadToEnd());
     }
@@ -56,7 +58,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(damaged, File.ReadAllText(scratch["preferences.damaged.json"]));
         Assert.Contains(log, line => line.Contains("damaged"));
-        Assert.Equal(3, PreferencesJson.Read(File.ReadAllBytes(SavePath))!.ReadInt("level"));
+        Assert.Equal(3, LevelOnDisk(SavePath));
     }
 
     [Fact]
@@ -77,20 +79,58 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_is_reported_once_harms_nothing_and_is_tried_again()
+    public void A_write_that_fails_is_reported_harms_nothing_is_tried_again_and_the_report_is_taken_back()
     {
         Save(5);
         using (var file = Open())
         {
-            Directory.CreateDirectory(SavePath + ".tmp");
+            // What stands in the way of a save may be taken away again, as a full disk may be emptied.
+            File.Delete(SavePath);
+            Directory.CreateDirectory(SavePath);
             file.Preferences.Write("level", 6);
             file.Commit();
             Eventually.True(() => file.Trouble == SaveTrouble.Unwritable);
-            Assert.Contains("\"level\": 5", File.ReadAllText(SavePath));
-            Directory.Delete(SavePath + ".tmp");
+            Assert.Contains("\"level\": 5", File.ReadAllText(BackupPath));
+            Directory.Delete(SavePath);
+            Eventually.True(() => file.Trouble == SaveTrouble.None);
         }
         Assert.Contains("\"level\": 6", File.ReadAllText(SavePath));
-        Assert.Single(log);
+        Assert.Equal(2, log.Count);
+    }
+
+    [Fact]
+    public void Leftovers_of_earlier_runs_do_not_stand_in_the_way()
+    {
+        Save(1);
+        Directory.CreateDirectory(SavePath + ".tmp");
+        var crashed = SavePath + ".0123.draft";
+        File.WriteAllText(crashed, "{");
+        Save(2);
+
+        Assert.Equal(2, LevelOnDisk(SavePath));
+        Assert.False(File.Exists(crashed));
+        Assert.Empty(log);
+    }
+
+    [LinuxFact]
+    public void A_copy_whose_lock_was_deleted_stops_saving_and_leaves_the_save_to_the_newer_copy()
+    {
+        Save(1);
+        using var first = Open();
+        Directory.Delete(scratch.Folder, recursive: true);
+        using (var second = Open())
+        {
+            second.Preferences.Write("level", 2);
+            second.Commit();
+            Eventually.True(() => LevelOnDisk(SavePath) == 2);
+
+            first.Preferences.Write("level", 7);
+            first.Commit();
+            Eventually.True(() => first.Trouble == SaveTrouble.SecondCopy);
+        }
+        first.Dispose();
+        Assert.Equal(2, LevelOnDisk(SavePath));
+        Assert.Contains(log, line => line.Contains("stops saving"));
     }
 
     PreferencesFile Open() => new(scratch.Folder, log.Add);
@@ -101,4 +141,7 @@ public sealed class SaveFileTests : IDisposable
         file.Preferences.Write("level", level);
         file.Commit();
     }
+
+    static int LevelOnDisk(string path) =>
+        File.Exists(path) && PreferencesJson.Read(File.ReadAllBytes(path)) is var (preferences, _) ? preferences.ReadInt("level") : -1;
 }

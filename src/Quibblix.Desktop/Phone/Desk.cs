@@ -15,7 +15,7 @@ sealed partial class Desk
     readonly PhonePanel panel;
     readonly VolumeBar volumeBar;
     SKSizeI windowSize = new(1, 1);
-    bool toldOfTrouble;
+    SaveTrouble toldOfTrouble;
 
     public Desk(Device device, DesktopServices services, Func<Device, IPhoneGame> start, PreferencesFile? file = null)
     {
@@ -102,9 +102,15 @@ sealed partial class Desk
     void Save()
     {
         file?.Commit();
-        if (file is null || file.Trouble == SaveTrouble.None || toldOfTrouble)
+        if (file is null || file.Trouble == toldOfTrouble)
             return;
-        toldOfTrouble = true;
-        services.Notices.Show(file.Trouble == SaveTrouble.SecondCopy ? "DeskSecondCopy" : "DeskCannotSave");
+        // A notice that progress is lost must not stay once it is being kept again.
+        if (toldOfTrouble != SaveTrouble.None)
+            services.Notices.Withdraw(NoticeOf(toldOfTrouble));
+        toldOfTrouble = file.Trouble;
+        if (toldOfTrouble != SaveTrouble.None)
+            services.Notices.Show(NoticeOf(toldOfTrouble));
     }
+
+    static string NoticeOf(SaveTrouble trouble) => trouble == SaveTrouble.SecondCopy ? "DeskSecondCopy" : "DeskCannotSave";
 }

@@ -3,13 +3,19 @@ namespace Quibblix.Desktop;
 /// <summary>The desktop's stand-ins for a phone's vibration, links, apps and share sheet.</summary>
 sealed class DesktopServices : IPhoneServices
 {
+    static readonly TimeSpan RepeatSpan = TimeSpan.FromSeconds(1);
+
     readonly IShell shell;
     readonly Settings settings;
+    readonly TimeProvider time;
+    readonly HashSet<string> refused = [];
+    long? lastLaunch;
 
-    public DesktopServices(IShell shell, Settings settings, HostTexts texts)
+    public DesktopServices(IShell shell, Settings settings, HostTexts texts, TimeProvider? time = null)
     {
         this.shell = shell;
         this.settings = settings;
+        this.time = time ?? TimeProvider.System;
         Texts = texts;
         Notices = new(texts);
         Sheet = new(texts, Deliver);
@@ -27,7 +33,14 @@ sealed class DesktopServices : IPhoneServices
 
     public void Vibrate(int milliseconds) => Jiggle.Start(milliseconds);
 
-    public string Address(string purpose) => settings.Addresses.GetValueOrDefault(purpose)?.Trim() ?? "";
+    public string Address(string purpose)
+    {
+        var address = settings.Addresses.GetValueOrDefault(purpose)?.Trim() ?? "";
+        // Kept as it is, so that opening it shows that it failed, as it would if the link were dead.
+        if (address.Length > 0 && !Links.Fits(purpose, address))
+            refused.Add(address);
+        return address;
+    }
 
     public bool IsInstalled(string package) => settings.InstalledApps.Contains(package);
 
@@ -35,9 +48,14 @@ sealed class DesktopServices : IPhoneServices
 
     public bool Open(string address)
     {
-        // Any other scheme could have the desktop run a program or open a file.
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https" or "mailto" && shell.Launch(uri))
+        // Quick clicks on a link would otherwise start a browser each.
+        if (lastLaunch is { } last && time.GetElapsedTime(last) < RepeatSpan)
             return true;
+        if (!refused.Contains(address) && Links.MayOpen(address) && shell.Launch(new(address)))
+        {
+            lastLaunch = time.GetTimestamp();
+            return true;
+        }
         Notices.Show(string.IsNullOrWhiteSpace(address) ? "DeskNoAddress" : "DeskFailed");
         return false;
     }

@@ -27,6 +27,18 @@ sealed class Notices(HostTexts texts)
             waiting.Enqueue(text);
     }
 
+    /// <summary>Takes back the text of a key, whether it is on show or still waiting.</summary>
+    public void Withdraw(string key)
+    {
+        var text = texts[key];
+        if (Current == text)
+            (layout, age) = (null, 0);
+        var kept = waiting.Where(waitingText => !waitingText.StartsWith(text, StringComparison.Ordinal)).ToList();
+        waiting.Clear();
+        foreach (var keptText in kept)
+            waiting.Enqueue(keptText);
+    }
+
     public void Step()
     {
         if (Current is null || ++age < Lifetime)

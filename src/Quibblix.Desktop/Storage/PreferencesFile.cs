@@ -3,6 +3,7 @@ namespace Quibblix.Desktop;
 /// <summary>Keeps the preferences in <c>preferences.json</c>. Whatever goes wrong with the file, the game plays on.</summary>
 sealed partial class PreferencesFile : IDisposable
 {
+    readonly string folder;
     readonly string path;
     readonly string backupPath;
     readonly Action<string> log;
@@ -11,11 +12,13 @@ sealed partial class PreferencesFile : IDisposable
 
     public PreferencesFile(string folder, Action<string> log)
     {
+        this.folder = folder;
         this.log = log;
         path = Path.Combine(folder, "preferences.json");
         backupPath = Path.Combine(folder, "preferences.backup.json");
-        claim = Claim(folder);
+        claim = Claim();
         Preferences = Load();
+        Preferences.Unreadable += Unreadable;
         notedRevision = Preferences.Revision;
         if (trouble == SaveTrouble.None)
             writer = Task.Factory.StartNew(WriteUntilClosed, TaskCreationOptions.LongRunning);
@@ -26,8 +29,10 @@ sealed partial class PreferencesFile : IDisposable
 
     public MemoryPreferences Preferences { get; }
 
-    /// <summary>The first thing that kept progress from the disk, if anything has.</summary>
+    /// <summary>What keeps progress from the disk now, if anything does.</summary>
     public SaveTrouble Trouble => trouble;
+
+    string LockPath => Path.Combine(folder, "preferences.lock");
 
     /// <summary>Writes what is still unwritten and lets another copy of the game have the file.</summary>
     public void Dispose()
@@ -38,52 +43,26 @@ sealed partial class PreferencesFile : IDisposable
     }
 
     // The system drops the lock when the process ends, however it ends, so a crash leaves nothing to clear up.
-    FileStream? Claim(string folder)
+    FileStream? Claim()
     {
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(Path.Combine(folder, "preferences.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // Opening a named pipe to write to it would wait for a reader that never comes.
+            if (Path.Exists(LockPath) && !Disk.IsPlainFile(LockPath))
+                throw new IOException($"{LockPath} is not an ordinary file");
+            var held = new FileStream(LockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            // A length of its own tells this lock from one that another copy makes after the folder was deleted.
+            held.SetLength(1 + Environment.ProcessId % 4096);
+            held.Flush(flushToDisk: true);
+            Disk.ClearDrafts(path);
+            return held;
         }
         catch (Exception refusal) when (Disk.Refused(refusal))
         {
             const int HeldOnLinux = 11, HeldOnMacOS = 35, HeldOnWindows = unchecked((int)0x80070020);
             var isHeld = refusal.HResult is HeldOnLinux or HeldOnMacOS or HeldOnWindows;
             Report(isHeld ? SaveTrouble.SecondCopy : SaveTrouble.Unwritable, refusal);
-            return null;
-        }
-    }
-
-    MemoryPreferences Load()
-    {
-        if (!File.Exists(path))
-            return new();
-        if (Read(path) is { } saved)
-            return saved;
-
-        var backup = File.Exists(backupPath) ? Read(backupPath) : null;
-        log(backup is null ? "preferences: there is no good copy; starting afresh" : "preferences: using the last good copy");
-        unwritten = new(backup?.Entries ?? new Dictionary<string, object>());
-        return backup ?? new();
-    }
-
-    MemoryPreferences? Read(string file)
-    {
-        try
-        {
-            var read = PreferencesJson.Read(File.ReadAllBytes(file));
-            if (read is null && claim is not null)
-            {
-                var aside = Disk.FreePath(Path.ChangeExtension(file, "damaged.json"));
-                File.Copy(file, aside);
-                log($"preferences: {file} is damaged and has been kept as {aside}");
-            }
-            return read;
-        }
-        catch (Exception refusal) when (Disk.Refused(refusal))
-        {
-            // What could not be read or kept aside may still be good, so it must not be written over.
-            Report(SaveTrouble.Unwritable, refusal);
             return null;
         }
     }

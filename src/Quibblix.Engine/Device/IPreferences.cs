@@ -1,7 +1,8 @@
 namespace Quibblix.Engine;
 
 /// <summary>
-/// A key-value store of integers and strings. A key holds one or the other; asking for the wrong kind gives the fallback.
+/// A key-value store of integers and strings. A key holds one or the other. Asking for the wrong kind gives the fallback,
+/// except that a text that is a whole number reads as that number.
 /// </summary>
 public interface IPreferences
 {

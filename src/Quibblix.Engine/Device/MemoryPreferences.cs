@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quibblix.Engine;
 
 /// <summary>
@@ -15,7 +17,29 @@ public sealed class MemoryPreferences : IPreferences
 
     public bool Has(string key) => entries.ContainsKey(key);
 
-    public int ReadInt(string key, int fallback = 0) => entries.GetValueOrDefault(key) as int? ?? fallback;
+    /// <summary>
+    /// Raised with a key under which a text is stored where a number is asked for, and is not a whole number. The key is
+    /// forgotten first, so that it starts afresh and the next save no longer holds what could not be read.
+    /// </summary>
+    public event Action<string>? Unreadable;
+
+    /// <summary>The integer under the key. A text that is a whole number, as a person may write one by hand, counts as that number.</summary>
+    public int ReadInt(string key, int fallback = 0)
+    {
+        switch (entries.GetValueOrDefault(key))
+        {
+            case int number:
+                return number;
+            case string text when int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number):
+                return number;
+            case string:
+                Remove(key);
+                Unreadable?.Invoke(key);
+                return fallback;
+            default:
+                return fallback;
+        }
+    }
 
     public string ReadText(string key, string fallback = "") => entries.GetValueOrDefault(key) as string ?? fallback;
 

@@ -6,7 +6,8 @@ public enum FingerPhase { Landed, Moved, Resting, Lifted }
 /// <summary>One finger, from landing to lifting.</summary>
 public sealed class Finger
 {
-    internal Finger(int id, Vector2 position) => (Id, Position, LandedAt, Reported) = (id, position, position, position);
+    internal Finger(int id, Vector2 position, long step) =>
+        (Id, Position, LandedAt, Reported, LandedStep) = (id, position, position, position, step);
 
     public int Id { get; }
     public FingerPhase Phase { get; internal set; }
@@ -16,6 +17,9 @@ public sealed class Finger
 
     public Vector2 StagePosition => Screen.ToStage(Position);
     public Vector2 WorldPosition => StagePosition / Screen.WorldUnit;
+
+    /// <summary>The number of the step in which it landed.</summary>
+    public long LandedStep { get; }
 
     /// <summary>The taps in quick succession in one place that this one makes, as the system counts them; 1 where it cannot tell.</summary>
     public int Taps { get; internal init; } = 1;

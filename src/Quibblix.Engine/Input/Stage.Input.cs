@@ -17,6 +17,15 @@ public sealed partial class Stage
         }
     }
 
+    /// <summary>Until this step, buttons take no tap from a finger that lands.</summary>
+    internal long ButtonsSteadyFrom { get; private set; }
+
+    /// <summary>
+    /// For a moment from now on, buttons take no tap from a finger that lands: what they do has changed under the player's hand,
+    /// as when a new level is shown where the last one was left, and a quick second click meant for the old one must not count.
+    /// </summary>
+    public void SteadyButtons() => ButtonsSteadyFrom = Clock.Steps + Button.SteadySteps;
+
     /// <summary>Queues an event for the next step.</summary>
     public void Feed(InputEvent inputEvent) => input.Enqueue(inputEvent);
 

@@ -7,8 +7,9 @@ public sealed class Touches
 {
     readonly List<Finger> fingers = [];
     readonly FingerRouter router;
+    readonly Stage stage;
 
-    internal Touches(Stage stage) => router = new FingerRouter(stage);
+    internal Touches(Stage stage) => (this.stage, router) = (stage, new FingerRouter(stage));
 
     /// <summary>While this is off, a finger that lands beside another is ignored until it lifts.</summary>
     public bool MultiTouch { get; set; } = true;
@@ -45,7 +46,7 @@ public sealed class Touches
     {
         if (Held(id) is not null || (!MultiTouch && fingers.Exists(static finger => finger.Phase != FingerPhase.Lifted)))
             return;
-        var landed = new Finger(id, Position = position) { Taps = taps };
+        var landed = new Finger(id, Position = position, stage.Clock.Steps) { Taps = taps };
         fingers.Add(landed);
         router.Press(landed);
     }

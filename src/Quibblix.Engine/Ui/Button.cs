@@ -3,7 +3,11 @@ namespace Quibblix.Engine;
 /// <summary>Calls back on a tap, and presses in while it is held.</summary>
 public sealed class Button : Animation, IPressHandler
 {
+    /// <summary>How long after <see cref="Stage.SteadyButtons"/> a finger that lands is taken for one meant for what was there before.</summary>
+    internal const int SteadySteps = Clock.StepsPerSecond * 2 / 5;
+
     const float PressSeconds = 0.06f;
+    long shownFrom;
     int fingers;
     float depth;
     bool isPosed;
@@ -30,9 +34,12 @@ public sealed class Button : Animation, IPressHandler
 
     public void Tapped(Finger finger)
     {
-        if (Usable)
+        // A finger that landed before the button was there, even in the same step, was meant for something else.
+        if (Usable && finger.LandedStep > shownFrom && finger.LandedStep >= Stage.ButtonsSteadyFrom)
             Clicked?.Invoke();
     }
+
+    protected override void SwitchedOn() => shownFrom = Clock.Steps;
 
     protected override void SwitchedOff()
     {

@@ -16,6 +16,13 @@ sealed class GameItemspare01 : QuietItem
             base.Follow(finger);
     }
 
+    // A poke makes him hop, but he says nothing aloud.
+    public override void Tapped(Finger finger)
+    {
+        if (!IsCompleted && !IsPinching)
+            Node.Perform(Reactions.Bounce);
+    }
+
     protected override void LetGo()
     {
         isWrongRequired = !IsPinching;

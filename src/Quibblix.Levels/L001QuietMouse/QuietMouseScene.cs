@@ -15,6 +15,14 @@ sealed class QuietMouseScene : LevelScene
         pair["mouse"].With(new GameItemspare01());
         pair["cheese"].Decoy();
 
+        // Poked, the dots jump and the muttering comes out no louder.
+        var whisper = pair["whisper"];
+        whisper.OnPress(() =>
+        {
+            whisper.Perform(Reactions.Bounce);
+            SoundManager.instance.PlaySoundLevel2(Sounds.Tiny.Chatter, 0.12f);
+        });
+
         // The room zooms about its floor, so that the pair stay in the picture.
         foreach (var part in room.Children)
             part.Y += 300;

@@ -19,8 +19,15 @@ sealed class ButtonClick : LevelScript, IPressHandler
 
     public void Tapped(Finger finger)
     {
-        if (!Interactable || IsCompleted)
+        if (IsCompleted)
             return;
+
+        // While the cards are being shown, or once it is open, it only wobbles: no turn, and nothing counted.
+        if (!Interactable)
+        {
+            Node.Perform(Reactions.Wobble);
+            return;
+        }
         (FaceUp, Interactable) = (true, false);
         Audio.PlaySoundLevel1(Sounds.CardFlip, 1);
         Controller<CheckPair>().Turned(this);

@@ -6,13 +6,20 @@ sealed class StraightKickScene : LevelScene
 {
     const float Ground = -390, Radius = 48;
 
+    /// <summary>Poked, James waves back with a giggle.</summary>
+    static readonly Motion Greeting = Motion.Lasting(1.2).Play("", Moves.Wave, to: 1.2);
+
     static readonly Vector2 KickOff = new(20, Ground + Radius), JamesPlace = new(-125, Ground);
 
     public override Node Build() =>
         Root(Scenery.SportsField(),
             Spot("ground", 0, Ground - 50).Solid(6000, 100),
             Spot("top", KickOff.X, 320).Trigger(220, 100).With(new TopTarget()),
-            James().Looping(Moves.Idle).As(out var james),
+            James().Looping(Moves.Idle).As(out var james).OnPress(() =>
+            {
+                james.Perform(Greeting);
+                SoundManager.instance.PlaySoundLevel2(Sounds.Child.Giggle, 0.6f);
+            }),
             Group("arrow", Prop("aim-arrow").Looping(Motion.Loop(1.2).Bob("", 5, 1.2)), Spot("point", 0, 250).As(out var point))
                 .At(KickOff).With(new DragArrow()).As(out var arrow),
             Prop("football").Named("ball").At(KickOff)

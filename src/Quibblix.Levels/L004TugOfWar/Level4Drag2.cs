@@ -11,6 +11,9 @@ sealed class Level4Drag2 : QuietItem
     /// <summary>Shows while the hold has taken.</summary>
     public required Node grip;
 
+    /// <summary>When she is let go before the hold has taken: she strains, alone.</summary>
+    public Action? Poked;
+
     public float durationThreshold = 0.5f;
 
     bool isPointerDown, longPressTriggered;
@@ -22,6 +25,8 @@ sealed class Level4Drag2 : QuietItem
 
     public override void Released(Finger finger)
     {
+        if (isPointerDown && !longPressTriggered && !IsCompleted)
+            Poked?.Invoke();
         isPointerDown = false;
         After(0.7, () => longPressTriggered = false);
     }

@@ -20,7 +20,8 @@ static class TugOfWarClips
         Motion.Lasting(4)
             .Play("left", Tugging, 0, 0.3).Play("left", Moves.Cheer, 0.4).MoveX("left", (0.4, 0), (1, 30))
             .Play("right", Moves.Fall).Effect("dust", Effects.Dust, 0.6, 1.3).Effect("stars", Effects.Stars, 0.9)
-            .MoveY("rope", (0.1, 0), (0.5, -120, Ease.In)).ScaleY("rope", (0.3, 1), (0.5, 0.6))
+            .MoveY("rope/span", (0.1, 0), (0.5, -112, Ease.In))
+            .Hide("rope/endLeft", from: 0.45).Hide("rope/endRight", from: 0.45).Show("rope/endLeftLying", 0.45).Show("rope/endRightLying", 0.45)
             .Effect("confetti", Effects.Confetti, 0.7, 2.3)
             .CueSound(0.6, Sounds.Splat));
 

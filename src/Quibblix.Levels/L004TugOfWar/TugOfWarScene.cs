@@ -11,7 +11,8 @@ sealed class TugOfWarScene : LevelScene
     public override Node Build()
     {
         var root = Root(Ground(),
-            Referee().Looping(Moves.Idle),
+            Prop("bunting").At(0, 340).Also(flags => flags.OnPress(() => Poked(flags, Fluttering, Sounds.Rustle))),
+            Referee().Looping(Moves.Idle).Also(referee => referee.OnPress(() => Poked(referee, Pointing, Sounds.Whistle))),
             Group("field",
                 Group("players",
                     Video(Deadlock, out var tugging).Untouchable(),
@@ -21,7 +22,7 @@ sealed class TugOfWarScene : LevelScene
                 .At(Level4Drag2.Start).As(out var players),
                 Zone("right girl", 240, 400).At(Level4Drag2.Start + new Vector2(Gap + 20, 180)).With(new Level04Wong()).As(out var rival))
             .At(Field));
-        players.With(new Level4Drag2 { grip = grip });
+        players.With(new Level4Drag2 { grip = grip, Poked = () => Poked(tugging.Figure("left"), Reactions.Shudder(4), Sounds.Child.Effort) });
         rival.OnPress(() => tugging.Figure("right").Perform(Moves.ShakeHead));
         return root.With(new Level4LineDraw { QueVid = tugging }, out var sequencer)
             .With(new Level04Slot
@@ -34,10 +35,21 @@ sealed class TugOfWarScene : LevelScene
             });
     }
 
-    public override Node Solved() => Root(Ground(), Referee().Wearing(Face.Laughing),
+    /// <summary>The referee points to the line her ribbon has to cross.</summary>
+    static readonly Motion Pointing = Motion.Lasting(1.2).Play("", Moves.Point, to: 1.2);
+
+    static readonly Motion Fluttering = Motion.Lasting(0.8).Bob("", 6, 0.2, to: 0.8);
+
+    static void Poked(Node thing, Motion reaction, Sound sound)
+    {
+        thing.Perform(reaction);
+        SoundManager.instance.PlaySoundLevel2(sound, 0.6f);
+    }
+
+    public override Node Solved() => Root(Ground(), Prop("bunting").At(0, 340), Referee().Wearing(Face.Laughing),
         Victory.Still(1.4).At(Field + Level4Drag2.Start with { X = Level04Slot.WinningLine }));
 
-    static Node Ground() => Group(Scenery.Park(), Prop("bunting").At(0, 340), Prop("pitch").At(Mud));
+    static Node Ground() => Group(Scenery.Park(), Prop("pitch").At(Mud).Untouchable());
 
-    static Node Referee() => (Cast.Athlete with { Hat = Hat.Cap }).At(50, -190).Scaled(0.85f);
+    static Node Referee() => (Cast.Athlete with { Hat = Hat.Cap }).Named("referee").At(50, -190).Scaled(0.85f).Mirrored();
 }

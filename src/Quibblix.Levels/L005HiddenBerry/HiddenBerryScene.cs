@@ -9,19 +9,32 @@ sealed class HiddenBerryScene : LevelScene
     static readonly string[] Fruits = ["Banana", "Watermelon", "Tomato", "Grapes"];
     static readonly Vector2 Out = new(0, -135);
 
+    static readonly Motion Rattled = Reactions.Shudder(3);
+
     public override Node Build()
     {
         var places = Fruits.Select((_, i) => Plate(i)).ToArray();
         var fruits = Fruits.Select((name, i) => Fruit(name).At(-195 + 130 * i, DragNdrop_berry.Lowest)).ToArray();
         foreach (var (fruit, place) in fruits.Zip(places))
+        {
             fruit.With(new DragNdrop_berry { DropArea = place, nameTag = fruit["nameTag"].Hidden(), DragSound = Sounds.PutDown });
+
+            // A plate clinks, and rattles the fruit on it if there is one.
+            place.OnPress(() =>
+            {
+                place.Perform(Rattled);
+                if (fruit["nameTag"].Active)
+                    fruit.Perform(Rattled);
+                SoundManager.instance.PlaySoundLevel2(Sounds.Clink, 0.4f);
+            });
+        }
 
         var root = Root(Scenery.TableTop(), Group(places),
             Prop("basket-back").At(0, BasketY),
             Blackberry().At(0, BasketY).Looping(HiddenBerryMoves.Blinking).Hidden().As(out var blackberry),
             Group(fruits).At(0, FruitY - DragNdrop_berry.Lowest),
             Prop("basket").At(0, BasketY).Decoy(Reactions.Shudder(4)),
-            Prop("bee").At(0, 290).Looping(HiddenBerryMoves.Buzzing).With(new BeeSoundScr { BeeAudio = Sounds.Bee }),
+            Prop("bee").At(0, 290).Looping(HiddenBerryMoves.Buzzing).With(new BeeSoundScr { BeeAudio = Sounds.Bee }).As(out var bee),
             Spot("spongeMovePos", Out.X, Out.Y).As(out var landing));
         var level = new Level05Ctrl
         {
@@ -31,6 +44,11 @@ sealed class HiddenBerryScene : LevelScene
             WinSound = Sounds.Boing,
         };
         blackberry.OnPress(level.ClickOnSponge);
+        bee.OnPress(() =>
+        {
+            bee.Perform(HiddenBerryMoves.Looping);
+            SoundManager.instance.PlaySoundLevel2(Sounds.Bee, 0.5f);
+        });
         return root.With(level);
     }
 

@@ -29,5 +29,6 @@ sealed class Level05Ctrl : LevelScript
         isSpongeCameOut = Blackberry.Active = true;
         Audio.PlaySoundLevel1(WinSound, 0.3f);
         Blackberry.MoveTo(spongeMovePos, 0.3).Eased(Ease.OutBack);
+        Blackberry.Perform(HiddenBerryMoves.ShakenOut);
     }
 }

@@ -16,6 +16,15 @@ sealed class ItemvfxCtrl : QuietItem
 
     protected override void BecameReady() => RepeatSound(Sounds.Squirrel, first: 0, period: 6.4);
 
+    // A poke gets a hop and a chatter: it wants the apples, not a tickle.
+    public override void Tapped(Finger finger)
+    {
+        if (IsCompleted || IsHeld || isMoving || finger.IsDragging)
+            return;
+        Node.Perform(Reactions.Bounce);
+        Audio.PlaySoundLevel2(Sounds.Squirrel, 0.6f);
+    }
+
     protected override void PickedUp() => Carry(true);
 
     protected override void LetGo()

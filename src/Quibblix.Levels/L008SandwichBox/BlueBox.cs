@@ -12,8 +12,20 @@ sealed class BlueBox : LevelScript, IPressHandler, IDropHandler
 
     int touchCount;
     float initialFingersDistance, initialScale, scaleTimer;
+    bool stretched;
 
-    public void Pressed(Finger finger) => touchCount++;
+    public void Pressed(Finger finger)
+    {
+        if (++touchCount == 1)
+            stretched = false;
+    }
+
+    // A tap that stretched nothing makes it wobble.
+    public void Tapped(Finger finger)
+    {
+        if (!IsCompleted && !stretched && touchCount == 0)
+            Node.Perform(Reactions.Wobble);
+    }
 
     public void Released(Finger finger) => touchCount--;
 
@@ -36,6 +48,6 @@ sealed class BlueBox : LevelScript, IPressHandler, IDropHandler
         if (second.Phase != FingerPhase.Moved || (scaleTimer += 1f / Clock.StepsPerSecond) <= ScaleInterval)
             return;
         if (initialScale * distance / initialFingersDistance is >= Smallest and <= Largest and var scale)
-            (Node.Scale, scaleTimer) = (new(scale), 0);
+            (Node.Scale, scaleTimer, stretched) = (new(scale), 0, true);
     }
 }

@@ -23,6 +23,15 @@ sealed class CardBox : QuietItem
             FlyHome();
     }
 
+    // A tap knocks it: something rattles inside until the lunch box is out.
+    public override void Tapped(Finger finger)
+    {
+        if (IsCompleted || isDropping || finger.IsDragging || touchCount > 0)
+            return;
+        Node.Perform(Reactions.Shudder(4));
+        Audio.PlaySoundLevel2(isBlueBoxDropped ? Sounds.Tap : Sounds.Rattle, 0.5f);
+    }
+
     protected override void LetGo()
     {
         if (touchCount == 0)

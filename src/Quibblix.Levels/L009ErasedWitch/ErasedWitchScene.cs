@@ -9,10 +9,12 @@ sealed class ErasedWitchScene : LevelScene
     public override bool OneFinger => true;
 
     public override Node Build() =>
-        Root(Night(),
+        Root(Night().Also(night => night["witch-moon"].OnPress(() => Poked(night["witch-moon"], BatsStartled, Sounds.Bat))),
             Video(ErasedWitchClips.Gloating, out var gloating),
-            WaitingVideo(ErasedWitchClips.Vanishing, out var vanishing),
-            Cauldron(),
+            WaitingVideo(ErasedWitchClips.Vanishing, out var vanishing).Untouchable(),
+            Zone("witch", 220, 560).At(140, -60).OnPress(() => Poked(gloating.Figure("witch"), Reactions.Bounce, Sounds.Cackle)),
+            Zone("boy", 180, 340).At(-250, -180).OnPress(() => Poked(gloating.Figure("boy"), Moves.Startle, Sounds.Child.Gasp)),
+            Cauldron().Also(pot => pot.OnPress(() => Poked(pot, Stirred, Sounds.Bubbles))),
             Prop("witch-broom").Named("broom").At(300, -225).Turned(-6).With(new Level9Drag(), out var broom),
             Prop("lantern-pumpkin").Named("pumpkin").At(225, -400).With(new Level9Drag(), out var pumpkin),
             Prop("star-wand").Named("wand").At(-130, -418).With(new Level9DragWrong { migicStick = Sounds.Magic }, out var wand),
@@ -27,6 +29,17 @@ sealed class ErasedWitchScene : LevelScene
             horrorBg = Sounds.Spooky,
             WitchDisapper = Sounds.Poof,
         });
+
+    static readonly Motion BatsStartled = Motion.Lasting(1)
+        .Bob("bat1", 18, 0.25, to: 1).Sway("bat1", 16, 0.5, to: 1).Bob("bat2", 12, 0.2, to: 1).Sway("bat2", -12, 0.5, to: 1);
+
+    static readonly Motion Stirred = Motion.Lasting(0.8).Sway("", 3, 0.13, to: 0.4).Pulse("bubbles", 0.35, 0.4, to: 0.8);
+
+    static void Poked(Node thing, Motion reaction, Sound sound)
+    {
+        thing.Perform(reaction);
+        SoundManager.instance.PlaySoundLevel2(sound, 0.6f);
+    }
 
     public override Node Solved() => Root(Night(), ErasedWitchClips.Vanishing.Still(2.9), Cauldron());
 

@@ -1,7 +1,14 @@
 namespace Quibblix.Levels.L009;
 
 /// <summary>One of the witch's things, which does nothing against her.</summary>
-class Level9Drag : QuietItem;
+class Level9Drag : QuietItem
+{
+    public override void Tapped(Finger finger)
+    {
+        if (!IsCompleted && !IsHeld && !isMoving && !finger.IsDragging)
+            Node.Perform(Reactions.Wobble);
+    }
+}
 
 /// <summary>The wand sparkles promisingly, and is no help either.</summary>
 sealed class Level9DragWrong : Level9Drag

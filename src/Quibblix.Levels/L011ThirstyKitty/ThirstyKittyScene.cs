@@ -14,10 +14,11 @@ sealed class ThirstyKittyScene : LevelScene
     {
         var laid = LaidGlass().Hidden();
         laid.Perform(Spilling, holds: true);
-        return Root(Scenery.Kitchen(), Prop("glass-shadow").At(GlassEdge), laid,
+        return Root(Scenery.Kitchen(), Prop("glass-shadow").At(GlassEdge).Untouchable(), laid,
                 Prop("tumbler").At(GlassEdge).As(out var glass),
                 Video(Thirsty, out var thirsty), WaitingVideo(Drinking, out var drinking),
-                Zone("kitty", 320, 320).At(172, -235).OnPress(Mew))
+                Zone("kitty", 320, 320).At(172, -235).OnPress(Mew),
+                Zone("wish", 290, 280).At(-50, 57).OnPress(Dream))
             .Also(_ => glass.OnPress(Clink))
             .With(new Level11Ctrl
             {
@@ -33,6 +34,14 @@ sealed class ThirstyKittyScene : LevelScene
         {
             thirsty.Figure("cat").Perform(AnimalMoves.Call with { Loops = false });
             SoundManager.instance.PlaySoundLevel1(Sounds.Meow, 1);
+        }
+
+        // The milk she dreams of wobbles, and she licks her lips.
+        void Dream()
+        {
+            thirsty.Figure("wish").Perform(Reactions.Bounce);
+            thirsty.Figure("cat").Perform(AnimalMoves.Call with { Loops = false });
+            SoundManager.instance.PlaySoundLevel1(Sounds.Meow, 0.6f);
         }
 
         void Clink()

@@ -21,7 +21,7 @@ sealed class DragItem : QuietItem
             return;
         if (!marker.Active)
         {
-            L12.Count++;
+            L12.CountOne();
             marker.Active = true;
             marker.Perform(Appearing);
             Audio.PlaySoundLevel1(Sounds.Pop, 0.5f);

@@ -5,11 +5,12 @@ sealed class Level12Ctrl : LevelScript
 {
     const int Animals = 5;
 
-    public int Count { get; set; }
+    public int Count { get; private set; }
 
-    protected override void Step()
+    /// <summary>An animal has been counted for the first time.</summary>
+    public void CountOne()
     {
-        if (IsCompleted || Count != Animals)
+        if (IsCompleted || ++Count != Animals)
             return;
         IsCompleted = true;
         Finish(tickAfter: 0, completeAfter: 1);

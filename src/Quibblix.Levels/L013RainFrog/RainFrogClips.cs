@@ -18,6 +18,10 @@ static class RainFrogClips
     public static Clip Hiding { get; } = new(
         () => Prop("frog"), Motion.Loop(3).Bob("head", 2, 1.5).ScaleY("eyes", (2.4, 1), (2.5, 0.15), (2.6, 1)));
 
+    /// <summary>It puffs its throat a little and peers up at the sky.</summary>
+    public static Motion Peeping { get; } = Motion.Lasting(0.6)
+        .Show("throat", 0, 0.45).Scale("throat", (0, 0.3), (0.2, 0.7, Ease.OutBack), (0.45, 0.3)).MoveY("eyes", (0, 0), (0.15, 6), (0.6, 0));
+
     public static Clip Croaking { get; } = new(() => Prop("frog").Holding(Effects.Notes.Playing().At(0, 180)), Motion.Loop(0.7)
         .Show("throat").Scale("throat", (0, 0.4), (0.3, 1.25, Ease.OutBack), (0.7, 0.4)).Show("mouth", 0.25, 0.55)
         .MoveY("head", (0, 0), (0.3, 8), (0.7, 0)).Squash("figure", at: 0, share: 0.1, seconds: 0.3));

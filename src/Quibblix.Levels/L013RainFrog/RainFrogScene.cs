@@ -12,17 +12,17 @@ sealed class RainFrogScene : LevelScene
     public override Node Build()
     {
         var sounds = new Level13SoundCtrl { prt = Effects.Sparkles.Playing().At(Lair.X, -280).Scaled(1.5f).Hidden() };
-        var clouds = Clouds();
+        var clouds = Puffy(Clouds());
         var root = Root(Scenery.Meadow(),
             Gloom().Hidden().As(out var gloom),
-            Props.Sun().At(-20, 230).Scaled(1.3f).As(out var sun),
+            Props.Sun().At(-20, 230).Scaled(1.3f).As(out var sun).Also(sun => sun.OnPress(() => Touched(sun, Sounds.Sizzle))),
             Group(clouds),
             Prop("puddle").At(Her).Hidden().As(out var puddle),
-            Video(Fanning, out var girl).At(Her),
+            Video(Fanning, out var girl).At(Her).OnPress(() => Sighs(girl)),
             WaitingVideo(Dancing, out var dancing).At(Her),
-            Group("patch", Prop("stone").At(Lair),
+            Group("patch", Prop("stone").At(Lair).Also(stone => stone.OnPress(() => Touched(stone, Sounds.Knock, Reactions.Shudder(3)))),
                 Group(Grass13.Frog, Video(Hiding, out var hiding), WaitingVideo(Croaking, out var croaking))
-                    .At(Lair).Trigger(120, 120).As(out var frog),
+                    .At(Lair).Trigger(120, 120).As(out var frog).OnPress(() => Peeps(hiding)),
                 Tuft("left tuft", new(120, -405), aside: new(95, -255)),
                 Tuft("right tuft", new(262, -405), aside: new(290, -225)),
                 Tuft("middle tuft", new(190, -425), aside: new(180, -190)),
@@ -60,6 +60,27 @@ sealed class RainFrogScene : LevelScene
 
     static Motion Rustle => field ??= Motion.Loop(3).Swing("", 2, 3);
 
+    // What answers a tap and changes nothing: the sky shrugs it off, she only sighs, and the frog gives away a little croak.
+    static void Touched(Node thing, Sound sound, Motion? motion = null)
+    {
+        thing.Perform(motion ?? Reactions.Wobble);
+        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+    }
+
+    static void Sighs(AlphaVideoPlayer girl)
+    {
+        girl.Figure().Perform(Moves.ShakeHead);
+        SoundManager.instance.PlaySoundLevel3(Sounds.Child.Sigh, 0.7f);
+    }
+
+    static void Peeps(AlphaVideoPlayer frog)
+    {
+        frog.Figure().Perform(RainFrogClips.Peeping);
+        SoundManager.instance.PlaySoundLevel3(Sounds.Frog, 0.35f);
+    }
+
     static Node[] Clouds() =>
         [Props.Cloud().At(-245, 170).Scaled(0.9f), Props.Cloud().At(235, 270), Props.Cloud().At(190, 110).Scaled(0.8f)];
+
+    static Node[] Puffy(Node[] clouds) => Array.ConvertAll(clouds, cloud => cloud.OnPress(() => Touched(cloud, Sounds.Poof)));
 }

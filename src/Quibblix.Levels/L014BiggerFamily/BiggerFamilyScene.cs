@@ -5,7 +5,7 @@ namespace Quibblix.Levels.L014;
 sealed class BiggerFamilyScene : LevelScene
 {
     public override Node Build() =>
-        Root(Room(),
+        Root(Answering(Room()),
             Video(BiggerFamilyClips.Posing, out var posing),
             WaitingVideo(BiggerFamilyClips.Growing, out var growing),
             Figure("mr", 210, 500).At(-215, -135).As(out var mr),
@@ -26,6 +26,18 @@ sealed class BiggerFamilyScene : LevelScene
     public override Node Solved() => Root(Room(), BiggerFamilyClips.Growing.Still());
 
     static Node Room() => Group(Scenery.LivingRoom(), Prop("height-chart").At(0, -215).Scaled(0.9f));
+
+    // The chart on the wall swings on its nail when it is tapped, and measures nobody.
+    static Node Answering(Node room)
+    {
+        var chart = room["height-chart"];
+        chart.OnPress(() =>
+        {
+            chart.Perform(Reactions.Wobble);
+            SoundManager.instance.PlaySoundLevel3(Sounds.Tap, 0.6f);
+        });
+        return room;
+    }
 
     static Node Figure(string name, float width, float height) => Zone(name, width, height);
 

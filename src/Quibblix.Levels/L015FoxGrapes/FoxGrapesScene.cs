@@ -17,11 +17,11 @@ sealed class FoxGrapesScene : LevelScene
     public override Node Build()
     {
         Level15Grape[] bunches = [.. Bunches.Select((place, i) => Bunch(type: i % 2).At(place).Get<Level15Grape>())];
-        var root = Root(Scenery.Meadow(),
-            Prop("vine").As(out var vine),
+        var root = Root(Scenery.Meadow(Look.Autumn),
+            Prop("vine").As(out var vine).Also(vine => vine.OnPress(() => Rustles(vine))),
             Group(Spot("", -110, 40), Spot("", 10, 20), Spot("", 115, 30)).As(out var spawnPoints),
             Group(bunches.Select(bunch => bunch.Node)),
-            Video(Longing, out var fox).At(Fox),
+            Video(Longing, out var fox).At(Fox).OnPress(() => Whimpers(fox)),
             WaitingVideo(Feasting, out var happy).At(Fox),
             Prop("stick").At(90, -405).Turned(-72).As(out var stick),
             Group().With(new RubbingGrid(stick, linesEachWay: 4) { Within = Vine }));
@@ -37,9 +37,22 @@ sealed class FoxGrapesScene : LevelScene
         return root.With(new Level15QstSound(fox));
     }
 
-    public override Node Solved() => Root(Scenery.Meadow(), Prop("vine"),
+    public override Node Solved() => Root(Scenery.Meadow(Look.Autumn), Prop("vine"),
         Group(Bunches.Select((place, i) => Prop("grapes").At(place.X + 70, -260 - i % 2 * 90).Turned(i % 2 * 160 - 80))),
         Feasting.Still(2.3).At(Fox));
 
     static Node Bunch(int type) => Prop("grapes").With(new Level15Grape { type = type });
+
+    // A hand alone only stirs the leaves; it takes the stick to shake anything down.
+    static void Rustles(Node vine)
+    {
+        vine.Perform(Shudder);
+        SoundManager.instance.PlaySoundLevel3(Sounds.Rustle, 0.5f);
+    }
+
+    static void Whimpers(AlphaVideoPlayer fox)
+    {
+        fox.Figure().Perform(AnimalMoves.Startle);
+        SoundManager.instance.PlaySoundLevel3(Sounds.Whimper, 0.6f);
+    }
 }

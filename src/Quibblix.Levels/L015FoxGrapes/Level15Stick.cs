@@ -12,8 +12,10 @@ sealed class Level15Stick : QuietItem, IContactHandler
     public required Level15Grape[] grapeBunches;
     public required AlphaVideoPlayer foxNormal, foxHappy;
 
+    static readonly Motion Stuck = Reactions.Shudder(4, period: 0.1, seconds: 0.3);
+
     Finger? hand;
-    bool isStartDrag, isCollisionStarted;
+    bool isStartDrag, isCollisionStarted, isRefused;
     float clickTime, timerForSound = 0.5f, restingAngle;
     int collisionCount;
 
@@ -23,7 +25,7 @@ sealed class Level15Stick : QuietItem, IContactHandler
     {
         if (!CanDrag)
             return;
-        hand = finger;
+        (hand, isRefused) = (finger, false);
 
         // The grip is too small a target by itself, so it comes to the hand.
         Node.StagePosition = finger.StagePosition;
@@ -33,6 +35,8 @@ sealed class Level15Stick : QuietItem, IContactHandler
 
     public override void Released(Finger finger)
     {
+        if (!isStartDrag && CanDrag)
+            Refuse();
         hand = null;
         EndBurst();
         if (!IsHeld && CanDrag)
@@ -81,6 +85,18 @@ sealed class Level15Stick : QuietItem, IContactHandler
     {
         if (isStartDrag)
             base.Follow(finger);
+        else
+            Refuse();
+    }
+
+    // Snatched or only tapped, the stick stays stuck where it lies: it has to be held a moment first.
+    void Refuse()
+    {
+        if (isRefused)
+            return;
+        isRefused = true;
+        Node.Perform(Stuck);
+        Audio.PlaySoundLevel3(Sounds.Tap, 0.7f);
     }
 
     protected override void LetGo()

@@ -16,11 +16,12 @@ sealed class TicklishGirlScene : LevelScene
                 Prop("crystal").At(250, -400).As(out var crystal),
                 Video(Pondering, out var idle).At(Feet),
                 WaitingVideo(Laughing, out var laughing).At(Feet),
+                Zone("girl", 260, 670).At(Feet + new Vector2(0, 335)).With(new GirlTap { pondering = idle }),
                 Zone("teeth", 190, 140).At(Mouth).Hidden().As(out var teeth),
                 // Two thin strips in a cross, so that every stroke over her tummy is an entry, whichever way it goes.
                 Ticklish(16, 300, finger).Named("tummy"), Ticklish(220, 16, finger),
                 finger,
-                Effects.Speech.Playing().HoldingIn("content", ShiningTooth()).At(160, 160).Hidden().As(out var popup))
+                Effects.Speech.Playing().HoldingIn("content", ShiningTooth()).At(120, 150).Hidden().As(out var popup))
             .With(new LevelCtrl16
             {
                 items = [rock, crystal, teeth],

@@ -34,7 +34,10 @@ static class FlowerHusbandClips
 
     static Node Wife() => (Cast.Woman with { Face = Face.Sad }).Named("wife").Scaled(Size);
 
-    static Node Cloud() => Prop("rain-cloud").Named("cloud").At(0, 570);
+    /// <summary>How high her cloud hangs above her feet.</summary>
+    public const float CloudHeight = 570;
+
+    static Node Cloud() => Prop("rain-cloud").Named("cloud").At(0, CloudHeight);
 
     static Node Husband(bool withRose) => Cast.Man.Named("husband").Scaled(Size).Mirrored()
         .HoldingIn("holdRight", withRose ? [Prop("rose").Turned(-96).Scaled(1 / Size)] : []);

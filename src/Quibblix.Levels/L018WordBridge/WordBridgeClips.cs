@@ -34,6 +34,9 @@ static class WordBridgeClips
 
     static float Snap(float time, float phase) => 34 * MathF.Abs(MathF.Sin(time * 7 + phase));
 
+    /// <summary>Where the crocodiles lie in wait.</summary>
+    public static readonly Vector2 One = new(-180, -410), Two = new(190, -345);
+
     static Node[] Crocodiles() =>
-        [Prop("crocodile").Named("two").At(190, -345).Scaled(0.9f).Mirrored(), Prop("crocodile").Named("one").At(-180, -410)];
+        [Prop("crocodile").Named("two").At(Two).Scaled(0.9f).Mirrored(), Prop("crocodile").Named("one").At(One)];
 }

@@ -15,11 +15,13 @@ sealed class WordBridgeScene : LevelScene
             Prop("broken-bridge").At(0, Ground).As(out var block),
             Prop("rope-bridge").At(0, Ground).Hidden().As(out var planks),
             Zone("slot", 300, 260).At(0, Ground - 50)
-                .With(new ItemDrop { Block = block, BridgeText = planks, SlotAud = Sounds.Hammer }),
+                .With(new ItemDrop { Block = block, BridgeText = planks, SlotAud = Sounds.Hammer })
+                .OnPress(() => React(ItemDrop.SlotFixed ? planks : block, Creaking, Sounds.Creak)),
             Props.Rock().Named("rock").At(296, Ground - 4).Scaled(0.8f).With(new GameItem18()),
             Prop("short-ladder").Named("ladder").At(196, Ground + 76).With(new GameItem18()),
             Video(WordBridgeClips.Lurking, out var lurking),
-            Woman().As(out var woman),
+            Snapper(lurking, "one", WordBridgeClips.One), Snapper(lurking, "two", WordBridgeClips.Two),
+            Woman().As(out var woman).Also(woman => woman.OnPress(() => React(woman.Children[0], Moves.Shrug, Sounds.Woman.Hum))),
             WaitingVideo(WordBridgeClips.Snapping, out var snapping),
             Effects.Splash.Playing().At(-40, -380).Scaled(2.2f).Hidden().As(out var splash),
             Effects.Splash.Playing().At(30, -390).Scaled(1.4f).Hidden().As(out var spray),
@@ -52,6 +54,19 @@ sealed class WordBridgeScene : LevelScene
     public override void ResetStatics() => ItemDrop.SlotFixed = Charaterctrl.isLevelFail = Charaterctrl.isFelled = false;
 
     static Node Gorge() => Scenery.Of("crocodile-gorge");
+
+    static readonly Motion Creaking = Reactions.Shudder(3, period: 0.12, seconds: 0.36);
+    static readonly Motion Snap = Motion.Lasting(0.5).Turn("jaw", (0, 0), (0.12, 30, Ease.Out), (0.22, 0), (0.34, 22, Ease.Out), (0.5, 0));
+
+    // A crocodile snaps at a finger, the old bridge creaks and she shrugs: none of it brings her any nearer across.
+    static Node Snapper(AlphaVideoPlayer lurking, string name, Vector2 place) =>
+        Zone(name, 300, 110).At(place + new Vector2(0, 40)).OnPress(() => React(lurking.Figure(name), Snap, Sounds.Chomp));
+
+    static void React(Node who, Motion motion, Sound sound)
+    {
+        who.Perform(motion);
+        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+    }
 
     static Node Woman() =>
         Group("woman", WordBridgeClips.Hiker.ToNode().With(WordBridgeClips.HikerStates()))

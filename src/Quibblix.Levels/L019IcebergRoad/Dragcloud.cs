@@ -6,8 +6,8 @@ sealed class Dragcloud : LevelScript, IPressHandler, IDragHandler
     public const string Hill = "HillRight";
 
     public required Sunrice sun;
-    public required AlphaVideoPlayer Playerrun, playerStuck1, playerStuck2, Enemyrun;
-    public required Vector2 P_targetPos, E_targetPos;
+    public required AlphaVideoPlayer playerStrolling, playerStuck1, playerStuck2, Enemyrun;
+    public required Vector2 E_targetPos;
 
     bool isMelting, isLongPress, isWalkingComplete;
     Job? shivering;
@@ -46,12 +46,11 @@ sealed class Dragcloud : LevelScript, IPressHandler, IDragHandler
         After(2, LevelComplete);
     }
 
+    // He stands a moment in the morning, then sees the iceberg in his way.
     IEnumerable<Wait> Approach()
     {
-        yield return Wait.Seconds(1);
-        yield return Wait.For(SwapTo(Playerrun, []));
-        yield return Wait.For(Playerrun.Node.MoveTo(P_targetPos, 2).Eased(Ease.Linear));
-        SwapTo(playerStuck1, [Playerrun]);
+        yield return Wait.Seconds(1.5);
+        SwapTo(playerStuck1, [playerStrolling]);
     }
 
     void BecomeStuck()

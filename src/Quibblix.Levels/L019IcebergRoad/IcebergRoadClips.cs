@@ -4,7 +4,13 @@ static class IcebergRoadClips
 {
     static readonly Stance Huddled = Stance.Rest.Wear(Face.Sad).Arms(-12, -130);
 
-    public static Clip Approaching { get; } = new(Walker, Moves.Walk);
+    /// <summary>He stops on his walk, pleased with the cold bright morning, before he sees what blocks the road.</summary>
+    public static Clip Strolling { get; } = new(Walker, Moves.Breathing(Stance.Rest.Wear(Face.Happy).Arms(4, -8).Head(-4)));
+
+    /// <summary>A tap makes him sneeze: he is cold, and no nearer the other side.</summary>
+    public static Motion Sneezing { get; } = Act.Once(
+        (0, Stance.Rest), (0.3f, Stance.Rest.Head(-12).Lean(-4).Wear(Face.Straining)), (0.42f, Stance.Rest.Head(14, 4).Lean(6)),
+        (0.8f, Stance.Rest));
 
     public static Clip Stopping { get; } = new(Walker, Moves.Startle);
 

@@ -15,13 +15,13 @@ sealed class IcebergRoadScene : LevelScene
             LeftHill().With(new WrongScrL19()),
             Prop("hill").Named(Dragcloud.Hill).At(Hill).Trigger(20, 20).As(out var hill),
             Target(side: -1), Target(side: 1),
-            Prop("road"),
+            Prop("road").Untouchable(),
             Prop("meltwater").At(Ice).Hidden().As(out var puddle),
             Prop("iceberg").At(Ice).Trigger(240, 260).With(new CollisionIceberg19(), out var iceberg)
                 .Holding(Zone("ice", 310, 280).At(0, 140).With(new WrongScrL19())),
-            WaitingVideo(Approaching, out var approach).At(-480, Halt.Y),
-            WaitingVideo(Stopping, out var stopping).At(Halt),
-            WaitingVideo(Shivering, out var shivering).At(Halt),
+            Boy(Video(Strolling, out var strolling)),
+            Boy(WaitingVideo(Stopping, out var stopping)),
+            Boy(WaitingVideo(Shivering, out var shivering)),
             WaitingVideo(WalkingOn, out var walkingOn).At(Halt),
             Tool(Prop("hammer").Named("Hammer").At(-130, -402).Turned(12), Sounds.Hammer, iceberg),
             Tool(Prop("drill").Named("Drill_machine").At(150, -398), Sounds.Drill, iceberg));
@@ -29,17 +29,27 @@ sealed class IcebergRoadScene : LevelScene
         var level = new Dragcloud
         {
             sun = new Sunrice { sunray = rays, noon = Noon, iceberg = melt },
-            Playerrun = approach,
+            playerStrolling = strolling,
             playerStuck1 = stopping,
             playerStuck2 = shivering,
             Enemyrun = walkingOn,
-            P_targetPos = Halt,
             E_targetPos = Halt with { X = 3400 },
         };
         iceberg.Node.With(melt);
         sun.With(level.sun);
-        hill.With(level).OnHold(level.HillLongPress, seconds: 0.4f);
+        hill.With(level).OnHold(level.HillLongPress, seconds: 0.4f).OnPress(() => React(hill, Budging, Sounds.Thump, 0.4f));
         return root;
+
+        // Each of his pictures stands in the same place, and answers a tap with a sneeze.
+        Node Boy(Node video) => video.At(Halt).OnPress(() => React(video.Get<AlphaVideoPlayer>().Figure(), Sneezing, Sounds.Child.Sneeze, 0.7f));
+    }
+
+    static Motion Budging => field ??= Reactions.Shudder(2, period: 0.1, seconds: 0.3);
+
+    static void React(Node who, Motion motion, Sound sound, float volume)
+    {
+        who.Perform(motion);
+        SoundManager.instance.PlaySoundLevel3(sound, volume);
     }
 
     public override Node Solved() => Root(Scenery.Of("dawn"), Prop("sunrays").At(Noon), Props.Sun().At(Noon), LeftHill(),

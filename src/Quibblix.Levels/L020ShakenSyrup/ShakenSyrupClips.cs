@@ -19,5 +19,10 @@ static class ShakenSyrupClips
             .Effect("glow", Effects.Sparkles, 1.1)
             .CueSound(1.2, Sounds.Child.Cheer));
 
+    /// <summary>Two small coughs: a tap is no cure.</summary>
+    public static Motion Coughing { get; } = Act.Once(
+        (0, Stance.Rest), (0.12f, Stance.Rest.Head(10, 4).Lean(5).Wear(Face.Straining)), (0.28f, Stance.Rest.Head(2)),
+        (0.4f, Stance.Rest.Head(9, 3).Lean(4).Wear(Face.Straining)), (0.65f, Stance.Rest));
+
     static Node Girl() => (Cast.Girl with { Outfit = Outfit.Pyjamas, Top = Tones.Pink, Bottom = Tones.Pink }).ToNode().Scaled(1.3f);
 }

@@ -28,7 +28,11 @@ sealed class ShakenSyrupScene : LevelScene
         foreach (var line in grid.Children)
             line.With(new Level20Collider());
         bottle.With(new Level20SyrupDrop { QueVid = sick, Cap = cap, CapTargetPos = landing }, out var syrup);
-        girl.With(new Level20SyrupSlot { SickKid = sick, HappyLadyVid = happy, L20SD = syrup });
+        girl.With(new Level20SyrupSlot { SickKid = sick, HappyLadyVid = happy, L20SD = syrup }).OnPress(() =>
+        {
+            sick.Figure().Perform(Coughing);
+            SoundManager.instance.PlaySoundLevel3(Sounds.Child.Cough, 0.7f);
+        });
         foreach (var item in new[] { sundae, ball, syrup })
             item.OnMissed += () => sick.Figure().Perform(Moves.ShakeHead);
         return root;

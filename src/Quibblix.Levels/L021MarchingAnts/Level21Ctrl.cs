@@ -1,3 +1,5 @@
+using static Quibblix.Levels.L021.MarchingAntsClips;
+
 namespace Quibblix.Levels.L021;
 
 /// <summary>Saves the ants if a finger is on the path as they come by, and starts them again if they fall.</summary>
@@ -5,11 +7,18 @@ sealed class Level21Ctrl : LevelScript
 {
     const float RestartX = -535;
 
+    /// <summary>How long they take to hop round at the finger, and how fast they then hurry home.</summary>
+    const double TurnSeconds = 0.9;
+    const float HomePace = 170;
+
     /// <summary>The column of ants.</summary>
     public required Node Video;
 
     /// <summary>Marching, falling and turning.</summary>
     public required AlphaVideoPlayer Video1, Video2, Video3;
+
+    /// <summary>What rises over the nest once they are home.</summary>
+    public required Node Home;
 
     /// <summary>Whether a finger is on the path.</summary>
     public bool Press { get; set; }
@@ -27,15 +36,52 @@ sealed class Level21Ctrl : LevelScript
         });
     }
 
+    /// <summary>A tap on the path: an ant under the finger jumps; elsewhere a little dust flies up.</summary>
+    public void Poked(Finger finger)
+    {
+        for (var place = 0; place < Count; place++)
+            if (Video[$"ant{place} body"].StageBounds.Contains(finger.StagePosition))
+            {
+                Startle(place);
+                return;
+            }
+        var dust = Node.Add(Effects.Dust.Playing().Untouchable().At(Node.ToLocal(finger.StagePosition)));
+        After(1, dust.Discard);
+        Audio.PlaySoundLevel3(Sounds.Tap, 0.5f);
+    }
+
+    /// <summary>An ant that is tapped jumps and squeaks, and marches on.</summary>
+    public void Startle(int place)
+    {
+        var shown = Video2.Shown ? Video2 : Video1;
+        shown.Figure($"ant{place}").Perform(Startled);
+        Audio.PlaySoundLevel3(Sounds.Squeak, 0.6f);
+    }
+
+    /// <summary>The sign by the edge wobbles on its post, and the heap over the nest squeaks: neither stops a single ant.</summary>
+    public static void Rattle(Node thing, Motion motion, Sound sound)
+    {
+        thing.Perform(motion);
+        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+    }
+
     protected override void Step()
     {
         if (!Press || IsCompleted || Video.X is < -85 or > -65)
             return;
         IsCompleted = true;
-        Video.Get<MoveAnt>().direction = Direction.Left;
+        AntMove = false;
         SwapTo(Video3, [Video1]);
         Audio.PlaySoundLoop(Sounds.Scuttle, 0.5f);
+        After(TurnSeconds, RunHome);
         Finish(tickAfter: 1.5, completeAfter: 1.5);
+    }
+
+    void RunHome()
+    {
+        var march = Video.Get<MoveAnt>();
+        (march.direction, march.Pace, AntMove) = (Direction.Left, HomePace, true);
+        After(1.5, () => Home.Active = true);
     }
 
     void MarchAgain()
@@ -48,16 +94,19 @@ sealed class Level21Ctrl : LevelScript
 /// <summary>Moves the column along the path.</summary>
 sealed class MoveAnt : Component
 {
-    const float speed = 30, EdgeX = 50;
+    const float EdgeX = 50;
 
     public required Level21Ctrl L21;
     public Direction direction = Direction.Right;
+
+    /// <summary>In units a second.</summary>
+    public float Pace { get; set; } = 30;
 
     protected override void Step()
     {
         if (!L21.AntMove)
             return;
-        Node.X += (direction == Direction.Right ? speed : -speed) * Clock.Delta;
+        Node.X += (direction == Direction.Right ? Pace : -Pace) * Clock.Delta;
         if (Node.X >= EdgeX)
             L21.Fall();
     }

@@ -9,7 +9,8 @@ sealed class RatHouseDrag : QuietItem
 
     protected override void PickedUp()
     {
-        Node.ScaleTo(size * 2, 0.2).Eased(Ease.OutBack);
+        // Not so much that it would reach the question.
+        Node.ScaleTo(size * 1.7f, 0.2).Eased(Ease.OutBack);
         Audio.PlaySoundLevel2(Sounds.Grow, 0.6f);
     }
 

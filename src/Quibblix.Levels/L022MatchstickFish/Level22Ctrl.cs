@@ -7,7 +7,7 @@ sealed class Level22Ctrl : LevelScript
 
     static readonly Area Reach = new(new(-310, -420), new(310, 320));
 
-    public required Node board, sticks, eye, bubble;
+    public required Node board, sticks, eye, bubble, friend, hook, hearts;
 
     /// <summary>The fish that the sticks outline, for each of the two answers.</summary>
     public required Node[] fishes;
@@ -32,6 +32,16 @@ sealed class Level22Ctrl : LevelScript
     {
         CreateLevel();
         Run(Bubbling());
+
+        // Neither of them is any help with the sticks.
+        friend.OnPress(() => React(friend, AnimalMoves.Startle, Sounds.Bubble));
+        hook.OnPress(() => React(hook, Reactions.Shudder(6), Sounds.Twang));
+    }
+
+    static void React(Node who, Motion motion, Sound sound)
+    {
+        who.Perform(motion);
+        Audio.PlaySoundLevel3(sound, 0.5f);
     }
 
     void CreateLevel()
@@ -69,8 +79,17 @@ sealed class Level22Ctrl : LevelScript
             tile.droppedStick?.Node.Position = tile.Centre;
         (eye.Active, bubble.Active, fishes[answerState].Active) = (false, false, true);
         fishes[answerState].Perform(MatchstickFishScene.ComingAlive);
-        board.Perform(MatchstickFishScene.Swimming);
+        board.Perform(MatchstickFishScene.Swimming, holds: true);
+        friend.MoveTo(MatchstickFishScene.Meeting(answerState), 0.8).Eased(Ease.Out).Delayed(0.5);
+        hook.Perform(MatchstickFishScene.ReeledIn, holds: true);
         Audio.PlaySoundLevel1(Sounds.Magic, 0.8f);
+        After(0.6, () => Audio.PlaySoundLevel3(Sounds.Ratchet, 0.5f));
+        After(1.3, () =>
+        {
+            hearts.Position = MatchstickFishScene.Meeting(answerState) + new Vector2(90, 90);
+            hearts.Active = true;
+            Audio.PlaySoundLevel2(Sounds.Kiss, 0.7f);
+        });
         Finish(tickAfter: 1, completeAfter: 2.5);
     }
 

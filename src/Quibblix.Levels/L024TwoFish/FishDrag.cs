@@ -16,6 +16,15 @@ sealed class FishDrag : QuietItem
 
     protected override void PickedUp() => DataManager.dragCount++;
 
+    /// <summary>Only tapped, a fish looks round in surprise and stays as it is.</summary>
+    public override void Tapped(Finger finger)
+    {
+        if (IsCompleted || IsHeld)
+            return;
+        Node.Perform(TwoFishMoves.Puzzled);
+        Audio.PlaySoundLevel3(Sounds.Bubble, 0.5f);
+    }
+
     protected override void LetGo() => After(Grace, () =>
     {
         if (IsCompleted)

@@ -9,6 +9,12 @@ sealed class Level25Ctrl : LevelScript
 
     public void Frighten() => boy.Perform(Fright);
 
+    protected override void Wake() => boy.OnPress(() =>
+    {
+        boy.Perform(Moves.Shrug);
+        Audio.PlaySoundLevel2(Sounds.Child.Think, 0.8f);
+    });
+
     public void DonePerticluarLevel()
     {
         IsCompleted = true;

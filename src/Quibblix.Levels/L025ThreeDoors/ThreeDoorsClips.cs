@@ -8,7 +8,14 @@ static class ThreeDoorsClips
     public static Motion Flickering { get; } = Motion.Loop(0.6)
         .Pulse("high", 0.05, 0.3).Swing("high", 3, 0.6).Pulse("middle", 0.12, 0.6).Swing("low", 9, 0.3);
 
-    public static Motion Rattling { get; } = Reactions.Shudder(4, period: 0.1, seconds: 0.3);
+    public static Motion Rattling { get; } = Reactions.Shudder(8, period: 0.19, seconds: 0.6);
+
+    /// <summary>What is behind a door stirs against it: a quick shove that a player sees as well as hears.</summary>
+    public static Motion Stirring { get; } = Reactions.Shudder(5, period: 0.09, seconds: 0.45);
+
+    /// <summary>The ring of a door, lifted and let fall three times: it strikes at 0.12, 0.31 and 0.5 seconds.</summary>
+    public static Motion Knocking { get; } = Motion.Lasting(0.7).Turn("",
+        (0, 0), (0.08, 70), (0.12, 0, Ease.In), (0.23, 64), (0.31, 0, Ease.In), (0.42, 56), (0.5, 0, Ease.In), (0.6, -8), (0.7, 0));
 
     /// <summary>He has not eaten for a year, and can hardly hold up his head.</summary>
     public static Clip Starving { get; } = new(() => Group(Lion()), Motion.Loop(2)

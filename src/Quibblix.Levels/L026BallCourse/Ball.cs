@@ -8,21 +8,51 @@ sealed class Ball : LevelScript, IContactHandler
 
     public required Body body;
 
-    Level26Ctrl lvlCtrl => Controller<Level26Ctrl>();
-    bool isTargetReached, isLevelFailed, isLevelSuccess;
-    double hitSoundPlayedTime = -1;
+    /// <summary>Slower than this, in world units a second, it is not heard rolling.</summary>
+    const float RollingSpeed = 0.3f;
 
-    public void BeginTry() => isTargetReached = isLevelFailed = isLevelSuccess = false;
+    /// <summary>How long it may leave the planks, in a little hop, and still be heard rolling on.</summary>
+    const double HopSeconds = 0.2;
+
+    Level26Ctrl lvlCtrl => Controller<Level26Ctrl>();
+    bool isTargetReached, isLevelFailed, isLevelSuccess, isRollingHeard;
+    double hitSoundPlayedTime = -1, lastRolled = double.NegativeInfinity;
+    int surfaces;
+
+    public void BeginTry() => (isTargetReached, isLevelFailed, isLevelSuccess, surfaces) = (false, false, false, 0);
 
     public void ContactBegan(Collider other)
     {
         if (!other.IsTrigger)
+        {
+            surfaces++;
             Hit(other.Node);
+        }
         else if (other.Node.Tag == "Target" && !IsCompleted)
         {
             isTargetReached = true;
             lvlCtrl.TargetReached();
         }
+    }
+
+    public void ContactEnded(Collider other)
+    {
+        if (!other.IsTrigger)
+            surfaces = Math.Max(0, surfaces - 1);
+    }
+
+    protected override void Step()
+    {
+        if (surfaces > 0 && Math.Abs(body.Velocity.X) > RollingSpeed)
+            lastRolled = Clock.Now;
+        var isRolling = Clock.Since(lastRolled) < HopSeconds;
+        if (isRolling == isRollingHeard)
+            return;
+        isRollingHeard = isRolling;
+        if (isRolling)
+            Audio.PlaySoundLoop(Sounds.Roll, 0.35f);
+        else
+            Audio.StopSoundLoop();
     }
 
     void Hit(Node other)

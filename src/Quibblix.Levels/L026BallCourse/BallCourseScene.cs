@@ -8,10 +8,19 @@ sealed class BallCourseScene : LevelScene
 
     static readonly Vector2 BoyPlace = new(-266, Ground - 60), Hoop = new(-120, -185), RightButton = new(270, -398);
 
+    /// <summary>His picture stands a little to the right of his place, to be clear of the screen's edge.</summary>
+    static readonly Vector2 BoyPicture = BoyPlace + new Vector2(14, 0);
+
     static readonly Clip Watching = new(Boy, Moves.Breathing(Stance.Rest.Head(-8).Look(5, 5)));
 
     static readonly Clip Cheering = new(() => Group(Boy(), Effects.Confetti.Named("confetti").At(170, 240)),
         Motion.Lasting(4).Play("boy", Moves.Cheer).Effect("confetti", Effects.Confetti, 0.1));
+
+    static readonly Motion Flapping = Motion.Loop(2.4)
+        .Swing("flag", 7, 1.2).ScaleX("flag", (0, 1), (0.6, 0.9), (1.2, 1), (1.8, 0.94), (2.4, 1));
+
+    static readonly Motion Knocked = Reactions.Shudder(4, period: 0.08, seconds: 0.3);
+    static readonly Motion Squeezed = Motion.Lasting(0.4).Squash("", at: 0, share: 0.16, seconds: 0.4);
 
     public override bool OneFinger => true;
 
@@ -23,16 +32,20 @@ sealed class BallCourseScene : LevelScene
             Spot("wall", -380, 0).Solid(40, 1400), Spot("wall", 420, 0).Solid(40, 1400),
             Spot("Boy", BoyPlace.X, Ground).Tagged("Boy").With(Collider.Edge(new(50, 0), new(50, 200)), out var shins),
             Prop("basketball").Named("ball").At(-250, 295)
-                .With(Collider.Circle(40), out var round).With(new Body { Mass = 2.5f, Drag = 1.5f, SpinDrag = 1.5f }, out var body),
+                .With(Collider.Circle(40), out var round).With(new Body { Mass = 2.5f, Drag = 1.5f, SpinDrag = 1.5f }, out var body)
+                .Also(ball => ball.With(new Answers { part = ball["skin"], motion = Squeezed, sound = Sounds.Bounce })),
             Prop("hoop-net").At(Hoop).As(out var net),
+            Effects.Sparkles.Playing().At(Hoop.X, Hoop.Y - 40).Scaled(1.6f).Hidden().As(out var scored),
             Spot("Target", Hoop.X, Hoop.Y - 50).Trigger(70, 20).Tagged("Target"),
-            Video(Watching, out var watching).At(BoyPlace),
-            WaitingVideo(Cheering, out var cheering).At(BoyPlace),
+            Video(Watching, out var watching).At(BoyPicture),
+            WaitingVideo(Cheering, out var cheering).At(BoyPicture),
             Arrow("left", Direction.Left).At(RightButton.X - 160, RightButton.Y),
             Arrow("right", Direction.Right).At(RightButton),
             TutorialHand.Tapping(RightButton.X, RightButton.Y));
         (round.Bounce, round.Friction, shins.Enabled) = (0.25f, 1, false);
         body.Node.Attach(new Ball { body = body });
+        net.With(new Answers { part = net, motion = Reactions.Wobble, sound = Sounds.Twang, volume = 0.4f });
+        root["hoop-stand"].With(new Answers { part = net, motion = Reactions.Wobble, sound = Sounds.Twang, volume = 0.4f });
         return root.With(new Level26Ctrl
         {
             ball = body,
@@ -41,16 +54,18 @@ sealed class BallCourseScene : LevelScene
             boyAnswer = cheering,
             shins = shins,
             net = net,
+            scored = scored,
         });
     }
 
     public override Node Solved() => Root(Scenery.Meadow(), Course(out _),
-        Prop("basketball").At(Hoop.X, Hoop.Y - 10), Prop("hoop-net").At(Hoop), Cheering.Still(0.5).At(BoyPlace));
+        Prop("basketball").At(Hoop.X, Hoop.Y - 30), Prop("hoop-net").At(Hoop),
+        Effects.Sparkles.ToNode().At(Hoop.X, Hoop.Y - 40).Scaled(1.6f), Cheering.Still(0.5).At(BoyPicture));
 
-    static Node Boy() => Cast.Boy.Named("boy").Scaled(0.8f);
+    static Node Boy() => Cast.Boy.Named("boy").Scaled(0.86f);
 
     static Node Course(out MovePlatform slider) => Group(
-        Prop("course-frame"),
+        Prop("course-frame").Untouchable().Looping(Flapping),
         Plank("plank-top", 330, bumperX: -154).Named(Ball.QuietPlatform).At(-185, 240),
         Plank("plank-sliding", 200, bumperX: 89).At(60, 110)
             .With(new MovePlatform { direction = Direction.Right, speed = 60, leftEnd = 60, rightEnd = 250 }, out slider),
@@ -61,6 +76,7 @@ sealed class BallCourseScene : LevelScene
     static Node Plank(string picture, float width, float? bumperX = null)
     {
         var plank = Prop(picture).Solid(width, 30);
+        plank.With(new Answers { part = plank["board"], motion = Knocked, sound = Sounds.Knock, volume = 0.4f });
         if (bumperX is { } x)
             plank.Attach(Collider.Box(22, 66)).Centre = new(x, 33);
         return plank;

@@ -12,6 +12,9 @@ sealed class Level26Ctrl : LevelScript
     /// <summary>Stops the ball at the boy's feet once it has been through the basket.</summary>
     public required Collider shins;
     public required Node net;
+
+    /// <summary>Sparkles in the basket, for a ball that went in.</summary>
+    public required Node scored;
     public bool isButtonDown, isLeftButton;
 
     Vector2 ballInitPos;
@@ -20,7 +23,9 @@ sealed class Level26Ctrl : LevelScript
     {
         IsCompleted = true;
         net.Perform(Motion.Lasting(0.6).ScaleY("", (0, 1), (0.15, 1.3), (0.6, 1, Ease.OutElastic)));
+        scored.Active = true;
         Audio.PlaySoundLevel3(Sounds.Swish, 0.8f);
+        Audio.PlaySoundLevel2(Sounds.Ding, 0.6f);
         Audio.PlaySoundLevel1(Sounds.Child.Cheer, 1);
         SwapTo(boyAnswer, [boyQuestion], () => Finish(tickAfter: 1, completeAfter: 2.5));
     }
@@ -33,11 +38,14 @@ sealed class Level26Ctrl : LevelScript
         After(1, BringBallBack);
     }
 
-    protected override void Begin()
+    protected override void Wake() => boyQuestion.Node.OnPress(() =>
     {
-        // Noted before any button can have moved it.
-        ballInitPos = ball.Node.StagePosition;
-    }
+        boyQuestion.Figure().Perform(Moves.Nod);
+        Audio.PlaySoundLevel3(Sounds.Child.Hum, 0.7f);
+    });
+
+    // Noted before any button can have moved it.
+    protected override void Begin() => ballInitPos = ball.Node.StagePosition;
 
     protected override void Step()
     {

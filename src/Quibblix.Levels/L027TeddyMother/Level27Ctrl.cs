@@ -17,6 +17,11 @@ sealed class Level27Ctrl : LevelScript
     {
         women.videoLoaded += MomActive1;
         BabyVideo1.videoLoaded += BabyActive1;
+        BabyVideo1.Node.OnPress(() =>
+        {
+            BabyVideo1.Figure().Perform(TeddyMotherClips.Tickled);
+            Audio.PlaySoundLevel3(Sounds.Baby.Giggle, 0.7f);
+        });
     }
 
     static void MomActive1() => Audio.PlaySoundLoop(Sounds.Lullaby, 0.4f);

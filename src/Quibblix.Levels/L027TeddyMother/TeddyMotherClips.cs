@@ -47,6 +47,10 @@ static class TeddyMotherClips
             .Hide("cradling-arm", 0, 2.15)
             .CueSound(2.2, Sounds.Baby.Giggle, 0.8f));
 
+    /// <summary>A touch makes him giggle and rock, his teddy held fast.</summary>
+    public static Motion Tickled { get; } = Motion.Lasting(0.9).Face("", Face.Laughing, 0)
+        .Turn("head", (0, 0), (0.2, 9), (0.45, -6), (0.7, 4), (0.9, 0)).Squash("", at: 0.05, share: 0.06);
+
     public static Clip Teddy { get; } = new(() => Prop("teddy"), Motion.Loop(1.6).Bob("", 4, 1.6));
 
     static Node Women() => Group(

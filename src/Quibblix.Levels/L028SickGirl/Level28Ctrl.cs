@@ -4,17 +4,51 @@ namespace Quibblix.Levels.L028;
 sealed class Level28Ctrl : LevelScript
 {
     const int Pats = 7;
-    static readonly Area PattingArea = new(new(-260, -140), new(260, 300));
+
+    static readonly Motion Shiver = Reactions.Shudder(3, period: 0.07, seconds: 0.7);
 
     public required Node mousePointer;
     public required AlphaVideoPlayer SickKidF, HappyKidF;
     public required Level28objs[] decoys;
 
+    /// <summary>The doctor, puzzled by her own remedies.</summary>
+    public required Node doctor;
+
+    public required Motion doctorAmazed;
+
+    /// <summary>The quilt and the head of the bed: a touch makes her shiver.</summary>
+    public required Node[] bedding;
+
+    public required Node table;
+
+    /// <summary>Around her head: where the finger shows as a stroking hand.</summary>
+    public required Area PattingArea;
+
+    protected override void Wake()
+    {
+        foreach (var part in bedding)
+            part.OnPress(() =>
+            {
+                SickKidF.Figure("girl").Perform(Shiver);
+                Audio.PlaySoundLevel1(Sounds.Child.Shiver, 0.8f);
+            });
+        doctor.OnPress(() =>
+        {
+            doctor.Perform(Moves.Nod);
+            Audio.PlaySoundLevel1(Sounds.Woman.Hum, 0.8f);
+        });
+        table.OnPress(() => Audio.PlaySoundLevel3(Sounds.Knock, 0.4f));
+    }
+
     protected override void Begin()
     {
         RepeatSound(Sounds.Child.Cough, 0, 3 * SickKidF.GetDurationSec);
         foreach (var decoy in decoys)
-            decoy.OnMissed += () => SickKidF.Figure("girl").Perform(Moves.ShakeHead);
+            decoy.OnMissed += () =>
+            {
+                SickKidF.Figure("girl").Perform(Moves.ShakeHead);
+                doctor.Perform(Moves.ShakeHead);
+            };
     }
 
     protected override void Step()
@@ -30,7 +64,10 @@ sealed class Level28Ctrl : LevelScript
         IsCompleted = true;
         SwapTo(HappyKidF, [SickKidF], () =>
         {
+            doctor.StopPerforming(Moves.Think);
+            doctor.Perform(doctorAmazed, holds: true);
             Audio.PlaySoundLevel2(Sounds.Child.Giggle, 1);
+            Audio.PlaySoundLevel3(Sounds.Woman.Wow, 0.8f);
             Finish(tickAfter: 2, completeAfter: 1);
         });
     }

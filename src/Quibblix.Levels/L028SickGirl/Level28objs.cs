@@ -12,7 +12,10 @@ sealed class Level28Syrup : Level28objs, IContactHandler
 {
     int collisionCount;
 
-    public Level28Syrup() => Borders = new(-Screen.Size, new(Screen.Width, -39));
+    /// <summary>Just under her mouth: the bottle can be lifted no higher.</summary>
+    public const float Highest = -111;
+
+    public Level28Syrup() => Borders = new(-Screen.Size, new(Screen.Width, Highest));
 
     public void ContactBegan(Collider other)
     {

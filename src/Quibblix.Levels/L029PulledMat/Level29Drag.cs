@@ -23,6 +23,12 @@ sealed class Level29Drag : QuietItem, IContactHandler
 /// <summary>The man, who can be moved but always comes back.</summary>
 sealed class Level29DragMen : QuietItem
 {
+    /// <summary>A tap: he throws back his head, unmoved.</summary>
+    static readonly Motion Unmoved = Motion.Lasting(0.9)
+        .Turn("head", (0, 0), (0.2, 12), (0.65, 12), (0.9, 0)).Squash("", at: 0.05, share: 0.05, seconds: 0.4);
+
+    public required AlphaVideoPlayer standing;
+
     bool isPressed;
 
     /// <summary>The mat is stuck for as long as he is held or on his way back, and no longer.</summary>
@@ -35,10 +41,18 @@ sealed class Level29DragMen : QuietItem
     }
 
     public override void Released(Finger finger) => isPressed = false;
+
+    public override void Tapped(Finger finger)
+    {
+        if (IsCompleted || finger.IsDragging)
+            return;
+        standing.Figure().Perform(Unmoved);
+        Audio.PlaySoundLevel2(Sounds.Man.No, 0.8f);
+    }
 }
 
-/// <summary>Lets a feather float down, and then puts the one that can be dragged in its place.</summary>
-sealed class Level29AnimCtrl : Component
+/// <summary>Lets a feather float down, and then puts the one that can be dragged in its place. A touch sets it fluttering.</summary>
+sealed class Level29AnimCtrl : LevelScript, IPressHandler
 {
     const double Seconds = 3;
 
@@ -47,6 +61,12 @@ sealed class Level29AnimCtrl : Component
     protected override void Wake() => Node.Perform(Motion.Lasting(Seconds)
         .MoveY("", (0, 640), (Seconds, 0, Ease.Linear)).Sway("", 40, 1.5, to: Seconds).Swing("", 24, 1.5, to: Seconds)
         .Cue(Seconds, FetherAnimCtrl));
+
+    public void Pressed(Finger finger)
+    {
+        Node.Perform(Reactions.Wobble);
+        Audio.PlaySoundLevel3(Sounds.Swish, 0.4f);
+    }
 
     void FetherAnimCtrl() => (DragableFether.Active, Node.Active) = (true, false);
 }

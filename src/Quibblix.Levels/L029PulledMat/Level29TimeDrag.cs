@@ -5,20 +5,42 @@ sealed class Level29TimeDrag : QuietItem
 {
     public const float LineY = -358;
 
+    /// <summary>How long the mat is held before it twitches.</summary>
+    public const float HoldSeconds = 1;
+
     public required Level29DragMen L29DM;
     public required AlphaVideoPlayer AnswerVedio;
     public required Level29Audio audio;
 
+    /// <summary>A short tap ruffles the mat, which is not the twitch of a hold.</summary>
+    static readonly Motion Ruffled = Motion.Lasting(0.5).ScaleY("", (0, 1), (0.1, 1.3), (0.25, 0.88), (0.5, 1, Ease.OutBack));
+
     bool longPressTriggered;
+    double pressedAt;
 
     public Level29TimeDrag() => (ReadyAfter, Lifts) = (0, false);
+
+    public override void Pressed(Finger finger)
+    {
+        base.Pressed(finger);
+        pressedAt = Clock.Now;
+    }
+
+    public override void Tapped(Finger finger)
+    {
+        if (IsCompleted || finger.IsDragging || Clock.Since(pressedAt) >= HoldSeconds)
+            return;
+        Node.Perform(Ruffled);
+        Audio.PlaySoundLevel2(Sounds.Rustle, 0.6f);
+    }
 
     public void LongPress()
     {
         if (longPressTriggered)
             return;
         longPressTriggered = true;
-        Node.Perform(Reactions.Shudder(8));
+        // Plain enough to see from across a room: the mat is ready to be pulled.
+        Node.Perform(Reactions.Shudder(16, period: 0.1, seconds: 0.5));
         Audio.PlaySoundLevel2(Sounds.PickUp, 0.7f);
     }
 

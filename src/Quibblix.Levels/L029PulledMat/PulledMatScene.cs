@@ -21,10 +21,12 @@ sealed class PulledMatScene : LevelScene
     {
         var mat = Prop("mat").At(Feet.X, Level29TimeDrag.LineY);
         var drifting = Prop("feather").Named("drifting").At(FeatherRest);
+        var standingVideo = Video(Standing, out var standing).Untouchable();
+        var tickledVideo = WaitingVideo(Tickled, out var tickled).Untouchable();
         var root = Root(Scenery.Stage(),
             mat,
-            Zone("strongman", 230, 500).Pivoted(0.5f, 0).At(Feet).Trigger(170, 440).With(new Level29DragMen(), out var man)
-                .Holding(Video(Standing, out var standing).Untouchable(), WaitingVideo(Tickled, out var tickled).Untouchable()),
+            Zone("strongman", 230, 500).Pivoted(0.5f, 0).At(Feet).Trigger(170, 440)
+                .With(new Level29DragMen { standing = standing }, out var man).Holding(standingVideo, tickledVideo),
             WaitingVideo(Toppling, out var toppling).At(Feet),
             Prop("feather").At(FeatherRest).Trigger(90, 50).Hidden().As(out var feather),
             drifting.With(new Level29AnimCtrl { DragableFether = feather }))
@@ -32,7 +34,7 @@ sealed class PulledMatScene : LevelScene
 
         feather.With(new Level29Drag { QuestionVedio = standing, ReactionVedio = tickled, audio = audio });
         mat.With(new Level29TimeDrag { L29DM = man, AnswerVedio = toppling, audio = audio }, out var pull)
-            .OnHold(pull.LongPress);
+            .OnHold(pull.LongPress, Level29TimeDrag.HoldSeconds);
         return root;
     }
 

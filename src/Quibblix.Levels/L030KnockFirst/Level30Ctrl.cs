@@ -10,6 +10,14 @@ sealed class Level30Ctrl : LevelScript
 
     public int Count { get; set; }
 
+    // He is somewhere else than the door, so his tap undoes the knocks as well.
+    protected override void Wake() => visitor.OnPress(() =>
+    {
+        Count = 0;
+        visitor.Perform(Moves.Shrug);
+        Audio.PlaySoundLevel2(Sounds.Child.Question, 0.8f);
+    });
+
     public void Open()
     {
         IsCompleted = true;

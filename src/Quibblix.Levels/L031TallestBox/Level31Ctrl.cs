@@ -6,6 +6,9 @@ sealed class Level31Ctrl : LevelScript
     /// <summary>Where the boxes stand.</summary>
     public const float Floor = -410;
 
+    /// <summary>The tower last built, from the bottom up, and where it stood: for the success picture.</summary>
+    public static (string[] Boxes, float X)? Built { get; set; }
+
     public required TallBox[] items;
     public required Sound alignedProperSound;
     public required Node crown;
@@ -46,7 +49,9 @@ sealed class Level31Ctrl : LevelScript
     {
         var x = items[0].Node.X;
         var top = new Vector2(MathF.CopySign(Math.Max(Math.Abs(x), 200), x), Floor);
-        foreach (var box in items.OrderBy(box => box.Node.Y))
+        var tower = items.OrderBy(box => box.Node.Y).ToArray();
+        Built = (tower.Select(box => box.Node.Name).ToArray(), top.X);
+        foreach (var box in tower)
         {
             box.Node.SiblingIndex = items.Length;
             box.Node["shadow"].Visible = top.Y == Floor;

@@ -19,7 +19,7 @@ sealed class KeyDrop : LevelScript, IDropHandler
         Node.Add(item.Untouchable().At(0, 0));
         item["bit"].Visible = false;
         item.TurnTo(KeyAngle, 0.3).Eased(Ease.OutBack);
-        L34.KeyDrop = true;
+        L34.KeyIn();
         foreach (var grip in grips)
             grip.Active = true;
     }

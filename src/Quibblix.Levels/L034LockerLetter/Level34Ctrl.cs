@@ -6,16 +6,28 @@ sealed class Level34Ctrl : LevelScript
     /// <summary>The locker, closed and open.</summary>
     public required Node Locker1, Locker2;
 
-    public bool KeyDrop, UnlockHandle;
+    public bool KeyDrop { get; private set; }
 
-    protected override void Step()
+    public bool UnlockHandle { get; private set; }
+
+    /// <summary>The key has gone into the keyhole.</summary>
+    public void KeyIn()
     {
-        if (KeyDrop && UnlockHandle && !IsCompleted)
-            Complete();
+        KeyDrop = true;
+        OpenIfReady();
     }
 
-    void Complete()
+    /// <summary>The handle has been turned as far as it goes.</summary>
+    public void HandleTurned()
     {
+        UnlockHandle = true;
+        OpenIfReady();
+    }
+
+    void OpenIfReady()
+    {
+        if (!KeyDrop || !UnlockHandle || IsCompleted)
+            return;
         IsCompleted = true;
         (Locker1.Active, Locker2.Active) = (false, true);
         Audio.PlaySoundLevel2(Sounds.DoorOpen, 1);

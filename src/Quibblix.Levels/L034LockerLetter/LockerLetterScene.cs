@@ -1,13 +1,13 @@
 namespace Quibblix.Levels.L034;
 
-/// <summary>The keyhole hides behind the middle of the O in "LOCKER".</summary>
+/// <summary>The keyhole hides behind the middle of the O in the word on the safe, "LOCKER" or the player's own word.</summary>
 [Level(34)]
 sealed class LockerLetterScene : LevelScene
 {
     /// <summary>A head start, in degrees, that lets the handle catch before the pointer is level with its hub.</summary>
     const float Lead = -10;
 
-    static readonly Vector2 Safe = new(0, -50), Keyhole = new(-106, 85), Hub = new(0, -135);
+    static readonly Vector2 Safe = new(0, -50), Hub = new(0, -135);
 
     static readonly Motion Opening = Motion.Lasting(2)
         .ScaleX("door", (0, 1), (0.12, 1.02), (0.7, -0.2, Ease.OutBack)).Hide("door/front", from: 0.25)
@@ -17,21 +17,28 @@ sealed class LockerLetterScene : LevelScene
     public override Node Build()
     {
         var handle = Prop("safe-handle").At(Hub);
+        var word = SafeWord.Picture().At(Safe);
+        var keyhole = Safe + word["o"].Position;
         var closed = Group("closed", Prop("safe-body").At(Safe), Prop("safe-door").At(Safe).With(new TouchLocker()),
-            Prop("safe-lettering").At(Safe), Cat().Looping(AnimalMoves.Sleep), handle.With(new TouchLocker { TapSound = Sounds.Clink }));
-        var level = new Level34Ctrl { Locker1 = closed, Locker2 = Open().With(new StateMachine().State("opening", Opening)).Hidden() };
+            Prop("safe-plate").At(Safe), word, Cat().Looping(AnimalMoves.Sleep).With(new SleepyCat()),
+            handle.With(new TouchLocker { TapSound = Sounds.Clink }));
+        var level = new Level34Ctrl
+        {
+            Locker1 = closed,
+            Locker2 = Open(keyhole).With(new StateMachine().State("opening", Opening)).Hidden(),
+        };
         Node[] grips =
         [
             Grip("Collider1", new(-95, 70), new(130, 190), 125, 180, -90 - Lead),
             Grip("Collider2", new(15, 95), new(110, 140), 105, 180, -90 - Lead),
             Grip("Collider3", new(55, -70), new(210, 190), -105, -20, 105),
         ];
-        var keyhole = Zone("keyhole", 150, 150).At(Keyhole).Untouchable()
+        var drop = Zone("keyhole", 150, 150).At(keyhole).Untouchable()
             .With(new KeyDrop { L34 = level, grips = grips, KeySound = Sounds.Lock });
-        var cap = new DragLock { DropArea = keyhole, CapDropAre = Spot("rest", 215, -402) };
-        closed.Holding([keyhole, .. grips]);
+        var cap = new DragLock { DropArea = drop, CapDropAre = Spot("rest", 215, -402) };
+        closed.Holding([drop, .. grips]);
         return Root(Scenery.LivingRoom(), closed, level.Locker2, cap.CapDropAre,
-                Prop("letter-cap").Named("cap").At(Keyhole).With(cap).OnHold(cap.LongPress),
+                Prop("letter-cap").Named("cap").At(keyhole).With(cap).OnHold(cap.LongPress),
                 Prop("safe-key").Named(KeyDrop.KeyName).At(-110, -405).With(new DragKey()))
             .With(level);
 
@@ -40,17 +47,21 @@ sealed class LockerLetterScene : LevelScene
                 .With(new UnlockLock { Liver = handle, L34 = level, window = (from, to), offset = offset, LockerSound = Sounds.Ratchet });
     }
 
-    public override Node Solved() => Root(Scenery.LivingRoom(), Opening.Freeze(Open(), 2));
+    public override Node Solved()
+    {
+        var word = SafeWord.Picture().At(Safe);
+        return Root(Scenery.LivingRoom(), Opening.Freeze(Open(Safe + word["o"].Position), 2));
+    }
 
     static Node Cat() => Cast.Cat.Named("cat").At(130, 212).Scaled(0.78f).Mirrored();
 
-    static Node Open()
+    static Node Open(Vector2 keyhole)
     {
         var hinge = new Vector2(-226, 0);
         return Group("open", Prop("safe-body").At(Safe), Prop("safe-treasure").Named("treasure").At(Safe), Cat(),
             Group("door", Prop("safe-door").At(-hinge),
-                Group("front", Prop("safe-lettering").At(Safe), Prop("safe-handle").At(Hub).Turned(UnlockLock.OpenAngle),
-                    Prop("safe-key").At(Keyhole).Turned(KeyDrop.KeyAngle).Also(key => key["bit"].Visible = false)).At(-hinge - Safe))
+                Group("front", Prop("safe-plate").At(Safe), SafeWord.Picture().At(Safe),
+                    Prop("safe-handle").At(Hub).Turned(UnlockLock.OpenAngle), Prop("safe-key").At(keyhole).Turned(KeyDrop.KeyAngle).Also(key => key["bit"].Visible = false)).At(-hinge - Safe))
                 .At(Safe + hinge),
             Effects.Sparkles.Named("sparkles").At(Safe).Scaled(1.8f));
     }

@@ -29,7 +29,9 @@ sealed class UnlockLock : LevelScript, IPressHandler, IDragHandler
 
     public void Released(Finger finger)
     {
-        if (Liver.Angle >= CatchAngle)
-            (Liver.Angle, L34.UnlockHandle) = (OpenAngle, true);
+        if (Liver.Angle < CatchAngle)
+            return;
+        Liver.Angle = OpenAngle;
+        L34.HandleTurned();
     }
 }

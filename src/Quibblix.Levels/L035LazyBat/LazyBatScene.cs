@@ -21,14 +21,15 @@ sealed class LazyBatScene : LevelScene
             Scenery.NightSky().Hidden().As(out var night),
             Group(clouds),
             Group(rays),
-            Prop("sun-face").At(Sun).Tagged(Level35Ctrl.SunTag).With(Round(50)).Looping(Motion.Loop(3).Swing("", 5, 3)),
+            Prop("sun-face").At(Sun).Tagged(Level35Ctrl.SunTag).With(Round(50)).Looping(Motion.Loop(3).Swing("", 5, 3)).As(out var sun)
+                .OnPress(() => Answer(sun, Reactions.Wobble, Sounds.Tiny.Giggle)),
             Prop("full-moon").At(Sun).Faded(0).As(out var moon),
-            Tree().With(new TreeTouchShake { tiltDiffernce = 1.5f }).OnPress(() => Vibrator.Vibrate()),
+            Tree().As(out var tree),
             Bat().At(Perch).Looping(Snoozing).As(out var bat),
             Zone("sleeper", 190, 300).At(Perch.X, Perch.Y - 150).As(out var batButton),
             Effects.Zzz.Playing().At(20, -110).As(out var snores),
             WaitingVideo(Waking, out var waking).At(Perch).Untouchable(),
-            Prop("sketch-pad").At(150, -365),
+            Prop("sketch-pad").At(150, -365).As(out var pad).OnPress(() => Answer(pad, Reactions.Shudder(3), Sounds.Rustle)),
             Prop("eraser").At(175, -352).Turned(8).With(Round(22)).With(new Eraser { eraserSound = Sounds.Rub }))
         .With(new Level35Ctrl
         {
@@ -43,7 +44,19 @@ sealed class LazyBatScene : LevelScene
             batWakingUp = waking,
             batHappySound = Sounds.Bat,
         }, out var level)
-        .Also(_ => batButton.OnClick(level.ButtonClick));
+        .Also(_ =>
+        {
+            batButton.OnClick(level.ButtonClick);
+            bat.OnPress(level.ButtonClick);
+
+            // A shaken tree rocks the bat on its branch, and it sleeps on.
+            tree.OnPress(() =>
+            {
+                Vibrator.Vibrate();
+                Answer(tree, Reactions.Shudder(3), Sounds.Rustle);
+                bat.Perform(Reactions.Wobble);
+            });
+        });
     }
 
     public override Node Solved() => Root(Scenery.NightSky(), Prop("full-moon").At(Sun), Tree(), Waking.Still().At(Perch));
@@ -52,14 +65,24 @@ sealed class LazyBatScene : LevelScene
 
     static Node Tree() => Prop("roost").At(-250, -335);
 
-    static Node Cloud(float x, float y, float size) => Props.Cloud().At(x, y).Scaled(size).Looping(Motion.Loop(14).Sway("", 20, 14), x);
+    static Node Cloud(float x, float y, float size) =>
+        Props.Cloud().At(x, y).Scaled(size).Looping(Motion.Loop(14).Sway("", 20, 14), x).Untouchable();
+
+    static void Answer(Node thing, Motion motion, Sound sound)
+    {
+        thing.Perform(motion);
+        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+    }
+
+    /// <summary>A ray touched, not rubbed, only glints.</summary>
+    static readonly Motion Glint = Motion.Lasting(0.4).Pulse("", 0.18, 0.4, to: 0.4);
 
     static Node Ray(int index)
     {
         var turn = MathF.Tau * index / RayCount;
         return Prop("sun-ray").Named($"ray{index}").At(Sun + RayReach * new Vector2(-MathF.Sin(turn), MathF.Cos(turn)))
             .Turned(float.RadiansToDegrees(turn)).With(Round(24), new SunPiece { index = index })
-            .Looping(Motion.Loop(2).Pulse("", 0.07, 2), startAt: index % 2);
+            .Looping(Motion.Loop(2).Pulse("", 0.07, 2), startAt: index % 2).Also(ray => ray.OnPress(() => Answer(ray, Glint, Sounds.Sparkle)));
     }
 
     static Collider Round(float radius)

@@ -24,7 +24,10 @@ sealed class HensEggsScene : LevelScene
         foreach (var egg in eggs)
             egg.With(new Egg());
         var chicken = new Chicken();
-        return Root([Yard(), Tally(0).Its(out Label number), .. hidden,
+        return Root([Scenery.Farm(),
+            TallyBoard(Tally(0).Its(out Label number)).As(out var board).OnPress(() => Answer(board, Reactions.Wobble, Sounds.Knock)),
+            Prop("nest").At(Nest).As(out var nest).OnPress(() => Answer(nest, Reactions.Shudder(4), Sounds.Rustle)),
+            .. hidden,
             Zone("hen", 220, 330).At(HenFeet + HenMiddle)
                 .With(chicken).OnHold(chicken.longpressonhen)
                 .Holding(
@@ -44,12 +47,20 @@ sealed class HensEggsScene : LevelScene
         });
     }
 
-    public override Node Solved() => Root(Yard(), Tally(BehindHen.Length + InYard.Length + 1), Group(Eggs(BehindHen, "nestEgg")),
+    public override Node Solved() => Root(Scenery.Farm(), TallyBoard(Tally(BehindHen.Length + InYard.Length + 1)), Prop("nest").At(Nest),
+        Group(Eggs(BehindHen, "nestEgg")),
         AnimalMoves.Happy.Freeze(Hen(), 0.12).At(HenFeet), Group(Eggs(InYard, "egg")), GoldenEgg());
 
-    static Node Yard() => Group(Scenery.Farm(), Prop("tally-board").At(Board), Prop("nest").At(Nest));
+    static void Answer(Node thing, Motion motion, Sound sound)
+    {
+        thing.Perform(motion);
+        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+    }
 
-    static Node Tally(int count) => Words.Plain($"{count}", 90, 110, 92).Named("tally").Coloured(SKColors.White).At(Board.X + 62, Board.Y);
+    /// <summary>The board swings on its cord when poked, with the count chalked on it.</summary>
+    static Node TallyBoard(Node tally) => Prop("tally-board").At(Board).Holding(tally);
+
+    static Node Tally(int count) => Words.Plain($"{count}", 90, 110, 92).Named("tally").Coloured(SKColors.White).At(62, 0);
 
     static Node GoldenEgg() => Prop("egg", [("#FBE3C4", "#FFD23F"), ("#EBC59A", "#E0A413")]).Named("goldenEgg").At(Gift).Scaled(1.2f);
 

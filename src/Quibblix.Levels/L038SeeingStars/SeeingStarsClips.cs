@@ -24,6 +24,9 @@ static class SeeingStarsClips
     /// <summary>One after the other, the stones hit his head and bounce off to either side.</summary>
     public static Motion Falling { get; } = Motion.Lasting(1.5).Drop("Stone 2", 0, side: 1).Drop("Stone 3", 0.3, side: -1);
 
+    /// <summary>The mud gives under a finger and comes back.</summary>
+    public static Motion Squelched { get; } = Motion.Lasting(0.5).Squash("", at: 0, share: 0.25, seconds: 0.45);
+
     static Motion Drop(this Motion motion, string stone, double at, int side) => motion
         .Move(stone, (at, 0, 0), (at + 0.3, -side * 8, -165 / StoneScale, Ease.In))
         .Leap(stone, at + 0.3, at + 0.95, height: 220 / StoneScale, x: side * 125 / StoneScale, y: -480 / StoneScale)

@@ -14,8 +14,9 @@ sealed class SeeingStarsScene : LevelScene
     public override bool OneFinger => true;
 
     public override Node Build() =>
-        Root(Garden(),
-            Prop("mud-puddle").At(245, -205).With(new DropStone()),
+        Root(Scenery.Meadow(), Tree().As(out var tree).OnPress(() => Answer(tree, Reactions.Shudder(3), Sounds.Rustle)),
+            Prop("mud-puddle").At(245, -205).With(new DropStone()).As(out var puddle)
+                .OnPress(() => Answer(puddle, SeeingStarsClips.Squelched, Sounds.Drip)),
             Prop("telescope").At(-175, -290).With(new TouchDrag()),
             Props.Apple().At(-300, -330).With(new TouchDrag()),
             Video(SeeingStarsClips.Gazing, out var gazing).At(Feet).OnPress(() => gazing.Figure().Perform(Moves.ShakeHead)),
@@ -35,10 +36,16 @@ sealed class SeeingStarsScene : LevelScene
             Ans = Sounds.Man.UhOh,
         });
 
-    public override Node Solved() => Root(Garden(), Prop("telescope").At(-175, -290), SeeingStarsClips.Bonked.Still(2.2).At(Feet),
+    public override Node Solved() => Root(Scenery.Meadow(), Tree(), Prop("telescope").At(-175, -290), SeeingStarsClips.Bonked.Still(2.2).At(Feet),
         SeeingStarsClips.Falling.Freeze(Stones(Stone("Stone 2", RightPerch), Stone("Stone 3", LeftPerch)), 1.5), Stars());
 
-    static Node Garden() => Group(Scenery.Meadow(), Prop("branching-tree"));
+    static void Answer(Node thing, Motion motion, Sound sound)
+    {
+        thing.Perform(motion);
+        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+    }
+
+    static Node Tree() => Prop("branching-tree");
 
     static Node Stones(params Node[] stones) => Group(stones).At(StonesOrigin).Scaled(StoneScale);
 

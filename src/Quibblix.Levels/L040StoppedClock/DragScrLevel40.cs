@@ -1,11 +1,14 @@
 namespace Quibblix.Levels.L040;
 
-/// <summary>The remote control. One drag puts it into the man's hand, where two taps open it.</summary>
+/// <summary>The remote control. One drag puts it into the man's hand, which holds it from then on, and two taps open it.</summary>
 sealed class DragScrLevel40 : DragAndDrop, IPressHandler
 {
     public required Vector2 DropArea;
     public required float remotepos;
     public required Node Battery;
+
+    /// <summary>The man's hand, which keeps the remote once it is given to him.</summary>
+    public required Node Hand;
     public required Sound RemoteTransform, BatterySound;
 
     bool isDrag = true;
@@ -24,7 +27,9 @@ sealed class DragScrLevel40 : DragAndDrop, IPressHandler
         if (!isDrag)
             return;
         isDrag = false;
-        Node.At(DropArea).Turned(remotepos).Scaled(1.3f).Perform(Reactions.Bounce);
+        Node.At(DropArea).Turned(remotepos).Scaled(1.3f);
+        Node.MoveUnder(Hand);
+        Node.Perform(Reactions.Bounce);
         Audio.PlaySoundLevel1(RemoteTransform, 0.4f);
     }
 

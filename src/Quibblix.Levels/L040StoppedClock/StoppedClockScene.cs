@@ -13,16 +13,25 @@ sealed class StoppedClockScene : LevelScene
     public override Node Build()
     {
         var inHand = InHand();
-        return Root(Room(),
-            Books(),
+        return Root(Scenery.Of("study"),
+            Sideboard().As(out var sideboard).OnPress(() => Answer(sideboard, Reactions.Shudder(3), Sounds.Knock)),
+            Books().As(out var books).OnPress(() => Answer(books, Reactions.Wobble, Sounds.Tap)),
             Clock().Looping(Stopped).Trigger(170, 170).With(new CollisionLevel40()).As(out var clock),
-            Man().Looping(Wondering).As(out var man),
+            Man().Looping(Wondering).As(out var man).OnPress(() => Answer(man, Moves.Shrug, Sounds.Man.Question)),
             Effects.Question.Playing().At(-65, 40).As(out var puzzlement),
             Prop("remote").At(OnSideboard.X, OnSideboard.Y - 20).As(out var remote),
             Prop("blue-book").Named("Files").At(OnSideboard).With(new DragNLongpressLevel40 { DropArea = OnFloor }, out var book)
                 .OnHold(book.BookLongPress),
             Prop("battery").At(inHand).Turned(RemoteTilt).Trigger(48, 100).Hidden().With(new QuietItem(), out var cell))
-        .With(new Level40_Ctrl { clock = clock, man = man, puzzlement = puzzlement, Battery = cell, ClockSound = Sounds.Clock })
+        .With(new Level40_Ctrl
+        {
+            clock = clock,
+            man = man,
+            puzzlement = puzzlement,
+            Battery = cell,
+            ClockSound = Sounds.Clock,
+            slot = BatterySlot,
+        })
         .Also(_ =>
         {
             clock.OnPress(() => clock.Perform(Reactions.Wobble)).OnPress(() => man.Perform(Moves.ShakeHead));
@@ -31,16 +40,30 @@ sealed class StoppedClockScene : LevelScene
                 DropArea = inHand,
                 remotepos = RemoteTilt,
                 Battery = cell.Node,
+                Hand = man["holdRight"],
                 RemoteTransform = Sounds.Snap,
                 BatterySound = Sounds.Magic,
             });
         });
     }
 
-    public override Node Solved() => Root(Room(), Books(), Running.Freeze(Clock(), Running.Length), Moves.Cheer.Freeze(Man(), 0.3),
-        Prop("remote").At(OnSideboard.X, OnSideboard.Y - 20), Prop("blue-book").At(OnFloor));
+    /// <summary>He cheers with the opened remote still in his hand, under the clock that runs again.</summary>
+    public override Node Solved() => Root(Scenery.Of("study"), Sideboard(), Books(), Running.Freeze(Clock(), Running.Length),
+        Moves.Cheer.Freeze(Man(), 0.3).HoldingIn("holdRight", OpenedRemote().At(20, 60).Scaled(1.3f / 1.1f)),
+        Prop("blue-book").At(OnFloor));
 
-    static Node Room() => Group(Scenery.Of("study"), Prop("sideboard").At(175, -290));
+    /// <summary>Where the battery gauge is on the clock's face.</summary>
+    static readonly Vector2 BatterySlot = new(-2, -45);
+
+    static void Answer(Node thing, Motion motion, Sound sound)
+    {
+        thing.Perform(motion);
+        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+    }
+
+    static Node OpenedRemote() => Prop("remote").Also(remote => (remote["keys"].Visible, remote["compartment"].Visible) = (false, true));
+
+    static Node Sideboard() => Prop("sideboard").At(175, -290);
 
     static Node Books() => Prop("book-row").At(262, -120);
 
@@ -49,5 +72,5 @@ sealed class StoppedClockScene : LevelScene
     static Node Man() => (Cast.Man with { Face = Face.Thinking }).Named("man").At(-205, -415).Scaled(1.1f);
 
     /// <summary>Where the remote's middle is when he holds its lower end.</summary>
-    static Vector2 InHand() => Group(Wondering.Freeze(Man(), 0))["holdRight"].StagePosition + new Vector2(26, 66);
+    static Vector2 InHand() => Group(Wondering.Freeze(Man(), 0))["holdRight"].StagePosition + new Vector2(8, 62);
 }

@@ -1,26 +1,25 @@
 namespace Quibblix.Levels.L046;
 
-/// <summary>A touch on the odd cow rings her and wins.</summary>
+/// <summary>A touch on the odd cow wins: she hops for joy with hearts about her, and the whole herd looks up at her.</summary>
 sealed class Level46Ctrl : LevelScript
 {
     public required Node[] items;
-    public required Node answerObject, circleSign;
+    public required Node answerObject;
 
-    protected override void Begin()
-    {
-        answerObject.Get<Cow>().OnItemClicked += OnItemClick;
-        foreach (var item in items)
-            item.Get<Cow>().AnimateHead(Device.Dice.Between(0.5f, 2));
-    }
+    protected override void Begin() => answerObject.Get<Cow>().OnItemClicked += OnItemClick;
 
     void OnItemClick(Node obj, Finger eventData)
     {
         if (IsCompleted)
             return;
-        circleSign.Active = true;
-        circleSign.Perform(Motion.Lasting(0.4).PopIn("", 0));
-        obj.Get<Cow>().Figure.Perform(OddCowMoves.Delighted, holds: true);
+        var cow = obj.Get<Cow>().Figure;
+        cow.Perform(OddCowMoves.Delighted, holds: true);
+        obj.Add(Effects.Hearts.Playing().At(0, 60));
         Audio.PlaySoundLevel1(Sounds.Moo, 1);
+        foreach (var (order, other) in items.Where(item => item != obj).Index())
+            After(0.15 + 0.05 * order, () => other.Get<Cow>().Figure.Perform(OddCowMoves.Noticing, holds: true));
+        After(0.5, () => Audio.PlaySoundLevel2(Sounds.Love, 0.7f));
+        After(0.8, () => Audio.PlaySoundLevel3(Sounds.Moo, 0.5f));
         Finish(tickAfter: 0, completeAfter: 1.5);
     }
 }

@@ -22,7 +22,11 @@ sealed class Level49Ctrl : LevelScript
     public void Weigh(Level49Drag dropped)
     {
         foreach (var item in Node.FindBelow<Level49Drag>().Where(item => item.IsBasket != dropped.IsBasket))
-            item.Lock();
+            item.Lock(WeighMechine.Node);
+        // A basket on a pan shows its balls again, which the first basket's weighing paled.
+        if (dropped.IsBasket)
+            foreach (var ball in dropped.Node.FindBelow<Level49Drag>().Where(ball => ball != dropped))
+                ball.Node.FadeTo(1, 0.2);
         WeighMechine.Settle();
         if (WeighMechine.Slot1.Load is not { } left || WeighMechine.Slot2.Load is not { } right)
             return;
@@ -48,6 +52,10 @@ sealed class Level49Ctrl : LevelScript
             .Leap("", 0.15, 0.6, height: 80).Squash("", at: 0.58, share: 0.3));
         heavyBall.Add(Effects.Sparkles.Playing().At(0, 50));
         Audio.PlaySoundLevel2(Sounds.Sparkle, 0.8f);
+
+        // The other eight hop after it, one after another, wherever they lie.
+        foreach (var (order, ball) in Node.FindBelow<Level49Drag>().Where(item => !item.IsBasket && item.Node != heavyBall).Index())
+            After(0.35 + 0.07 * order, () => ball.Node.Perform(Reactions.Bounce));
         Finish(tickAfter: 0.5, completeAfter: 1);
     }
 

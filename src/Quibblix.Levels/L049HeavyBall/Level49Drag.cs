@@ -22,6 +22,13 @@ sealed class Level49Drag : QuietItem
             Node.Perform(Reactions.Wobble);
     }
 
+    /// <summary>Before the balls have been weighed a tap only rocks it: it must be carried to a pan.</summary>
+    public override void Tapped(Finger finger)
+    {
+        if (!L49Ct.C22s && !IsCompleted && !IsHeld && !isMoving && !finger.IsDragging)
+            Node.Perform(Reactions.Wobble);
+    }
+
     /// <summary>Puts it on a pan for good.</summary>
     public void LieOn(Node holder)
     {
@@ -32,10 +39,14 @@ sealed class Level49Drag : QuietItem
         Node.SlideTo(Vector2.Zero, 0.08);
     }
 
-    /// <summary>Takes it out of this weighing, and shows so.</summary>
-    public void Lock()
+    /// <summary>
+    /// Takes it out of this weighing, and shows so, unless it lies on a pan in its basket. A basket pales but not the balls in
+    /// it, which may still be lifted out.
+    /// </summary>
+    public void Lock(Node balance)
     {
         Enabled = false;
-        Node.FadeTo(0.45f, 0.2);
+        if (!Node.IsWithin(balance))
+            (IsBasket ? Node["wicker-basket"] : Node).FadeTo(0.45f, 0.2);
     }
 }

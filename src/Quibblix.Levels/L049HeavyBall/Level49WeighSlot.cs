@@ -1,13 +1,15 @@
 namespace Quibblix.Levels.L049;
 
-/// <summary>A pan, which takes one ball or one basket.</summary>
-sealed class Level49WeighSlot : LevelScript, IDropHandler
+/// <summary>A pan, which takes one ball or one basket. A touch on it rocks the balance.</summary>
+sealed class Level49WeighSlot : LevelScript, IDropHandler, IPressHandler
 {
     public required Node Holder;
 
     public Level49Drag? Load { get; private set; }
 
     public int Weight => Load is null ? 0 : Load.IsHeavy ? 2 : 1;
+
+    public void Pressed(Finger finger) => Node.FindAbove<Level49WeighingMechine>()?.Pressed(finger);
 
     public void Dropped(Node item, Finger finger)
     {

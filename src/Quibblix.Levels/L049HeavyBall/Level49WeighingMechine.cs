@@ -1,10 +1,10 @@
 namespace Quibblix.Levels.L049;
 
-/// <summary>The balance: its beam swings towards the heavier pan, and the pans hang from its ends.</summary>
-sealed class Level49WeighingMechine : Component
+/// <summary>The balance: its beam swings towards the heavier pan, and the pans hang from its ends. A touch sets it rocking.</summary>
+sealed class Level49WeighingMechine : LevelScript, IPressHandler
 {
     public const float FullTilt = 12;
-    const float Arm = 205;
+    const float Arm = 205, Rock = 4;
 
     public required Node Beam;
     public required Level49WeighSlot Slot1, Slot2;
@@ -18,6 +18,16 @@ sealed class Level49WeighingMechine : Component
         var (from, to) = (angle, FullTilt * Math.Sign(Slot1.Weight - Slot2.Weight));
         swing?.Cancel();
         swing = Node.Over(0.6, share => Tilt(float.Lerp(from, to, share))).Eased(Ease.OutBack);
+    }
+
+    /// <summary>Rocks about where it rests, and comes back to it: a touch weighs nothing.</summary>
+    public void Pressed(Finger finger)
+    {
+        if (IsCompleted || swing is { IsRunning: true })
+            return;
+        var rest = angle;
+        swing = Node.Over(0.9, share => Tilt(rest + Rock * MathF.Sin(share * 3 * MathF.PI) * (1 - share))).Then(() => Tilt(rest));
+        Audio.PlaySoundLevel3(Sounds.Clink, 0.5f);
     }
 
     public void Tilt(float degrees)

@@ -15,5 +15,20 @@ sealed class CharSlot : LevelScript, IDropHandler
         item["look"].Wearing(Face.Happy).Looping(Moves.Idle).Perform(Reactions.Bounce);
         DataManager.dragCount++;
         DataManager.isQ = DataManager.isTargetReached = true;
+        foreach (var slot in Slots)
+            slot.Node.TakesHits = false;
+    }
+
+    IEnumerable<CharSlot> Slots => Node.Parent!.FindBelow<CharSlot>();
+
+    // Open only while something is carried: at rest the marks under it take the touches.
+    protected override void Begin()
+    {
+        Node.TakesHits = false;
+        foreach (var item in Node.Parent!.FindBelow<DragNdropQ>())
+        {
+            item.OnPickedUp += () => Node.TakesHits = true;
+            item.OnReturned += () => Node.TakesHits = false;
+        }
     }
 }

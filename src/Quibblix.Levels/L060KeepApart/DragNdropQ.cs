@@ -1,9 +1,22 @@
 namespace Quibblix.Levels.L060;
 
-/// <summary>Anybody can be dragged, and so can the sign. Whoever a mark takes stays there for good.</summary>
+/// <summary>Anybody can be dragged, and so can the sign. Whoever a mark takes stays there for good. A tap gets a word or a wobble.</summary>
 sealed class DragNdropQ : QuietItem
 {
     public DragNdropQ() => Lifts = false;
+
+    public Motion Reaction { get; init; } = Reactions.Wobble;
+    public required Sound Voice { get; init; }
+
+    Node Look => Node.Part("look") ?? Node;
+
+    public override void Tapped(Finger finger)
+    {
+        if (IsCompleted || IsHeld || isMoving || finger.IsDragging || !Node.TakesHits)
+            return;
+        Look.Perform(Reaction);
+        Audio.PlaySoundLevel2(Voice, 0.6f);
+    }
 
     protected override void PickedUp()
     {

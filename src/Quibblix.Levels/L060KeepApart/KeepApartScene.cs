@@ -4,51 +4,70 @@ namespace Quibblix.Levels.L060;
 [Level(60)]
 sealed class KeepApartScene : LevelScene
 {
-    const float ChildSize = 0.86f;
+    const float ChildSize = 0.86f, ManSize = 0.94f;
 
-    static readonly Vector2 Front = new(270, -325), First = new(-5, -405), Second = new(-256, -405);
+    // The man is served at the counter; the girls crowd right up behind him, with the marks for a proper queue empty behind them.
+    static readonly Vector2 Front = new(222, -290), First = new(-30, -400), Second = new(-255, -408);
     static readonly Person Girl1 = Cast.Girl, Girl2 = Cast.Schoolgirl with { Outfit = Outfit.Dress, Top = Tones.Yellow };
     static readonly Person Man = Cast.Man with { Face = Face.Angry };
 
     public override bool OneFinger => true;
 
     public override Node Build() =>
-        Root(Backdrop(),
+        Root(Backdrop(out var cook, out var kiosk),
+            Mark(1, Tones.Violet).At(First).As(out var first),
+            Mark(2, Tones.Yellow).At(Second).As(out var second),
             Slot("slot1", First).With(new CharSlot { Welcome = "Girl1", IsFirst = true }),
             Slot("slot2", Second).With(new CharSlot { Welcome = "Girl2" }),
             Group(
-                Sign().Named("Bord").With(new DragNdropQ()),
-                Figure("Man", Man.Looping(Moves.Idle).Mirrored()
-                    .HoldingIn("head", Effects.Sweat.Playing().Named("sweat").At(-62, 110)), 430)
-                    .At(Front).As(out var man),
-                Figure("Girl2", Girl2.Looping(Moves.Idle, 1.2).Scaled(ChildSize), 300).At(104, -318).As(out var girl2),
-                Figure("Girl1", Girl1.Looping(Moves.Talk).Scaled(ChildSize), 290).At(202, -385).As(out var girl1)),
+                Sign().Named("Bord").With(new DragNdropQ { Voice = Sounds.Wobble }),
+                Figure("Man", Man.Looping(Moves.Idle).Scaled(ManSize).Mirrored()
+                    .HoldingIn("head", Effects.Sweat.Playing().Named("sweat").At(-62, 110)), 400)
+                    .At(Front).With(new DragNdropQ { Voice = Sounds.Man.Angry, Reaction = Moves.ShakeHead }).As(out var man),
+                Figure("Girl2", Girl2.Looping(Moves.Idle, 1.2).Scaled(ChildSize), 300).At(26, -318)
+                    .With(new DragNdropQ { Voice = Sounds.Child.Giggle }).As(out var girl2),
+                Figure("Girl1", Girl1.Looping(Moves.Talk).Scaled(ChildSize), 290).At(128, -372)
+                    .With(new DragNdropQ { Voice = Sounds.Child.Chatter }).As(out var girl1)),
             Gaps().Hidden().As(out var gaps))
-        .With(new LevelQCtrl { BirdSound = Sounds.Birdsong, queue = [man, girl1, girl2], gaps = gaps });
+        .With(new LevelQCtrl { BirdSound = Sounds.Birdsong, queue = [man, girl1, girl2], gaps = gaps })
+        .Also(_ =>
+        {
+            kiosk.OnPress(() => Poked(cook, Moves.Nod, Sounds.Ding));
+            first.OnPress(() => Poked(first, Pressed, Sounds.Pop));
+            second.OnPress(() => Poked(second, Pressed, Sounds.Pop));
+        });
 
-    public override Node Solved() => Root(Backdrop(), Sign(),
-        Waving(Man).At(Front).Mirrored(), Waving(Girl1).At(First).Scaled(ChildSize), Waving(Girl2).At(Second).Scaled(ChildSize),
-        Gaps());
+    public override Node Solved() => Root(Backdrop(out _, out _), Mark(1, Tones.Violet).At(First), Mark(2, Tones.Yellow).At(Second),
+        Sign(), Waving(Man).At(Front).Scaled(ManSize).Mirrored(), Waving(Girl1).At(First).Scaled(ChildSize),
+        Waving(Girl2).At(Second).Scaled(ChildSize), Gaps());
 
-    static Node Backdrop() => Group(Scenery.Park(),
-        Prop("kiosk").At(140, -200)
-            .HoldingIn("inside", (Cast.Cook with { Hat = Hat.Cap }).Looping(Moves.Idle, 0.6).At(-40, 40).Scaled(0.7f)),
-        Mark(1, Tones.Violet).At(First), Mark(2, Tones.Yellow).At(Second));
+    /// <summary>A mark pressed flat for a moment, as if stepped on.</summary>
+    static Motion Pressed { get; } = Motion.Lasting(0.4).Squash("", at: 0, share: 0.15, seconds: 0.4);
+
+    static Node Backdrop(out Node cook, out Node kiosk) => Group(Scenery.Park(),
+        Prop("kiosk").At(150, -172).Scaled(0.92f).As(out kiosk)
+            .HoldingIn("inside", (Cast.Cook with { Hat = Hat.Cap }).Looping(Moves.Idle, 0.6).At(-40, 40).Scaled(0.7f).As(out cook)));
 
     static Node Mark(int number, string colour) =>
         Group(Prop("floor-mark", [(Tones.Violet, colour)]), Words.Plain($"{number}", 60, 60, 46).Lettered());
 
-    static Node Sign() => Prop("distance-sign").At(-190, -190);
+    static Node Sign() => Prop("distance-sign").At(-232, -178).Scaled(0.9f);
 
-    /// <summary>As tall as a child, so that it does not matter where she is held.</summary>
+    /// <summary>As tall as a child, so that it does not matter where she is held. Open only while something is carried.</summary>
     static Node Slot(string name, Vector2 mark) => Zone(name, 230, 420).Pivoted(0.5f, 0.15f).At(mark);
 
     static Node Figure(string name, Node look, float height) =>
-        Group(name, look.Named("look").Untouchable(), Zone("touch", 130, height).At(0, height / 2)).With(new DragNdropQ());
+        Group(name, look.Named("look").Untouchable(), Zone("touch", 130, height).At(0, height / 2));
 
     static Node Waving(Person person) => Moves.Wave.Freeze((person with { Face = Face.Happy }).ToNode(), 0.2);
 
-    static Node Gaps() => Group(Gap(-130, -345), Gap(135, -330));
+    static Node Gaps() => Group(Gap(-142, -352), Gap(98, -330));
 
     static Node Gap(float x, float y) => Group(Prop("gap-arrow"), Effects.Hearts.Playing().At(0, 60)).At(x, y);
+
+    static void Poked(Node thing, Motion reaction, Sound sound)
+    {
+        thing.Perform(reaction);
+        SoundManager.instance.PlaySoundLevel2(sound, 0.6f);
+    }
 }

@@ -2,7 +2,7 @@ namespace Quibblix.Levels.L097;
 
 static class CopRaceClips
 {
-    public const float Size = 0.74f, RaceLength = 385;
+    public const float Size = 0.74f, RaceLength = 290;
 
     static readonly Stance Ready = Stance.Rest.Crouch(14).Lean(8).LeftArm(34, -80).RightArm(20, 80);
 

@@ -15,6 +15,10 @@ static class FoxHenGrainClips
     public static Motion Rowing { get; } = Motion.Lasting(1)
         .Swing("paddle", 28, 0.5, to: 1).Swing("farmer/body", 6, 0.5, to: 1).Swing("", 3, 1, to: 1);
 
+    public static Motion Rocking { get; } = Motion.Lasting(0.9).Swing("", 4, 0.3, to: 0.9);
+
+    public static Motion PointingBack { get; } = Motion.Lasting(1.4).Play("", Moves.Point, to: 1.4);
+
     public static Motion Celebrating { get; } = Motion.Lasting(3).Play("farmer", Moves.Cheer).Effect("confetti", Effects.Confetti, 0.1);
 
     /// <summary>A crouch, a pounce, a cloud of dust and feathers, and a rounder fox.</summary>
@@ -43,6 +47,7 @@ static class FoxHenGrainClips
 
     /// <summary>The boat, back to front; a passenger goes in just behind the hull.</summary>
     public static Node Boat() => Group("boat",
+        Zone("rock", 290, 330).At(-20, 110),
         Cast.Farmer.Named("farmer").At(-58, -6).Scaled(0.62f), Spot("seat", 48, 8), Prop("rowing-boat").Named("hull"),
         Prop("paddle").At(-112, 76).Turned(24), Effects.Confetti.Named("confetti").At(0, 200).Invisible());
 

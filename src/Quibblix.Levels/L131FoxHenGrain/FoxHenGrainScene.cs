@@ -35,6 +35,7 @@ sealed class FoxHenGrainScene : LevelScene
         }, out var rules)
         .Also(_ =>
         {
+            boat["rock"].OnPress(rules.Rock);
             left.OnClick(rules.LeftDirectionButton);
             right.OnClick(rules.RightDirectionButton);
         });

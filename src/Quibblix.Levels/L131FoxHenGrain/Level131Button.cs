@@ -25,7 +25,31 @@ sealed class Level131Button : LevelScript
     {
         foreach (var passenger in Passengers)
             passenger.Node.OnClick(() => Run(Walk(passenger)));
+        BlockLeftRayCast.OnPress(NotFromHere);
+        BlockRightRayCast.OnPress(NotFromHere);
         After(1, LeftDirectionButton);
+    }
+
+    /// <summary>A touch on the bank the boat is not at: whoever is touched looks up, and the farmer shakes his head from afar.</summary>
+    void NotFromHere(Finger finger)
+    {
+        if (BlockerAllTimeEnable)
+            return;
+        boat["farmer"].Perform(Moves.ShakeHead);
+        if (Passengers.FirstOrDefault(passenger => passenger.Bank is not null && passenger.Node["touch"].StageBounds.Contains(finger.StagePosition))
+            is { } waiting)
+            waiting.Node["look"].Perform(Reactions.Bounce);
+        Audio.PlaySoundLevel2(Sounds.Man.No, 0.6f);
+    }
+
+    /// <summary>A touch on the boat rocks it, and the farmer nods: it goes only by the arrows.</summary>
+    public void Rock()
+    {
+        if (BlockRayCast.Active)
+            return;
+        boat.Perform(Rocking);
+        boat["farmer"].Perform(Moves.Nod);
+        Audio.PlaySoundLevel2(Sounds.Drip, 0.5f);
     }
 
     bool AllOn(Direction bank) => Passengers.All(passenger => passenger.Bank == bank);
@@ -78,18 +102,29 @@ sealed class Level131Button : LevelScript
             foreach (var passenger in replaced)
                 passenger.Node.Active = false;
         });
-        boat["farmer"].Wearing(Face.Afraid);
-        Run(WaitForRestart());
+        Run(WaitForRestart(meal, bank));
     }
 
-    IEnumerable<Wait> WaitForRestart()
+    /// <summary>Across the river, the farmer turns round to see what he left behind; the cross lands on it, and it sinks in before the restart.</summary>
+    IEnumerable<Wait> WaitForRestart(AlphaVideoPlayer meal, Direction bank)
     {
-        yield return Wait.Seconds(3);
+        yield return Wait.Seconds(1);
+        var farmer = boat["farmer"];
+        farmer.Scale = farmer.Scale with { X = bank == Direction.Left ? -Math.Abs(farmer.Scale.X) : Math.Abs(farmer.Scale.X) };
+        farmer.Wearing(Face.Afraid).Perform(Moves.Startle);
+        farmer.HoldingIn("head", Effects.Exclamation.Playing().At(10, 200));
+        Audio.PlaySoundLevel3(Sounds.Man.Gasp, 1);
+        yield return Wait.Seconds(0.5);
+        farmer.Perform(PointingBack);
+        yield return Wait.Seconds(0.8);
+        farmer.Perform(Moves.ShakeHead);
+        Audio.PlaySoundLevel3(Sounds.Man.UhOh, 1);
+        yield return Wait.Seconds(0.7);
         if (IsCompleted)
             yield break;
         Vibrate();
-        Cross();
-        RestartAfter(0.3);
+        CrossAt(meal.Node);
+        RestartAfter(1.2);
     }
 
     void Win()

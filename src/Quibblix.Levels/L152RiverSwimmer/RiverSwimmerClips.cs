@@ -24,6 +24,12 @@ static class RiverSwimmerClips
         .Hide("fish", to: 1).Hide("fish", from: 1.9).PopIn("fish", 1, 0.2).PopOut("fish", 1.7, 0.2)
         .Leap("fish", 1, 1.9, height: 110, x: 110).Turn("fish", (1, 60), (1.9, -70, Ease.Linear)).Effect("splash", Effects.Splash, 1.8);
 
+    /// <summary>The dog on the far bank barks back at a touch.</summary>
+    public static Motion Barking { get; } = Motion.Lasting(0.8).Play("", AnimalMoves.Call, to: 0.8);
+
+    /// <summary>The fish caught in mid-leap flicks its tail.</summary>
+    public static Motion Wriggling { get; } = Motion.Lasting(0.5).Swing("", 14, 0.12, to: 0.5);
+
     /// <summary>He looks at the water and wonders.</summary>
     public static Clip Wondering { get; } = new(() => Guy.Named("guy"), Moves.Think);
 

@@ -14,9 +14,9 @@ sealed class RiverSwimmerScene : LevelScene
         Root(Scenery.RiverCrossing(),
             Tree().With(new StateMachine().State("Still", Calm).State("TreeRotation", Bending).State("TreeShaking", Shaking), out var tree)
                 .With(new TreeShaking152 { tree = tree, Treesnd = Sounds.Rustle }),
-            Dog().Looping(AnimalMoves.Idle).As(out var dog),
+            Dog().Looping(AnimalMoves.Idle).As(out var dog).OnPress(() => Poked(dog, Barking, Sounds.Bark)),
             Group(Cast.Fish.Named("fish").Scaled(0.5f), Effects.Splash.Named("splash").Scaled(0.5f).At(110, 0))
-                .At(-50, -70).Looping(FishLeap),
+                .At(-50, -70).Looping(FishLeap).As(out var fish).OnPress(() => Poked(fish["fish"], Wriggling, Sounds.Bubble)),
             Group(Video(Wondering, out var man).Named("man").At(-300, 20).Trigger(40, 40).With(new GameItem152(), out var item)
                 .OnHold(item.Holding, seconds: 0.4f)).At(Bank),
             Spot("river", 0, -200).Trigger(320, 600).With(new CollisionRiver152()),
@@ -38,5 +38,11 @@ sealed class RiverSwimmerScene : LevelScene
 
     static Node Tree() => Props.Tree().Named("tree").At(-222, 78).Scaled(0.75f);
 
-    static Node Dog() => Cast.Dog.At(250, 100).Scaled(0.66f).Mirrored();
+    static Node Dog() => Cast.Dog.Named("dog").At(250, 100).Scaled(0.66f).Mirrored();
+
+    static void Poked(Node thing, Motion reaction, Sound sound)
+    {
+        thing.Perform(reaction);
+        SoundManager.instance.PlaySoundLevel2(sound, 0.5f);
+    }
 }

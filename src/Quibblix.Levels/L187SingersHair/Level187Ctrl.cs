@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quibblix.Levels.L187;
 
 /// <summary>Zero is the answer, whether it is guessed at once or typed after the speaker has been switched on.</summary>
@@ -43,7 +41,7 @@ sealed class Level187Ctrl : LevelScript
 
     void OneditEnd(string text)
     {
-        if (isVideoFinish || !int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var hairs) || hairs != 0)
+        if (isVideoFinish || TypedNumber.Read(text) != 0)
         {
             inputField.Text = "";
             Cross();

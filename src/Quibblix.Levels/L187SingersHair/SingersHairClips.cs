@@ -20,6 +20,10 @@ static class SingersHairClips
     static readonly Stance Sheepish = Feeling.Look(0).Head(6).Wear(Face.Happy);
     static readonly Vector2 WigOnHead = new(0, 445), WigOnFloor = new(-165, 45);
 
+    /// <summary>A quick bow from the waist, over whatever he is doing.</summary>
+    public static Motion Bow { get; } = Motion.Lasting(0.8)
+        .Turn("body", (0, 0), (0.25, -14, Ease.Out), (0.5, -14), (0.8, 0)).Turn("head", (0, 0), (0.25, -10), (0.5, -10), (0.8, 0));
+
     public static Motion Dancing { get; } = Enumerable.Range(1, 5).Aggregate(Motion.Loop(0.5), (motion, bar) =>
         motion.Curve($"bar{bar}", Trait.ScaleY, time => 1 + 0.5f * MathF.Sin(time * 2 * MathF.Tau + bar * 2.2f)));
 

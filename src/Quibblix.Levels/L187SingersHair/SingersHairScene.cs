@@ -10,13 +10,14 @@ sealed class SingersHairScene : LevelScene
 
     public override Node Build() =>
         Root(Scenery.Stage(),
-            Video(Crooning, out var singing).At(Spotlight),
+            Video(Crooning, out var singing).At(Spotlight).Also(Reach).OnPress(() => Bows(singing)),
             WaitingVideo(LosingTheWig, out var losing).At(Spotlight),
-            WaitingVideo(Bald, out var bald).At(Spotlight),
+            WaitingVideo(Bald, out var bald).At(Spotlight).Also(Reach).OnPress(() => Bows(bald)),
             Speaker().As(out var speaker).Also(node => node["black-button"].With(new ButtonClick187())),
             Group(Prop("sound-bars").At(0, 289).Looping(Dancing), Effects.Notes.Playing().At(0, 400)).At(Corner).Hidden().As(out var bars),
             Prop("sound-waves").At(150, 40).Turned(-25).Looping(Blast).Hidden().As(out var waves),
-            Prop("answer-box").At(-55, -400),
+            // The field's frame: the field inside it takes the touch.
+            Prop("answer-box").At(-55, -400).Untouchable(),
             Words.Field(290, 84, 42, limit: 12, "TypeANumber").At(-55, -398).Its(out TextField answer),
             // A press anywhere outside the field hands its text in, so the key needs no action of its own.
             Prop("enter-key").At(172, -400).With(new Button()))
@@ -36,6 +37,18 @@ sealed class SingersHairScene : LevelScene
     public override Node Solved() => Root(Scenery.Stage(), Bald.Still(0).At(Spotlight), Speaker());
 
     public override void ResetStatics() => Level187Ctrl.isDrag187 = false;
+
+    /// <summary>The singer with his notes: his cast is a group, which has no size of its own to be touched in.</summary>
+    static void Reach(Node video) => video.Sized(380, 560).Pivoted(0.45f, 0.04f);
+
+    /// <summary>A touch is applause to him: he bows to it, and the notes skip.</summary>
+    static void Bows(AlphaVideoPlayer singer)
+    {
+        singer.Figure("singer").Perform(Bow);
+        if (singer.Figure().Part("notes") is { } notes)
+            notes.Perform(Reactions.Bounce);
+        SoundManager.instance.PlaySoundLevel2(Sounds.Man.Giggle, 0.7f);
+    }
 
     static Node Speaker() => Prop("speaker").At(Corner).HoldingIn("cabinet", Prop("black-button").At(0, 226));
 }

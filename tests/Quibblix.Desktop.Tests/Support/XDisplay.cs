@@ -8,6 +8,12 @@ sealed class LinuxFactAttribute : FactAttribute
     public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Linux.";
 }
 
+/// <summary>A table of cases that needs the way Linux treats files.</summary>
+sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Linux.";
+}
+
 /// <summary>An X server of one test's own, on whichever display number is free.</summary>
 sealed class XDisplay : IDisposable
 {

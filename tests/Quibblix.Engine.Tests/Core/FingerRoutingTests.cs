@@ -53,6 +53,39 @@ public sealed class FingerRoutingTests : StageTest
     }
 
     [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AButtonTakesNoTapFromAFingerThatLandedBeforeItWasThere(bool landsFirst, bool clicks)
+    {
+        // Something else on the node takes the press from the start; the button that acts on the tap comes later.
+        var button = new Button(Noting("clicked")) { Enabled = false };
+        Put(Square("button").With(new DragSpy(Diary), button));
+        if (landsFirst)
+            Land(0, 0);
+        button.Enabled = true;
+        if (!landsFirst)
+            Land(0, 0);
+        Lift(0, 0);
+        Assert.Equal(clicks, Diary.Contains("clicked"));
+    }
+
+    [Fact]
+    public void AfterTheButtonsAreSteadiedAQuickTapDoesNothingAndALaterOneClicks()
+    {
+        Put(Square("button").With(new Button(Noting("clicked"))));
+        Steps(Button.SteadySteps);
+        Stage.SteadyButtons();
+        Land(0, 0);
+        Lift(0, 0);
+        Saw();
+
+        Steps(Button.SteadySteps);
+        Land(0, 0);
+        Lift(0, 0);
+        Saw("clicked");
+    }
+
+    [Theory]
     [InlineData(true, 150)]
     [InlineData(false, 0)]
     public void ASecondFingerHasItsOwnDragOnlyWithMultiTouch(bool multiTouch, float secondMoves)

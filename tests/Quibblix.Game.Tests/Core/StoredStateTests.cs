@@ -63,16 +63,40 @@ public sealed class StoredStateTests
     }
 
     [Theory]
-    [InlineData(-5, 1, 0)]
-    [InlineData(9999, 210, 209)]
-    public void Stored_counts_out_of_range_are_brought_back(int stored, int open, int last)
+    [InlineData(-5, 1, 0, 0)]
+    [InlineData(9999, 210, 209, 9999)]
+    [InlineData(int.MaxValue, 210, 209, DataManager.MostCoins)]
+    public void Stored_counts_out_of_range_are_brought_back(int stored, int open, int last, int coins)
     {
         prefs.Write("noOfLevelsOpened", stored);
         prefs.Write("lastopenedlevel", stored);
+        prefs.Write("hintPoints", stored);
 
         StartNewRun();
 
-        Assert.Equal((open, last), (DataManager.noOfLevelsOpened, DataManager.lastopenedlevel));
+        Assert.Equal((open, last, coins), (DataManager.noOfLevelsOpened, DataManager.lastopenedlevel, DataManager.coinsInHand));
+    }
+
+    [Fact]
+    public void Counts_written_by_hand_as_texts_are_read_as_numbers()
+    {
+        prefs.Write("noOfLevelsOpened", "15");
+        prefs.Write("hintPoints", "-40");
+
+        StartNewRun();
+
+        Assert.Equal((15, 0), (DataManager.noOfLevelsOpened, DataManager.coinsInHand));
+    }
+
+    [Fact]
+    public void No_payment_takes_the_balance_round_past_the_limit()
+    {
+        StartNewRun();
+        DataManager.coinsInHand = DataManager.MostCoins - 10;
+        DataManager.coinsInHand += 500;
+        Assert.Equal(DataManager.MostCoins, DataManager.coinsInHand);
+        DataManager.coinsInHand -= DataManager.MostCoins + 500;
+        Assert.Equal(0, DataManager.coinsInHand);
     }
 
     [Theory]

@@ -85,7 +85,7 @@ public sealed class LoadingTests : FlowTest
         Boot(4, coins: 350, level: whileBuilding ? _ => Fail() : root => root.Add(Zone("trap", 200, 200).OnClick(Fail)));
         player.ToleratesFaults = true;
         if (!whileBuilding)
-            player.Sees("trap").SeesNo("loadingPanel").Taps("trap");
+            player.Sees("trap").SeesNo("loadingPanel").Waits(1).Taps("trap");
 
         player.WaitsUntil(() => Gm.levelSelector.Active, "the selector").Waits(1);
 

@@ -60,4 +60,12 @@ public sealed class EveryLevelTests
         Assert.NotEmpty(scene.Solved().Children);
         Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Stage));
     }
+
+    [Theory, MemberData(nameof(Levels))]
+    public void AnswersEveryThingAPlayerWouldTry(int level)
+    {
+        // The whole list, not the first few, so that one run names every thing that still needs a reaction.
+        var silent = Silence.SilentThings(level);
+        Assert.True(silent.Count == 0, $"Silent: {string.Join("; ", silent)}");
+    }
 }

@@ -24,6 +24,14 @@ public sealed class SingersHairTests
     }
 
     [Fact]
+    public void AZeroInThePlayersOwnDigitsIsRightToo()
+    {
+        using var player = Player.AtLevel(187);
+        player.Taps("field").Types("٠").Hits(EditKey.Enter).SeesNoCross();
+        Assert.True(DataManager.isCompleted);
+    }
+
+    [Fact]
     public void TheMusicStaysSilentAfterARestartAndReturnsOnLeaving()
     {
         using var player = Player.AtLevel(187);

@@ -25,4 +25,16 @@ public sealed class TallestBoxTests
 
         Assert.True(DataManager.isCompleted);
     }
+
+    [Fact]
+    public void TheSuccessPictureShowsTheTowerAsItWasBuilt()
+    {
+        using var player = Player.AtLevel(31);
+
+        PlayScript.For(31).Solve(player);
+        player.Wins();
+
+        var boxes = LevelCatalog.SolvedPicture(31)!.Subtree().Where(node => node.Name.EndsWith("-box")).OrderBy(node => node.Y);
+        Assert.Equal(["blue-box", "gift-box", "green-box", "parcel-box"], boxes.Select(box => box.Name));
+    }
 }

@@ -101,6 +101,21 @@ public sealed class SuccessPanelTests : PanelTest
     }
 
     [Fact]
+    public void A_quick_second_click_meant_for_next_buys_no_hint_in_the_level_it_opens()
+    {
+        Open(4, coins: 1000);
+        Player.Taps("blank").Sees("Next").Waits(2).Taps("Next");
+        Player.WaitsUntil(() => Player.CanSee("blank") && !Gm.loadingPanel.Active, "the next level");
+
+        Player.Taps("HintButton").Waits(0.5);
+        Assert.Equal((5, 1050), (DataManager.levelNumber, DataManager.coinsInHand));
+        Assert.False(DataManager.isLevelSucessActive);
+
+        Player.Taps("HintButton").Waits(1);
+        Assert.Equal(550, DataManager.coinsInHand);
+    }
+
+    [Fact]
     public void A_popup_still_to_come_does_not_follow_the_player_to_the_next_level()
     {
         Open(14);

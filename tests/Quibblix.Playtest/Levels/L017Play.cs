@@ -6,5 +6,5 @@ sealed class L017Play() : PlayScript(17)
         player.Presses("flower").MovesTo("wife").Notices("the flower alone").Releases().SeesCross();
 
     public override void Solve(Player player) =>
-        player.Presses("husbandNormalWithFlowerVideo").MovesTo("wife").Notices("the trick").Releases();
+        player.Presses("husbandNormalWithFlowerVideo").MovesTo((-20, -140)).Notices("the trick").Releases();
 }

@@ -71,11 +71,15 @@ public sealed partial class Player
         return this;
     }
 
-    /// <summary>Leaves the success panel by its button, closing whatever has opened over it.</summary>
+    /// <summary>
+    /// Leaves the success panel by its button, closing whatever has opened over it. The request for a rating at one position has no
+    /// close button, and goes only by its own.
+    /// </summary>
     public Player GoesOn()
     {
         for (var tries = 0; Waits(2.5).SeesSuccessPanel; tries++)
-            Expects(tries < 10, "the success panel to let the player go on").Taps(CanSee("Close") ? "Close" : "Next");
+            Expects(tries < 10, "the success panel to let the player go on")
+                .Taps(CanSee("Close") ? "Close" : CanSee("Rate") ? "Rate" : "Next");
         return this;
     }
 

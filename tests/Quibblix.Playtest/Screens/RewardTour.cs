@@ -20,7 +20,8 @@ sealed class RewardTour : Tour
         player.Taps("Welcome/Play").SeesNo("loadingPanel").Waits(0.4).Notices("welcome tutorial").Taps("Tutorial/Close");
 
         player.Taps("HintButton").Waits(0.5).Taps("GetCoins").Waits(0.8).Notices("store gift");
-        player.Taps("Take").Waits(2).Notices("store coins").Taps("Watch").Waits(0.6).Notices("store no advert").Taps("noAdsPop/Ok");
+        // The carousel turns every three seconds from the store's opening; this shows it at rest on its second tip.
+        player.Taps("Take").Waits(2.8).Notices("store coins").Taps("Watch").Waits(0.6).Notices("store no advert").Taps("noAdsPop/Ok");
         player.Phone.Device.IsOnline = false;
         player.Taps("Watch").Waits(0.6).Notices("store offline").Taps("noNetPop/Ok");
         player.Phone.Device.IsOnline = true;

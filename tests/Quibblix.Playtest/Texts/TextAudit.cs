@@ -7,7 +7,10 @@ namespace Quibblix.Playtest;
 /// <summary>Finds what a player would see wrong in the texts on a stage.</summary>
 public static partial class TextAudit
 {
-    /// <summary>A line for each fault of the labels now on show: too long for the box, a missing glyph, key or value.</summary>
+    /// <summary>
+    /// A line for each fault of the labels now on show: too long for the box, too close to what is around it, a missing glyph, key or
+    /// value.
+    /// </summary>
     public static List<string> Faults(Stage stage) =>
     [
         .. from label in stage.FindAll<Label>()
@@ -51,7 +54,7 @@ public static partial class TextAudit
     {
         if (label.Layout.Overflows)
             yield return $"does not fit {label.Node.Size.X:0} x {label.Node.Size.Y:0} even at size {label.Layout.FontSize:0}";
-        foreach (var fault in BreakFaults(label.Layout))
+        foreach (var fault in BreakFaults(label.Layout).Concat(RoomFaults(label)))
             yield return fault;
         if (label.Layout.MissingGlyphs.Length > 0)
             yield return $"has no glyph for {label.Layout.MissingGlyphs}";

@@ -68,6 +68,8 @@ public sealed partial class GameManager
         mainCanvas.Order = LayerOrder.Playing;
         ButtonsCtrlSharePopup();
         HideLoading();
+        // A quick second click on the button that left the last level would land on this one's hint button.
+        Stage.SteadyButtons();
 
         var number = DataManager.GetExcatLevelNumber();
         LEM.LevelOpened("Level", number);

@@ -61,13 +61,13 @@ public static class HintPanel
     static Node Tab(string name, int number, Action clicked) =>
         PushButton(name, 270, 96, Palette.White, clicked, Number(number), Picture(Icon.Bulb, 50).At(-96, 0));
 
-    static Node Number(int number) => Filled(Text("", 180, 60, 36), "HintNumber", number).At(26, 0);
+    static Node Number(int number) => Filled(Text("", 170, 60, 36), "HintNumber", number).At(34, 0);
 
     static Node Cost() => Filled(Text("", 540, 80, 32, Palette.SoftInk), "HintCosts", LevelHint.Price);
 
     static Node PriceTag() =>
         Outlined(116, 44, Palette.Green, 22).Turned(-5)
-            .Holding(Picture(Icon.Coin, 52).At(-42, 0), Caption($"{LevelHint.Price}", 66, 36, 26, Palette.White).At(16, 0));
+            .Holding(Picture(Icon.Coin, 52).At(-46, 0), Caption($"{LevelHint.Price}", 66, 36, 24, Palette.White).At(20, 0));
 
     static Node Filled(Node text, string key, int value) => text.Also(node => node.Get<LocalizedText>().Show(key, value));
 }

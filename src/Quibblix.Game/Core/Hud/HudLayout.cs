@@ -75,6 +75,6 @@ public static class HudLayout
 
     static Node PriceTag() =>
         Pill(104, 38,
-            Words.Plain($"{GameManager.SkipPrice}", 62, 32, 26).At(12, 0),
+            Words.Plain($"{GameManager.SkipPrice}", 62, 32, 24).At(14, 0),
             Picture(Icon.Coin, 48).At(-42, 0)).Named("skip1000");
 }

@@ -30,17 +30,17 @@ public static partial class Widgets
     public static Node TextButton(string name, string key, Tone tone, Action? clicked, float width = 340, float height = 104,
         Icon? icon = null)
     {
-        var room = icon is null ? 0 : height * 0.58f;
-        var text = Text(key, width - 44 - room, height * 0.72f, height * 0.38f, Palette.TextOn(tone)).Named("text").At(room / 2, 0);
+        var room = icon is null ? 0 : height * 0.76f;
+        var text = Text(key, width - 44 - room, height * 0.66f, height * 0.38f, Palette.TextOn(tone)).Named("text").At(room / 2, 0);
         return PushButton(name, width, height, tone, clicked,
-            icon is { } sign ? [Picture(sign, height * 0.5f).At(20 + room / 2 - width / 2, 0), text] : [text]);
+            icon is { } sign ? [Picture(sign, height * 0.5f).At(20 + height * 0.29f - width / 2, 0), text] : [text]);
     }
 
     /// <summary>A button with a coin and a price, its part "price".</summary>
     public static Node PriceButton(string name, int price, Tone tone, Action? clicked, float width = 240, float height = 96) =>
         PushButton(name, width, height, tone, clicked,
             Picture(Icon.Coin, height * 0.58f).At(height * 0.46f - width / 2, 0),
-            Caption($"{price}", width - height, height * 0.66f, height * 0.4f, Palette.TextOn(tone)).Named("price").At(height * 0.3f, 0));
+            Caption($"{price}", width - 1.2f * height, height * 0.66f, height * 0.4f, Palette.TextOn(tone)).Named("price").At(height * 0.35f, 0));
 
     /// <summary>The red cross of a panel, named "Close".</summary>
     public static Node CloseButton(Action? clicked) =>

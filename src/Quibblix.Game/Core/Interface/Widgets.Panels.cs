@@ -12,7 +12,10 @@ public static partial class Widgets
     public static Node Well(float width, float height, params IEnumerable<Node> content) =>
         Slab(width, height, Palette.Paper.Shade.WithAlpha(150), 28).Holding(content);
 
-    /// <summary>A banner with a translated title, its part "title". Its tails reach 54 units beyond <paramref name="width"/>.</summary>
+    /// <summary>
+    /// A banner with a translated title on one line, its part "title". A long title grows smaller rather than come near the banner's
+    /// ends. Its tails reach 54 units beyond <paramref name="width"/>.
+    /// </summary>
     public static Node Ribbon(string key, float width = 420, Tone? tone = null)
     {
         var colour = tone ?? Palette.Violet;
@@ -22,7 +25,7 @@ public static partial class Widgets
             Tail().At(-width / 2, -26).Mirrored(),
             Outlined(width, 88, colour, 18).Holding(
                 Slab(width - 36, 7, Gloss, 4).At(0, 33),
-                Text(key, width - 36, 70, 44, Palette.TextOn(colour)).Named("title").At(0, -2)));
+                Text(key, width - 60, 70, 44, Palette.TextOn(colour)).Named("title").At(0, -2).OnOneLine()));
     }
 
     /// <summary>A card with a ribbon across its top edge and, unless <paramref name="closed"/> is null, a close button.</summary>

@@ -33,7 +33,7 @@ public static partial class Widgets
     /// <summary>A pill with a coin over its left end. The coin is the part "coin"; the label starts at "0".</summary>
     public static Node CoinCounter(out Label amount, float width = 190) =>
         Pill(width, 66,
-            Caption("0", width - 92, 52, 34).Named("amount").At(24, 0).Its(out amount),
+            Caption("0", width - 112, 52, 34).Named("amount").At(34, 0).Its(out amount),
             Picture(Icon.Coin, 80).Named("coin").At(26 - width / 2, 0)).Named("CoinCounter");
 
     /// <summary>A bar whose <see cref="ProgressBar.Value"/> runs from 0 to 1.</summary>

@@ -44,6 +44,14 @@ public static class Words
         return label;
     }
 
+    /// <summary>Keeps a label on one line, which grows smaller to fit: for a title or the name of a key.</summary>
+    public static Node OnOneLine(this Node label)
+    {
+        var text = label.Get<Label>();
+        text.Style = text.Style with { NoWrap = true };
+        return label;
+    }
+
     static TextStyle Fitting(float size) => new(size) { LeastSize = size * LeastShare };
 
     static Node Box(string name, string text, float width, float height, TextStyle style) =>

@@ -56,15 +56,15 @@ public static class OffersLayout
         var offer = new unlocknextnlevels { nooflevelstounlock = count, amount = price };
         var size =
             count == DataManager.LevelCount
-                ? Text("OffersAll", 92, 50, 32, Palette.White) : Caption($"+{count}", 92, 50, 36, Palette.White);
+                ? Text("OffersAll", 84, 40, 28, Palette.White) : Caption($"+{count}", 84, 40, 30, Palette.White);
         return Well(596, 118,
-            Outlined(108, 94, tone, 24).At(-230, 0).Holding(Picture(Icon.Unlock, 46).At(2, 20), size.At(0, -23)),
+            Outlined(116, 94, tone, 24).At(-232, 0).Holding(Picture(Icon.Unlock, 40).At(2, 21), size.At(0, -19)),
             Text("Levels", 232, 96, 31).Named("range").At(-46, 0).With(new changelevelnotext { offset = count }),
             PriceButton("Buy", price, Palette.Green, offer.openpopup, 206, 88).At(183, -4))
             .Holding(offer.Saving > 0 ? [SavingTag(offer.Saving).At(258, 44)] : []).Named($"Offer{count}").With(offer);
     }
 
     static Node SavingTag(int percent) =>
-        Outlined(84, 34, Palette.Red, 17).Named("saving").Turned(-8).Untouchable()
-            .Holding(Caption($"-{percent}%", 76, 32, 23, Palette.White));
+        Outlined(90, 40, Palette.Red, 20).Named("saving").Turned(-8).Untouchable()
+            .Holding(Caption($"-{percent}%", 70, 34, 22, Palette.White));
 }

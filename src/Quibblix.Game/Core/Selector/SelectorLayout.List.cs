@@ -36,7 +36,7 @@ public static partial class SelectorLayout
         Node[] stars = [StarControler.Star(30).At(-120, -44), StarControler.Star(24).At(6, 50), StarControler.Star(34).At(132, -50)];
         var root = new Node();
         var card = PushButton("card", 312, 172, Palette.Grey, () => root.Get<LevelButton>().ButtonClick(),
-            Caption("", 160, 110, 76, Palette.White).At(-64, -2).Its(out Label number),
+            Caption("", 136, 110, 66, Palette.White).At(-62, -2).Its(out Label number),
             Slab(116, 116, Palette.White.Face.WithAlpha(150), 58).At(80, 0),
             Picture(Icon.Tick, 82).At(80, 0).As(out var tick),
             Picture(Icon.Lock, 78).At(80, 2).As(out var padlock),

@@ -18,8 +18,11 @@ public static partial class DataManager
     /// <summary>By play position: it has been shown once.</summary>
     public static bool[] isEventSend = [];
 
-    /// <summary>The coin balance. Nothing clamps it, so check it before charging.</summary>
-    public static int coinsInHand;
+    /// <summary>The most coins a player can hold. It is far enough below the integer limit that no payment can wrap round.</summary>
+    public const int MostCoins = 9_999_999;
+
+    /// <summary>The coin balance, always within 0 and <see cref="MostCoins"/>. Check it before charging, all the same.</summary>
+    public static int coinsInHand { get; set => field = Math.Clamp(value, 0, MostCoins); }
 
     /// <summary>Free turns of the spin wheel.</summary>
     public static int spinsInHand;

@@ -32,7 +32,7 @@ public static class SuccessPanel
                 Group("coins").Hidden().As(out var coinBurst),
                 Group("reward",
                         Pill(150, 62, Picture(Icon.Coin, 72).At(-52, 0).As(out var rewardCoin),
-                            Caption($"+{LevelSuccess.Reward}", 84, 48, 34).At(24, 0)))
+                            Caption($"+{LevelSuccess.Reward}", 72, 48, 34).At(30, 0)))
                     .At(158, 204).Turned(-8).Springing().As(out var reward)).At(76, 72).Turned(-2.5f).Springing(),
             Group("girl", girl).At(-232, -182).Scaled(0.92f).Springing(),
             Group("stars", Star(1, -112, -14, 92, 16), Star(2, 0, 4, 116, 0), Star(3, 112, -14, 92, -16)).At(0, 490),
@@ -56,7 +56,7 @@ public static class SuccessPanel
                 .At(0, -594),
             new Node("avatar").Sized(88, 88).At(-296, 578).With(new Image(), out var avatar),
             new Node("badge").Sized(102, 93).At(-194, 578).With(new Image(), out var badge),
-            Text("", 250, 50, 30, Palette.White).Named("RankName").At(-14, 582).Aligned(TextAlign.Left).Its(out LocalizedText rank),
+            Text("", 240, 50, 30, Palette.White).Named("RankName").At(-4, 582).Aligned(TextAlign.Left).Its(out LocalizedText rank),
             CoinCounter(out var coins, 182).At(242, 575).As(out var counter));
 
         // Out to the right and up the edge, round the end of the title's ribbon, and down into the counter.

@@ -23,7 +23,7 @@ public static partial class TutorialLayout
             Gesture(4, "twist", "DeskTwist", WordKey("DeskTwistHint"), Motion.Loop(2.4).Swing("pair", 60, 2.4)),
             Gesture(5, "together", "DeskTogether", WordKey("DeskTogetherHint"),
                 Motion.Loop(2).MoveX("pair", (0, 0), (1, 40), (2, 0))),
-            Gesture(6, "shake", "DeskShake", KeyCap(Caption("S", 44, 46, 34)), Motion.Loop(1.8).Swing("phone", 14, 0.22, 0.1, 1.2)),
+            Gesture(6, "shake", "DeskShake", KeyCap(Caption("S", 40, 36, 28)), Motion.Loop(1.8).Swing("phone", 14, 0.22, 0.1, 1.2)),
             Gesture(7, "tilt", "DeskTurn", Arrows(Icon.Back, Icon.Next),
                 Motion.Loop(3).Turn("phone", (0.4, 0), (1.1, -90), (2.1, -90), (2.8, 0))),
             Gesture(8, "volume", "DeskVolume", Arrows(Icon.Down, Icon.Up), Motion.Loop(2.4).PopIn("wave2", 0.2).PopIn("wave3", 0.5)));
@@ -31,11 +31,12 @@ public static partial class TutorialLayout
     // Three rows of three: a picture, the gesture's name as the phone panel gives it, and what does it at a desk.
     static Node Gesture(int cell, string picture, string nameKey, Node how, Motion motion) =>
         Well(190, 204,
-            Prop("gesture-" + picture).Scaled(0.85f).At(0, 56).Looping(motion),
-            Text(nameKey, 178, 46, 25).At(0, -16),
-            how.At(0, -76)).At((cell % 3 - 1) * 202, 134 - cell / 3 * 208);
+            Prop("gesture-" + picture).Scaled(0.85f).At(0, 58).Looping(motion),
+            Text(nameKey, 178, 46, 25).At(0, -8),
+            how.At(0, -69)).At((cell % 3 - 1) * 202, 134 - cell / 3 * 208);
 
-    static Node WordKey(string key) => Block(170, 52, Palette.White, Text(key, 156, 44, 20));
+    // A key's name may take two lines: on one, the longest (a long press) shrinks past reading in most languages.
+    static Node WordKey(string key) => Block(176, 66, Palette.White, Text(key, 154, 48, 19));
 
     static Node KeyCap(Node sign) => Block(58, 52, Palette.White, sign);
 

@@ -47,7 +47,7 @@ static class DailyBonusLayout
                 .At((column - 1) * 198, 288 - row * 260)
             : PushButton($"Day{number}", 580, 252, Palette.White, clicked,
                 Brain.Wave.Freeze(Brain.Figure(), 0.3).Scaled(0.54f).At(-196, -80),
-                title.At(196, 40).Scaled(1.15f), coins.At(4, 0).Scaled(0.92f), amount.At(196, -24).Scaled(1.1f),
+                title.At(196, 40).Scaled(1.15f), coins.At(-8, 0).Scaled(0.92f), amount.At(196, -24).Scaled(1.1f),
                 Glint(-88, 70, 0), Glint(92, 84, 0.9), day.tick.Scaled(1.3f), day.hand.At(50, -20))
                 .At(0, -236);
         return button.With(day,

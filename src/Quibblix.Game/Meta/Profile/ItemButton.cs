@@ -38,7 +38,7 @@ public sealed class ItemButton(ProfileItem item) : Component
     static Node Requirement(ProfileItem item) => item switch
     {
         { Price: { } price } => Pill(140, 42, Picture(Icon.Coin, 46).At(-52, 0), Caption($"{price}", 88, 36, 28).At(18, 0)),
-        { Level: { } level } => Pill(164, 42, Words.Localised("ProfileLevel", 144, 38, 26, level)),
+        { Level: { } level } => Pill(164, 46, Words.Localised("ProfileLevel", 136, 40, 24, level)),
         _ => Group(),
     };
 }

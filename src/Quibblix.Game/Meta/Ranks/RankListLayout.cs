@@ -24,7 +24,7 @@ public static class RankListLayout
         return Group($"Rank{rank}",
             new Node("badge").Sized(96, 87).At(-240, 0).With(new Image(Ranks.Badge(rank)) { Tint = SKColors.White.WithAlpha(130) }),
             Outlined(320, 66, Palette.Grey, 33).Named("Name").At(-20, 0).Holding(
-                Text(Ranks.TitleKey(rank), 240, 54, 32, Palette.SoftInk),
+                Text(Ranks.TitleKey(rank), 220, 54, 32, Palette.SoftInk).At(-14, 0),
                 Picture(Icon.Lock, 36).Named("lock").At(136, 0)),
             Caption($"{rank * Ranks.Span + 1}-{last}", 134, 48, 30, Palette.SoftInk).At(220, 0))
         .At(0, 428 - rank * RowPitch);

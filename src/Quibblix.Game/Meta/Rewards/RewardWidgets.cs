@@ -48,8 +48,8 @@ static class RewardWidgets
 
     /// <summary>A tilted tag that announces coins, to hang on a button's corner.</summary>
     public static Node RewardTag(int coins) =>
-        Outlined(108, 40, Palette.Red, 20).Named("tag").Turned(-7).Untouchable()
-            .Holding(Picture(Icon.Coin, 46).At(-42, 0), Caption($"+{coins}", 66, 34, 25, Palette.White).At(15, 0));
+        Outlined(120, 44, Palette.Red, 22).Named("tag").Turned(-7).Untouchable()
+            .Holding(Picture(Icon.Coin, 46).At(-48, 0), Caption($"+{coins}", 70, 36, 23, Palette.White).At(16, 0));
 
     /// <summary>A hidden popup of a picture, a sentence and a button.</summary>
     public static Node Prompt(string name, string titleKey, Action? closed, Node picture, Node sentence, Node button) =>

@@ -65,11 +65,11 @@ public static class SettingsLayout
     static Node Tile(int place, string name, Node picture, Tone tone, string key, Action clicked) =>
         PushButton(name, 282, 134, tone, clicked,
                 Wiggling(Group(picture.Named("sign"))).At(-90, 0),
-                Text(key, 176, 96, 31, Palette.TextOn(tone)).At(42, 0))
+                Text(key, 160, 96, 31, Palette.TextOn(tone)).At(40, 0))
             .With(new SettingsMenuItems { t = place });
 
     static Node Link(string name, string sign, string key, Action clicked) =>
-        PushButton(name, 282, 88, Palette.White, clicked, Sign(sign, 54).At(-96, 0), Text(key, 186, 64, 29).At(32, 0));
+        PushButton(name, 282, 88, Palette.White, clicked, Sign(sign, 54).At(-96, 0), Text(key, 168, 64, 29).OnOneLine().At(38, 0));
 
     static Node Wiggling(Node icon) =>
         icon.Named("icon").With(new StateMachine().State("rest", Motion.Loop(1)).State(SettingsMenuItems.IconState, Wiggle));

@@ -19,8 +19,11 @@ static class SupportLayout
             Group(Bubble(150, 310, 0).Turned(-90), Text("SupportQuestion", 270, 126, 38)).At(118, 304),
             Group(Issues.Select((issue, row) => Answer(issue.Issue, issue.Key, mail).At(0, 126 - row * 110))),
             TextButton("Send", "SupportSend", Palette.Green, () => Send(mail), 400, 108).At(0, -368)
-                .HoldingIn("face", Sign("mail", 84).At(-190, 30).Turned(14))).Hidden().With(mail);
+                .HoldingIn("face", Sign("mail", 84).At(-190, 30).Turned(14)).Also(SpareTheLetter)).Hidden().With(mail);
     }
+
+    // The letter sticks out over the button's left end, so the words keep to the rest.
+    static void SpareTheLetter(Node button) => button["face/text"].Sized(270, 71).X = 38;
 
     static Node Answer(string issue, string key, gmailfeedback mail)
     {
@@ -28,7 +31,7 @@ static class SupportLayout
             Outlined(540, 88, Palette.Red, 29).Hidden().As(out var face),
             Pill(46, 46).At(-222, 0),
             Slab(26, 26, Palette.Red, 13).At(-222, 0).Hidden().As(out var dot),
-            Text(key, 400, 74, 34, Palette.White).At(20, 0).Its(out Label label),
+            Text(key, 400, 66, 34, Palette.White).At(20, 0).Its(out Label label),
             Picture(Icon.Tick, 52).At(252, 30).Hidden().As(out var tick));
         var highlight = button.Attach(new supportissueselect { red1 = face, red2 = dot, icon = tick, text1 = label, c2 = Palette.Sun });
         button.Get<Button>().Clicked += () =>

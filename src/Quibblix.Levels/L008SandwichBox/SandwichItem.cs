@@ -1,0 +1,11 @@
+namespace Quibblix.Levels.L008;
+
+/// <summary>The sandwich: dragged, it flies back with a cross unless a box takes it; tapped, it wobbles on its plate.</summary>
+sealed class SandwichItem : QuietItem
+{
+    public override void Tapped(Finger finger)
+    {
+        if (!IsCompleted && !IsHeld && !isMoving && !finger.IsDragging)
+            Node.Perform(Reactions.Wobble);
+    }
+}

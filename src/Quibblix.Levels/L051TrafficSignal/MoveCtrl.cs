@@ -1,0 +1,31 @@
+namespace Quibblix.Levels.L051;
+
+/// <summary>
+/// A button that drives the car forward (type 0) or back (type 1) while it is held. Once the signal is in place the car keeps going
+/// after the button is let go, and can no longer be made to back away.
+/// </summary>
+sealed class MoveCtrl : HoldButton
+{
+    public required int type;
+    public required VehicleCtrl VCtrl;
+
+    Level51Ctrl L51 => Controller<Level51Ctrl>();
+
+    protected override void Down()
+    {
+        Audio.PlaySoundLevel1(L51.BtnSound, 0.5f);
+        VCtrl.isButtonDown = true;
+        if (type == 0)
+            VCtrl.isUpBtn = true;
+        else if (type == 1 && !L51.GreenLight)
+            VCtrl.isUpBtn = false;
+    }
+
+    protected override void Up()
+    {
+        if (L51.GreenLight)
+            return;
+        VCtrl.isButtonDown = false;
+        Audio.StopSoundLoop2();
+    }
+}
