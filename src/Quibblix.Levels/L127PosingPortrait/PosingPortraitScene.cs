@@ -14,6 +14,9 @@ sealed class PosingPortraitScene : LevelScene
     /// <summary>Where the symbol sits on the sign, in the sign's own units.</summary>
     static readonly Vector2 OnTheBoard = new(0, 241);
 
+    /// <summary>Where the turned camera's flash goes off, from its feet.</summary>
+    static readonly Vector2 Lens = new(0, 320);
+
     /// <summary>Where the sitter stands in her frame, and her sweat on her brow.</summary>
     static readonly Vector2 InTheFrame = new(0, 24), Brow = new(30, 356);
 
@@ -39,7 +42,8 @@ sealed class PosingPortraitScene : LevelScene
                     Prop("camera-icon").Named("camera symbol").At(OnTheBoard).Scaled(0.25f).As(out var symbol))
                 .At(Sign).Scaled(SignScale).With(new Level127Stand(), out var stand).As(out var standNode),
             Prop("camera-tripod").Named("camera").At(Tripod).Scaled(0.8f).Hidden().As(out var camera),
-            Slab(Screen.Width, Screen.Height, SKColors.White).Named("flash").Untouchable().Hidden().As(out var flash));
+            Group("flash", Slab(Screen.Width, Screen.Height, SKColors.White.WithAlpha(230)), Prop("camera-flash").At(Tripod + Lens))
+                .Untouchable().Hidden().As(out var flash));
         zoom.Panel_zoom = gallery;
         root.With(zoom);
 
