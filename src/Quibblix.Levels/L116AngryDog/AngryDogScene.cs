@@ -25,8 +25,9 @@ sealed class AngryDogScene : LevelScene
             WaitingVideo(Glad, out var glad).At(Boy),
             Zone("boy", 150, 270).At(Boy + new Vector2(0, 120)).As(out var boy),
             Zone("dog", 380, 290).At(Dog + new Vector2(10, 150)).With(new DragDog()).As(out var dog)
-                .Holding(Prop("petting-hand").Named("hand").Hidden().With(Collider.Circle(22)).Untouchable()),
-            Spot("head", Dog.X + Crown.X, Dog.Y + Crown.Y).Trigger(150, 80).As(out var head),
+                .Holding(Prop("petting-hand").Named("hand").Hidden().With(Collider.Circle(12)).Untouchable()),
+            // A narrow strip down the middle of his head, so that every stroke across it counts, however short.
+            Spot("head", Dog.X + Crown.X, Dog.Y + Crown.Y).Trigger(60, 110).As(out var head),
             Spot("BallAnimPos", 40, -400).As(out var landing),
             Props.Ball().Named("ball").At(Ball).Scaled(1.1f).As(out var ball),
             Props.Ball().Named("bouncing ball").Scaled(1.1f).Untouchable().As(out var bouncing));

@@ -9,13 +9,13 @@ sealed class PosingPortraitScene : LevelScene
     const float FrameFoot = -258, FrameScale = 0.95f, SignScale = 0.88f;
 
     static readonly Vector2 Left = new(-232, FrameFoot), Middle = new(0, FrameFoot), Right = new(232, FrameFoot);
-    static readonly Vector2 Sign = new(-222, -452), Tripod = new(172, -462);
+    static readonly Vector2 Sign = new(-222, -452), Tripod = new(180, -440);
 
     /// <summary>Where the symbol sits on the sign, in the sign's own units.</summary>
     static readonly Vector2 OnTheBoard = new(0, 241);
 
     /// <summary>Where the turned camera's flash goes off, from its feet.</summary>
-    static readonly Vector2 Lens = new(0, 320);
+    static readonly Vector2 Lens = new(0, 305);
 
     /// <summary>Where the sitter stands in her frame, and her sweat on her brow.</summary>
     static readonly Vector2 InTheFrame = new(0, 24), Brow = new(30, 356);
@@ -41,7 +41,7 @@ sealed class PosingPortraitScene : LevelScene
                     Spot("CenterPos", OnTheBoard.X, OnTheBoard.Y).As(out var centre),
                     Prop("camera-icon").Named("camera symbol").At(OnTheBoard).Scaled(0.25f).As(out var symbol))
                 .At(Sign).Scaled(SignScale).With(new Level127Stand(), out var stand).As(out var standNode),
-            Prop("camera-tripod").Named("camera").At(Tripod).Scaled(0.8f).Hidden().As(out var camera),
+            Prop("camera-tripod").Named("camera").At(Tripod).Scaled(0.76f).Hidden().As(out var camera),
             Group("flash", Slab(Screen.Width, Screen.Height, SKColors.White.WithAlpha(230)), Prop("camera-flash").At(Tripod + Lens))
                 .Untouchable().Hidden().As(out var flash));
         zoom.Panel_zoom = gallery;
@@ -74,7 +74,7 @@ sealed class PosingPortraitScene : LevelScene
 
     public override Node Solved() => Root(Scenery.Of("gallery"),
         Portrait("", Left, "#5E7FB8", Gentleman()), Group(Canvas("#C8799A"), Prop("portrait-frame")).At(Middle).Scaled(FrameScale),
-        Portrait("", Right, "#6FA58C", King()), Prop("photo-sign").At(Sign).Scaled(SignScale), Prop("camera-tripod").At(Tripod).Scaled(0.8f),
+        Portrait("", Right, "#6FA58C", King()), Prop("photo-sign").At(Sign).Scaled(SignScale), Prop("camera-tripod").At(Tripod).Scaled(0.76f),
         Posing.Still(1.6).At(Middle + InTheFrame * FrameScale).Scaled(FrameScale));
 
     // A painted sitter in front of a painted sky, in a gilt frame that stands on the floor.

@@ -5,7 +5,8 @@ namespace Quibblix.Game.Tests;
 
 public sealed class AngryDogTests
 {
-    const float Stroke = 130;
+    // Half a short stroke, as a hand rubs a head: enough to leave the middle of it each way.
+    const float Stroke = 55;
 
     [Fact]
     public void TheEighthStrokeCalmsHimAndAHandHeldStillStrokesOnce()
