@@ -24,11 +24,6 @@ sealed class AntsPartyScene : LevelScene
 
     public override Node Build()
     {
-        var level = new Level93Ctrl
-        {
-            antNormal = null!, antHappy = null!, darkBG = null!, discoLight = null!, moonpos = null!, sun = null!, moon = null!,
-            container = null!, cloud = null!, antHappySound = Sounds.Disco,
-        };
         var root = Root(Scenery.Of("ant-meadow"),
             NightMeadow().Hidden().As(out var dark),
             Group("container",
@@ -43,14 +38,17 @@ sealed class AntsPartyScene : LevelScene
                 .Scaled(LaidOutFor).As(out var container),
             Disco().Hidden().As(out var disco));
 
+        var level = new Level93Ctrl
+        {
+            antNormal = marching, antHappy = partying, darkBG = dark, discoLight = disco, moonpos = moonpos, sun = sun, moon = moon,
+            cloud = cloud, container = container, antHappySound = Sounds.Disco,
+        };
         sun.With(new Level93Drag { toplimit = sunMark });
         cloud.With(new Level93Drag { toplimit = cloudMark });
         moon.With(new Level93moonDrag { moonpos = moonpos, lvlCtrl = level, stringsound = Sounds.Sparkle })
             .OnPress(() => React(moon, Reactions.Wobble, Sounds.Man.Snore, 0.3f));
         anthill.OnPress(() => React(anthill, Reactions.Shudder(3), Sounds.Rustle, 0.5f));
         ants.OnPress(finger => React(marching.Figure(Tapped(marching, finger)), Jumping, Sounds.Squeak, 0.4f));
-        (level.antNormal, level.antHappy, level.darkBG, level.discoLight) = (marching, partying, dark, disco);
-        (level.moonpos, level.sun, level.moon, level.container, level.cloud) = (moonpos, sun, moon, container, cloud);
         return root.With(level);
     }
 

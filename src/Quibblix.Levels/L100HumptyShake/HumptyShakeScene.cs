@@ -12,12 +12,6 @@ sealed class HumptyShakeScene : LevelScene
 
     public override Node Build()
     {
-        var level = new Level100Ctrl
-        {
-            eggManNormal = null!, eggManLeft = null!, eggManRight = null!, eggManHappy = null!, vfx = null!, sqirrelInitPos = null!,
-            questionMark = null!, sqirrel = null!, eggManHappySound = Sounds.Man.Laugh,
-        };
-
         var root = Root(Scenery.Of("wall-lane"),
             Video(Puzzled, out var normal).Named("eggManNormal").At(Seat),
             Video(LookingLeft, out var left).Named("eggManLeft").At(Seat),
@@ -25,8 +19,7 @@ sealed class HumptyShakeScene : LevelScene
             WaitingVideo(Cracking, out var happy).At(Seat),
             Zone("Humpty", 340, 580).At(Seat + new Vector2(0, 183)).As(out var humpty),
             Effects.Question.Playing().Named("wondering").At(Seat + new Vector2(170, 380)).As(out var question),
-            Group(Eggs.Select((egg, i) => HumptyShakeClips.Egg().Named($"egg {i + 1}").At(Seat + egg.Place)
-                .With(new Level100Egg { lvlCtrl = level, isLeft = egg.OnHisLeft }))),
+            Group(Eggs.Select((egg, i) => HumptyShakeClips.Egg().Named($"egg {i + 1}").At(Seat + egg.Place))).As(out var eggs),
             Nests(),
             Spot("sqirrelInitPos", Lane.X, Lane.Y).As(out var start),
             Squirrel("squirrel", SquirrelWalk).At(Lane).Hidden().As(out var walking),
@@ -35,8 +28,14 @@ sealed class HumptyShakeScene : LevelScene
             Group(Effects.Confetti.Playing().Scaled(2.4f), Effects.Stars.Playing().At(0, 120).Scaled(1.6f)).Named("vfx")
                 .At(Seat + new Vector2(0, 200)).Hidden().As(out var vfx));
 
-        (level.eggManNormal, level.eggManLeft, level.eggManRight, level.eggManHappy) = (normal, left, right, happy);
-        (level.vfx, level.sqirrelInitPos, level.questionMark, level.sqirrel) = (vfx, start, question, [walking, pausing, running]);
+        var level = new Level100Ctrl
+        {
+            eggManNormal = normal, eggManLeft = left, eggManRight = right, eggManHappy = happy,
+            vfx = vfx, questionMark = question, sqirrel = [walking, pausing, running], sqirrelInitPos = start,
+            eggManHappySound = Sounds.Man.Laugh,
+        };
+        for (var i = 0; i < Eggs.Length; i++)
+            eggs.Children[i].With(new Level100Egg { lvlCtrl = level, isLeft = Eggs[i].OnHisLeft });
         left.Shown = right.Shown = false;
         normal.videoLoopReached += () => level.QestSound(Sounds.Man.Question);
         humpty.OnPress(() => React(normal.Shown ? normal.Figure() : left.Shown ? left.Figure() : right.Figure(), Rocking, Sounds.Man.Hum));

@@ -13,6 +13,8 @@ sealed class Level127Ctrl : LevelScript
     /// <summary>The stand's place among its siblings: in front of the portraits, whatever else has moved.</summary>
     public required int standPlace;
 
+    bool posing;
+
     protected override void Wake() => IsCompleted = false;
 
     // Also after the level is solved, as the turn of a symbol still in the hand may come at any moment.
@@ -38,8 +40,9 @@ sealed class Level127Ctrl : LevelScript
         After(PosingPortraitClips.Flashing.Length, () => Flash.Active = false);
         OppoCam.Perform(PosingPortraitClips.Shutter);
         Audio.PlaySoundLevel1(CamSound, 1);
-        if (!GrilObj.Shown)
+        if (!posing)
             SwapTo(GrilObj, [stillGirl]);
+        posing = true;
         IsCompleted = true;
         Finish(tickAfter: 2, completeAfter: 1);
     }

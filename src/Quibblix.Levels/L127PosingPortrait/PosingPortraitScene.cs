@@ -24,10 +24,9 @@ sealed class PosingPortraitScene : LevelScene
 
     public override Node Build()
     {
-        var zoom = new level127ZoomCtrl { Panel_zoom = null! };
         var root = Root(Scenery.Of("gallery"),
             Group("Panel_zoom",
-                    Portrait("gentleman portrait", Left, "#5E7FB8", Gentleman()).With(new Level127L { L127ZC = zoom }),
+                    Portrait("gentleman portrait", Left, "#5E7FB8", Gentleman()).As(out var gentleman),
                     Group("sitter's frame",
                         Canvas("#C8799A"),
                         Video(HoldingStill, out var still).At(InTheFrame),
@@ -35,7 +34,7 @@ sealed class PosingPortraitScene : LevelScene
                         WaitingVideo(Posing, out var posing).At(InTheFrame),
                         Effects.Sweat.Named("sweat").At(Brow).Hidden().As(out var sweat)).At(Middle).Scaled(FrameScale),
                     Zone("sitter", 165, 360).At(Middle + new Vector2(0, 200)).As(out var sitter),
-                    Portrait("king portrait", Right, "#6FA58C", King()).With(new Level127R { L127ZC = zoom }))
+                    Portrait("king portrait", Right, "#6FA58C", King()).As(out var king))
                 .As(out var gallery),
             Group("stand", Prop("photo-sign"),
                     Spot("CenterPos", OnTheBoard.X, OnTheBoard.Y).As(out var centre),
@@ -44,8 +43,9 @@ sealed class PosingPortraitScene : LevelScene
             Prop("camera-tripod").Named("camera").At(Tripod).Scaled(0.76f).Hidden().As(out var camera),
             Group("flash", Slab(Screen.Width, Screen.Height, SKColors.White.WithAlpha(230)), Prop("camera-flash").At(Tripod + Lens))
                 .Untouchable().Hidden().As(out var flash));
-        zoom.Panel_zoom = gallery;
-        root.With(zoom);
+        root.With(new level127ZoomCtrl { Panel_zoom = gallery }, out var zoom);
+        gentleman.With(new Level127L { L127ZC = zoom });
+        king.With(new Level127R { L127ZC = zoom });
 
         symbol.With(new Level127Drag { L127S = stand }, out var drag).OnHold(drag.LongPress);
         symbol.OnPress(() => symbol.Perform(Reactions.Wobble));
