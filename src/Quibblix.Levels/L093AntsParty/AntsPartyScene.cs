@@ -40,8 +40,16 @@ sealed class AntsPartyScene : LevelScene
 
         var level = new Level93Ctrl
         {
-            antNormal = marching, antHappy = partying, darkBG = dark, discoLight = disco, moonpos = moonpos, sun = sun, moon = moon,
-            cloud = cloud, container = container, antHappySound = Sounds.Disco,
+            antNormal = marching,
+            antHappy = partying,
+            darkBG = dark,
+            discoLight = disco,
+            moonpos = moonpos,
+            sun = sun,
+            moon = moon,
+            cloud = cloud,
+            container = container,
+            antHappySound = Sounds.Disco,
         };
         sun.With(new Level93Drag { toplimit = sunMark });
         cloud.With(new Level93Drag { toplimit = cloudMark });

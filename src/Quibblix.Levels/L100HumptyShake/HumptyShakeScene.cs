@@ -30,8 +30,14 @@ sealed class HumptyShakeScene : LevelScene
 
         var level = new Level100Ctrl
         {
-            eggManNormal = normal, eggManLeft = left, eggManRight = right, eggManHappy = happy,
-            vfx = vfx, questionMark = question, sqirrel = [walking, pausing, running], sqirrelInitPos = start,
+            eggManNormal = normal,
+            eggManLeft = left,
+            eggManRight = right,
+            eggManHappy = happy,
+            vfx = vfx,
+            questionMark = question,
+            sqirrel = [walking, pausing, running],
+            sqirrelInitPos = start,
             eggManHappySound = Sounds.Man.Laugh,
         };
         for (var i = 0; i < Eggs.Length; i++)

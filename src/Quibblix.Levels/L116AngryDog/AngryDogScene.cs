@@ -34,8 +34,13 @@ sealed class AngryDogScene : LevelScene
 
         var level = new Level116Ctrl
         {
-            DogVideo1 = angry, DogVideo2 = calm, BoyVideo1 = scared, BoyVideo2 = glad,
-            Qus = Sounds.Growl, Ans1 = Sounds.Bark, Ans2 = Sounds.Child.Laugh,
+            DogVideo1 = angry,
+            DogVideo2 = calm,
+            BoyVideo1 = scared,
+            BoyVideo2 = glad,
+            Qus = Sounds.Growl,
+            Ans1 = Sounds.Bark,
+            Ans2 = Sounds.Child.Laugh,
         };
         head.With(new TouchCheck { L116 = level });
         ball.With(new BallDrag { BallAnim = bouncing, BallAnimPos = landing, throwMotion = Ignored });
