@@ -24,6 +24,7 @@ class DragDuck : LevelScript, IPressHandler, IDragHandler
 
         // Held on its own, it starts to fret: a hint that both must be.
         Node.Perform(MotherDuckMoves.Fretting, holds: true);
+        Audio.PlaySoundLevel3(DuckSounds.Peep, 0.6f);
     }
 
     public void Pressed(Finger finger)

@@ -13,4 +13,7 @@ static class DuckSounds
     /// <summary>Their mother, calling as she comes: two quacks and a breath.</summary>
     public static Sound Quacking { get; } = Sound.Loop(1.8, t => t
         .Repeat(2, 0.32, i => new Throat(220 - 20 * i, 1.4, Roughness: 0.3).Say(0.22, "uaeaa", [1, 1.1, 0.8]).HighPass(700).Drive(2)));
+
+    /// <summary>One duckling alone, held: a small worried peep, not yet a cry.</summary>
+    public static Sound Peep { get; } = Sound.Once(0.3, t => t.Add(Sine(0.22, [2900, 3300, 2600], 0.04, 8).Swell(0.15)));
 }

@@ -18,7 +18,7 @@ static class MotherDuckMoves
 
     /// <summary>Held long enough, it trembles and its beak quivers.</summary>
     public static Motion Fretting { get; } = Motion.Lasting(0.3)
-        .Play("", Act.Loop(0.16f, Worried, Worried.Head(5, 3).Stretch(0.97f)));
+        .Play("", Act.Loop(0.16f, Worried.Lift(4), Worried.Head(10, 5).Stretch(0.93f)));
 
     /// <summary>Both held: the beaks open wide and the wings flap helplessly.</summary>
     public static Motion Crying { get; } = Act.Loop(0.5f, Wailing.Stretch(1.05f), Wailing.Head(-10).Turn("wingNear", 6).Stretch(0.95f).Lift(5));
