@@ -9,8 +9,6 @@ sealed class FancyHatScene : LevelScene
     // How far the hat must leave her head before it counts as off.
     const float Margin = 46;
 
-    public override bool OneFinger => true;
-
     public override void ResetStatics() => (DataManager.isCaplongpress, DataManager.isCapTrigger) = (false, false);
 
     public override Node Build()
