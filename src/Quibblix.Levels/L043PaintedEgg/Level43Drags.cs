@@ -4,64 +4,40 @@ namespace Quibblix.Levels.L043;
 /// The empty bucket and the unpainted egg. Both fly back with a cross when let go, except the bucket once it has been filled, which
 /// stays where it is. The bucket is carried by its handle.
 /// </summary>
-sealed class Level43Drags : LevelScript, IPressHandler, IDragHandler
+sealed class Level43Drags : GameItem
 {
     public const string Bucket = "EmptyBucket", Egg = "PaintLessEgg";
 
     public required Level43Slot L43S;
 
-    public bool isWrongRequired = true;
-    public bool isVibrate;
-
-    Vector2 originalPos;
-    int index;
-    bool isMoving, isDragging;
-
-    public void Pressed(Finger finger) { }
-
-    public void DragBegan(Finger finger)
+    public Level43Drags()
     {
-        if (IsCompleted || isMoving)
-            return;
-        isDragging = true;
-        originalPos = Node.StagePosition;
-        index = Node.SiblingIndex;
-        Node.SiblingIndex = Node.Parent!.Children.Count;
-        Node.TakesHits = false;
+        (ReadyAfter, Lifts, ToFront, HomeAtEachDrag) = (0, false, true, true);
+        isVibrate = false;
     }
 
-    public void Dragged(Finger finger)
+    protected override void PickedUp()
     {
-        if (IsCompleted || isMoving || !isDragging)
-            return;
         if (Node.Name == Bucket)
             Carried(true);
-        Node.Shift(finger.Delta);
     }
 
-    public void DragEnded(Finger finger)
+    protected override void LetGo()
     {
-        if (!isDragging)
+        if (!(Node.Name == Egg || Node.Name == Bucket && !L43S.IsAnchored))
+        {
+            Settle();
             return;
-        isDragging = false;
-        if (IsCompleted || !(Node.Name == Egg || Node.Name == Bucket && !L43S.IsAnchored))
-            return;
-        (isMoving, Node.TakesHits) = (true, true);
-        Node.MoveTo(originalPos, 0.2).Then(OnTweenComplete);
-        if (isWrongRequired)
-            CrossAt(Node);
+        }
+        base.LetGo();
         if (Node.Name == Egg)
             Node.Perform(PaintedEggMoves.Refusing);
     }
 
-    void OnTweenComplete()
+    protected override void Returned()
     {
-        Node.SiblingIndex = index;
-        isMoving = false;
         if (Node.Name == Bucket)
             Carried(false);
-        if (isVibrate)
-            Vibrate();
     }
 
     // Held, its handle stands up; at rest it lies on the rim.

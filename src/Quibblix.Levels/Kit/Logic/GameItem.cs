@@ -18,6 +18,9 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     /// <summary>Whether it is carried on the overlay, in front of everything.</summary>
     public bool Lifts { get; init; } = true;
 
+    /// <summary>Whether, when it does not lift, it comes in front of its siblings while it is carried.</summary>
+    public bool ToFront { get; init; }
+
     /// <summary>Whether it returns to where each drag began, rather than to where it first lay.</summary>
     public bool HomeAtEachDrag { get; init; }
 
@@ -62,6 +65,8 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
         Node.TakesHits = false;
         if (Lifts)
             Node.MoveUnder(Overlay);
+        else if (ToFront)
+            Node.SiblingIndex = parent.Children.Count;
         PickedUp();
         OnPickedUp?.Invoke();
     }
@@ -162,5 +167,7 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     {
         if (Node.Parent == Overlay)
             Node.MoveUnder(parent, index);
+        else if (Node.Parent == parent)
+            Node.SiblingIndex = index;
     }
 }
