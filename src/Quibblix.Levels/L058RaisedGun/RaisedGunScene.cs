@@ -41,7 +41,7 @@ sealed class RaisedGunScene : LevelScene
                 BoyShoot = struck,
                 BoySaved = saved,
                 BanditBonked = comeuppance,
-                bulletPrefab = new Template(() => Prop("bullet")),
+                bulletPrefab = ShotPictures.Bullet,
                 bullets = bullets,
                 Ans1 = Sounds.Child.Scream,
                 Ans2 = Sounds.Child.Laugh,
