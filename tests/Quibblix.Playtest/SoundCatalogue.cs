@@ -1,5 +1,6 @@
 using System.Reflection;
 using Quibblix.Game;
+using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
 
 namespace Quibblix.Playtest;
@@ -8,7 +9,7 @@ namespace Quibblix.Playtest;
 public static class SoundCatalogue
 {
     public static IEnumerable<Sound> All() =>
-        typeof(App).Assembly.GetTypes()
+        LevelCatalog.Assemblies.SelectMany(assembly => assembly.GetTypes())
             .SelectMany(type => SoundsOf(type, owner: null))
             .Distinct();
 

@@ -62,6 +62,9 @@ public abstract class LevelScript : Component
     /// <summary>A cross on an item, moving with it.</summary>
     protected static void CrossAt(Node item, ShiftArea shift = ShiftArea.None) => gm.ShowImageOnPosition(ImageType.Wrong, item, shift);
 
+    /// <summary>A further cross on an item, which leaves the marks shown before in place.</summary>
+    protected static void AnotherCrossAt(Node item, ShiftArea shift = ShiftArea.None) => gm.ShowImageOnPositionDup(item, shift);
+
     /// <summary>A cross where the finger is.</summary>
     protected static void CrossAtFinger() => gm.ShowImage(ImageType.Wrong, SpawnPosition.TouchArea);
 

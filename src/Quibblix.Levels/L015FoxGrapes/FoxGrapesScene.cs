@@ -17,7 +17,7 @@ sealed class FoxGrapesScene : LevelScene
     public override Node Build()
     {
         Level15Grape[] bunches = [.. Bunches.Select((place, i) => Bunch(type: i % 2).At(place).Get<Level15Grape>())];
-        var root = Root(Scenery.Meadow(),
+        var root = Root(Scenery.Meadow(Look.Autumn),
             Prop("vine").As(out var vine).Also(vine => vine.OnPress(() => Rustles(vine))),
             Group(Spot("", -110, 40), Spot("", 10, 20), Spot("", 115, 30)).As(out var spawnPoints),
             Group(bunches.Select(bunch => bunch.Node)),
@@ -37,7 +37,7 @@ sealed class FoxGrapesScene : LevelScene
         return root.With(new Level15QstSound(fox));
     }
 
-    public override Node Solved() => Root(Scenery.Meadow(), Prop("vine"),
+    public override Node Solved() => Root(Scenery.Meadow(Look.Autumn), Prop("vine"),
         Group(Bunches.Select((place, i) => Prop("grapes").At(place.X + 70, -260 - i % 2 * 90).Turned(i % 2 * 160 - 80))),
         Feasting.Still(2.3).At(Fox));
 

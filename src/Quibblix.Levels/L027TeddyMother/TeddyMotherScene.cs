@@ -13,7 +13,7 @@ sealed class TeddyMotherScene : LevelScene
         var women = Video(Visiting, out var visiting);
         var baby = Video(Playing, out var playing).At(Seat);
         var level = new Level27Ctrl { women = visiting, BabyVideo1 = playing };
-        return Root(Scenery.LivingRoom(),
+        return Root(Scenery.LivingRoom(Look.Evening),
                 women,
                 WaitingVideo(Rescuing, out var rescuing),
                 Group(Places.Select(woman =>
@@ -36,5 +36,5 @@ sealed class TeddyMotherScene : LevelScene
     }
 
     public override Node Solved() =>
-        Root(Scenery.LivingRoom(), Rescuing.Still(3.6), Crying.Still().At(Seat), Prop("teddy").At(-170, -380).Turned(70));
+        Root(Scenery.LivingRoom(Look.Evening), Rescuing.Still(3.6), Crying.Still().At(Seat), Prop("teddy").At(-170, -380).Turned(70));
 }

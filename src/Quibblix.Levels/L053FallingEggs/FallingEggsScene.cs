@@ -25,7 +25,7 @@ sealed class FallingEggsScene : LevelScene
         var move = new MoveTrampoline { Pos1 = places[0], Pos2 = places[1], Pos3 = places[2], Trampoline = mat, shape = shape };
         Handle(left, move, Direction.Left);
         Handle(right, move, Direction.Right);
-        return Root([Scenery.Meadow(), Plane().With(new MoveCloud { direction = Direction.Right, speed = 1.1f }), .. places,
+        return Root([Scenery.Meadow(Look.Evening), Plane().With(new MoveCloud { direction = Direction.Right, speed = 1.1f }), .. places,
                 trampoline.With(move),
                 Egg("egg2", -200, pictures => new Humpty2 { pictures = pictures }).As(out var egg2),
                 Egg("egg1", 200, pictures => new Humpty1 { pictures = pictures }).As(out var egg1)])
@@ -44,7 +44,7 @@ sealed class FallingEggsScene : LevelScene
     {
         var trampoline = Trampoline(out var shape, out _, out _, out _);
         shape.Lay(MoveTrampoline.Stretched, Places[0].FixedShare);
-        return Root(Scenery.Meadow(), Plane().At(-90, 300), trampoline,
+        return Root(Scenery.Meadow(Look.Evening), Plane().At(-90, 300), trampoline,
             Cheering.Still(0.55).At(-200, BandY + 92), Cheering.Still(0.2).At(200, BandY + 92));
     }
 

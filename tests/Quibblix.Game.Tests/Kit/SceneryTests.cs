@@ -1,3 +1,4 @@
+using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
 using Quibblix.Testing;
 using SkiaSharp;
@@ -6,15 +7,28 @@ namespace Quibblix.Game.Tests;
 
 public class SceneryTests
 {
-    public static TheoryData<string> Places =>
-        [.. typeof(Scenery).GetMethods().Where(method => method.IsStatic && method.GetParameters() is []).Select(method => method.Name)];
+    static IEnumerable<string> PlaceNames =>
+        typeof(Scenery).GetMethods().Where(method => method.IsStatic && method.GetParameters() is [] && method.ReturnType == typeof(Node))
+            .Select(method => method.Name);
+
+    public static TheoryData<string, Look> Places
+    {
+        get
+        {
+            var places = new TheoryData<string, Look>();
+            foreach (var place in PlaceNames)
+                foreach (var look in Scenery.Looks(place))
+                    places.Add(place, look);
+            return places;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void A_scenery_covers_the_screen_and_moves(string place)
+    public void A_scenery_covers_the_screen_and_moves(string place, Look look)
     {
         using var stage = new Stage(new TestPhone().Device) { Backdrop = SKColors.Magenta };
-        stage.Scenes.Lasting.Root.Add((Node)typeof(Scenery).GetMethod(place)!.Invoke(null, null)!);
+        stage.Scenes.Lasting.Root.Add(Drawn(place, look));
 
         var (first, later) = (PixelsAfter(1), PixelsAfter(70));
 
@@ -30,4 +44,34 @@ public class SceneryTests
             return bitmap.Pixels;
         }
     }
+
+    // A level may reach into a scenery's joints (level 35 stills the meadow's clouds), so a look may add joints but keeps the usual ones.
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void A_look_keeps_the_joints_of_the_usual_picture_and_says_what_it_is(string place, Look look)
+    {
+        var (usual, drawn) = (Drawn(place, Look.Usual), Drawn(place, look));
+
+        Assert.Empty(usual.Children.Select(joint => joint.Name).Except(drawn.Children.Select(joint => joint.Name)));
+        Assert.Equal(new Backdrop(place, look, shared: true).ToString(), drawn.Get<Backdrop>().ToString());
+    }
+
+    [Fact]
+    public void Every_picture_of_a_scenery_is_one_of_its_looks()
+    {
+        var pictures = Art.Under("Kit/Scenery/Art").Count(path => path.Contains("/scenery-", StringComparison.Ordinal));
+
+        Assert.Equal(pictures, Places.Count);
+        Assert.All(PlaceNames, place => Assert.True(Scenery.Looks(place) is [Look.Usual, _, ..], $"{place} has no look but the usual one."));
+    }
+
+    [Fact]
+    public void A_look_that_is_not_drawn_is_refused_with_the_looks_there_are()
+    {
+        var refusal = Assert.Throws<ArgumentException>(() => Scenery.Cave(Look.Autumn));
+
+        Assert.Equal("Scenery.Cave has no Look.Autumn; it has Look.Usual, Look.Snow, Look.Green.", refusal.Message);
+    }
+
+    static Node Drawn(string place, Look look) => (Node)typeof(Scenery).GetMethod(place, [typeof(Look)])!.Invoke(null, [look])!;
 }

@@ -60,6 +60,17 @@ public sealed class PhoneLevelsTests
         Assert.Equal(falls, DataManager.isCompleted);
     }
 
+    [Theory, InlineData(0, true, false), InlineData(1, true, false), InlineData(2, false, false), InlineData(2, true, true)]
+    public void TheSpongeFallsOutOnlyWhenTheUpturnedPhoneIsShaken(int leftTurns, bool shaken, bool fallsOut)
+    {
+        using var player = Player.AtLevel(41);
+
+        player.Hits(DeskKey.Left, leftTurns).Hits(DeskKey.S, shaken ? 1 : 0).Waits(0.5);
+
+        Assert.Equal(fallsOut, player.CanSee("sponge"));
+        Assert.False(DataManager.isCompleted);
+    }
+
     [Fact]
     public void ThePhoneTurnsUprightForTheSuccessPanel()
     {
@@ -70,10 +81,10 @@ public sealed class PhoneLevelsTests
         Assert.Equal(-1, player.Phone.Device.Sensors.Acceleration.Y, 0.01f);
     }
 
-    [Fact]
-    public void TheLongestHintsFitTheirPanelInEveryLanguage()
+    [Theory, InlineData(8), InlineData(48)]
+    public void TheLongestHintsFitTheirPanelInEveryLanguage(int level)
     {
-        using var player = Player.AtLevel(8);
+        using var player = Player.AtLevel(level);
 
         Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Taps("HintButton").Sees("textHint").Waits(1).Stage));
         Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Taps("Hint2").Waits(1).Stage));

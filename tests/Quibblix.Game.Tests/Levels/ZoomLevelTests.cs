@@ -11,6 +11,8 @@ public sealed class ZoomLevelTests
     [InlineData(10, -30, 0.6f, 0.62f)]
     [InlineData(32, -30, 0.99f, 0.99f)]
     [InlineData(32, 30, 1.25f, 1.25f)]
+    [InlineData(48, -30, 0.69f, 0.69f)]
+    [InlineData(48, 30, 1, 1)]
     public void TheZoomStopsAtItsLimitWithAFullScreenAndNoStrayTap(int level, int notches, float least, float most)
     {
         using var player = Player.AtLevel(level);

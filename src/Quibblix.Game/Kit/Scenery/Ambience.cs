@@ -14,6 +14,8 @@ static class Ambience
         ["twinkle"] = Motion.Loop(2.6).Pulse("", 0.4, 2.6).Swing("", 12, 2.6, phase: 0.25),
         ["rise"] = Motion.Loop(4).MoveY("", (0, 0), (4, 70, Ease.Linear)).Sway("", 5, 2).Fade("", (0, 0), (0.8, 1), (2.8, 1), (4, 0)),
         ["fall"] = Motion.Loop(9).MoveY("", (0, 0), (9, -380, Ease.Linear)).Sway("", 14, 3).Fade("", (0, 0), (1, 1), (8, 1), (9, 0)),
+        // Rain: a sheet of streaks slanting down to the left, quick enough that the eye sees falling rather than moving lines.
+        ["pour"] = Motion.Loop(0.7).Move("", (0, 0, 0), (0.7, -45, -220, Ease.Linear)).Fade("", (0, 0), (0.15, 1), (0.55, 1), (0.7, 0)),
     };
 
     public static void BringToLife(Node scenery)

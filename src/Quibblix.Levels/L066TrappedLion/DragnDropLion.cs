@@ -1,0 +1,74 @@
+namespace Quibblix.Levels.L066;
+
+/// <summary>
+/// The lion's cage on its wheels. It rolls only after a long press, and only while that finger stays down: leftwards as far as the
+/// mouse's door, where it stops for good, and no further right than it stood.
+/// </summary>
+sealed class DragnDropLion : ClickCtrl, IPressHandler, IDragHandler
+{
+    /// <summary>The name the long press asks for.</summary>
+    public const string Name = "LionIdel_Vid";
+
+    const float Line = -188, Door = -32, Start = 78, Far = 315;
+
+    public required Sound dragSound;
+    public required AlphaVideoPlayer lionVideo;
+
+    /// <summary>Whether the cage has reached the mouse's door; it moves no more.</summary>
+    public bool isDragfinish { get; private set; }
+
+    /// <summary>When the cage reaches the door.</summary>
+    public event Action? ReachedMouse;
+
+    /// <summary>Bound to the long press on the cage.</summary>
+    public void lionLongPress()
+    {
+        if (Node.Name != Name || IsCompleted)
+            return;
+        Level66Ctrl.isLongPress = true;
+        lionVideo.Figure("lion").Perform(TrappedLionClips.Rolling);
+        Audio.PlaySoundLevel3(Sounds.Creak, 0.6f);
+    }
+
+    public override void Pressed(Finger finger)
+    {
+        base.Pressed(finger);
+        if (!IsCompleted && !Level66Ctrl.isLongPress)
+            lionVideo.Figure("lion").Perform(TrappedLionClips.Hopeful);
+    }
+
+    public void Released(Finger finger) => Level66Ctrl.isLongPress = false;
+
+    public void Dragged(Finger finger)
+    {
+        if (IsCompleted || Node.Name != Name || !Level66Ctrl.isLongPress || isDragfinish)
+            return;
+        var before = Node.X;
+        Node.Position = new Vector2(Node.X + finger.Delta.X, Line);
+
+        // Every step of the drag rumbles, also against the stop; the rumble under way is not cut short.
+        if (Audio.audioSourceLevel3 is not { Sound: var playing, IsPlaying: true } || playing != dragSound)
+            Audio.PlaySoundLevel3(dragSound, 0.5f);
+        if (Node.X <= Door)
+        {
+            isDragfinish = DataManager.isLion = true;
+            Node.Position = new Vector2(Door - 1, Line);
+            ReachedMouse?.Invoke();
+        }
+        if (Node.X >= Far)
+            Node.Position = new Vector2(Far - 1, Line);
+        if (Node.X >= Start)
+            Node.Position = new Vector2(Start, Line);
+        Roll(Node.X - before);
+    }
+
+    protected override void Wake() => DataManager.isLion = false;
+
+    // The wheels turn as far as the cage rolls.
+    void Roll(float distance)
+    {
+        const float WheelRadius = 34;
+        foreach (var wheel in new[] { Node["wheelLeft"], Node["wheelRight"] })
+            wheel.Angle -= distance / WheelRadius * 180 / MathF.PI;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Quibblix.Levels.L070;
+
+/// <summary>
+/// The whole scene, on a panel that scrolls sideways under a drag, once a hold on it has been made and the player has either bought
+/// the level's first hint or walked the woman. It stays between the gorge and the meadow's far end.
+/// </summary>
+sealed class DragBridge2 : LevelScript, IPressHandler, IDragHandler
+{
+    public delegate void OnItemClick(Node obj, Finger eventData);
+
+    /// <summary>Raised on each press on the panel.</summary>
+    public event OnItemClick? OnItemClicked;
+
+    /// <summary>A hold has been made, so the panel may scroll.</summary>
+    public bool isDragtime { get; private set; }
+
+    /// <summary>The hold on the panel.</summary>
+    public void HoldTime() => isDragtime = true;
+
+    public void Pressed(Finger finger) => OnItemClicked?.Invoke(Node, finger);
+
+    public void Dragged(Finger finger)
+    {
+        if (BridgeDropscr.SlotFixed || !isDragtime)
+            return;
+        if (!Level70Ctrl.isDriving && !DataManager.levelHints[DataManager.GetLevelNumber()].hintUsed[0])
+            return;
+        Node.Position = new(Math.Clamp(Node.X + finger.Delta.X, ScrolledBridgeClips.AtTheGorge, ScrolledBridgeClips.AtTheMeadow), 0);
+    }
+}
