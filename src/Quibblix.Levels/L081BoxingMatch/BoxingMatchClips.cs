@@ -2,16 +2,39 @@ namespace Quibblix.Levels.L081;
 
 static class BoxingMatchClips
 {
+    static readonly Person Champion = Cast.Athlete with
+    {
+        Top = Tones.Blue,
+        Bottom = Tones.Navy,
+        Hat = Hat.None,
+        Hair = Hair.Spiky,
+        Skin = Tones.TanSkin,
+        Whiskers = Whiskers.Stubble,
+        Shoes = Tones.White,
+    };
+
+    static readonly Person Underdog = Cast.Athlete with
+    {
+        Physique = Physique.Slim,
+        Top = Tones.Red,
+        Bottom = Tones.Red,
+        HatColor = Tones.White,
+        Skin = Tones.PeachSkin,
+        Hair = Hair.Short,
+        HairColor = Tones.GingerHair,
+        Shoes = Tones.White,
+    };
+
     // Fists up before the face.
     static readonly Stance Guard = Stance.Rest.RightArm(24, 128).LeftArm(14, 136).Lean(4);
     static readonly Stance Cowering = Guard.Lean(-4).Head(8, 3).Crouch(8).Wear(Face.Afraid);
     static readonly Stance Puzzled = Guard.Head(-6).Look(-12, 2).Wear(Face.Thinking);
 
-    /// <summary>The champion bounces on his toes and jabs at the air.</summary>
-    public static Clip Taunting { get; } = new(() => Blue(), Motion.Loop(2.4)
-        .Play("", Act.Loop(0.6f, Guard.Wear(Face.Sly), Guard.Wear(Face.Sly).Crouch(6)))
-        .Turn("armRight", (1.2, 0), (1.35, -70, Ease.Out), (1.6, 0, Ease.Smooth)).Turn("forearmRight", (1.2, 0), (1.35, -110, Ease.Out), (1.6, 0))
-        .Bob("figure", 8, 0.6));
+    /// <summary>The champion bounces on his toes and jabs at the air, twice a loop: each loop, he laughs.</summary>
+    public static Clip Taunting { get; } = new(() => Blue(), Motion.Loop(4.8)
+        .Play("", Act.Loop(0.6f, Guard.Wear(Face.Sly), Guard.Wear(Face.Sly).Crouch(6))).Bob("figure", 8, 0.6)
+        .Turn("armRight", (1.2, 0), (1.35, -70, Ease.Out), (1.6, 0, Ease.Smooth), (3.6, 0), (3.75, -70, Ease.Out), (4, 0, Ease.Smooth))
+        .Turn("forearmRight", (1.2, 0), (1.35, -110, Ease.Out), (1.6, 0), (3.6, 0), (3.75, -110, Ease.Out), (4, 0)));
 
     /// <summary>The red boxer shivers in his corner.</summary>
     public static Clip Shivering { get; } = new(() => Red(), Motion.Loop(2.4).Play("", Moves.Breathing(Cowering)).Sway("figure", 2, 0.16));
@@ -42,11 +65,9 @@ static class BoxingMatchClips
     /// <summary>The crowd jumps up when the champion falls.</summary>
     public static Motion Roaring { get; } = Motion.Loop(0.5).Bob("row1", 12, 0.5).Bob("row2", 14, 0.5, phase: 0.25);
 
-    static Node Blue() => Boxer(Cast.Athlete with { Top = Tones.Blue, Bottom = Tones.Navy, Hat = Hat.None, Hair = Hair.Spiky,
-        Skin = Tones.TanSkin, Whiskers = Whiskers.Stubble, Shoes = Tones.White }, "glove-blue").Named("blue").Mirrored().Scaled(1.06f);
+    static Node Blue() => Boxer(Champion, "glove-blue").Named("blue").Mirrored().Scaled(1.06f);
 
-    static Node Red() => Boxer(Cast.Athlete with { Physique = Physique.Slim, Top = Tones.Red, Bottom = Tones.Red, HatColor = Tones.White,
-        Skin = Tones.PeachSkin, Hair = Hair.Short, HairColor = Tones.GingerHair, Shoes = Tones.White }, "glove").Named("red").Scaled(0.94f);
+    static Node Red() => Boxer(Underdog, "glove").Named("red").Scaled(0.94f);
 
     // The gloves go over the hands, so that no bare fist shows.
     static Node Boxer(Person person, string glove)

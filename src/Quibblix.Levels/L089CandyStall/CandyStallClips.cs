@@ -2,6 +2,15 @@ namespace Quibblix.Levels.L089;
 
 static class CandyStallClips
 {
+    static readonly Person Candyman = Cast.Man with
+    {
+        Accessory = Accessory.Apron,
+        Hat = Hat.Straw,
+        Whiskers = Whiskers.Moustache,
+        Top = Tones.Pink,
+        Physique = Physique.Stout,
+    };
+
     // Behind his cart, hands resting on the counter.
     static readonly Stance Serving = Stance.Rest.Arms(-8, 62).Wear(Face.Happy);
     static readonly Stance Refusing = Stance.Rest.LeftArm(-6, 60).Show("fingerRight").RightArm(88, 110).Lean(-3).Wear(Face.Angry);
@@ -26,6 +35,5 @@ static class CandyStallClips
     /// <summary>The balloons bob on their strings.</summary>
     public static Motion Bobbing { get; } = Motion.Loop(3).Swing("bunch", 3, 3).Bob("bunch", 5, 1.5);
 
-    static Node Vendor() => (Cast.Man with { Accessory = Accessory.Apron, Hat = Hat.Straw, Whiskers = Whiskers.Moustache, Top = Tones.Pink,
-        Physique = Physique.Stout }).Named("vendor");
+    static Node Vendor() => Candyman.Named("vendor");
 }
