@@ -20,16 +20,27 @@ sealed class KeptPixels : IDisposable
     /// <param name="corner">Where the pixels' top left corner lies, from the drawing's origin.</param>
     public KeptPixels(SKPixmap pixels, SKPointI corner)
     {
+        var solidRows = 0;
         foreach (var (bounds, isOpaque) in Cut(pixels))
         {
+            solidRows += isOpaque && bounds.Width == pixels.Width ? bounds.Height : 0;
             using var part = pixels.ExtractSubset(bounds)!;
             using var marked = part.WithAlphaType(isOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
             strips.Add((SKImage.FromPixelCopy(marked), corner + bounds.Location));
             Bytes += 4L * bounds.Width * bounds.Height;
         }
+
+        if (solidRows == pixels.Height)
+            solid = new(corner.X, corner.Y, corner.X + pixels.Width, corner.Y + pixels.Height);
     }
 
+    readonly SKRectI? solid;
+
     public long Bytes { get; }
+
+    /// <summary>Whether, drawn with its origin at this point, it hides all of an area with pixels that nothing shows through.</summary>
+    public bool Covers(SKRectI area, SKPoint origin) => solid is { } rect
+        && SKRectI.Round(SKRect.Create(origin.X + rect.Left, origin.Y + rect.Top, rect.Width, rect.Height)).Contains(area);
 
     /// <summary>The frame that last drew it.</summary>
     public long LastUsed { get; set; }

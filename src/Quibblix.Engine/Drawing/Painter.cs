@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quibblix.Engine;
 
 /// <summary>Draws a stage's layers and trees, back to front.</summary>
-sealed class Painter(Stage stage) : IDisposable
+sealed partial class Painter(Stage stage) : IDisposable
 {
     static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     static readonly Matrix3x2 StageToCanvas = FlipY * Matrix3x2.CreateTranslation(Screen.Size / 2);
@@ -19,23 +19,35 @@ sealed class Painter(Stage stage) : IDisposable
         canvas = target;
         var host = canvas.TotalMatrix;
         stageToDevice = StageToCanvas * new Matrix3x2(host.ScaleX, host.SkewY, host.SkewX, host.ScaleY, host.TransX, host.TransY);
+        var whole = WholeScreen.Through(stageToDevice);
+        Pixels.ScreenOnCanvas = SKRectI.Round(new(whole.Min.X, whole.Min.Y, whole.Max.X, whole.Max.Y));
         var saved = canvas.Save();
         canvas.ClipRect(new SKRect(0, 0, Screen.Width, Screen.Height));
         canvas.DrawColor(stage.Backdrop);
 
+        var coveredLayer = BeginCovered();
         foreach (var root in stage.Layers.BackToFront())
         {
+            if (IsHidden && root != coveredLayer)
+                continue;
             var beforeLayer = canvas.Save();
             if (Inherit(root.Parent) is > 0 and var opacity)
                 Paint(root, root.Parent?.StageMatrix ?? Matrix3x2.Identity, opacity);
             canvas.RestoreToCount(beforeLayer);
+            EndCovered(root, coveredLayer);
         }
 
         canvas.RestoreToCount(saved);
         Pixels.EndFrame();
+        EndSprings();
     }
 
-    public void Dispose() => Pixels.Dispose();
+    public void Dispose()
+    {
+        Pixels.Dispose();
+        foreach (var kept in springing.Values)
+            kept.Surface.Dispose();
+    }
 
     /// <summary>Applies what a layer's ancestors cut off, and gives the opacity they leave it.</summary>
     float Inherit(Node? node)
@@ -57,7 +69,18 @@ sealed class Painter(Stage stage) : IDisposable
         var matrix = node.LocalMatrix * outer;
         if (matrix.GetDeterminant() == 0)
             return;
+        if (IsHidden && !Uncovers(node))
+        {
+            PaintChildren(node, matrix);
+            return;
+        }
+        if (node.SpringsAsOne && node.IsAwayFromRest && PaintAsOne(node, matrix, node.RestMatrix * outer, opacity))
+            return;
+        PaintHere(node, matrix, opacity);
+    }
 
+    void PaintHere(Node node, Matrix3x2 matrix, float opacity)
+    {
         var saved = opacity < 1 || node.ClipsChildren ? canvas.Save() : -1;
         if (node.ClipsChildren)
             CutTo(node, matrix);
@@ -69,15 +92,22 @@ sealed class Painter(Stage stage) : IDisposable
             if (node.Components[i] is not Graphic { Enabled: true } graphic || !graphic.PaintedArea.Through(matrix).Overlaps(WholeScreen))
                 continue;
             Use(matrix);
+            Pixels.Covered = false;
             graphic.Paint(canvas);
+            if (Pixels.Covered && opacity == 1)
+                NoteCover(graphic);
         }
 
+        PaintChildren(node, matrix);
+        if (saved >= 0)
+            canvas.RestoreToCount(saved);
+    }
+
+    void PaintChildren(Node node, Matrix3x2 matrix)
+    {
         for (var i = 0; i < node.Children.Count; i++)
             if (node.Children[i] is { OwnLayer: null } child)
                 Paint(child, matrix, 1);
-
-        if (saved >= 0)
-            canvas.RestoreToCount(saved);
     }
 
     // A faded figure fades as one picture; part by part, its arms would show through its body.

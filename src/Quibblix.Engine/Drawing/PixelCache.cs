@@ -9,6 +9,7 @@ sealed class PixelCache : IDisposable
     const float LargestArea = 9e6f;
     const int ForgetAfterFrames = 600;
     const int SettlesAfterFrames = 2, HugeSettlesAfterFrames = 20;
+    const float BigShare = 0.75f;
 
     // Above this many pixels a moving drawing is snapped to whole pixels, so that one copy serves wherever it goes.
     const float SnappedArea = 40_000;
@@ -26,6 +27,12 @@ sealed class PixelCache : IDisposable
 
     readonly record struct Key(Drawing Drawing, SKMatrix Matrix);
 
+    /// <summary>Where the whole screen lies on the canvas in this frame.</summary>
+    public SKRectI ScreenOnCanvas { get; set; }
+
+    /// <summary>Whether the last drawing covered all of the screen with solid pixels, so that nothing before it shows.</summary>
+    public bool Covered { get; set; }
+
     public void Draw(SKCanvas canvas, Drawing drawing, SKPaint? paint, ref History history)
     {
         var matrix = canvas.TotalMatrix;
@@ -38,12 +45,16 @@ sealed class PixelCache : IDisposable
 
         var unmoved = shape with { TransX = 0, TransY = 0 };
 
-        // What is much larger than the screen is dear to keep, and the pauses within a zoom are too short to repay it.
-        var settled = area > SnappedArea && area > 1.5f * AreaOf(canvas.DeviceClipBounds) ? HugeSettlesAfterFrames : SettlesAfterFrames;
+        // What is much larger than the screen is dear to keep, and the pauses within a zoom are too short to repay it. The screen, and
+        // not the clip: a picture that a small window crops is no dearer for that.
+        var isHuge = area > SnappedArea && area > 1.5f * ScreenOnCanvas.Width * ScreenOnCanvas.Height;
+        var settled = isHuge ? HugeSettlesAfterFrames : SettlesAfterFrames;
 
-        // Scenery is the dearest thing to draw and nearly always holds still, so it need not prove that first.
-        var isNewScenery = history.Matrix == default && drawing.Box.Width >= Screen.Width;
-        history.StillFrames = isNewScenery ? settled : unmoved == history.Matrix ? history.StillFrames + 1 : 0;
+        // Scenery and the other pictures that fill most of the screen, a backdrop or the rays behind a prize, are the dearest to draw
+        // and nearly always hold still, so they need not prove that first: it would take two frames of drawing them as vectors.
+        var isNewAndBig = history.Matrix == default
+            && (drawing.Box.Width >= Screen.Width || area >= BigShare * ScreenOnCanvas.Width * ScreenOnCanvas.Height);
+        history.StillFrames = isNewAndBig ? settled : unmoved == history.Matrix ? history.StillFrames + 1 : 0;
         history.Matrix = unmoved;
 
         var key = new Key(drawing, shape);
@@ -58,6 +69,7 @@ sealed class PixelCache : IDisposable
         entry.LastUsed = frame;
         canvas.ResetMatrix();
         entry.Draw(canvas, whole, paint);
+        Covered = paint is null && entry.Covers(ScreenOnCanvas, whole) && canvas.DeviceClipBounds.Contains(ScreenOnCanvas);
     }
 
     public void EndFrame()
@@ -70,8 +82,6 @@ sealed class PixelCache : IDisposable
     }
 
     public void Dispose() => Forget(usedBefore: long.MaxValue);
-
-    static float AreaOf(SKRectI rect) => rect.Width * rect.Height;
 
     // A small drawing that only slides is served by a few copies, a quarter of a pixel apart.
     static float Quarter(float pixels) => MathF.Round(pixels * 4) / 4;

@@ -53,17 +53,30 @@ public sealed partial class Node
     /// <summary>From the node's own units to the stage.</summary>
     public Matrix3x2 StageMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.StageMatrix;
 
-    internal Matrix3x2 LocalMatrix
+    internal Matrix3x2 LocalMatrix => Placed(Angle + Pose.Turn, Scale * Pose.Scale);
+
+    /// <summary>
+    /// Draws the node and all below it as one picture while it is scaled or turned away from its rest: its own angle, and the scale it
+    /// has when this is set. What holds still inside is then copied from kept pixels, where a node that springs open, pops, squashes or
+    /// spins would have all of it drawn afresh in every frame.
+    /// </summary>
+    public bool SpringsAsOne { get => restingScale is not null; set => restingScale = value ? Scale : null; }
+
+    Vector2? restingScale;
+
+    /// <summary>The <see cref="LocalMatrix"/> at rest, as <see cref="SpringsAsOne"/> means it.</summary>
+    internal Matrix3x2 RestMatrix => Placed(Angle, restingScale ?? Vector2.One);
+
+    // A motion that has come to its end can leave a trace of a turn or a squash, too little to see and too much for kept pixels.
+    internal bool IsAwayFromRest => restingScale is { } rest
+        && (Vector2.Distance(Scale * Pose.Scale, rest) > 1e-3f * rest.Length() || MathF.Abs(Pose.Turn) > 0.01f);
+
+    Matrix3x2 Placed(float turn, Vector2 scale)
     {
-        get
-        {
-            var turn = Angle + Pose.Turn;
-            var (sin, cos) = turn == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(turn));
-            var scale = Scale * Pose.Scale;
-            var place = AnchorIn(Parent) + Position + Pose.Offset;
-            var local = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, place.X, place.Y);
-            return ReadingMirror is { } mirror ? mirror * local : local;
-        }
+        var (sin, cos) = turn == 0 ? (0, 1) : MathF.SinCos(float.DegreesToRadians(turn));
+        var place = AnchorIn(Parent) + Position + Pose.Offset;
+        var local = new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, place.X, place.Y);
+        return ReadingMirror is { } mirror ? mirror * local : local;
     }
 
     /// <summary>A point in the node's own units, on the stage.</summary>

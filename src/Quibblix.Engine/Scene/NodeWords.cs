@@ -44,6 +44,9 @@ public static class NodeWords
     /// <summary>Stops fingers from reaching what lies behind.</summary>
     public static Node Blocking(this Node node) => Do(node, node.Blocks = true);
 
+    /// <summary>Draws it whole from kept pixels while it springs, pops, squashes or spins: see <see cref="Node.SpringsAsOne"/>.</summary>
+    public static Node Springing(this Node node) => Do(node, node.SpringsAsOne = true);
+
     /// <summary>Cuts its children off at its rectangle.</summary>
     public static Node Clipping(this Node node) => Do(node, node.ClipsChildren = true);
 

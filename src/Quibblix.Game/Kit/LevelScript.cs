@@ -126,6 +126,16 @@ public abstract class LevelScript : Component
         gm.leveObject?.Attach(new Ending(tickAfter, completeAfter, at, shift));
     }
 
+    /// <summary>
+    /// Lets the hint, skip and restart buttons take touches, or stops them, as while something is on its way that no button may
+    /// interrupt. The next load lets them take touches again.
+    /// </summary>
+    protected static void ButtonsTakeTouches(bool take)
+    {
+        foreach (var button in (Node[])[gm.hintButton, gm.skipButton, gm.restartButton])
+            button.TakesHits = take;
+    }
+
     /// <summary>Starts the level afresh at once.</summary>
     protected static void Restart() => gm.RestartLevel();
 

@@ -66,6 +66,21 @@ public sealed class MiniGameTests : IDisposable
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Stories))]
+    public void A_waiting_scene_keeps_its_cast_inside_the_right_edge(int story)
+    {
+        const int Width = Screen.Width / 2;
+        foreach (var (number, part) in Story.All[story - 1]().Parts.Index())
+            for (var quarter = 0; quarter < 4; quarter++)
+            {
+                // The park's tree stands at the edge on purpose, as a frame.
+                var pixels = Pixels(part, part.Idle.Length * quarter / 4, still => still.Part("tree")?.Hidden());
+                var cut = Enumerable.Range(0, pixels.Length / Width).Count(row => pixels[row * Width + Width - 1] != SKColors.White);
+                Assert.True(cut == 0, $"Part {number + 1} reaches the edge in {cut} rows at {quarter}/4 of its loop.");
+            }
+    }
+
     [Fact]
     public void The_idle_players_take_turns_without_a_gap_or_a_jump()
     {
@@ -91,6 +106,13 @@ public sealed class MiniGameTests : IDisposable
 
         Assert.True(player.Taps("lvlsucces/AutoPlay").Waits(4.7).IsInStory);
         Assert.False(player.Waits(0.4).IsInStory);
+    }
+
+    [Fact]
+    public void The_welcome_closes_onto_the_first_story_without_its_confetti()
+    {
+        Start(1, phone => phone.Preferences.Remove(FbPopUpCtrl.ClosedKey)).Sees("Welcome").Waits(1.3).Taps("Welcome/Play").SeesChoice();
+        Assert.Null(player.Look("WelcomeConfetti"));
     }
 
     [Fact]
@@ -146,10 +168,11 @@ public sealed class MiniGameTests : IDisposable
         return player.Sees("GameManager");
     }
 
-    static SKColor[] Pixels(StoryPart part, double time)
+    /// <summary>A waiting scene on white, at half size.</summary>
+    static SKColor[] Pixels(StoryPart part, double time, Action<Node>? change = null)
     {
         using var stage = new Stage(new TestPhone().Device);
-        stage.Scenes.Register("still", () => [part.Film(part.Idle).Still(time)]);
+        stage.Scenes.Register("still", () => [part.Film(part.Idle).Still(time).Also(still => change?.Invoke(still))]);
         stage.Scenes.Replace("still");
         stage.Step();
         stage.Step();

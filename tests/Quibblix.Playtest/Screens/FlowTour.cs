@@ -1,5 +1,4 @@
 using Quibblix.Game.Core;
-using Quibblix.Game.Kit;
 using static Quibblix.Game.Core.DataManager;
 
 namespace Quibblix.Playtest;
@@ -11,12 +10,10 @@ sealed class FlowTour : Tour
 
     protected override void Walk(Player player)
     {
-        new FixtureLevel { Fill = root => root.Add(Scenery.Meadow()), OwnQuestion = true }.PutAt(0);
+        SampleLevel.PutAt(0);
         player.Waits(0.9).Notices("boot");
         player.Sees("loadingPanel").Waits(0.3).Notices("loading");
-        player.SeesNo("loadingPanel");
-        gm.hud.ShowLevel(1, "AskFriendText");
-        player.Waits(0.2).Notices("play");
+        player.SeesNo("loadingPanel").Waits(0.2).Notices("play");
 
         gm.ShowImage(ImageType.Wrong, SpawnPosition.Center);
         player.Waits(0.7).Notices("cross").Waits(10.2);

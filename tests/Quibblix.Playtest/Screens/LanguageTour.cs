@@ -7,7 +7,7 @@ sealed class LanguageTour : Tour
 {
     protected override void Walk(Player player)
     {
-        new FixtureLevel { OwnQuestion = true }.PutAt(0);
+        SampleLevel.PutAt(0);
         player.Sees("Languages 1").Waits(0.4).Notices("languages opening").Waits(1).Notices("languages");
         player.Taps("Continue").Sees("loadingPanel").SeesNo("loadingPanel");
 

@@ -17,8 +17,8 @@ sealed class PromptTour : Tour
     protected override void Walk(Player player)
     {
         player.Phone.Addresses["community"] = "https://example.org";
-        new FixtureLevel { OwnQuestion = true }.PutAt(RatePosition);
-        new FixtureLevel { OwnQuestion = true }.PutAt(CommunityPosition);
+        SampleLevel.PutAt(RatePosition);
+        SampleLevel.PutAt(CommunityPosition);
         Win(player).Sees("RateUs").Waits(1.5).Notices("rate us").Taps("Rate").Waits(0.5).Notices("success share");
         DataManager.levelNumber = CommunityPosition - 1;
         Win(player.Taps("LevelSuccess/Next")).Sees("Community").Waits(0.8).Notices("community");
@@ -28,7 +28,7 @@ sealed class PromptTour : Tour
     {
         player.Sees("loadingPanel").SeesNo("loadingPanel").Waits(0.5);
         DataManager.gm.LevelCompleted();
-        player.Sees("LevelSuccess").Waits(0.5).Find("txtMsg").Get<LocalizedText>().Show("txtMsg14Msg");
+        player.Sees("LevelSuccess").Waits(0.5).Find("txtMsg").Get<LocalizedText>().Show($"txtMsg{SampleLevel.Number}Msg");
         return player;
     }
 }

@@ -15,7 +15,7 @@ sealed class RewardTour : Tour
 
     protected override void Walk(Player player)
     {
-        new FixtureLevel { OwnQuestion = true }.PutAt(0);
+        SampleLevel.PutAt(0);
         player.Sees("Languages 1").Waits(1.4).Taps("Continue").Waits(1.5).Notices("welcome");
         player.Taps("Welcome/Play").SeesNo("loadingPanel").Waits(0.4).Notices("welcome tutorial").Taps("Tutorial/Close");
 

@@ -37,7 +37,7 @@ public static partial class Widgets
     public static Node Modal(string name, params IEnumerable<Node> content) =>
         FullScreen(name,
             Slab(Screen.Width, Screen.Height, Palette.Dim).Named("dim").Blocking().Its(out Plate dim),
-            Group("sheet", content).As(out var sheet))
+            Group("sheet", content).Springing().As(out var sheet))
         .With(new SpringOpen { Dim = dim, Sheet = sheet }, new ReadingDirection());
 
     /// <summary>

@@ -28,14 +28,18 @@ public static class SuccessPanel
                     // A copy of the level just solved, which stands as the level did.
                     Group("solved").At(0, 40 * PictureScale).Scaled(PictureScale).Also(copy => copy.IsPicture = true).As(out var solved)),
                 Prop("success-frame"),
-                Group("reward", Pill(150, 62, Picture(Icon.Coin, 72).At(-52, 0), Caption($"+{LevelSuccess.Reward}", 72, 48, 34).At(30, 0)))
-                    .At(158, 204).Turned(-8).As(out var reward)).At(76, 72).Turned(-2.5f),
-            Group("girl", girl).At(-232, -182).Scaled(0.92f),
+                // Under the reward, so that the coins come out from behind it.
+                Group("coins").Hidden().As(out var coinBurst),
+                Group("reward",
+                        Pill(150, 62, Picture(Icon.Coin, 72).At(-52, 0).As(out var rewardCoin),
+                            Caption($"+{LevelSuccess.Reward}", 72, 48, 34).At(30, 0)))
+                    .At(158, 204).Turned(-8).Springing().As(out var reward)).At(76, 72).Turned(-2.5f).Springing(),
+            Group("girl", girl).At(-232, -182).Scaled(0.92f).Springing(),
             Group("stars", Star(1, -112, -14, 92, 16), Star(2, 0, 4, 116, 0), Star(3, 112, -14, 92, -16)).At(0, 490),
-            Title().At(0, 392),
+            Title().At(0, 392).Springing(),
             Twinkles(),
             Confetti.Burst().At(0, 330),
-            Card(650, 118, Text("", 600, 100, 34).Named("txtMsg").Its(out LocalizedText message)).Named("message").At(0, -258),
+            Card(650, 118, Text("", 600, 100, 34).Named("txtMsg").Its(out LocalizedText message)).Named("message").At(0, -258).Springing(),
             Group("progress",
                 Text("SuccessLevel", 140, 50, 30).At(-266, 0).Aligned(TextAlign.Right),
                 Caption("", 180, 50, 30).At(-96, 0).Aligned(TextAlign.Left).Its(out Label position),
@@ -53,13 +57,17 @@ public static class SuccessPanel
             new Node("avatar").Sized(88, 88).At(-296, 578).With(new Image(), out var avatar),
             new Node("badge").Sized(102, 93).At(-194, 578).With(new Image(), out var badge),
             Text("", 240, 50, 30, Palette.White).Named("RankName").At(-4, 582).Aligned(TextAlign.Left).Its(out LocalizedText rank),
-            CoinCounter(out var coins, 182).At(242, 575).As(out var counter),
-            Group("coins").Hidden().As(out var coinBurst).With(new CoineRaiseComplete
-            {
-                startPos = solved,
-                EndPos = counter["coin"],
-                coin = new(() => Picture(Icon.Coin, 32)),
-            }));
+            CoinCounter(out var coins, 182).At(242, 575).As(out var counter));
+
+        // Out to the right and up the edge, round the end of the title's ribbon, and down into the counter.
+        coinBurst.Attach(new CoineRaiseComplete
+        {
+            startPos = rewardCoin,
+            EndPos = counter["coin"],
+            bendOut = new(430, 220),
+            bendIn = new(360, 520),
+            coin = new(() => Picture(Icon.Coin, 32)),
+        });
 
         success = new LevelSuccess
         {
@@ -123,5 +131,5 @@ public static class SuccessPanel
     }
 
     static Node Arriving(string name, Node button) =>
-        Group(name, button).Hidden().With(new StateMachine().State("arrive", Motion.Lasting(0.35).PopIn("", 0, 0.35)));
+        Group(name, button).Hidden().Springing().With(new StateMachine().State("arrive", Motion.Lasting(0.35).PopIn("", 0, 0.35)));
 }

@@ -18,7 +18,7 @@ public static partial class TutorialLayout
         Story("hintpopup", "TutorialHintPopup",
             Opening.PopIn("idea", 0.3, 0.4).Swing("tree", 6, 0.25, 1, 2).MoveY("apple3", (1.5, 0), (2.3, -148, Ease.OutBounce))
                 .Play("brain", Brain.Think, to: 0.5).Play("brain", Brain.Cheer, 0.5, 3.2),
-            Group("idea", Rays(190), Picture(Icon.Bulb, 84)).At(-110, 96),
+            Group("idea", Rays(190), Picture(Icon.Bulb, 84)).At(-110, 96).Springing(),
             Brain.Figure().Scaled(0.45f).At(-110, -66),
             Tree().At(100, -62));
 
@@ -47,7 +47,7 @@ public static partial class TutorialLayout
                 .Show($"coin{i}", 0.4 + i * 0.35, 1 + i * 0.35).Leap($"coin{i}", 0.4 + i * 0.35, 1 + i * 0.35, 70, x: 200, y: -20)
                 .Squash("coin-pile", 1 + i * 0.35, 0.08)),
             Brain.Figure().Scaled(0.55f).At(-120, -62),
-            Prop("coin-pile").Scaled(0.75f).At(100, -54),
+            Prop("coin-pile").Scaled(0.75f).At(100, -54).Springing(),
             Group(Enumerable.Range(0, 5).Select(i => Picture(Icon.Coin, 52).Named($"coin{i}").At(-100, 60))));
 
     static Node BackStory() =>
@@ -62,7 +62,8 @@ public static partial class TutorialLayout
     {
         var popup = Group("Story",
             Slab(560, 520, Palette.Dim, 34).Named("dim"),
-            Outlined(490, 350, Palette.White, 36).Named("card").Holding(Text(captionKey, 440, 76, 34).At(0, -122)).Holding(cast));
+            Outlined(490, 350, Palette.White, 36).Named("card").Springing()
+                .Holding(Text(captionKey, 440, 76, 34).At(0, -122)).Holding(cast));
         return popup.With(new StateMachine().State(state, motion), new Button(() => popup.Active = false) { PressedScale = 1 });
     }
 }

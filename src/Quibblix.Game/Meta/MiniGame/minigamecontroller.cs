@@ -56,6 +56,8 @@ public sealed class minigamecontroller : Component, IMiniGame
 
     void Start()
     {
+        // The first story opens on a sad face, which the welcome's confetti would fall on.
+        Stage.FindNamed(WelcomeLayout.ShowerName)?.Discard();
         miniautoplay.Get<minigameautoplay>().CancelCountDown();
         Gm.loadingPanel.Active = false;
         loading.Active = true;

@@ -6,6 +6,9 @@ namespace Quibblix.Game.Meta;
 /// <summary>How the first run's welcome looks: the brain throws down its challenge under the game's name.</summary>
 static class WelcomeLayout
 {
+    /// <summary>The confetti that falls once the welcome is closed.</summary>
+    public const string ShowerName = "WelcomeConfetti";
+
     const double ConfettiSeconds = 3;
 
     static readonly Motion Entrance = Motion.Lasting(1.3).Play("logo", Logo.Arrive)
@@ -13,7 +16,7 @@ static class WelcomeLayout
 
     static readonly Template Celebration = new(() =>
     {
-        var shower = FullScreen("WelcomeConfetti", Confetti.Burst().At(0, 330)).Untouchable().With(new Layer(LayerOrder.Popup));
+        var shower = FullScreen(ShowerName, Confetti.Burst().At(0, 330)).Untouchable().With(new Layer(LayerOrder.Popup));
         return shower.With(new StateMachine().State("fall", Motion.Lasting(ConfettiSeconds).Cue(ConfettiSeconds - 0.1, shower.Discard)));
     });
 

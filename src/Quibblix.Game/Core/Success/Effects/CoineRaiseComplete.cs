@@ -1,12 +1,16 @@
 namespace Quibblix.Game.Core;
 
-/// <summary>Each time it is shown, streams coins from around one node into another for about a second.</summary>
+/// <summary>Each time it is shown, streams one coin for each coin of the reward from one node into another, along a curve.</summary>
 public sealed class CoineRaiseComplete : Component
 {
-    const int Coins = 200;
-    const double Gap = 0.005;
+    const int Coins = LevelSuccess.Reward;
+    const double Gap = 0.02;
 
     public required Node startPos, EndPos;
+
+    /// <summary>The curve's two middle points on the stage, which take the coins round whatever lies between its ends.</summary>
+    public required Vector2 bendOut, bendIn;
+
     public required Template coin;
 
     protected override void SwitchedOn()
@@ -24,9 +28,16 @@ public sealed class CoineRaiseComplete : Component
     void Launch()
     {
         var dice = Device.Dice;
-        var copy = coin.CopyUnder(Node, startPos.StagePosition + new Vector2(dice.Between(-2, 2) * Screen.WorldUnit, 0));
+        var (from, to) = (startPos.StagePosition, EndPos.StagePosition);
+        var copy = coin.CopyUnder(Node, from);
         copy.Angle = dice.Between(0, 360);
-        copy.MoveTo(EndPos, dice.Between(0.4f, 0.8f)).Then(copy.Discard);
+        copy.Over(dice.Between(0.55f, 0.75f), t => copy.StagePosition = Along(from, to, t)).Eased(Ease.Smooth).Then(copy.Discard);
         copy.TurnBy(2 * dice.Between(-360, 360), 1);
+    }
+
+    Vector2 Along(Vector2 from, Vector2 to, float t)
+    {
+        var u = 1 - t;
+        return u * u * u * from + 3 * t * u * u * bendOut + 3 * t * t * u * bendIn + t * t * t * to;
     }
 }

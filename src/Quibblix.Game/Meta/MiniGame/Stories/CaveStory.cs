@@ -9,15 +9,15 @@ static class CaveStory
 
     static Motion WalkIn => Arrival(3.6).Play("dragon", Guarding)
         .Switch("dragon/face", (0, "asleep"), (2, "cross")).Shows(Effects.Zzz, 0, 2)
-        .Squash("dragon", 2, 0.1).Says(2.1, Sounds.Roar).Does(Moves.Startle, 2.2, 2.9).Does(Moves.Tremble, 2.9);
+        .Squash("dragon", 2, 0.1).Says(2.1, Sounds.Roar).Does(Moves.Startle, 2.2, 2.9).Does(Hero.Tremble, 2.9);
 
     static StoryPart Dragon => new(
         () =>
         [
-            Thing("dragon").At(160, -6), Hero.At(-138, "sword", "marshmallow").HoldingIn("head", Later("soot")),
-            Later("blaze").At(50, 270), Effects.Zzz.Ready(120, 400), Effects.Hearts.Ready(130, 420),
+            Thing("dragon").At(128, -6), Hero.At(-144, "sword", "marshmallow").HoldingIn("head", Later("soot")),
+            Later("blaze").At(18, 270), Effects.Zzz.Ready(88, 400), Effects.Hearts.Ready(98, 420),
         ],
-        Waiting.Keeps(Moves.Tremble).Keeps("dragon", Guarding).Says(0.6, Sounds.Growl),
+        Waiting.Keeps(Hero.Tremble).Keeps("dragon", Guarding).Says(0.6, Sounds.Growl),
         Right: new("marshmallow", Scene(5.4)
             .Play("dragon", Guarding).Brings("marshmallow").Does(Hero.Offer, 0, 3.1)
             .Feels(Face.Happy).Switch("dragon/face", (0.6, "curious"), (2.5, "glad"))
@@ -37,9 +37,9 @@ static class CaveStory
     static StoryPart LockedChest => new(
         () =>
         [
-            Thing("chest").At(125, -6), Later("glove").At(110, 160),
-            Hero.At(-100, "key", "feather").HoldingIn("head", Later("crown").At(4, 134)), Later("crown").Named("prize").At(125, 150),
-            Effects.Sparkles.Ready(125, 200), Effects.Confetti.Ready(125, 240), Wish(-70, 350, Thing("crown").At(0, -34)),
+            Thing("chest").At(108, -6), Later("glove").At(93, 160),
+            Hero.At(-100, "key", "feather").HoldingIn("head", Later("crown").At(4, 134)), Later("crown").Named("prize").At(108, 150),
+            Effects.Sparkles.Ready(108, 200), Effects.Confetti.Ready(108, 240), Wish(-70, 350, Thing("crown").At(0, -34)),
         ],
         Waiting.Keeps(Moves.Think).Wishes().Swing("chest/lid", 1.5, 0.3, 1, 1.9).Hear(1, Sounds.Rattle).Sway("pupils", 6, 1.8),
         Right: new("feather", Scene(5.6)
@@ -47,7 +47,7 @@ static class CaveStory
             .Switch("chest/face", (0.7, "glad")).Says(0.7, Sounds.Tiny.Giggle).Says(1.5, Sounds.Man.Laugh)
             .Swing("chest", 4, 0.2, 0.7, 2.2).Bob("chest", 6, 0.3, 1.2, 2.2)
             .Play("chest", Opening, 2.1).Hear(2.1, InterfaceSounds.Coins).Shows(Effects.Sparkles, 2.2).Shows(Effects.Confetti, 2.2)
-            .Show("prize", 2.2, 3.1).Leap("prize", 2.2, 3.1, 240, -221, 166).Spin("prize", 360, 2.2, 3.1).Feels(Face.Surprised, 2.2)
+            .Show("prize", 2.2, 3.1).Leap("prize", 2.2, 3.1, 240, -204, 166).Spin("prize", 360, 2.2, 3.1).Feels(Face.Surprised, 2.2)
             .Show("hero/crown", 3.1).Hear(3.1, Sounds.Ding).Cheers(3.3)),
         Wrong: new("key", Mishap(6)
             .Brings("key", until: 1.9).Does(Hero.Waggle, 0, 1.9).Feels(Face.Happy)

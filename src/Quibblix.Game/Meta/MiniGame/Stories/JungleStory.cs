@@ -42,13 +42,13 @@ static class JungleStory
     static StoryPart HungryPlant => new(
         () =>
         [
-            Hero.At(-135, "can", "sweet"), Later("shower").At(70, 170),
-            Thing("plant").At(165, -8).HoldingIn("bud", Later("bubble").At(-96, 50)), Later("sweet").Named("thrown").At(-40, 190),
+            Hero.At(-142, "can", "sweet"), Later("shower").At(63, 170),
+            Thing("plant").At(141, -8).HoldingIn("bud", Later("bubble").At(-96, 50)), Later("sweet").Named("thrown").At(-47, 190),
         ],
-        Waiting.Keeps(Moves.Tremble).Swing("stem", 5, 1.8).Keeps("plant", Snapping).Hear(0.45, Sounds.Chomp).Hear(2.25, Sounds.Chomp),
+        Waiting.Keeps(Hero.Tremble).Swing("stem", 5, 1.8).Keeps("plant", Snapping).Hear(0.45, Sounds.Chomp).Hear(2.25, Sounds.Chomp),
         Right: new("sweet", Scene(5.8)
             .Brings("hero/sweet", until: 0.8).Does(Moves.Throw, 0.3, 1.3).Feels(Face.Sly)
-            .Show("thrown", 0.8, 1.3).Leap("thrown", 0.8, 1.3, 120, 150, 130)
+            .Show("thrown", 0.8, 1.3).Leap("thrown", 0.8, 1.3, 120, 134, 130)
             .Play("plant", Shut, 1.25).Hear(1.3, Sounds.Chomp).Pulse("bud", 0.07, 0.25, 1.4, 2.2).Hear(1.5, Sounds.Chew)
             .Show("bubble", 2.1).Scale("bubble", (2.1, 0), (2.5, 0.6), (2.7, 0.55), (3.2, 1.1))
             .Hear(2.1, Sounds.Grow).Turn("bud", (2.3, 0), (3.2, -62))
@@ -57,7 +57,7 @@ static class JungleStory
             .Feels(Face.Laughing, 3.8).Says(3.9, Sounds.Child.Laugh)),
         Wrong: new("can", Mishap(6.6)
             .Brings("can", until: 1.9).Does(Hero.Offer, 0, 1.9).Feels(Face.Happy).Turn("can", (0.3, 0), (0.6, -26)).Show("shower", 0.6, 1.4)
-            .Bob("shower", 6, 0.15).Hear(0.6, Sounds.Pour).Scale("plant", (1.1, 1), (1.7, 1.4, Ease.OutBack)).Hear(1.1, Sounds.Grow)
+            .Bob("shower", 6, 0.15).Hear(0.6, Sounds.Pour).Scale("plant", (1.1, 1), (1.7, 1.3, Ease.OutBack)).Hear(1.1, Sounds.Grow)
             .Does(Hero.LookUp, 1.9, 2.5).Feels(Face.Afraid, 1.6).Says(1.8, Sounds.Child.UhOh)
             .Turn("stem", (2, 0), (2.3, -10), (2.55, 38, Ease.In), (2.8, 38), (3.2, 4), (4.2, 4), (4.4, 20), (4.9, 0))
             .Play("plant", Shut, 2.5, 4.3).Hear(2.55, Sounds.Gulp).Hide(Hero.Part, 2.6, 4.4)

@@ -29,7 +29,7 @@ static class KitchenStory
             .Scale("mouse", (1.5, 1), (1.75, 1.6, Ease.OutBack), (2.4, 1.6), (2.7, 1))
             .Play("cat", AnimalMoves.Startle, 1.8).Leap("cat", 2, 2.6, 200, -172, 340).Hide("cat/shadow", 2).Says(2, Sounds.Tiny.Scream)
             .Squash(Hero.Part, 2.6, 0.12).Hear(2.6, Sounds.Thump).Sway("cat", 3, 0.09, 2.6)
-            .Does(Moves.Tremble, 2.6, 4).Feels(Face.Sad, 4).Shows(Effects.Sweat, 4).Says(4.2, Sounds.Child.Sigh)
+            .Does(Hero.Tremble, 2.6, 4).Feels(Face.Sad, 4).Shows(Effects.Sweat, 4).Says(4.2, Sounds.Child.Sigh)
             .Play("mouse", AnimalMoves.Happy, 2.8, 4).Says(3, Sounds.Tiny.Giggle).Flips("mouse", 4).Play("mouse", AnimalMoves.Eat, 4.1)
             .Hear(4.3, Sounds.Chew)));
 

@@ -42,10 +42,10 @@ static class RiverStory
     static StoryPart Toothache => new(
         () =>
         [
-            Thing("crocodile").At(158, -6).Scaled(0.94f), Hero.At(-138, "stick", "toothbrush"),
-            Later("foam").At(60, 110), Effects.Sparkles.Ready(60, 130),
+            Thing("crocodile").At(122, -6).Scaled(0.94f), Hero.At(-138, "stick", "toothbrush"),
+            Later("foam").At(32, 110), Effects.Sparkles.Ready(32, 130),
         ],
-        Waiting.Keeps(Moves.Tremble).Swing("jaw", 5, 1.8).Swing("crocodile/tail", 5, 1.2).Bob("stink", 8, 1.2).Says(0.6, Sounds.Growl),
+        Waiting.Keeps(Hero.Tremble).Swing("jaw", 5, 1.8).Swing("crocodile/tail", 5, 1.2).Bob("stink", 8, 1.2).Says(0.6, Sounds.Growl),
         Right: new("toothbrush", Scene(5.4)
             .Brings("toothbrush", until: 2.6).Feels(Face.Happy).Does(Hero.Waggle, 0.2, 2.5).Turn("toothbrush", (0.3, 0), (0.6, -96))
             .Turn("jaw", (0.2, 0), (0.6, -10), (2.6, -10), (3, 18)).Hear(0.6, Sounds.Rub).Hear(1.5, Sounds.Rub)

@@ -13,8 +13,8 @@ static class SnowStory
     static StoryPart ColdSnowman => new(
         () =>
         [
-            Later("puddle").At(130, 0).Scaled(0.6f, 1.3f), Thing("snowman").At(135, 0).HoldingIn("grip", Later("cone").Named("treat")),
-            Later("fire").At(-10, -24), Hero.At(-140, "cone"), Effects.Hearts.Ready(135, 420),
+            Later("puddle").At(119, 0).Scaled(0.6f, 1.3f), Thing("snowman").At(124, 0).HoldingIn("grip", Later("cone").Named("treat")),
+            Later("fire").At(-10, -24), Hero.At(-140, "cone"), Effects.Hearts.Ready(124, 420),
         ],
         Waiting.Keeps(Moves.Think).Keeps("", Shivering).Says(0.5, Sounds.Man.Shiver),
         Right: new("cone", Scene(5.2)

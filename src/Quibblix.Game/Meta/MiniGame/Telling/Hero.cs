@@ -28,6 +28,10 @@ public static class Hero
 
     public static Motion LookUp => field ??= Moves.Breathing(Rest.Head(-12).Look(6, 7));
 
+    /// <summary>Shakes with fear, hugging herself below her scarf: arms crossed up at her chin would hide it until she let go.</summary>
+    public static Motion Tremble => field ??= Act.Loop(0.14f,
+        Cowering.Move("figure", -2, 0).Head(-1.5f, 5), Cowering.Move("figure", 2, 0).Head(1.5f, 5));
+
     /// <summary>Bounces on her toes after something too high.</summary>
     public static Motion Reach => field ??= Act.Loop(0.6f,
         Rest.Arms(100, 24).Head(-12).Look(6, 7).Crouch(16), Rest.Arms(116, 12).Head(-14).Look(6, 7).Legs(0, 0, -28).Lift(26));
@@ -43,6 +47,7 @@ public static class Hero
 
     static Stance Offering => Rest.RightArm(70, 30).LeftArm(28, -88).Look(4);
     static Stance Airborne => Rest.Fade("shadow", 0);
+    static Stance Cowering => Rest.Wear(Face.Afraid).Crouch(18).Arms(-20, -110);
 
     /// <summary>Pip, with her feelings ready to be shown, and props that <see cref="StoryWords.Brings"/> puts in her hand.</summary>
     public static Node At(float x, params string[] props) =>

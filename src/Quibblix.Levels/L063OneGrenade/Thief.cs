@@ -1,0 +1,100 @@
+using static Quibblix.Game.Core.DataManager;
+
+namespace Quibblix.Levels.L063;
+
+/// <summary>
+/// A killer who can be carried, a second after the level starts. Let go over a place, he stands on its first free spot; anywhere else
+/// he goes back with a cross. The places show only while one is carried. Poked, he answers in his own way.
+/// </summary>
+sealed class Thief : QuietItem
+{
+    public Thief() => (HomeAtEachDrag, Lifts) = (true, false);
+
+    /// <summary>The places to stand, shown while he is carried.</summary>
+    public required Node[] dropArea;
+
+    /// <summary>How far his feet may be carried, beyond which he is put back ten units inside.</summary>
+    public required Area borders;
+
+    public required Motion poked;
+    public required Sound pokedSound;
+
+    /// <summary>The place he was last let go on, and the spot of it he holds.</summary>
+    public DropArea? dropedSlot;
+    public int slotIndex = 1;
+
+    /// <summary>Whether his last drag ended on a place.</summary>
+    public bool isInSlot { get; private set; }
+
+    const float Inside = 10;
+
+    public override void Tapped(Finger finger)
+    {
+        if (IsCompleted || IsHeld || isMoving)
+            return;
+        Node.Perform(poked);
+        Audio.PlaySoundLevel3(pokedSound, 0.6f);
+    }
+
+    protected override void PickedUp()
+    {
+        EnableDropArea();
+        dropedSlot?.dropContainsThief[slotIndex] = false;
+        (DataManager.isMoving, isDropedOnSlot) = (true, false);
+        Node.SiblingIndex = Node.Parent!.Children.Count - 1;
+        Audio.PlaySoundLevel2(Sounds.PickUp, 0.6f);
+    }
+
+    protected override void Follow(Finger finger)
+    {
+        if (!WillMoveOffScreen())
+            Node.Shift(finger.Delta);
+    }
+
+    protected override void LetGo()
+    {
+        DataManager.isMoving = false;
+        DisableDropArea();
+        if (isDropedOnSlot)
+        {
+            (isInSlot, index) = (true, DataManager.slotIndex);
+            Settle();
+            OnTweenComplete();
+            return;
+        }
+        isInSlot = false;
+        base.LetGo();
+    }
+
+    protected override void Returned() => OnTweenComplete();
+
+    public void EnableDropArea()
+    {
+        foreach (var area in dropArea)
+            area.Active = true;
+    }
+
+    public void DisableDropArea()
+    {
+        foreach (var area in dropArea)
+            area.Active = false;
+    }
+
+    /// <summary>Puts him back inside his borders if he has gone past one, and says whether it did.</summary>
+    public bool WillMoveOffScreen()
+    {
+        var at = Node.StagePosition;
+        Vector2? inside =
+            at.X < borders.Min.X ? at with { X = borders.Min.X + Inside }
+            : at.X > borders.Max.X ? at with { X = borders.Max.X - Inside }
+            : at.Y > borders.Max.Y ? at with { Y = borders.Max.Y - Inside }
+            : at.Y < borders.Min.Y ? at with { Y = borders.Min.Y + Inside }
+            : null;
+        if (inside is { } place)
+            Node.StagePosition = place;
+        return inside is not null;
+    }
+
+    /// <summary>Ends a drag or a return: back to his place in the draw order.</summary>
+    void OnTweenComplete() => Node.SiblingIndex = Math.Clamp(index, 0, Node.Parent!.Children.Count - 1);
+}

@@ -1,0 +1,76 @@
+using Quibblix.Desktop;
+using Quibblix.Game.Core;
+using Quibblix.Levels.L069;
+using Quibblix.Playtest;
+
+namespace Quibblix.Game.Tests;
+
+public sealed class BlownCandleTests
+{
+    [Theory, InlineData(0, false), InlineData(1, false), InlineData(2, true), InlineData(3, false)]
+    public void AShakePutsTheCandleOutOnlyWhileThePhoneIsUpsideDown(int rightTurns, bool goesOut)
+    {
+        using var player = Player.AtLevel(69);
+
+        player.Hits(DeskKey.Right, rightTurns).Hits(DeskKey.S).Waits(0.6);
+
+        Assert.Equal(goesOut, DataManager.isCompleted);
+        Assert.Equal(goesOut, player.CanSee("lights out"));
+    }
+
+    [Fact]
+    public void TwoJoltsLeaveTheCandleBurningAndAThirdPutsItOutHoweverLongAfter()
+    {
+        using var player = Player.AtLevel(69);
+        var candle = DataManager.gm.leveObject!.Get<Level69Ctrl>();
+
+        Jolt(player, candle, steps: 2);
+        player.Waits(2);
+        Assert.False(player.CanSee("lights out"));
+
+        Jolt(player, candle, steps: 1);
+        player.Waits(0.6);
+        Assert.True(player.CanSee("lights out"));
+        player.Wins();
+    }
+
+    [Fact]
+    public void LeftAloneHeIsShotThreeTimesAndTheLevelStartsAgainWithoutACross()
+    {
+        using var player = Player.AtLevel(69);
+
+        player.Sees("shots/bullet", within: 8).Waits(0.8);
+        Assert.Equal(3, player.Find("hits").Children.Count(star => star.Active));
+
+        player.SeesRestart(within: 4).SeesNoCross();
+    }
+
+    [Fact]
+    public void OnceTheCandleHasBurntDownItIsTooLateToShake()
+    {
+        using var player = Player.AtLevel(69);
+
+        player.Waits(5.6).Hits(DeskKey.Right, 2).Hits(DeskKey.S);
+
+        Assert.False(DataManager.isCompleted);
+        player.SeesRestart(within: 5);
+    }
+
+    [Fact]
+    public void AShakeBehindTheHintPanelCountsForNothing()
+    {
+        using var player = Player.AtLevel(69);
+
+        player.Taps("HintButton").Sees("PanelHint").Hits(DeskKey.Right, 2).Hits(DeskKey.S);
+
+        Assert.False(DataManager.isCompleted);
+    }
+
+    // Jolts the candle for a number of steps, as a shake would, by the flag that counts every step.
+    static void Jolt(Player player, Level69Ctrl candle, int steps)
+    {
+        candle.IsShaked = true;
+        player.Waits(steps / 60.0);
+        candle.IsShaked = false;
+    }
+}
