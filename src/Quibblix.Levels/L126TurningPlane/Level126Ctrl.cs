@@ -109,12 +109,12 @@ sealed class Level126Ctrl : LevelScript, IFitsOwnScreen, ITakesBackButton
         Plane.TakesHits = true;
     }
 
-    // The success panel of the level before may still be up.
+    // The success panel of the level before may still be up, or the loading panel: the first flight waits until the player can see it.
     IEnumerable<Wait> StartLevel()
     {
         do
             yield return Wait.Seconds(0.2);
-        while (IsSuccessShown);
+        while (IsSuccessShown || IsLoading);
         Run(MoveFlight());
     }
 
