@@ -27,16 +27,16 @@ sealed class SpringUnicornScene : LevelScene
                 baby,
                 spring)
             .Also(root => toy.With(new Level79Drop
-                {
-                    boyNormal = baby,
-                    boyHappy = delighted,
-                    unicornVideo = bouncing,
-                    spring = spring,
-                    levelobj = root,
-                    toyPicture = toy["unicorn"],
-                    boyHappySound = Sounds.Baby.Laugh,
-                    springSound = Sounds.Boing,
-                }));
+            {
+                boyNormal = baby,
+                boyHappy = delighted,
+                unicornVideo = bouncing,
+                spring = spring,
+                levelobj = root,
+                toyPicture = toy["unicorn"],
+                boyHappySound = Sounds.Baby.Laugh,
+                springSound = Sounds.Boing,
+            }));
     }
 
     public override Node Solved() => Root(Scenery.Bedroom(Look.Green), Prop("toy-hammer").At(-272, -74), Prop("tape-roll").At(292, -188),
