@@ -38,6 +38,13 @@ public abstract class LevelScript : Component
     protected static (Node Left, Node Right) Edges => (gm.leftPos, gm.rightPos);
 
     /// <summary>
+    /// The pieces of the play interface that a level's own copy may lie over (the level kit's <c>InterfacePiece</c>), to read where
+    /// they are and how they look. The next load puts back whatever a level changes of the buttons, but not of the coin or the brain.
+    /// </summary>
+    protected static (Node BackButton, Node Coin, Node Brain) InterfaceParts =>
+        (gm.hud.backButton, gm.hud.txtHintPoints.Node.Parent!["coin"], gm.hud.hintButton["face/brain"]);
+
+    /// <summary>
     /// The level's controller, for a script that helps it: the script of that type on this node or the nearest above it, or else
     /// anywhere in the level, since a dragged thing is lifted out of the level into the overlay. Found on first use; write it once as
     /// <c>Level37Ctrl Level => Controller&lt;Level37Ctrl&gt;();</c>.

@@ -1,0 +1,39 @@
+using Quibblix.Game.Core;
+using Quibblix.Playtest;
+
+namespace Quibblix.Game.Tests;
+
+public sealed class TurningPlaneTests
+{
+    [Theory]
+    [InlineData(1536, 2048, 0.7, 0)]
+    [InlineData(1668, 2224, 0.95, 0)]
+    [InlineData(1080, 2340, 1, -80)]
+    [InlineData(1080, 1920, 1, 0)]
+    public void ItsOwnTableOfScreensShrinksOrLowersTheScene(int width, int height, float scale, float y)
+    {
+        var phone = Saves.AtLevel(126);
+        phone.Device.Info = new(ScreenWidth: width, ScreenHeight: height);
+        using var player = Player.Resuming(phone);
+        var scene = player.Find("leveObject");
+
+        Assert.Equal(scale, scene.Scale.X, 4);
+        Assert.Equal(y, scene.Y);
+    }
+
+    [Fact]
+    public void TheBackButtonTurnsThePlaneOnlyWhileItCanPullUpAndNeverLeavesTheLevel()
+    {
+        using var player = Player.AtLevel(126);
+        var back = DataManager.gm.hud.backButton.StageBounds.Centre;
+
+        // The flight begins 1.7 s in, and 4.5 s later the plane is too low; the wait before the next flight counts as too low too.
+        player.Waits(5.5).Taps(back).SeesCross(within: 4).Taps(back).Waits(1);
+        Assert.False(DataManager.isCompleted);
+
+        player.Taps(back);
+        Assert.True(DataManager.isCompleted);
+        player.Waits(1).Taps(back).Wins();
+        Assert.False(DataManager.gm.levelSelector.Active);
+    }
+}
