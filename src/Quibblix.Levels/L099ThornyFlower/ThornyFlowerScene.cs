@@ -14,7 +14,7 @@ sealed class ThornyFlowerScene : LevelScene
     public override void ResetStatics() => (DataManager.isCaplongpress, DataManager.isCutter) = (false, false);
 
     public override Node Build() =>
-        Root(Scenery.Meadow(),
+        Root(Scenery.Meadow(Look.Evening),
                 Spot("big rock aside", -272, -236).As(out var bigAside),
                 Spot("small rock aside", -30, -214).As(out var smallAside),
                 Spot("bush aside", 268, -214).As(out var bushAside),
@@ -41,7 +41,7 @@ sealed class ThornyFlowerScene : LevelScene
             })
             .Also(_ => cutter.OnHold(shears.lionLongPress, HoldSeconds));
 
-    public override Node Solved() => Root(Scenery.Meadow(),
+    public override Node Solved() => Root(Scenery.Meadow(Look.Evening),
         Props.Rock().At(-272, -236).Scaled(1.05f), Props.Rock().At(-30, -214).Scaled(0.8f), Props.Bush().At(268, -214).Scaled(0.8f),
         Snipped.Still(4));
 
