@@ -81,7 +81,6 @@ sealed class Level113Ctrl : LevelScript
 
     protected override void Begin()
     {
-        Stage.Touches.MultiTouch = false;
         IsCompleted = false;
         DrawLine();
         ClearLine();
