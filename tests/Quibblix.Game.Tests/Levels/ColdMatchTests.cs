@@ -19,6 +19,7 @@ public sealed class ColdMatchTests
         { "one finger pulling a half", false },
         { "a pinned finger on one half and the other dragged", true },
         { "a pinned finger on one half and the other dragged opposite with Ctrl", true },
+        { "a pinned finger on one half and both dragged together with Shift", true },
         { "the mouse wheel spreading two fingers between the halves", true },
     };
 
@@ -33,6 +34,8 @@ public sealed class ColdMatchTests
             "a pinned finger on one half and the other dragged" => player.Pins(Left).Presses(Right).MovesBy(80, 0).Waits(0.7).Releases(),
             "a pinned finger on one half and the other dragged opposite with Ctrl" =>
                 player.Pins(Left).Holding(DeskKey.Ctrl, () => player.Presses(Right).MovesBy(60, 0).Waits(0.7).Releases()),
+            "a pinned finger on one half and both dragged together with Shift" =>
+                player.Pins(Left).Holding(DeskKey.Shift, () => player.Presses(Right).MovesBy(40, 0).Waits(0.7).Releases()),
             _ => player.Scrolls(Join, 3),
         };
 
