@@ -49,10 +49,10 @@ sealed class HideAndSeekScene : LevelScene
 
         // Tapped, she only shakes her head at being disturbed, and counts on.
         girl1.Reacting(Moves.ShakeHead, Sounds.Child.No, () => counting.Figure());
-        return Root(Scenery.Park(), tree, bush, girl1, girl2, girl3, boy1, boy2, boy3, numbers, boy, finger)
+        return Root(Scenery.Park(Look.Autumn), tree, bush, girl1, girl2, girl3, boy1, boy2, boy3, numbers, boy, finger)
             .With(level, new ParkShake { tree = tree, bush = leaves, L107 = level });
     }
 
-    public override Node Solved() => Root(Scenery.Park(), Props.Tree().At(Tree).Scaled(1.1f), Props.Bush().At(Bush).Scaled(1.15f),
+    public override Node Solved() => Root(Scenery.Park(Look.Autumn), Props.Tree().At(Tree).Scaled(1.1f), Props.Bush().At(Bush).Scaled(1.15f),
         Searching.Still(3.6).At(Girl), Hidden.Still(1).At(Boy), Prop("covering-finger").At(Finger).Turned(FingerTurn));
 }
