@@ -15,7 +15,7 @@ sealed class CheeseJumpScene : LevelScene
     static readonly Vector2 RatStart = new(-20, 0), CheeseStart = new(170, 0);
 
     /// <summary>How the rat moves: chosen so that a jump off the cheese reaches the cat only while a direction is held.</summary>
-    const float RatMass = 0.7f, RatGravity = 1.5f, RatDrag = 2.6f, RatFriction = 0.2f, WalkForce = 6, JumpForce = 380, RatRadius = 34;
+    const float RatMass = 0.7f, RatGravity = 1.5f, RatDrag = 2.6f, RatFriction = 0.2f, WalkForce = 6, JumpForce = 440, RatRadius = 34;
 
     const float Controls = -392;
 

@@ -43,12 +43,12 @@ static class SoldierLifeClips
         Motion.Lasting(2.5).Play("soldier", Act.Once((0, Drooping), (0.3f, Drooping.Wear(Face.Dizzy)), (1.1f, Fainted)))
             .MoveY("soldier", (0.9, 0), (2.2, -60, Ease.In)).Effect("stars", Effects.Stars, 0.8));
 
-    /// <summary>Full of life again, he springs out of the sand and stands on it, fists in the air, sparkling.</summary>
+    /// <summary>Full of life again, he springs half out of the sand and stays up on his knees, fists in the air, sparkling.</summary>
     public static Clip Restored { get; } = new(
         () => Group(Man(), Effects.Sparkles.Named("sparkles").At(0, 280).Scaled(1.6f), Effects.Hearts.Named("hearts").At(60, 420)),
         Motion.Lasting(3)
             .Play("soldier", Act.Once((0, Drooping), (0.3f, Drooping.Wear(Face.Surprised)), (0.55f, Mighty)), to: 1.4)
-            .Leap("soldier", 0.45, 1.1, height: 70, y: Sunk - 14).Squash("soldier", at: 1.1, share: 0.12)
+            .Leap("soldier", 0.45, 1.1, height: 110, y: 64).Squash("soldier", at: 1.1, share: 0.12)
             .Play("soldier", Moves.Cheer, 1.4)
             .Effect("sparkles", Effects.Sparkles, 0.3).Effect("hearts", Effects.Hearts, 1.1)
             .CueSound(0.4, Sounds.Rise, 0.7f));
