@@ -1,16 +1,13 @@
 namespace Quibblix.Levels.L069;
 
 /// <summary>
-/// The gunmen fire when the candle has burnt down, six and a half seconds in. A hard shake of the phone while it is turned over
-/// puts the candle out first: in the dark they miss, and the old man is safe.
+/// The gunmen fire when the candle has burnt down, six and a half seconds in. A hard shake of the phone puts the candle out
+/// first: in the dark they miss, and the old man is safe.
 /// </summary>
 sealed class Level69Ctrl : LevelScript
 {
     /// <summary>A step counts as a shake when the squared acceleration, in g², is above this.</summary>
     const float Jolt = 11.5f;
-
-    /// <summary>How far, in degrees, the phone may be from upside down for a shake to reach the flame.</summary>
-    const float TurnedOverWithin = 20;
 
     const double CandleSeconds = 6.5, BulletSeconds = 0.3;
 
@@ -40,8 +37,6 @@ sealed class Level69Ctrl : LevelScript
     /// <summary>The muzzle of the gun that fires, in the clip that is showing.</summary>
     Node bulletSpawnPosition => gunMen.Figure("shooter")["muzzle"];
 
-    static bool IsTurnedOver => MathF.Abs(MathF.IEEERemainder(DeviceRotation.Roll - 180, 360)) < TurnedOverWithin;
-
     /// <summary>From now on no step counts as a shake.</summary>
     public void CandleBurnout() => LimtTimeReched = true;
 
@@ -60,7 +55,7 @@ sealed class Level69Ctrl : LevelScript
     {
         if (IsCovered || !WinOk)
             return;
-        var shaken = Device.Sensors.Acceleration.LengthSquared() > Jolt && IsTurnedOver;
+        var shaken = Device.Sensors.Acceleration.LengthSquared() > Jolt;
         if (LimtTimeReched || !(shaken || IsShaked))
             return;
         if (ShakeCount > 1)

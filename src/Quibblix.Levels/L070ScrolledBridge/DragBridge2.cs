@@ -14,8 +14,16 @@ sealed class DragBridge2 : LevelScript, IPressHandler, IDragHandler
     /// <summary>A hold has been made, so the panel may scroll.</summary>
     public bool isDragtime { get; private set; }
 
-    /// <summary>The hold on the panel.</summary>
-    public void HoldTime() => isDragtime = true;
+    /// <summary>The hold on the panel. The first one that frees the scroll says so with a sound, since nothing moves until the drag.</summary>
+    public void HoldTime()
+    {
+        if (!isDragtime && MayScroll)
+            Audio.PlaySoundLevel2(Sounds.PickUp, 0.8f);
+        isDragtime = true;
+    }
+
+    /// <summary>The scene scrolls once the player has bought the first hint or walked the woman.</summary>
+    static bool MayScroll => Level70Ctrl.isDriving || DataManager.levelHints[DataManager.GetLevelNumber()].hintUsed[0];
 
     public void Pressed(Finger finger) => OnItemClicked?.Invoke(Node, finger);
 
@@ -23,7 +31,7 @@ sealed class DragBridge2 : LevelScript, IPressHandler, IDragHandler
     {
         if (BridgeDropscr.SlotFixed || !isDragtime)
             return;
-        if (!Level70Ctrl.isDriving && !DataManager.levelHints[DataManager.GetLevelNumber()].hintUsed[0])
+        if (!MayScroll)
             return;
         Node.Position = new(Math.Clamp(Node.X + finger.Delta.X, ScrolledBridgeClips.AtTheGorge, ScrolledBridgeClips.AtTheMeadow), 0);
     }

@@ -7,15 +7,15 @@ namespace Quibblix.Game.Tests;
 
 public sealed class BlownCandleTests
 {
-    [Theory, InlineData(0, false), InlineData(1, false), InlineData(2, true), InlineData(3, false)]
-    public void AShakePutsTheCandleOutOnlyWhileThePhoneIsUpsideDown(int rightTurns, bool goesOut)
+    [Theory, InlineData(0), InlineData(1), InlineData(2)]
+    public void AShakePutsTheCandleOutHoweverThePhoneIsTurned(int rightTurns)
     {
         using var player = Player.AtLevel(69);
 
         player.Hits(DeskKey.Right, rightTurns).Hits(DeskKey.S).Waits(0.6);
 
-        Assert.Equal(goesOut, DataManager.isCompleted);
-        Assert.Equal(goesOut, player.CanSee("lights out"));
+        Assert.True(DataManager.isCompleted);
+        Assert.True(player.CanSee("lights out"));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class BlownCandleTests
     {
         using var player = Player.AtLevel(69);
 
-        player.Waits(5.6).Hits(DeskKey.Right, 2).Hits(DeskKey.S);
+        player.Waits(6.6).Hits(DeskKey.S);
 
         Assert.False(DataManager.isCompleted);
         player.SeesRestart(within: 5);
@@ -61,7 +61,7 @@ public sealed class BlownCandleTests
     {
         using var player = Player.AtLevel(69);
 
-        player.Taps("HintButton").Sees("PanelHint").Hits(DeskKey.Right, 2).Hits(DeskKey.S);
+        player.Taps("HintButton").Sees("PanelHint").Hits(DeskKey.S);
 
         Assert.False(DataManager.isCompleted);
     }

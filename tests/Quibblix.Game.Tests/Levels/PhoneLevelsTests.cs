@@ -81,7 +81,7 @@ public sealed class PhoneLevelsTests
         Assert.Equal(-1, player.Phone.Device.Sensors.Acceleration.Y, 0.01f);
     }
 
-    [Theory, InlineData(8), InlineData(48)]
+    [Theory, InlineData(8), InlineData(48), InlineData(53)]
     public void TheLongestHintsFitTheirPanelInEveryLanguage(int level)
     {
         using var player = Player.AtLevel(level);
