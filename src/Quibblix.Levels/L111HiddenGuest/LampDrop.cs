@@ -15,9 +15,10 @@ sealed class LampDrop : LevelScript, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != Lantern || Down || IsCompleted)
-            return;
         var lamp = L111.Lamp;
+        // Only a lantern that was carried here, not one that a finger of a pinch slid off.
+        if (item.Name != Lantern || Down || IsCompleted || !lamp.IsHeld)
+            return;
         lamp.Settle();
         lamp.Enabled = false;
         pos = item.StagePosition - L111.Kennel.StagePosition;

@@ -1,0 +1,49 @@
+namespace Quibblix.Levels.L130;
+
+/// <summary>
+/// Two fingers spread on the vest stretch it until it fits. The pinch counts while a finger is on the vest or the point between the
+/// two is: at a desk the wheel lands them either side of the pointer, and they soon spread past so small a vest.
+/// </summary>
+sealed class ZoomInVest : LevelScript
+{
+    public float zoomModifierSpeed = 0.0005f;
+
+    /// <summary>It grows while smaller than this, and never shrinks to this.</summary>
+    const float Largest = 1.25f, Smallest = 1;
+
+    /// <summary>Whether the pinch is on the vest; cleared while the vest cannot be touched.</summary>
+    public bool Touch { get; set; }
+
+    Node Panel_zoom => Node;
+
+    protected override void SwitchedOn() => Touch = false;
+
+    protected override void Step()
+    {
+        if (IsCompleted)
+            return;
+        if (Stage.Touches.Count == 2)
+            Pinch(Stage.Touches[0], Stage.Touches[1]);
+        else
+            Touch = false;
+        if (Panel_zoom.Scale.X >= FittedVestClips.Fits)
+            Controller<Level130Ctrl>().Complete();
+    }
+
+    void Pinch(Finger a, Finger b)
+    {
+        var area = Node.StageBounds;
+        Touch = Node.TakesHits && (area.Contains(a.StagePosition) || area.Contains(b.StagePosition)
+            || area.Contains((a.StagePosition + b.StagePosition) / 2));
+        if (!Touch)
+            return;
+        var touchesPrevPosDifference = Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
+        var touchesCurPosDifference = Vector2.Distance(a.Position, b.Position);
+        var zoomModifier = (a.Delta - b.Delta).Length() * zoomModifierSpeed;
+        var zoom = Panel_zoom.Scale.X;
+        if (touchesPrevPosDifference < touchesCurPosDifference && zoom < Largest)
+            Panel_zoom.Scale = new(zoom + zoomModifier);
+        else if (touchesPrevPosDifference > touchesCurPosDifference && zoom - zoomModifier > Smallest)
+            Panel_zoom.Scale = new(zoom - zoomModifier);
+    }
+}
