@@ -17,15 +17,12 @@ sealed class LevelCtrl : LevelScript
     int pressCount;
     float timer;
 
-    /// <summary>Whether the burst succeeded.</summary>
-    public bool isDone { get; private set; }
-
     protected override void Begin()
     {
         Node.Tag = "level";
         Vfx1.Active = Vfx2.Active = Vfx3.Active = Final.Active = Hearts.Active = false;
         WoodenBar1.Active = WoodenBar2.Active = true;
-        isDone = IsCompleted = false;
+        IsCompleted = false;
         SoundRepeat();
     }
 
@@ -52,7 +49,7 @@ sealed class LevelCtrl : LevelScript
         {
             if (pressCount < BurstTaps)
                 return;
-            isDone = IsCompleted = true;
+            IsCompleted = true;
             PlayFinalAnimation();
         }
         else

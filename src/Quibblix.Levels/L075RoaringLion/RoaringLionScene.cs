@@ -55,18 +55,17 @@ sealed class RoaringLionScene : LevelScene
     /// <summary>The acacia with its birds, in front of the den; alive in play, still in the success picture.</summary>
     static Node Acacia(bool live)
     {
-        var tree = Prop("acacia").Named("tree").At(Tree).Scaled(0.9f)
-            .HoldingIn("crown", Bird("bird", -70, 84, 0), Bird("little bird", 82, 88, 1.1).Mirrored());
-        if (live)
-            tree.With(new StateMachine().State("Still", Motion.Lasting(1)).State("treeAnim", Shaking).Then("treeAnim", "Still"), out var shaking)
-                .With(new TreeShakinglion { tree = shaking });
-        else
-            foreach (var bird in tree.Subtree().Where(part => part.Name.EndsWith("bird", StringComparison.Ordinal)))
-                bird.TakesHits = false;
-        return tree;
+        Node[] birds = [Bird("bird", -70, 84, 0), Bird("little bird", 82, 88, 1.1).Mirrored()];
+        var tree = Prop("acacia").Named("tree").At(Tree).Scaled(0.9f).HoldingIn("crown", birds);
+        if (!live)
+            return tree;
+        foreach (var bird in birds)
+            bird.Reacting(AnimalMoves.Startle, Sounds.Birdsong);
+        return tree.With(new StateMachine().State("Still", Motion.Lasting(1)).State("treeAnim", Shaking).Then("treeAnim", "Still"), out var shaking)
+            .With(new TreeShakinglion { tree = shaking });
 
-        Node Bird(string name, float x, float y, double startAt) => Cast.Bird.Named(name).At(x, y).Scaled(0.85f)
-            .Looping(AnimalMoves.Idle, startAt).Reacting(AnimalMoves.Startle, Sounds.Birdsong);
+        static Node Bird(string name, float x, float y, double startAt) =>
+            Cast.Bird.Named(name).At(x, y).Scaled(0.85f).Looping(AnimalMoves.Idle, startAt);
     }
 
     /// <summary>The acacia shakes its crown, birds and all.</summary>

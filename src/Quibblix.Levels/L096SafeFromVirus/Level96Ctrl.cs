@@ -13,7 +13,6 @@ sealed class Level96Ctrl : LevelScript
 
     public required Sound LoopAudio, Cough;
     public required Lebel96Pocket L96P;
-    public required Level96Lady L96L;
 
     /// <summary>The picture by which the girl is grabbed, and her own idling picture.</summary>
     public required Node girlTouch, girlFigure;

@@ -31,7 +31,7 @@ sealed class SafeFromVirusScene : LevelScene
                         Zone("body", 190, 400).At(0, 200).As(out var body),
                         Video(Worried, out var worried).Untouchable(),
                         Zone("mouth", 180, 160).At(Mouth).As(out var mouth))
-                    .At(Girl).With(new Level96Lady(), out var lady).Reacting(Moves.ShakeHead, Sounds.Child.No, () => worried.Figure("girl")),
+                    .At(Girl).With(new Level96Lady()).Reacting(Moves.ShakeHead, Sounds.Child.No, () => worried.Figure("girl")),
                 WaitingVideo(Masked, out var masked).At(Girl),
                 Prop("mask-pouch").Named(Lebel96Pocket.Name).At(Pocket).Scaled(0.9f).With(pocket)
                     .Also(node =>
@@ -44,32 +44,29 @@ sealed class SafeFromVirusScene : LevelScene
                         };
                     }),
                 Group("points", [attackA, attackB, .. away]),
-                Viruses("V1", (1, 0, -280, 250, true), (2, 0, 290, 260, false)).As(out var v1),
-                Viruses("V2", (2, 2, -300, 40, false)).Hidden().As(out var v2),
-                Viruses("V3", (1, 3, 300, 120, false), (2, 3, -60, 320, false)).Hidden().As(out var v3),
-                Viruses("V4", (1, 4, 150, 300, false), (2, 4, -300, 200, false)).Hidden().As(out var v4))
+                Viruses(1, (1, -280, 250, true), (2, 290, 260, false)).As(out var v1),
+                Viruses(2, (2, -300, 40, false)).Hidden().As(out var v2),
+                Viruses(3, (1, 300, 120, false), (2, -60, 320, false)).Hidden().As(out var v3),
+                Viruses(4, (1, 150, 300, false), (2, -300, 200, false)).Hidden().As(out var v4))
             .With(new Level96Ctrl
             {
                 LoopAudio = Sounds.Heartbeat,
                 Cough = Sounds.Child.Cough,
                 L96P = pocket,
-                L96L = lady,
                 girlTouch = body,
                 girlFigure = worried.Figure("girl"),
             })
             .Also(_ =>
             {
                 mouth.With(new Level96Slot { AnswerVedio = masked, QuesVedio = worried.Node, V1 = v1, V2 = v2, V3 = v3, V4 = v4, MaskKeepSound = Sounds.Stretch });
-                foreach (var virus in (Node[])[.. v1.Children, .. v2.Children, .. v3.Children, .. v4.Children])
-                {
-                    var script = virus.Get<Level96Virus>();
-                    (script.V2, script.V3, script.V4) = (v2, v3, v4);
-                }
+                foreach (var bringer in v1.Children.Select(virus => virus.Get<Level96Virus>()).Where(virus => virus.DupplicatingOnlyOne))
+                    (bringer.V2, bringer.V3, bringer.V4) = (v2, v3, v4);
             });
 
-        // Each virus: which point it flies at, its group, where it starts, and whether it is the one that brings the others.
-        Node Viruses(string name, params (int Type, int Set, float X, float Y, bool Brings)[] viruses) =>
-            Group(name, viruses.Select((virus, i) => Prop("virus").Named($"{name} virus {i + 1}").At(virus.X, virus.Y).Scaled(0.9f)
+        // A group of them, in the order they come: for each, which point at her it flies at, where it starts, and whether it is the
+        // one that brings the later groups in.
+        Node Viruses(int set, params (int Type, float X, float Y, bool Brings)[] viruses) =>
+            Group($"V{set}", viruses.Select((virus, i) => Prop("virus").Named($"V{set} virus {i + 1}").At(virus.X, virus.Y).Scaled(0.9f)
                 .Looping(Hovering, startAt: i * 0.5).Untouchable()
                 .With(new Level96Virus
                 {
@@ -77,7 +74,7 @@ sealed class SafeFromVirusScene : LevelScene
                     GirlAttackPosB = attackB,
                     MoveTodiffrentPos = away,
                     VirusType = virus.Type,
-                    SetOfVirus = virus.Set == 0 ? 1 : virus.Set,
+                    SetOfVirus = set,
                     DupplicatingOnlyOne = virus.Brings,
                 })));
     }
