@@ -9,6 +9,9 @@ sealed class TiplessArrowScene : LevelScene
     /// <summary>The hunter's bow, where a dropped arrow is taken, and the loose arrow on the ground.</summary>
     static readonly Vector2 Bow = new(-150, -215), Ground = new(-20, -428);
 
+    /// <summary>Where the hunter and the tiger take taps, from their feet up.</summary>
+    static readonly Vector2 HunterArea = new(190, 420), TigerArea = new(260, 230);
+
     public override bool OneFinger => true;
 
     public override Node Build()
@@ -17,12 +20,12 @@ sealed class TiplessArrowScene : LevelScene
         var turn = float.RadiansToDegrees(MathF.Atan2(along.Y, along.X));
         return Root(Scenery.Jungle(),
                 Group("container",
-                    Video(Prowling, out var prowling).Named("tiger").At(Prowler),
+                    Video(Prowling, out var prowling).Named("tiger").At(Prowler).Sized(TigerArea.X, TigerArea.Y).Pivoted(0.5f, 0),
                     WaitingVideo(Laughing, out var laughing).At(Prowler),
                     WaitingVideo(KeelingOver, out var keeling).At(Prowler),
-                    Video(Trembling, out var trembling).Named("hunter").At(Hunter),
+                    Video(Trembling, out var trembling).Named("hunter").At(Hunter).Sized(HunterArea.X, HunterArea.Y).Pivoted(0.5f, 0),
                     WaitingVideo(Shooting, out var shooting).At(Hunter),
-                    WaitingVideo(Aiming, out var aiming).Named("aiming").At(Hunter)
+                    WaitingVideo(Aiming, out var aiming).Named("aiming").At(Hunter).Sized(HunterArea.X, HunterArea.Y).Pivoted(0.5f, 0)
                         .Holding(Loaded(middle, along, out var hold, out var tip, out var handle)),
                     WaitingVideo(Cheering, out var cheering).At(Hunter),
                     Spot("bow", Bow.X, Bow.Y).Trigger(220, 230).With(new CollisionBow124()),

@@ -74,12 +74,14 @@ public sealed class TiplessArrowTests
         player.Drags("Arrowidel", to: "bow").Sees("HoldArrow", within: 1).Drags("handle", to: (-260, -150)).Sees("ArrowFail", within: 2)
             .SeesRestart(within: 7);
 
+        double? hit = null;
+        player.Stepped += () => hit ??= DataManager.isCompleted ? player.Stage.Clock.Now : null;
         player.Drags("Arrowidel", to: "bow").Sees("HoldArrow", within: 1).Drags("ArrowButton", to: "HoldArrow/end")
-            .Presses("handle").MovesBy(-30, 0).MovesBy(30, 0).MovesBy(-40, 0).Releases();
-        player.WaitsUntil(() => DataManager.isCompleted, "the hit", 3);
-        var hit = player.Stage.Clock.Now;
-        player.WaitsUntil(() => DataManager.gm.obj is { Name: "imageRight" }, "the tick", 4);
-        Assert.Equal(3, player.Stage.Clock.Now - hit, 0.2);
+            .Presses("handle").MovesBy(-30, 0).MovesBy(30, 0).MovesBy(-40, 0).Releases()
+            .WaitsUntil(() => DataManager.gm.obj is { Name: "imageRight" }, "the tick", 6);
+
+        // The hit's frames arrive a step after it, and the tick three seconds after them.
+        Assert.Equal(3, player.Stage.Clock.Now - hit!.Value, 0.05);
         player.Wins(within: 2);
 
         // The copy has gone with the level, and the game's own skip button, which it never touched, is whole.
