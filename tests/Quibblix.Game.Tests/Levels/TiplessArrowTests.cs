@@ -82,11 +82,12 @@ public sealed class TiplessArrowTests
 
         // The hit's frames arrive a step after it, and the tick three seconds after them.
         Assert.Equal(3, player.Stage.Clock.Now - hit!.Value, 0.05);
-        player.Wins(within: 2);
+        player.Wins(within: 2).GoesOn().SeesLevel();
 
-        // The copy has gone with the level, and the game's own skip button, which it never touched, is whole.
+        // The copy went with the level, and the game's own skip button, which it never touched, skips the next one.
+        var next = DataManager.levelNumber;
         Assert.Null(player.Look("OverlayCanvas/skipButton"));
-        Assert.True(RealSkip is { Active: true, Visible: true, TakesHits: true } && RealSkip["icon"].Alpha == 1);
+        player.Taps(RealSkip.StageBounds.Centre).WaitsUntil(() => DataManager.levelNumber == next + 1, "the skip", 5);
     }
 
     sealed class Close : IEqualityComparer<(float, float)>
