@@ -11,7 +11,8 @@ static class HillSignalClips
     /// <summary>From his feet to his middle, which is the point a finger holds him by, at full size.</summary>
     public const float Middle = 190;
 
-    static readonly Person Caller = Cast.Man with { Top = Tones.Orange, Bottom = Tones.Denim, Hair = Hair.Parted, Whiskers = Whiskers.Stubble };
+    static readonly Person Caller =
+        Cast.Man with { Top = Tones.Orange, Bottom = Tones.Denim, Hair = Hair.Parted, Whiskers = Whiskers.Stubble };
 
     // The phone held up high to catch a signal, and held to his ear to listen for one.
     static readonly Stance Searching = Stance.Rest.RightArm(105, 55).LeftArm(20, -60).Head(-10).Look(6, 8).Wear(Face.Sad);
@@ -19,7 +20,8 @@ static class HillSignalClips
 
     /// <summary>He waves his phone about over his head and listens again: nothing. His speech bubble shows the empty bars.</summary>
     public static Clip Calling { get; } = new(() => Group(Man(), Complaint()), Motion.Loop(2.4)
-        .Play("man", Act.Loop(2.4f, Searching, Searching.RightArm(112, 48).Lean(-3), Searching, Listening, Listening.Head(10, 2), Searching))
+        .Play("man", Act.Loop(2.4f,
+            Searching, Searching.RightArm(112, 48).Lean(-3), Searching, Listening, Listening.Head(10, 2), Searching))
         .Turn("man/holdRight", (0, -10), (0.3, 12), (0.6, -10), (0.9, 12), (1.2, 0))
         .Bob("bubble", 6, 1.2).Swing("bubble/content", 4, 0.6));
 
@@ -52,7 +54,8 @@ static class HillSignalClips
             .CueSound(2.3, Sounds.Man.Chatter, 0.9f, channel: 3));
 
     /// <summary>Where his bubble sits, from his feet.</summary>
-    static Node Complaint() => Effects.Speech.Named("bubble").At(40, 440).Scaled(0.85f).HoldingIn("content", Prop("no-signal").Scaled(0.9f));
+    static Node Complaint() =>
+        Effects.Speech.Named("bubble").At(40, 440).Scaled(0.85f).HoldingIn("content", Prop("no-signal").Scaled(0.9f));
 
     static Node Man() => Caller.Named("man").HoldingIn("holdRight", Prop("mobile-phone").At(2, 18).Turned(-8));
 }

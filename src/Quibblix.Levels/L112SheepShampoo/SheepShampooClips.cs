@@ -29,7 +29,8 @@ static class SheepShampooClips
     /// </summary>
     public static Clip Beautiful { get; } = new(
         () => Group(Sheep().Also(Soap), CleanSheep().Invisible(), Effects.Dust.Named("poof").At(-10, 90).Scaled(2.2f),
-            Flung("flung1", -90, 200), Flung("flung2", 0, 240), Flung("flung3", 80, 210), Effects.Sparkles.Named("shine").At(-10, 170).Scaled(1.6f),
+            Flung("flung1", -90, 200), Flung("flung2", 0, 240), Flung("flung3", 80, 210),
+            Effects.Sparkles.Named("shine").At(-10, 170).Scaled(1.6f),
             Effects.Hearts.Named("joy").At(120, 300).Scaled(1.6f)),
         Motion.Lasting(3.6)
             .Play("sheep", AnimalMoves.Idle, to: 0.3)

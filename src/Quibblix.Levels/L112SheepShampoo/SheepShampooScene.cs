@@ -26,7 +26,8 @@ sealed class SheepShampooScene : LevelScene
     ];
 
     static readonly (string, string)[] Snipped = [("#fff", "#E9DFC9"), ("#9CCFEA", "#A89A7E"), ("#E4F5FF", "#F6F0E2")];
-    static readonly (string, string)[] Scent = [("#FF7E5F", "#FF9DB5"), ("#FF9A7A", "#FFB8CB"), ("#FFB799", "#FFD3DF"), ("#FFD9C7", "#FFE9EF")];
+    static readonly (string, string)[] Scent =
+        [("#FF7E5F", "#FF9DB5"), ("#FF9A7A", "#FFB8CB"), ("#FFB799", "#FFD3DF"), ("#FFD9C7", "#FFE9EF")];
 
     public override Node Build()
     {
@@ -138,7 +139,8 @@ sealed class SheepShampooScene : LevelScene
     static Node Wisp(float x, float y, string name) => Prop("lather", Snipped).Named(name).At(x, y).Scaled(0.6f).Invisible();
 
     // A wisp of snipped wool drops to the ground.
-    static Motion Falling(string wisp, double at) => Motion.Lasting(at + 0.8).Show(wisp, at).MoveY(wisp, (at, 0), (at + 0.8, -170, Ease.In)).Turn(wisp, (at, 0), (at + 0.8, 90)).Fade(wisp, (at + 0.5, 1), (at + 0.8, 0));
+    static Motion Falling(string wisp, double at) => Motion.Lasting(at + 0.8).Show(wisp, at)
+        .MoveY(wisp, (at, 0), (at + 0.8, -170, Ease.In)).Turn(wisp, (at, 0), (at + 0.8, 90)).Fade(wisp, (at + 0.5, 1), (at + 0.8, 0));
 
     static void React(AlphaVideoPlayer sheep, Motion motion, Sound sound)
     {
