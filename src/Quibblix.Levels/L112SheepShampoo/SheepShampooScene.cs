@@ -27,7 +27,7 @@ sealed class SheepShampooScene : LevelScene
 
     static readonly (string, string)[] Snipped = [("#fff", "#E9DFC9"), ("#9CCFEA", "#A89A7E"), ("#E4F5FF", "#F6F0E2")];
     static readonly (string, string)[] Scent =
-        [("#FF7E5F", "#FF9DB5"), ("#FF9A7A", "#FFB8CB"), ("#FFB799", "#FFD3DF"), ("#FFD9C7", "#FFE9EF")];
+        [("#FF7E57", "#FF9DB5"), ("#FF8A5C", "#FFA9C0"), ("#FF9A6A", "#FFB8CB"), ("#FFB27E", "#FFD3DF")];
 
     public override Node Build()
     {
