@@ -75,8 +75,9 @@ sealed class LongestBeamScene : LevelScene
             Prop("firefly-jar").Named("firefly jar").At(Jar).With(new Level77Wrong()),
             Prop("worm").Named("worm").At(Worm).Looping(Wriggling),
             DroppedTorch(out _),
-            GirlWithTorch(out _, out _).As(out girl),
+            // She is in front, so that her torch, held up beside his nightcap, takes its own taps.
             BoyWithTorch(out _, out _).As(out boy),
+            GirlWithTorch(out _, out _).As(out girl),
             Sleeping(Cast.Bird.Named("bird").At(Bird).Scaled(1.15f), 0, 60).As(out bird),
             Sleeping(Cast.Rabbit.Named("rabbit").At(Rabbit).Scaled(RabbitSize), 10, 70)
                 .HoldingIn("head", Prop("sunglasses").Named("sunglasses").At(10, 30).Hidden().As(out sunglasses))

@@ -33,7 +33,8 @@ static class MonkeyKeyClips
 
     /// <summary>Locked in the monkey's cage, he grips the bars and sighs.</summary>
     public static Clip Locked { get; } = new(() => KeeperCage(), Motion.Loop(3)
-        .Play("keeper", Moves.Breathing(Gripping), to: 1.2).Play("keeper", Act.Once((0, Gripping), (0.4f, Sighing), (1.3f, Sighing), (1.8f, Gripping)), 1.2)
+        .Play("keeper", Moves.Breathing(Gripping), to: 1.2)
+        .Play("keeper", Act.Once((0, Gripping), (0.4f, Sighing), (1.3f, Sighing), (1.8f, Gripping)), 1.2)
         .Sway("door", 1.2, 0.18, from: 0.2, to: 0.9));
 
     /// <summary>
@@ -51,7 +52,8 @@ static class MonkeyKeyClips
         .Scale("freed", (OutAt, 0.96), (Free, 1, Ease.Out))
         .Play("freed", Moves.Cheer, Free).Face("freed", Face.Laughing, Free)
         .Move("padlock/shackle", (Turned, 0, 0), (Unlocked, 0, 14, Ease.OutBack))
-        .Move("padlock", (Unlocked + 0.05, 0, 0), (Landed, 14, -246, Ease.In)).Turn("padlock", (Unlocked + 0.05, 0), (Landed, -160, Ease.In))
+        .Move("padlock", (Unlocked + 0.05, 0, 0), (Landed, 14, -246, Ease.In))
+        .Turn("padlock", (Unlocked + 0.05, 0), (Landed, -160, Ease.In))
         .ScaleX("door", (Opened, 1), (Opened + 0.45, -0.4, Ease.OutBack))
         .CueSound(Turned - 0.15, Sounds.Lock, 0.9f, channel: 3)
         .CueSound(Opened, Sounds.Creak, 0.7f, channel: 3)
@@ -60,17 +62,20 @@ static class MonkeyKeyClips
 
     /// <summary>On its crate by the padlock, the monkey holds out its hand and nods at the lock.</summary>
     public static Clip Waiting { get; } = new(() => Group(Ape()), Motion.Loop(2.4)
-        .Play("monkey", Act.Loop(2.4f, Asking, Asking.Turn("head", 6).Move("body", 0, -3), Asking, Asking.Turn("head", 2).Move("body", 0, 2)))
+        .Play("monkey", Act.Loop(2.4f,
+            Asking, Asking.Turn("head", 6).Move("body", 0, -3), Asking, Asking.Turn("head", 2).Move("body", 0, 2)))
         .Turn("monkey/forearmNear", (0, 0), (0.3, 12), (0.6, 0), (0.9, 12), (1.2, 0))
         .Turn("monkey/tail", (0, 0), (1.2, 10), (2.4, 0))
         .Switch("monkey/eyes", (0, "eyesOpen"), (1.9, "eyesShut"), (2.02, "eyesOpen")));
 
     /// <summary>The key is in its hand: in the lock it goes, a twist, and the monkey holds it up high, delighted.</summary>
-    public static Clip Unlocking { get; } = new(() => Group(Ape(), Effects.Sparkles.Named("shine").At(-120, 190), Effects.Hearts.Named("joy").At(-40, 230)),
+    public static Clip Unlocking { get; } = new(
+        () => Group(Ape(), Effects.Sparkles.Named("shine").At(-120, 190), Effects.Hearts.Named("joy").At(-40, 230)),
         Motion.Lasting(3.6)
             .Show("monkey/key").PopIn("monkey/key", 0, 0.25).Effect("shine", Effects.Sparkles, 0, 1)
             .Switch("monkey/eyes", (0, "eyesWide"), (Turned, "eyesOpen"), (Unlocked + 0.1, "eyesSmiling"))
-            .Turn("monkey/body", (0.1, 0), (0.3, 6, Ease.Out), (Pushed, -10, Ease.In), (Unlocked + 0.1, -10), (Unlocked + 0.4, 0, Ease.Smooth))
+            .Turn("monkey/body",
+                (0.1, 0), (0.3, 6, Ease.Out), (Pushed, -10, Ease.In), (Unlocked + 0.1, -10), (Unlocked + 0.4, 0, Ease.Smooth))
             .Turn("monkey/armNear", (0.1, 0), (0.3, -6), (Pushed, 4, Ease.In), (Unlocked + 0.1, 4), (Unlocked + 0.45, 66, Ease.OutBack))
             .Turn("monkey/handNear", (Pushed + 0.1, 0), (Pushed + 0.25, -28), (Turned - 0.1, -28), (Turned, 0))
             .Turn("monkey/forearmNear", (Unlocked + 0.1, 0), (Unlocked + 0.45, 24, Ease.OutBack))

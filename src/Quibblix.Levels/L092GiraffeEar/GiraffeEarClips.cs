@@ -21,7 +21,8 @@ static class GiraffeEarClips
     public static Clip Itchy { get; } = new(Beast, Motion.Loop(2.4)
         .Turn("giraffe/head", (0, 0), (0.3, 1.5), (0.6, -1.5), (0.9, 0))
         .Turn("giraffe/ear", (0.15, 0), (0.25, 16), (0.35, -6), (0.45, 12), (0.6, 0), (1.3, 0), (1.4, 14), (1.55, 0))
-        .Switch("giraffe/eyes", (0, "eyesSquint"), (0.6, "eyesOpen"), (1.3, "eyesSquint"), (1.6, "eyesOpen"), (2.2, "eyesShut"), (2.3, "eyesOpen"))
+        .Switch("giraffe/eyes",
+            (0, "eyesSquint"), (0.6, "eyesOpen"), (1.3, "eyesSquint"), (1.6, "eyesOpen"), (2.2, "eyesShut"), (2.3, "eyesOpen"))
         .Show("giraffe/lick", 1.7, 2.15).Turn("giraffe/lick", (1.7, -30), (1.9, 20), (2.15, -10))
         .Move("giraffe/fly1", (0, 0, 0), (0.6, 16, 10), (1.2, 4, 24), (1.8, -14, 8), (2.4, 0, 0))
         .Move("giraffe/fly2", (0, 0, 0), (0.8, -12, -8), (1.6, 10, -14), (2.4, 0, 0))
@@ -35,7 +36,8 @@ static class GiraffeEarClips
             .Turn("licking", (0, 0), (0.15, 5), (0.3, -4), (0.45, 5), (0.6, -4), (0.75, 5), (0.9, -4), (Clean, 0))
             .Scale("licking", (Clean + 0.1, 1), (Back, 0, Ease.InBack))
             .Fade("giraffe/wax", (0.3, 1), (Clean, 0)).Scale("giraffe/wax", (0.3, 1), (Clean, 0.4))
-            .Turn("giraffe/ear", (0.1, 0), (0.3, 8), (0.5, -4), (0.7, 8), (0.9, -4), (Clean, 0), (Back + 0.3, 18, Ease.OutBack), (Back + 0.6, 0))
+            .Turn("giraffe/ear",
+                (0.1, 0), (0.3, 8), (0.5, -4), (0.7, 8), (0.9, -4), (Clean, 0), (Back + 0.3, 18, Ease.OutBack), (Back + 0.6, 0))
             .Move("giraffe/flies", (0.2, 0, 0), (1.2, 150, 140, Ease.In)).Fade("giraffe/flies", (0.7, 1), (1.2, 0))
             .Switch("giraffe/eyes", (0, "eyesShut"), (Back, "eyesSmiling")).Switch("giraffe/mouth", (Back, "mouthSmile"))
             .Effect("shine", Effects.Sparkles, Clean)
@@ -54,7 +56,8 @@ static class GiraffeEarClips
     public static Motion Jumping { get; } = Moves.Jump;
 
     /// <summary>A tap on the giraffe: it shakes its head at the itch.</summary>
-    public static Motion HeadShake { get; } = Motion.Lasting(0.8).Swing("head", 5, 0.2, to: 0.8).Switch("eyes", (0, "eyesSquint"), (0.7, "eyesOpen"));
+    public static Motion HeadShake { get; } =
+        Motion.Lasting(0.8).Swing("head", 5, 0.2, to: 0.8).Switch("eyes", (0, "eyesSquint"), (0.7, "eyesOpen"));
 
     /// <summary>A tap on its ear: it flicks it, and the flies buzz up.</summary>
     public static Motion EarFlick { get; } = Motion.Lasting(0.7)
@@ -65,7 +68,8 @@ static class GiraffeEarClips
 
     /// <summary>A tongue from its root to a point: its outline, its pink and the groove down its middle, bowed upwards.</summary>
     public static Node Tongue(Vector2 reach) =>
-        Group(TongueLine("outline", Palette.Ink, 30), TongueLine("pink", SKColor.Parse("#F27BA0"), 20), TongueLine("groove", SKColor.Parse("#C94A77"), 3))
+        Group(TongueLine("outline", Palette.Ink, 30), TongueLine("pink", SKColor.Parse("#F27BA0"), 20),
+                TongueLine("groove", SKColor.Parse("#C94A77"), 3))
             .Also(tongue => Bend(tongue, reach));
 
     /// <summary>

@@ -19,7 +19,7 @@ public sealed class MonkeyKeyTests
             var (home, crosses) = (word.StagePosition, player.Crosses);
             player.Drags(word, to: wrong).Waits(0.5);
             Assert.Equal(crosses + 1, player.Crosses);
-            Assert.True(Vector2.Distance(home, word.StagePosition) < 0.5f, $"The key stays out of the question after a drop on the {wrong}.");
+            Assert.True(Vector2.Distance(home, word.StagePosition) < 0.5f, $"The key is back in the question after a drop on the {wrong}.");
         }
         Assert.False(DataManager.isCompleted);
 

@@ -1,0 +1,17 @@
+namespace Quibblix.Levels.L094;
+
+/// <summary>
+/// The level's long press: one finger held anywhere on the screen. Two fingers are a pinch and not a hold, so the wheel's pair, which
+/// rests a while before it lifts, never counts as one.
+/// </summary>
+sealed class HoldAnywhere : HoldTimer
+{
+    protected override void Step()
+    {
+        base.Step();
+        if (Stage.Touches.Count != 1)
+            isPointerDown = false;
+        else if (!isPointerDown)
+            StartHold();
+    }
+}

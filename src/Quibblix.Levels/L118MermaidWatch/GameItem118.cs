@@ -1,0 +1,30 @@
+namespace Quibblix.Levels.L118;
+
+/// <summary>
+/// The magic wand: it twinkles when it is touched, and flies back with a cross wherever it is taken. Moving it is touching the
+/// screen, and letting it go does not undo that.
+/// </summary>
+sealed class GameItem118 : GameItem
+{
+    /// <summary>What twinkles, and the sound of it.</summary>
+    public required Node MagicWand;
+    public required Sound magicWand;
+
+    public GameItem118() => (ReturnSeconds, isVibrate) = (0.7, false);
+
+    public override void Pressed(Finger finger)
+    {
+        base.Pressed(finger);
+        Level118Ctrl.Touched();
+        MagicWand.Perform(MermaidWatchClips.MagicWandAnim);
+        Audio.PlaySoundLevel3(magicWand, 1);
+    }
+
+    protected override void PickedUp() => Level118Ctrl.Touched();
+
+    protected override void Follow(Finger finger)
+    {
+        Level118Ctrl.Touched();
+        base.Follow(finger);
+    }
+}

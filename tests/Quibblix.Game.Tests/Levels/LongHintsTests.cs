@@ -1,0 +1,17 @@
+using Quibblix.Playtest;
+
+namespace Quibblix.Game.Tests;
+
+/// <summary>The levels whose last hint spells out several desk gestures: every hint must fit its panel in every language.</summary>
+public sealed class LongHintsTests
+{
+    [Theory, InlineData(77, 1), InlineData(94, 2), InlineData(99, 2)]
+    public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
+    {
+        using var player = Player.AtLevel(level);
+
+        Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Taps("HintButton").Sees("textHint").Waits(1).Stage));
+        if (hints == 2)
+            Assert.Empty(TextAudit.FaultsInEveryLanguage(player.Taps("Hint2").Waits(1).Stage));
+    }
+}
