@@ -68,7 +68,7 @@ sealed class SheepShampooScene : LevelScene
         foreach (var tool in tools)
             tool.With(new DragBoxItems { AnimPos = waiting, Items = tools, AnimItems = work, ShampooAnim = squirt, L112 = ctrl });
 
-        return Root(Scenery.Farm(),
+        return Root(Scenery.Farm(Look.Autumn),
                 TowelStand().Reacting(Reactions.Shudder(3), Sounds.Knock),
                 Towel().With(new TomatoDrag { L112 = ctrl }),
                 Group(sheep),
@@ -82,7 +82,7 @@ sealed class SheepShampooScene : LevelScene
             .With(ctrl);
     }
 
-    public override Node Solved() => Root(Scenery.Farm(), TowelStand(), Towel(), Finished(),
+    public override Node Solved() => Root(Scenery.Farm(Look.Autumn), TowelStand(), Towel(), Finished(),
         BoxBack(), Group(Tools.Select(tool => Prop(tool.Picture).Turned(tool.Tilt).Scaled(1.1f).At(tool.X, Box.Y + 60))), BoxFront());
 
     static Collider Touching(float radius)
