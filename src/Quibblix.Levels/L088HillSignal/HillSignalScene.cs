@@ -40,7 +40,7 @@ sealed class HillSignalScene : LevelScene
                     Zone("valley", 1600, 1280).At(-20, 0),
                     Valley(),
                     Props.Tree().Named("tree").At(-190, -250).Reacting(Reactions.Shudder(5), Sounds.Rustle),
-                    Cow().Reacting(Moves.ShakeHead, Sounds.Moo),
+                    Cow().Reacting(AnimalMoves.Startle, Sounds.Moo),
                     Bush().Reacting(Reactions.Shudder(4), Sounds.Rustle),
                     Spot("hill", HillFoot + 250, 0).Trigger(500, 1400),
                     Zone("hilltop", 300, 280).At(Hilltop.X, Hilltop.Y + 70).With(slot),

@@ -1,4 +1,5 @@
 using Quibblix.Game.Core;
+using Quibblix.Game.Kit;
 using Quibblix.Levels.L088;
 using Quibblix.Playtest;
 
@@ -26,6 +27,10 @@ public sealed class HillSignalTests
                 player.Presses(new Vector2(-side * 320, 250)).MovesBy(side * 640, 80, seconds: 0.6).Releases();
             Assert.Equal(new Vector2(end, 0), landscape.Position);
         }
+
+        // Far to the left of the valley, a cow grazes, and answers a finger.
+        player.Taps("cow").Waits(0.6);
+        Assert.Contains(Sounds.Moo, player.Phone.Heard);
     }
 
     [Theory]
