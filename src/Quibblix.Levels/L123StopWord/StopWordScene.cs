@@ -60,7 +60,7 @@ sealed class StopWordScene : LevelScene
         face.With(drop);
         sign.With(new VehicleSignItem { Video1 = van, Video2 = surprised, SD = drop });
 
-        return Root(Scenery.Street(),
+        return Root(Scenery.Street(Look.Snow),
                 Prop("fire-hydrant").Named("hydrant").At(Hydrant).With(new HydrentScr123()),
                 parked, startled,
                 Zone("van", 260, 130).At(Van.X, Van.Y + 65)
@@ -87,7 +87,7 @@ sealed class StopWordScene : LevelScene
     {
         OwnQuestion.Of(123, out var word);
         var letters = Words.Plain(word.Get<Label>().Text.ToUpperInvariant(), 126, 60, 42).Lettered(outline: 4).At(0, FaceHeight);
-        return Root(Scenery.Street(), Parked.Still().At(Van).Scaled(0.9f), StopPost().Holding(letters),
+        return Root(Scenery.Street(Look.Snow), Parked.Still().At(Van).Scaled(0.9f), StopPost().Holding(letters),
             Prop("L051TrafficSignal/Art/traffic-car", Pink).At(L123MoveVehicle.StopLeft * Lane + 112 * CarSize, FarLane)
                 .Scaled(CarSize).Mirrored(),
             Thankful().At(Lady).Scaled(LadySize));
