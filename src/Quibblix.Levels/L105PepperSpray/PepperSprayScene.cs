@@ -12,7 +12,7 @@ sealed class PepperSprayScene : LevelScene
     static readonly Vector2 BagAt = new(240, -318), SprayAt = new(276, -282);
 
     /// <summary>Where he stands when the spray hits him: it blows him back this far, or he comes to it.</summary>
-    public static readonly float SprayedAt = -150;
+    public static readonly float SprayedAt = -135;
 
     // The slices of the street lie 375 apart, a whole number of its steps at 1/60 s, so that they all come round alike; each is drawn
     // a little wider than that, to cover the step that one of them gains as it does.
