@@ -6,7 +6,7 @@ namespace Quibblix.Levels.L106;
 [Level(106)]
 sealed class BurglarBagScene : LevelScene
 {
-    static readonly Vector2 Piggy = new(-262, -446), Torch = new(236, -452), Away = new(4000, 0);
+    static readonly Vector2 Stand = new(-272, -392), Jug = new(-282, -290), Torch = new(236, -452), Away = new(4000, 0);
 
     public override bool OneFinger => true;
 
@@ -15,7 +15,8 @@ sealed class BurglarBagScene : LevelScene
         var inHands = CoinsInHands;
         return Root(
                 Group("container",
-                    Scenery.LivingRoom(Look.Evening),
+                    Scenery.Park(Look.Evening),
+                    Prop("lemonade-stand").Named("stand").At(Stand).Scaled(0.9f).Reacting(Reactions.Shudder(3), Sounds.Knock),
                     Video(Waiting, out var thiefNormal).At(Him),
                     WaitingVideo(Stealing, out var thiefTakeMoney).At(Him),
                     WaitingVideo(Fooled, out var thiefSurprise).At(Him),
@@ -24,7 +25,7 @@ sealed class BurglarBagScene : LevelScene
                     Video(EmptyHanded, out _).Named("girlWithoutGold").At(Away).Untouchable().As(out var girlWithoutGold),
                     WaitingVideo(Robbed, out var girlWrong).At(Her).Untouchable(),
                     WaitingVideo(Laughing, out var girlHappy).At(Her).Untouchable(),
-                    Loose("piggy-bank", "piggyBank", Piggy, Sounds.Oink),
+                    Loose("lemonade-jug", "jug", Jug, Sounds.Slurp),
                     Loose("flashlight", "flashlight", Torch, Sounds.Clink),
                     Spot("normalPosition", Her.X, Her.Y).As(out var normalPosition),
                     Spot("nextLevelSpawnPosition", Away.X, Away.Y).As(out var spawn))
@@ -63,8 +64,9 @@ sealed class BurglarBagScene : LevelScene
             });
     }
 
-    public override Node Solved() => Root(Scenery.LivingRoom(Look.Evening), Fooled.Still().At(Him), Prop("swag-sack").At(Sack).Scaled(SackSize), Laughing.Still().At(Her),
-        Prop("piggy-bank").At(Piggy).Scaled(0.85f), Prop("flashlight").At(Torch).Scaled(0.85f));
+    public override Node Solved() => Root(Scenery.Park(Look.Evening), Prop("lemonade-stand").At(Stand).Scaled(0.9f),
+        Prop("lemonade-jug").At(Jug).Scaled(0.85f), Fooled.Still().At(Him), Prop("swag-sack").At(Sack).Scaled(SackSize),
+        Laughing.Still().At(Her), Prop("flashlight").At(Torch).Scaled(0.85f));
 
     static Motion Glowing => field ??= Motion.Loop(0.9).Pulse("", 0.06, 0.9);
 

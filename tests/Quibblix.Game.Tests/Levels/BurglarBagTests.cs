@@ -100,17 +100,17 @@ public sealed class BurglarBagTests
     public void LetGoElsewhereTheMoneyFliesBackSilentlyAndTheOtherThingsWithTheWrongSound()
     {
         using var player = Player.AtLevel(106);
-        var (money, piggy) = (player.Find(Money), player.Find("piggyBank"));
-        var (home, piggyHome) = (money.StagePosition, piggy.StagePosition);
+        var (money, jug) = (player.Find(Money), player.Find("jug"));
+        var (home, jugHome) = (money.StagePosition, jug.StagePosition);
 
         player.Drags(money, to: (0, 0)).Sees("coinWrong", within: 0.2).SeesNo("coinWrong", within: 0.4).Waits(0.3);
         Assert.Equal(home, money.StagePosition);
         Assert.Equal(0, money.Alpha);
         Assert.DoesNotContain(InterfaceSounds.Wrong, player.Phone.Heard);
 
-        player.Drags(piggy, to: "bag").Sees("piggyBankWrong", within: 0.2).Waits(0.5);
-        Assert.Equal(piggyHome, piggy.StagePosition);
-        Assert.False(player.CanSee("piggyBankWrong"));
+        player.Drags(jug, to: "bag").Sees("jugWrong", within: 0.2).Waits(0.5);
+        Assert.Equal(jugHome, jug.StagePosition);
+        Assert.False(player.CanSee("jugWrong"));
         Assert.Contains(InterfaceSounds.Wrong, player.Phone.Heard);
         Assert.False(DataManager.isCompleted);
     }
