@@ -138,7 +138,18 @@ public sealed class ClipPlayer : Animation
         playback = new Playback(Clip!.Motion with { Loops = false }, Cast);
         playback.Apply();
         Node.Add(new Node { IsPrivate = true, TakesHits = false, Visible = false }.Holding(Cast), index: 0);
-        if (Node.Size == Vector2.Zero && Cast.Bounds.Through(Matrix3x2.CreateScale(Cast.Scale)) is { Size: { X: > 0, Y: > 0 } } area)
+        if (Node.Size == Vector2.Zero && CastArea().Through(Matrix3x2.CreateScale(Cast.Scale)) is { Size: { X: > 0, Y: > 0 } } area)
             (Node.Size, Node.Pivot) = (area.Size, -(area.Min + Cast.Position) / area.Size);
+    }
+
+    // A cast that is a plain group of figures has no size of its own: it is as large as the figures it holds where they stand, even
+    // those that pop in, so that a video of them can be pressed there.
+    Area CastArea()
+    {
+        if (Cast!.Size != Vector2.Zero)
+            return Cast.Bounds;
+        var parts = Cast.Children.Where(part => part.Size != Vector2.Zero).Select(part => part.Bounds.Through(part.UnposedMatrix)).ToList();
+        return parts.Count == 0 ? Cast.Bounds
+            : new(parts.Select(part => part.Min).Aggregate(Vector2.Min), parts.Select(part => part.Max).Aggregate(Vector2.Max));
     }
 }

@@ -55,6 +55,9 @@ public sealed partial class Node
 
     internal Matrix3x2 LocalMatrix => Placed(Angle + Pose.Turn, Scale * Pose.Scale);
 
+    /// <summary>The <see cref="LocalMatrix"/> without the pose a motion gives it: where a node that pops in will stand.</summary>
+    internal Matrix3x2 UnposedMatrix => Placed(Angle, Scale);
+
     /// <summary>
     /// Draws the node and all below it as one picture while it is scaled or turned away from its rest: its own angle, and the scale it
     /// has when this is set. What holds still inside is then copied from kept pixels, where a node that springs open, pops, squashes or

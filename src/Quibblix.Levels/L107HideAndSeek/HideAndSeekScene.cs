@@ -49,6 +49,8 @@ sealed class HideAndSeekScene : LevelScene
 
         // Tapped, she only shakes her head at being disturbed, and counts on.
         girl1.Reacting(Moves.ShakeHead, Sounds.Child.No, () => counting.Figure());
+        // Her numbers only wobble when tapped: the count goes on.
+        numbers.Reacting(Reactions.Wobble, Sounds.Boing, () => bubble.Figure());
         return Root(Scenery.Park(Look.Autumn), tree, bush, girl1, girl2, girl3, boy1, boy2, boy3, numbers, boy, finger)
             .With(level, new ParkShake { tree = tree, bush = leaves, L107 = level });
     }

@@ -2,7 +2,8 @@ namespace Quibblix.Levels.L109;
 
 /// <summary>
 /// The brain taken out of the hint button. While it is carried the graveyard takes it; let go anywhere else it flies back into the
-/// button with a cross. It cannot be carried up onto the question. Tapped, it hops and giggles: it is alive, and no hint is bought.
+/// button with a cross. It cannot be carried up onto the question. It takes the whole button, so that no press there buys a hint;
+/// tapped, it leaps up out of the button with a giggle and drops back in: it is alive, and wants out.
 /// </summary>
 sealed class Level109Hint : LevelScript, IPressHandler, IDragHandler
 {
@@ -39,8 +40,19 @@ sealed class Level109Hint : LevelScript, IPressHandler, IDragHandler
     {
         if (IsCompleted || isMoving || isHeld || finger.IsDragging)
             return;
-        Node.Perform(Brain.Hop);
+        Node.Perform(PeekingOut);
         Audio.PlaySoundLevel3(Sounds.Tiny.Giggle, 0.7f);
+    }
+
+    // High enough to be seen above the button's rim, in the brain's own units.
+    static readonly Motion PeekingOut = Motion.Lasting(0.9).Leap("", 0.05, 0.8, 260).Play("", Brain.Hop);
+
+    protected override void Begin()
+    {
+        // The whole hint button, in the brain's own units: the brain lies over it a step after this, at the button's scale.
+        var button = InterfaceParts.Brain.Parent!.Parent!.StageBounds;
+        var (corner, other) = (Node.ToLocal(button.Min), Node.ToLocal(button.Max));
+        Node.Add(Zone("whole button", MathF.Abs(other.X - corner.X), MathF.Abs(other.Y - corner.Y)).At((corner + other) / 2));
     }
 
     public void DragBegan(Finger finger)

@@ -49,6 +49,8 @@ sealed class TurningPlaneScene : LevelScene
             castle.OnPress(() => React(castle["flag"], Flapping, Sounds.Swish));
             bucket.OnPress(() => React(bucket, Reactions.Wobble, Sounds.Clink));
             ball.OnPress(() => React(ball, Reactions.Bounce, Sounds.Bounce));
+            // A tap on the falling plane only shakes it in the air: the way to turn it is elsewhere.
+            plane.Node.OnPress(() => React(plane.Figure("plane"), Reactions.Shudder(5), Sounds.Plane));
         });
 
     public override Node Solved() => Root(Scenery.Beach(), Prop("sea-front"),

@@ -24,6 +24,8 @@ public sealed class SilenceTests
                 Props.Rock().Named("dragged rock").At(0, -100).Draggable(),
                 // A video that waits for its turn shows nothing yet.
                 WaitingVideo(new Clip(() => Props.Rock().Named("unseen rock"), Motion.Lasting(1)), out _).At(220, 100),
+                // A video whose cast wraps its one figure in a group is tried as that figure.
+                Video(new Clip(() => Group(Props.Rock().Named("wrapped rock")), Motion.Loop(1)), out _).At(220, 300),
                 Props.Tree().Named("tree").At(-200, 60).Also(tree => tree.OnPress(() => tree.Perform(Reactions.Wobble))),
                 Props.Rock().Named("rolling rock").At(-250, -440).Looping(Rolling)
                     .Also(rock => rock.OnPress(() => rock.Perform(Reactions.Bounce)))),
@@ -31,7 +33,7 @@ public sealed class SilenceTests
 
         var silent = Silence.SilentThings(() => Player.Resuming(Saves.AtLevel(14), atStart: _ => level.PutAt(0)));
 
-        Assert.Equal(["\"quiet rock\""], silent.Select(thing => thing.Split(" at ")[0]));
+        Assert.Equal(["\"quiet rock\"", "\"wrapped rock\""], silent.Select(thing => thing.Split(" at ")[0]));
     }
 
     [Theory]

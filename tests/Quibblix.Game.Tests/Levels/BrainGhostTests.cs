@@ -57,14 +57,18 @@ public sealed class BrainGhostTests
     }
 
     [Fact]
-    public void BelowTheBrainTheHintButtonStillSellsItsHint()
+    public void NoPressAnywhereOnTheHintButtonSellsAHint()
     {
         using var player = Player.AtLevel(109);
         var button = DataManager.gm.hud.hintButton.StageBounds;
+        var coins = DataManager.coinsInHand;
 
-        // Below the brain, on the yellow of the button.
-        player.Taps((button.Centre.X, button.Min.Y + 12)).Waits(1);
-
-        Assert.True(DataManager.gm.PanelHint.Active);
+        // Its corners and the yellow below the brain, just inside the edge.
+        foreach (var (x, y) in new[] { (0.06f, 0.06f), (0.94f, 0.06f), (0.5f, 0.05f), (0.06f, 0.94f), (0.94f, 0.94f) })
+        {
+            player.Taps(button.Min + button.Size * new Vector2(x, y)).Waits(1);
+            Assert.False(DataManager.gm.PanelHint.Active, $"A press at ({x}, {y}) of the button sold a hint.");
+        }
+        Assert.Equal(coins, DataManager.coinsInHand);
     }
 }

@@ -122,8 +122,10 @@ public static class Silence
                 // A video that waits for its turn shows nothing yet.
                 if (!cast.IsOnShow)
                     continue;
+                // A cast of several figures is tried figure by figure; one of a single figure, wrapped or not, as that figure.
                 var figures = cast.Children.Where(figure => figure.Visible && IsThing(figure)).ToList();
-                foreach (var figure in figures.Count > 1 ? figures : IsThing(cast) ? [cast] : [])
+                var lone = cast.Children.Count(figure => figure.Visible) == 1 ? figures : [];
+                foreach (var figure in figures.Count > 1 ? figures : lone.Count == 1 ? lone : IsThing(cast) ? [cast] : [])
                     yield return figure;
             }
             else if (IsThing(child))
@@ -140,19 +142,29 @@ public static class Silence
         return !fillsScreen && Math.Max(size.X, size.Y) >= SmallestThing && node.Subtree().Any(part => part.Find<Graphic>() is not null);
     }
 
-    // A spot that shows this thing and not one drawn over it, inside the stage where the action is, or none.
+    // A spot that shows this thing and not one drawn over it, inside the stage where the action is, or none. A spot where a finger
+    // finds the thing itself (or the video that plays it) comes first: a figure's box also holds the empty air round its arms, and
+    // parts of it that are hidden.
     static Vector2? SpotOn(Node thing, Player player)
     {
         var area = thing.StageBounds;
         float[] shares = [0, -0.2f, 0.2f, -0.35f, 0.35f];
-        var later = Things(DataManager.gm.leveObject!).SkipWhile(other => other != thing).Skip(1).Select(other => other.StageBounds).ToList();
-        return shares.SelectMany(y => shares.Select(x => area.Centre + area.Size * new Vector2(x, y)))
+        // Only what is drawn covers it: an unseen zone laid over it takes the finger for it, and is tried where it lies.
+        var later = Things(DataManager.gm.leveObject!).SkipWhile(other => other != thing).Skip(1).Where(IsDrawn)
+            .Select(other => other.StageBounds).ToList();
+        var spots = shares.SelectMany(y => shares.Select(x => area.Centre + area.Size * new Vector2(x, y)))
             .Where(spot => Math.Abs(spot.X) < Screen.Size.X / 2 - 20 && spot.Y > Stage.Bottom && spot.Y < Stage.Top)
             .Where(spot => !later.Any(other => other.Contains(spot)))
-            .Where(spot => player.Stage.NodeAt(Screen.FromStage(spot)) is not { } hit || hit.IsWithin(DataManager.gm.leveObject!))
-            .Select(spot => (Vector2?)spot)
-            .FirstOrDefault();
+            .Select(spot => (Spot: spot, Hit: player.Stage.NodeAt(Screen.FromStage(spot))))
+            .Where(spot => spot.Hit is null || spot.Hit.IsWithin(DataManager.gm.leveObject!))
+            .ToList();
+        var onIt = spots.Where(spot => spot.Hit is { } hit && (hit.IsWithin(thing) || (thing.IsWithin(hit) && hit.Find<ClipPlayer>() is not null)));
+        // Else an unseen zone that a level lays over a figure for its presses, where the figure's box holds more than it shows.
+        var overIt = spots.Where(spot => spot.Hit is { } hit && !IsDrawn(hit) && hit.Find<ClipPlayer>() is null);
+        return onIt.Concat(overIt).Concat(spots).Select(spot => (Vector2?)spot.Spot).FirstOrDefault();
     }
+
+    static bool IsDrawn(Node node) => node.Subtree().Any(part => part.Find<Graphic>() is { } graphic and not HitArea);
 
     // A video's cast is named after the video; a thing without a name, after the nearest named node above it.
     static string NameOf(Node thing) =>

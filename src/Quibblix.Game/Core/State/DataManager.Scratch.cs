@@ -18,6 +18,12 @@ public static partial class DataManager
         isCoinColl, isNeedleHit, isBowHit, isArrowin, isArrowFail, isLeft137, isRight137, isCoveredeyes, isLevelWin, isBottlehit,
         isLifehit, isDropedOnSlot, isMouseDownOnKnob, isMouseOnPath, isWrongVideoPlaying, isMoving;
 
+    /// <summary>
+    /// Level 210's flag that its bucket has been tipped over the roses, which starts the watering there. Level 110 sets it too, when
+    /// its soldier begins a drink; since every load clears it, neither level sees the other's.
+    /// </summary>
+    public static bool isDrag210;
+
     /// <summary>The one level flag that starts out set.</summary>
     public static bool isLevelFinish;
 
@@ -30,6 +36,7 @@ public static partial class DataManager
         istrueSqr = isTargetReached = isCarCollision = isToyworking = isRoofmoving = isSunrays = isCapTrigger = isCaplongpress = false;
         isCutter = isCoinColl = isNeedleHit = isBowHit = isArrowin = isArrowFail = isLeft137 = isRight137 = isCoveredeyes = false;
         isLevelWin = isBottlehit = isLifehit = isDropedOnSlot = isMouseDownOnKnob = isMouseOnPath = isWrongVideoPlaying = isMoving = false;
+        isDrag210 = false;
         isLevelFinish = true;
     }
 }

@@ -8,6 +8,9 @@ public class GameitemLife110 : QuietItem
 {
     Collider box = null!;
 
+    /// <summary>Whether a target has taken the word: letting go of it then leaves it there, with no cross.</summary>
+    public Func<bool>? IsKept { get; init; }
+
     protected override void Begin()
     {
         base.Begin();
@@ -22,6 +25,9 @@ public class GameitemLife110 : QuietItem
     protected override void LetGo()
     {
         box.Enabled = false;
-        base.LetGo();
+        if (IsKept?.Invoke() == true)
+            Settle();
+        else
+            base.LetGo();
     }
 }

@@ -1,0 +1,14 @@
+namespace Quibblix.Levels.L078;
+
+/// <summary>On the level's root: the answer's music, and the flag that holds every drag while a thing flies home.</summary>
+sealed class Level78Sounds : LevelScript
+{
+    public required Sound AnsAudio;
+
+    /// <summary>A thing is on its way home: nothing can be dragged meanwhile.</summary>
+    public bool ctrlTweenDuration;
+
+    protected override void Begin() => Node.Tag = "level";
+
+    public void Ansvid() => Audio.PlaySoundLevel1(AnsAudio, 1);
+}

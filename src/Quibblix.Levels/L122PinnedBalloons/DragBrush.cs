@@ -1,0 +1,56 @@
+namespace Quibblix.Levels.L122;
+
+/// <summary>The paint brush: dipped in the bucket it paints a stroke on the stall's sign, and bursts nothing.</summary>
+sealed class DragBrush : QuietItem, IContactHandler
+{
+    public required Node PaintCollider, PaintStroke;
+
+    Level122Ctrl L122 => Controller<Level122Ctrl>();
+
+    public DragBrush() => isWrongRequired = false;
+
+    protected override void Begin()
+    {
+        base.Begin();
+        var bristles = Collider.Box(50, 60);
+        (bristles.Centre, bristles.IsTrigger) = (new(0, -44), true);
+        Node.Attach(bristles);
+        Paints(false);
+    }
+
+    public override void Tapped(Finger finger)
+    {
+        if (IsCompleted || IsHeld || isMoving || finger.IsDragging)
+            return;
+        Node.Perform(Reactions.Wobble);
+        Audio.PlaySoundLevel3(Sounds.Tap, 0.5f);
+    }
+
+    public void ContactBegan(Collider other)
+    {
+        if (!IsHeld)
+            return;
+        if (other.Node.Name == "Bucket")
+            Paints(true);
+        else if (other.Node == PaintCollider && PaintCollider.Active)
+        {
+            PaintStroke.Active = true;
+            L122.Qus2Sound();
+        }
+    }
+
+    protected override void Returned()
+    {
+        Paints(false);
+        PaintStroke.Active = false;
+        L122.SoundOnce = true;
+        CrossAt(Node);
+    }
+
+    /// <summary>Brush2 is the dry brush with its bristles dipped.</summary>
+    void Paints(bool wet)
+    {
+        Node["wet"].Visible = wet;
+        PaintCollider.Active = wet;
+    }
+}
