@@ -22,7 +22,6 @@ sealed class AppleOnHeadScene : LevelScene
         var friend = Friend2().At(Friend).Looping(AppleOnHeadClips.Listening);
         var level = new Level71Ctrl
         {
-            Vid = him,
             redShirt = him,
             friends = [her, friend],
             laughSounds = [Sounds.Woman.Giggle, Sounds.Man.Laugh],

@@ -3,9 +3,6 @@ namespace Quibblix.Levels.L071;
 /// <summary>The ending: the apple sits on his head, his friends burst out laughing and he cannot see why.</summary>
 sealed class Level71Ctrl : LevelScript
 {
-    /// <summary>The guy in the red shirt; not read by the rules.</summary>
-    public required Node Vid;
-
     public required Node redShirt;
     public required Node[] friends;
     public required Sound[] laughSounds;

@@ -14,9 +14,6 @@ sealed class Level71Slot : LevelScript, IDropHandler, IPressHandler
     /// <summary>Whose head it is, for a tap on it.</summary>
     public required Node owner;
 
-    /// <summary>The apple is on his head. Nothing else that is dropped here stays.</summary>
-    public bool IsAchored { get; private set; }
-
     protected override void Wake() => IsCompleted = false;
 
     public void Pressed(Finger finger)
@@ -27,11 +24,11 @@ sealed class Level71Slot : LevelScript, IDropHandler, IPressHandler
         Audio.PlaySoundLevel3(Sounds.Man.Hum, 0.7f);
     }
 
+    // Only the apple stays: anything else goes on to the end of its drag and back, as if dropped anywhere else.
     public void Dropped(Node item, Finger finger)
     {
         if (item.Name != Apple || IsCompleted)
             return;
-        IsAchored = true;
         Audio.PlaySoundLevel1(DropSound, 0.5f);
         item.MoveUnder(Node);
         (item.Position, item.Scale) = (Vector2.Zero, item.Scale * OnHead);
