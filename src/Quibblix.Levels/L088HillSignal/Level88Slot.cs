@@ -1,0 +1,54 @@
+using static Quibblix.Levels.L088.HillSignalClips;
+
+namespace Quibblix.Levels.L088;
+
+/// <summary>The top of the hill, the one place in sight of the mast. Only the man counts here: on it, his call goes through.</summary>
+sealed class Level88Slot : LevelScript, IDropHandler
+{
+    /// <summary>Him getting through, which waits on the hilltop at his distant size.</summary>
+    public required AlphaVideoPlayer vedioAnswer;
+
+    /// <summary>Him in the valley, trying.</summary>
+    public required AlphaVideoPlayer VedioQuestion;
+
+    public required Node man;
+    public required Level88Sounds sounds;
+
+    /// <summary>The man has been put on the hill.</summary>
+    public bool isSoltedOnHill { get; private set; }
+
+    protected override void Begin() => IsCompleted = false;
+
+    public void Dropped(Node item, Finger finger)
+    {
+        if (item.Name != Level88Men.Name || isSoltedOnHill)
+            return;
+        isSoltedOnHill = true;
+        var answer = vedioAnswer.Node.Parent!;
+        man.StagePosition = answer.StagePosition = Node.StagePosition;
+        answer.Scale = new(Far);
+        vedioAnswer.Play();
+        IsCompleted = true;
+        Run(GetThrough());
+    }
+
+    /// <summary>Called by the answer video as it begins: the level is won.</summary>
+    public void VedioChange()
+    {
+        VedioQuestion.Shown = false;
+        DonePerticluarLevel();
+    }
+
+    void DonePerticluarLevel()
+    {
+        IsCompleted = true;
+        Finish(tickAfter: 2.5, completeAfter: 1);
+    }
+
+    IEnumerable<Wait> GetThrough()
+    {
+        yield return vedioAnswer.FirstFrames();
+        (vedioAnswer.Shown, VedioQuestion.Shown) = (true, false);
+        sounds.Ansvid();
+    }
+}
