@@ -23,7 +23,7 @@ public sealed class ClosedWindowTests
         Assert.True(Math.Abs(panel.Position.X) <= slack.X && Math.Abs(panel.Position.Y) <= slack.Y, $"{panel.Position} leaves a gap");
         Assert.True(player.CanSee("Panel_zoom/close"));
 
-        player.Taps("close").Wins();
+        player.Taps("Panel_zoom/close").Wins();
     }
 
     [Fact]

@@ -9,6 +9,9 @@ sealed class L130Play() : PlayScript(130)
 
     public override void Solve(Player player)
     {
+        // Right after a shot there are seven and a half seconds before the next.
+        var crosses = player.Crosses;
+        player.WaitsUntil(() => player.Crosses > crosses, "the cross after a shot", 12).Waits(0.7);
         player.Presses("Vest").MovesTo("vest place").Notices("the vest on him").Releases().Waits(0.5).Notices("too small");
         player.Scrolls("Vest", 12).Notices("stretching").Scrolls("Vest", 12);
     }
