@@ -22,7 +22,7 @@ sealed class ClosedWindowScene : LevelScene
             WaitingVideo(LeftOut, out var leftOut).At(OutsideCow),
             Group("Panel_zoom",
                 Group("view",
-                    Scenery.Farm().At(-View.Centre),
+                    Scenery.Farm(Look.Autumn).At(-View.Centre),
                     // The field the cow may be pulled about in, in the view's units.
                     Spot("left", -320, 0).As(out var left), Spot("right", 320, 0).As(out var right),
                     Spot("down", 0, Cow.Y - View.Centre.Y - 90).As(out var down), Spot("up", 0, Cow.Y - View.Centre.Y + 110).As(out var up),
