@@ -6,7 +6,7 @@ namespace Quibblix.Levels.L084;
 [Level(84)]
 sealed class GroundedPlaneScene : LevelScene
 {
-    static readonly Vector2 Parked = new(-40, -350), Runway = new(0, -330);
+    static readonly Vector2 Parked = new(-40, -305), Runway = new(0, -265);
 
     public override bool OneFinger => true;
 
@@ -16,9 +16,9 @@ sealed class GroundedPlaneScene : LevelScene
             Prop("little-plane").Named("plane").At(Parked).As(out var plane)
                 .OnPress(() => React(plane, Rocking, Sounds.Creak)),
             Spot("destination", 660, -140).As(out var destination),
-            Prop("tv-remote").Named("remote").At(-275, -235).Turned(70).Draggable().As(out var remote)
+            Prop("tv-remote").Named("remote").At(-220, -395).Turned(90).Draggable().As(out var remote)
                 .OnPress(() => React(remote, Reactions.Wobble, Sounds.Beep)),
-            Prop("big-battery").Named("battery").At(265, -240).Turned(-8).Draggable().As(out var battery)
+            Prop("big-battery").Named("battery").At(230, -395).Turned(-6).Draggable().As(out var battery)
                 .OnPress(() => React(battery, Reactions.Wobble, Sounds.Zap)))
         .With(new Level84CtrlScr
         {
