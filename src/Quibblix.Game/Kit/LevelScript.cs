@@ -41,8 +41,8 @@ public abstract class LevelScript : Component
     /// The pieces of the play interface that a level's own copy may lie over (the level kit's <c>InterfacePiece</c>), to read where
     /// they are and how they look. The next load puts back whatever a level changes of the buttons, but not of the coin or the brain.
     /// </summary>
-    protected static (Node BackButton, Node Coin, Node Brain) InterfaceParts =>
-        (gm.hud.backButton, gm.hud.txtHintPoints.Node.Parent!["coin"], gm.hud.hintButton["face/brain"]);
+    protected static (Node BackButton, Node Coin, Node Brain, Node SkipButton) InterfaceParts =>
+        (gm.hud.backButton, gm.hud.txtHintPoints.Node.Parent!["coin"], gm.hud.hintButton["face/brain"], gm.hud.skipButton);
 
     /// <summary>
     /// The level's controller, for a script that helps it: the script of that type on this node or the nearest above it, or else

@@ -17,6 +17,8 @@ public sealed class InterfacePieceTests
 
     static Node Brain => Gm.hud.hintButton["face/brain"];
 
+    static Node Skip => Gm.hud.skipButton;
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -25,16 +27,19 @@ public sealed class InterfacePieceTests
         using var without = ScreenOf(new FixtureLevel { Fill = root => root.Add(Scenery.Meadow()) }, language, _ => { });
         using var with = ScreenOf(new FixtureLevel
         {
-            Fill = root => root.Holding(Scenery.Meadow(), InterfacePiece.BackButton(out _), InterfacePiece.Coin(), InterfacePiece.Brain()),
+            Fill = root => root.Holding(Scenery.Meadow(), InterfacePiece.BackButton(out _), InterfacePiece.Coin(), InterfacePiece.Brain(),
+                InterfacePiece.SkipButton(out _)),
         }, language, player =>
         {
-            Assert.Equal(["backButton", "coin", "brain"], (string[])[HitAt(player, Back), HitAt(player, Coin), HitAt(player, Brain)]);
+            Assert.Equal(["backButton", "coin", "brain", "skipButton"],
+                (string[])[HitAt(player, Back), HitAt(player, Coin), HitAt(player, Brain), HitAt(player, Skip)]);
             Assert.True(Close(Brain.StageBounds, player.Find("OverlayCanvas/brain").StageBounds));
         });
 
         // The brain breathes in its own time, so only the still pieces are compared pixel by pixel.
         Assert.Equal(0, Differing(without, with, Back.StageBounds));
         Assert.Equal(0, Differing(without, with, Coin.StageBounds));
+        Assert.Equal(0, Differing(without, with, WithTag(Skip)));
     }
 
     [Fact]
@@ -46,20 +51,27 @@ public sealed class InterfacePieceTests
             Fill = root =>
             {
                 if (loads++ == 0)
-                    root.Holding(InterfacePiece.BackButton(out var back), InterfacePiece.Brain()).Also(_ => back.Clicked += () => clicks++);
+                    root.Holding(InterfacePiece.BackButton(out var back), InterfacePiece.Brain(), InterfacePiece.SkipButton(out var skip))
+                        .Also(_ =>
+                        {
+                            back.Clicked += () => clicks++;
+                            skip.Clicked += () => clicks++;
+                        });
             },
         };
         using var player = Playing(level);
         var (coins, brain) = (DataManager.coinsInHand, Brain);
 
-        player.Taps(Back.StageBounds.Centre).Taps(brain.StageBounds.Centre);
+        player.Taps(Back.StageBounds.Centre).Taps(brain.StageBounds.Centre).Taps(Skip.StageBounds.Centre).Waits(1);
 
-        Assert.Equal(1, clicks);
-        Assert.False(Gm.levelSelector.Active || Gm.PanelHint.Active || brain.Visible);
-        Assert.Equal(coins, DataManager.coinsInHand);
+        Assert.Equal(2, clicks);
+        Assert.False(Gm.levelSelector.Active || Gm.PanelHint.Active || Gm.PanelSkip.Active || brain.Visible);
+        Assert.Equal((coins, 0), (DataManager.coinsInHand, DataManager.levelNumber));
 
         player.Restarts();
         Assert.True(brain.Visible);
+        player.Taps(Skip.StageBounds.Centre).Waits(2);
+        Assert.Equal(1, DataManager.levelNumber);
         player.Taps(brain.StageBounds.Centre);
         Assert.True(Gm.PanelHint.Active);
     }
@@ -84,6 +96,13 @@ public sealed class InterfacePieceTests
             if (node.Parent == Gm.overlayCanvas)
                 return node.Name;
         return "not the overlay";
+    }
+
+    // The skip button and the price tag that hangs below it.
+    static Area WithTag(Node skip)
+    {
+        var (button, tag) = (skip.StageBounds, skip["skip1000"].StageBounds);
+        return new(Vector2.Min(button.Min, tag.Min), Vector2.Max(button.Max, tag.Max));
     }
 
     static bool Close(Area one, Area other) =>

@@ -73,7 +73,8 @@ public static class HudLayout
             animHint = animHint,
         });
 
-    static Node PriceTag() =>
+    /// <summary>The price tag under the skip button, shown while a skip costs coins.</summary>
+    public static Node PriceTag() =>
         Pill(104, 38,
             Words.Plain($"{GameManager.SkipPrice}", 62, 32, 24).At(14, 0),
             Picture(Icon.Coin, 48).At(-42, 0)).Named("skip1000");

@@ -1,0 +1,72 @@
+namespace Quibblix.Levels.L121;
+
+/// <summary>Once the air conditioner is big enough its button works: the cold wind finds out who is made of stone.</summary>
+sealed class Level121Ctrl : LevelScript
+{
+    public required Level121Zoom L121Z;
+
+    /// <summary>The power button, whose button is off until the stretch is done.</summary>
+    public required Node AcButon;
+
+    public required AlphaVideoPlayer ACVFX, AnsVid;
+    public required Sound AcSound, ButtonClickSound, ShiveringSound;
+
+    /// <summary>The button's picture once it is alive, and once it has been pressed.</summary>
+    public required Drawing ReadySprite, ClorChangedSprite;
+
+    /// <summary>The real person holding still; put away when he starts to shiver.</summary>
+    public required AlphaVideoPlayer DupilicateObj;
+
+    Button Switch => AcButon.Get<Button>();
+
+    protected override void Wake()
+    {
+        IsCompleted = false;
+        Switch.Enabled = false;
+    }
+
+    protected override void Step()
+    {
+        if (!L121Z.ReadyForButtonClick || IsCompleted || Switch.Enabled)
+            return;
+        Switch.Enabled = true;
+        AcButon.Get<Image>().Drawing = ReadySprite;
+        AcButon.Looping(LivingStatueClips.Inviting);
+    }
+
+    /// <summary>Bound to the power button.</summary>
+    public void buttonClick()
+    {
+        if (!L121Z.ReadyForButtonClick)
+            return;
+        Audio.PlaySoundLevel1(ButtonClickSound, 1);
+        ACVFX.Play();
+        Run(Blowing());
+        IsCompleted = true;
+        AnswerFound();
+        AcButon.Get<Image>().Drawing = ClorChangedSprite;
+        AcButon.Looping(LivingStatueClips.Pressed);
+        Switch.Enabled = false;
+        Run(Shivering());
+    }
+
+    IEnumerable<Wait> Blowing()
+    {
+        yield return ACVFX.FirstFrames();
+        ACVFX.Shown = true;
+        Audio.PlaySoundLevel2(AcSound, 1);
+    }
+
+    IEnumerable<Wait> Shivering()
+    {
+        yield return Wait.Seconds(1);
+        AnsVid.Play();
+        yield return AnsVid.FirstFrames();
+        AnsVid.Shown = true;
+        DupilicateObj.Shown = false;
+        SoundAns();
+        Finish(tickAfter: 2, completeAfter: 1);
+    }
+
+    public void SoundAns() => Audio.PlaySoundLevel1(ShiveringSound, 1);
+}

@@ -1,0 +1,92 @@
+namespace Quibblix.Levels.L121;
+
+/// <summary>
+/// One half of the air conditioner. It tells the stretch while a finger holds it, and follows that finger only while the other
+/// half is held as well; let go, it goes back to its place at the seam.
+/// </summary>
+abstract class Level121Half : LevelScript, IPressHandler, IDragHandler
+{
+    public required Level121Zoom L121Z;
+
+    /// <summary>Where it sits at the start: at the seam, which stays put however the unit is scaled.</summary>
+    public Vector2 pos;
+
+    protected abstract bool IsLeft { get; }
+
+    protected override void Begin() => pos = Node.StagePosition;
+
+    public void Pressed(Finger finger)
+    {
+        Hold(true);
+        if (!IsCompleted && !L121Z.StopZoom)
+            Node.Perform(LivingStatueClips.Rattling);
+    }
+
+    public void Released(Finger finger)
+    {
+        Hold(false);
+        L121Z.ReadyforDoubleTouch = false;
+    }
+
+    public void Tapped(Finger finger)
+    {
+        // A single finger only rattles the little unit.
+        if (!IsCompleted && !L121Z.StopZoom)
+            Audio.PlaySoundLevel3(Sounds.Rattle, 0.4f);
+    }
+
+    public void DragBegan(Finger finger)
+    {
+        Node.TakesHits = false;
+        DataManager.dragCount++;
+    }
+
+    // Once it has sprung to size, the unit holds together: the halves stop following the fingers.
+    public void Dragged(Finger finger)
+    {
+        if (L121Z.ReadyforDoubleTouch && !L121Z.StopZoom)
+            Move(finger.Delta);
+    }
+
+    public void DragEnded(Finger finger)
+    {
+        Node.TakesHits = true;
+        Node.StagePosition = pos;
+    }
+
+    protected abstract void Move(Vector2 delta);
+
+    void Hold(bool held)
+    {
+        if (IsLeft)
+            L121Z.LeftDrag = held;
+        else
+            L121Z.RightDrag = held;
+    }
+
+    /// <summary>Takes a half back to the seam, where it was at the start.</summary>
+    public void Rejoin() => Node.MoveTo(pos, 0.2).Eased(Ease.OutBack);
+
+    /// <summary>Lets fingers through a half's pictures.</summary>
+    public static void StopTakingFingers(Node half)
+    {
+        foreach (var picture in half.Subtree().SelectMany(part => part.Components.OfType<Graphic>()))
+            picture.TakesHits = false;
+    }
+}
+
+/// <summary>The left half: it follows the finger in the units of the unit it belongs to.</summary>
+sealed class Level121L : Level121Half
+{
+    protected override bool IsLeft => true;
+
+    protected override void Move(Vector2 delta) => Node.Position += delta;
+}
+
+/// <summary>The right half, under the power button: it follows the finger on the screen.</summary>
+sealed class Level121R : Level121Half
+{
+    protected override bool IsLeft => false;
+
+    protected override void Move(Vector2 delta) => Node.Shift(delta);
+}

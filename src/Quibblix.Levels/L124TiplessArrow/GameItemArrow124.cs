@@ -1,0 +1,19 @@
+namespace Quibblix.Levels.L124;
+
+/// <summary>
+/// The loose arrow. Dropped on the bow, the hunter takes it; anywhere else it flies back with a cross. A drop on the bow is the right
+/// move, so it shows none there.
+/// </summary>
+sealed class GameItemArrow124 : QuietItem
+{
+    public const string Name = "Arrowidel";
+
+    public GameItemArrow124() => isWrongRequired = false;
+
+    protected override void LetGo()
+    {
+        base.LetGo();
+        if (!DataManager.isBowHit)
+            CrossAt(Node);
+    }
+}
