@@ -1,0 +1,13 @@
+namespace Quibblix.Levels.L106;
+
+/// <summary>The drop area over the coin counter: the money let go here is safe.</summary>
+sealed class Level106CoinDropArea : LevelScript, IDropHandler
+{
+    public void Dropped(Node item, Finger finger)
+    {
+        if (item.Name != "coin" || IsCompleted)
+            return;
+        DataManager.isDropedOnSlot = true;
+        Controller<Level106Ctrl>().RightSelection();
+    }
+}

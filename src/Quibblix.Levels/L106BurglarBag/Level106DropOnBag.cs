@@ -1,0 +1,13 @@
+namespace Quibblix.Levels.L106;
+
+/// <summary>The burglar's open sack: the money let go here is his.</summary>
+sealed class Level106DropOnBag : LevelScript, IDropHandler
+{
+    public void Dropped(Node item, Finger finger)
+    {
+        if (item.Name != "coin" || IsCompleted)
+            return;
+        DataManager.isDropedOnSlot = true;
+        Controller<Level106Ctrl>().WrongSelection();
+    }
+}

@@ -1,0 +1,18 @@
+namespace Quibblix.Levels.L106;
+
+/// <summary>A loose thing of the room: it can be carried, but it always flies back, with a cross and the wrong sound.</summary>
+sealed class Level106GameItems : Level106Drag
+{
+    protected override bool IsFrozen => base.IsFrozen || DataManager.isWrongVideoPlaying;
+
+    protected override void PickedUp() => DataManager.isDropedOnSlot = false;
+
+    protected override void ShowCross()
+    {
+        PlaceCross();
+        wrong.MoveUnder(Node);
+        Audio.PlaySound("wrong");
+    }
+
+    protected override void Returned() => wrong.Active = false;
+}

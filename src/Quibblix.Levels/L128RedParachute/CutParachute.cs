@@ -1,0 +1,42 @@
+namespace Quibblix.Levels.L128;
+
+/// <summary>
+/// The cutter at the red one's strings. It slides only sideways; carried right across the strings ("Cut") or left across them
+/// ("Cut 2"), it cuts them, once for each descent. Let go, it jumps back to its place.
+/// </summary>
+sealed class CutParachute : LevelScript, IPressHandler, IDragHandler
+{
+    /// <summary>Where it waits, left of the strings at their height, and how far it must go to cut them.</summary>
+    static readonly Vector2 Home = new(-80, 90);
+    const float Across = 75;
+
+    public required RedFall Rf;
+
+    /// <summary>It may cut, until it has.</summary>
+    public bool Once = true;
+
+    public void Pressed(Finger finger)
+    {
+        if (!IsCompleted)
+            Node.Perform(RedParachuteClips.Snipping);
+    }
+
+    public void Released(Finger finger) => Node.Position = Home;
+
+    public void DragBegan(Finger finger) { }
+
+    public void Dragged(Finger finger)
+    {
+        if (IsCompleted)
+            return;
+        Node.Position = (Node.Position + finger.Delta / Node.Parent!.StageScale) with { Y = Home.Y };
+        var cuts = Node.Name == "Cut" ? Node.X >= Across : Node.Name == "Cut 2" && Node.X <= -Across;
+        if (cuts && Once)
+        {
+            Once = false;
+            Rf.DownFn();
+        }
+    }
+
+    public void DragEnded(Finger finger) { }
+}
