@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L088;
 /// The landscape, wider than the screen. It scrolls sideways under a drag once it has been held for a moment; from then on every
 /// drag scrolls it, and it stays where it is left.
 /// </summary>
-sealed class Level88Bg : LevelScript, IPressHandler, ICrossingHandler, IDragHandler
+sealed class Level88Bg : HoldToDrag
 {
     /// <summary>The farthest it goes each way.</summary>
     public const float Leftmost = -405, Rightmost = 453;
@@ -12,47 +12,19 @@ sealed class Level88Bg : LevelScript, IPressHandler, ICrossingHandler, IDragHand
     /// <summary>Scrolled this far to the left, the hill is in view.</summary>
     public const float HillInView = -296.0939f;
 
-    /// <summary>The hold that frees the scroll, in seconds.</summary>
-    public float durationThreshold = 0.2f;
-
-    /// <summary>When the hold frees the scroll, when a finger lands, and when it lifts or slides off.</summary>
-    public Action? onLongPress, onPointerDown, onPointerUp;
-
-    public bool isPointerDown { get; private set; }
-
-    /// <summary>The scroll is free. Only <see cref="OnTweenComplete"/> takes that back.</summary>
-    public bool longPressTriggered { get; private set; }
+    /// <summary>A short hold frees the scroll; only <see cref="OnTweenComplete"/> takes it back.</summary>
+    public Level88Bg() => durationThreshold = 0.2f;
 
     /// <summary>The hill has come into view; it stays so.</summary>
     public bool ReachedMinimalArea { get; private set; }
 
-    double timePressStarted;
-
-    public void Pressed(Finger finger)
-    {
-        (timePressStarted, isPointerDown) = (Clock.Now, true);
-        onPointerDown?.Invoke();
-    }
-
-    public void Released(Finger finger) => EndHold();
-
-    public void FingerLeft(Finger finger) => EndHold();
-
-    protected override void Step()
-    {
-        if (!isPointerDown || longPressTriggered || Clock.Since(timePressStarted) <= durationThreshold)
-            return;
-        longPressTriggered = true;
-        onLongPress?.Invoke();
-    }
-
-    public void DragBegan(Finger finger)
+    public override void DragBegan(Finger finger)
     {
         if (!IsCompleted)
             Node.TakesHits = false;
     }
 
-    public void Dragged(Finger finger)
+    public override void Dragged(Finger finger)
     {
         if (IsCompleted || !longPressTriggered)
             return;
@@ -66,7 +38,7 @@ sealed class Level88Bg : LevelScript, IPressHandler, ICrossingHandler, IDragHand
             ReachedMinimalArea = true;
     }
 
-    public void DragEnded(Finger finger)
+    public override void DragEnded(Finger finger)
     {
         if (!IsCompleted)
             Node.TakesHits = true;
@@ -74,12 +46,4 @@ sealed class Level88Bg : LevelScript, IPressHandler, ICrossingHandler, IDragHand
 
     /// <summary>Takes the freed scroll back, so that the next one needs a hold again.</summary>
     public void OnTweenComplete() => longPressTriggered = false;
-
-    void EndHold()
-    {
-        if (!isPointerDown)
-            return;
-        isPointerDown = false;
-        onPointerUp?.Invoke();
-    }
 }

@@ -3,44 +3,9 @@ namespace Quibblix.Levels.L098;
 /// <summary>
 /// Something that must be held for a moment before it can be dragged. The hold is needed once: from then on every drag moves it.
 /// </summary>
-abstract class Level98Holdable : LevelScript, IPressHandler, ICrossingHandler, IDragHandler
+abstract class Level98Holdable : HoldToDrag
 {
-    public float durationThreshold = 0.3f;
-
-    /// <summary>For the scene's reactions to the hold, the press and the release.</summary>
-    public event Action? onLongPress, onPointerDown, onPointerUp;
-
-    public bool isPointerDown { get; private set; }
-
-    public bool longPressTriggered { get; private set; }
-
-    double timePressStarted;
-
-    public void Pressed(Finger finger)
-    {
-        (timePressStarted, isPointerDown) = (Clock.Now, true);
-        onPointerDown?.Invoke();
-    }
-
-    public void Released(Finger finger) => Up();
-
-    public void FingerLeft(Finger finger) => Up();
-
-    public abstract void Dragged(Finger finger);
-
-    protected override void Step()
-    {
-        if (!isPointerDown || longPressTriggered || Clock.Since(timePressStarted) <= durationThreshold)
-            return;
-        longPressTriggered = true;
-        onLongPress?.Invoke();
-    }
-
-    void Up()
-    {
-        isPointerDown = false;
-        onPointerUp?.Invoke();
-    }
+    protected Level98Holdable() => durationThreshold = 0.3f;
 }
 
 /// <summary>The landscape, which slides sideways between its ends once it has been held.</summary>

@@ -4,64 +4,21 @@ namespace Quibblix.Levels.L121;
 /// One half of the air conditioner. It tells the stretch while a finger holds it, and follows that finger only while the other
 /// half is held as well; let go, it goes back to its place at the seam.
 /// </summary>
-abstract class Level121Half : LevelScript, IPressHandler, IDragHandler
+abstract class Level121Half : HeldHalf
 {
     public required Level121Zoom L121Z;
 
-    /// <summary>Where it sits at the start: at the seam, which stays put however the unit is scaled.</summary>
-    public Vector2 pos;
+    protected override IHeldHalves Pair => L121Z;
 
-    protected abstract bool IsLeft { get; }
+    protected override bool Stopped => L121Z.StopZoom;
 
-    protected override void Begin() => pos = Node.StagePosition;
+    protected override void Touched() => Node.Perform(LivingStatueClips.Rattling);
 
-    public void Pressed(Finger finger)
-    {
-        Hold(true);
-        if (!IsCompleted && !L121Z.StopZoom)
-            Node.Perform(LivingStatueClips.Rattling);
-    }
-
-    public void Released(Finger finger)
-    {
-        Hold(false);
-        L121Z.ReadyforDoubleTouch = false;
-    }
-
-    public void Tapped(Finger finger)
+    public override void Tapped(Finger finger)
     {
         // A single finger only rattles the little unit.
         if (!IsCompleted && !L121Z.StopZoom)
             Audio.PlaySoundLevel3(Sounds.Rattle, 0.4f);
-    }
-
-    public void DragBegan(Finger finger)
-    {
-        Node.TakesHits = false;
-        DataManager.dragCount++;
-    }
-
-    // Once it has sprung to size, the unit holds together: the halves stop following the fingers.
-    public void Dragged(Finger finger)
-    {
-        if (L121Z.ReadyforDoubleTouch && !L121Z.StopZoom)
-            Move(finger.Delta);
-    }
-
-    public void DragEnded(Finger finger)
-    {
-        Node.TakesHits = true;
-        Node.StagePosition = pos;
-    }
-
-    protected abstract void Move(Vector2 delta);
-
-    void Hold(bool held)
-    {
-        if (IsLeft)
-            L121Z.LeftDrag = held;
-        else
-            L121Z.RightDrag = held;
     }
 
     /// <summary>Takes a half back to the seam, where it was at the start.</summary>

@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L121;
 /// Stretches the air conditioner while two fingers hold its two halves and move apart. Just past its own size it springs to
 /// nearly twice as big, once, and its power button comes alive.
 /// </summary>
-sealed class Level121Zoom : LevelScript
+sealed class Level121Zoom : LevelScript, IHeldHalves
 {
     const float Largest = 2, Smallest = 1, Threshold = 1.01f, Snapped = 1.8f;
 
@@ -23,7 +23,11 @@ sealed class Level121Zoom : LevelScript
 
     public required Sound ZoomSound;
 
-    public bool ReadyforDoubleTouch, LeftDrag, RightDrag;
+    public bool ReadyforDoubleTouch { get; set; }
+
+    public bool LeftDrag { get; set; }
+
+    public bool RightDrag { get; set; }
 
     /// <summary>Whether the stretch is done and the power button may be pressed.</summary>
     public bool ReadyForButtonClick;

@@ -4,57 +4,16 @@ namespace Quibblix.Levels.L127;
 /// A portrait that would move with two fingers on both portraits at once, for the pinch of <see cref="level127ZoomCtrl"/>. The level
 /// hears one finger, so a drag only counts and puts it back; a tap rocks the frame on its feet.
 /// </summary>
-abstract class Level127Piece : LevelScript, IPressHandler, IDragHandler
+abstract class Level127Piece : HeldHalf
 {
     public required level127ZoomCtrl L127ZC;
 
-    Vector2 pos;
+    protected override IHeldHalves Pair => L127ZC;
 
-    protected abstract bool IsLeft { get; }
-
-    protected override void Begin() => pos = Node.StagePosition;
-
-    public void Pressed(Finger finger)
+    protected override void Touched()
     {
-        Hold(true);
-        if (IsCompleted)
-            return;
         Node.Perform(PosingPortraitClips.Rocking);
         Audio.PlaySoundLevel3(Sounds.Creak, 0.5f);
-    }
-
-    public void Released(Finger finger)
-    {
-        Hold(false);
-        L127ZC.ReadyforDoubleTouch = false;
-    }
-
-    public void DragBegan(Finger finger)
-    {
-        Node.TakesHits = false;
-        DataManager.dragCount++;
-    }
-
-    public void Dragged(Finger finger)
-    {
-        if (L127ZC.ReadyforDoubleTouch)
-            Move(finger.Delta);
-    }
-
-    public void DragEnded(Finger finger)
-    {
-        Node.TakesHits = true;
-        Node.StagePosition = pos;
-    }
-
-    protected abstract void Move(Vector2 delta);
-
-    void Hold(bool held)
-    {
-        if (IsLeft)
-            L127ZC.LeftDrag = held;
-        else
-            L127ZC.RightDrag = held;
     }
 }
 

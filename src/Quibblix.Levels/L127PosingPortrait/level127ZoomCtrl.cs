@@ -1,14 +1,18 @@
 namespace Quibblix.Levels.L127;
 
 /// <summary>Scales the gallery between one and two times with two fingers, but only while both portraits are held.</summary>
-sealed class level127ZoomCtrl : LevelScript
+sealed class level127ZoomCtrl : LevelScript, IHeldHalves
 {
     const float Largest = 2, Smallest = 1;
 
     public required Node Panel_zoom;
     public float zoomModifierSpeed = 0.0011f;
 
-    public bool ReadyforDoubleTouch, LeftDrag, RightDrag;
+    public bool ReadyforDoubleTouch { get; set; }
+
+    public bool LeftDrag { get; set; }
+
+    public bool RightDrag { get; set; }
 
     protected override void Step()
     {

@@ -1,0 +1,57 @@
+namespace Quibblix.Levels.Kit;
+
+/// <summary>
+/// A thing that must be held for a moment before a drag moves it. A press starts the clock and a release, or the finger sliding off,
+/// stops it; a hold that lasts longer than <see cref="durationThreshold"/> fires once, and from then on <see cref="longPressTriggered"/>
+/// tells the level's own drag that it may move. A new press does not undo a hold that has fired: the level takes it back itself.
+/// </summary>
+public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler, IDragHandler
+{
+    /// <summary>The hold that frees the drag, in seconds.</summary>
+    public float durationThreshold = 1;
+
+    /// <summary>For the scene's reactions: when the hold frees the drag, when a finger lands, and when it lifts or slides off.</summary>
+    public Action? onLongPress, onPointerDown, onPointerUp;
+
+    public bool isPointerDown { get; private set; }
+
+    /// <summary>The drag is free.</summary>
+    public bool longPressTriggered { get; protected set; }
+
+    double timePressStarted;
+
+    public void Pressed(Finger finger)
+    {
+        (timePressStarted, isPointerDown) = (Clock.Now, true);
+        onPointerDown?.Invoke();
+    }
+
+    public void Released(Finger finger) => LetGo();
+
+    public void FingerLeft(Finger finger) => LetGo();
+
+    // Declared here so that a level's own tap is the one the finger reaches, not the interface's empty one.
+    public virtual void Tapped(Finger finger) { }
+
+    protected override void Step()
+    {
+        if (!isPointerDown || longPressTriggered || Clock.Since(timePressStarted) <= durationThreshold)
+            return;
+        longPressTriggered = true;
+        onLongPress?.Invoke();
+    }
+
+    public virtual void DragBegan(Finger finger) { }
+
+    public abstract void Dragged(Finger finger);
+
+    public virtual void DragEnded(Finger finger) { }
+
+    void LetGo()
+    {
+        if (!isPointerDown)
+            return;
+        isPointerDown = false;
+        onPointerUp?.Invoke();
+    }
+}
