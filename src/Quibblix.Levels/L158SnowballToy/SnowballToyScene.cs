@@ -6,7 +6,7 @@ namespace Quibblix.Levels.L158;
 [Level(158)]
 sealed class SnowballToyScene : LevelScene
 {
-    static readonly Vector2 FirstStone = new(-40, -455), SecondStone = new(120, -470);
+    static readonly Vector2 FirstStone = new(-40, -425), SecondStone = new(120, -438);
 
     public override bool OneFinger => true;
 
