@@ -28,12 +28,16 @@ sealed class PinchedPlantScene : LevelScene
             .Reacting(Reactions.Wobble, Sounds.Drip);
 
         left.Reacting(Rustling, Sounds.Rustle, () => p1);
-        return Root(Scenery.Meadow(),
+        return Root(Garden(),
                 Spot(Sun175.Middle, SkyMiddle.X, SkyMiddle.Y).Trigger(160, 130),
                 left, right, sun, can)
             .With(new Level175Ctrl { Plant1 = plant1, Plant2 = plant2, P1 = p1, P2 = p2 }, sounds);
     }
 
-    public override Node Solved() => Root(Scenery.Meadow(), Plant().At(LeftPlant), Plant().At(RightPlant).Scaled(0.62f),
+    public override Node Solved() => Root(Garden(), Plant().At(LeftPlant), Plant().At(RightPlant).Scaled(0.62f),
         Props.Sun().At(SunHome).Scaled(0.8f), Prop("watering-can").At(CanHome).Scaled(0.85f));
+
+    // A fence round the bed at the back of the garden; a knock on it only rattles it.
+    static Node Garden() => Group(Scenery.Meadow(), Group(Enumerable.Range(-2, 4).Select(i =>
+        Props.Fence().Named("fence").At(134 + 267 * i, -190).Reacting(Reactions.Shudder(3), Sounds.Knock))));
 }
