@@ -15,7 +15,7 @@ static class ArguingCoupleClips
 
     static readonly Stance Scolding = Stance.Rest.RightArm(70, 10).LeftArm(20, -80).Lean(-4).Head(-6).Wear(Face.Angry);
     static readonly Stance Huffing = Stance.Rest.Arms(-40, -130).Lean(6).Head(12, 6).Wear(Face.Angry);
-    static readonly Stance Hugging = Stance.Rest.RightArm(122, -40).LeftArm(14, -30).Lean(-7).Head(-8, -4).Wear(Face.InLove);
+    static readonly Stance Hugging = Stance.Rest.RightArm(68, -62).LeftArm(14, -30).Lean(-6).Head(-10, -4).Wear(Face.InLove);
 
     /// <summary>He wags his finger at her and shouts.</summary>
     public static Clip HeArgues { get; } = new(() => Group(He.Named("man").Scaled(Size)), Motion.Loop(1.6)
