@@ -45,8 +45,8 @@ sealed class MangoThiefScene : LevelScene
         foreach (var piece in pieces)
             piece.With(new Level169CavePiece { LevelCtrl = ctrl });
         trowel.With(new Level169Sxc { LevelCtrl = ctrl });
-        tree.With(new Level169Decoy { Zoom = zoom });
-        basket.With(new Level169Decoy { Zoom = zoom });
+        tree.With(new PinchDecoy { Zoom = zoom });
+        basket.With(new PinchDecoy { Zoom = zoom });
         squirrel.With(new Level169Drag { Zoom = zoom }).OnPress(() =>
         {
             squirrel.Perform(LookingUp);
