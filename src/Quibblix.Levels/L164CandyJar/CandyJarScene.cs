@@ -22,7 +22,7 @@ sealed class CandyJarScene : LevelScene
         var touch = new GameItem164 { lever = lever };
         var head = Prop("toy-hammer").Named("head");
 
-        var root = Root(Scenery.LivingRoom(),
+        var root = Root(Scenery.LivingRoom(Look.Blue),
             stand.Reacting(Reactions.Shudder(3), Sounds.Knock),
             Prop("candy-stand-cracked").Named("cracked stand").At(Machine).Hidden().As(out var cracked),
             Prop("candy-globe").Named("jar").At(Machine + new Vector2(0, 238)).Reacting(Reactions.Wobble, Sounds.Clink),
@@ -55,7 +55,7 @@ sealed class CandyJarScene : LevelScene
 
     public override void ResetStatics() => LevelCtrl164.isDrag164 = LevelCtrl164.isHammerHit = false;
 
-    public override Node Solved() => Root(Scenery.LivingRoom(),
+    public override Node Solved() => Root(Scenery.LivingRoom(Look.Blue),
         Prop("candy-stand").At(Machine), Prop("candy-globe").At(Machine + new Vector2(0, 238)),
         Prop("candy-lever").At(Pivot).Turned(LeverDown), Prop("candy-bowl").At(Bowl),
         Treated.Still(3.6).At(Girl), Prop("toy-hammer").At(Hammer).Turned(Standing).Scaled(0.85f));
