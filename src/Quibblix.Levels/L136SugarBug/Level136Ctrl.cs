@@ -35,11 +35,8 @@ sealed class Level136Ctrl : LevelScript
     /// <summary>The fly is hit, by the swatter or by two quick taps.</summary>
     public void Complete()
     {
-        if (IsCompleted)
-            return;
         IsCompleted = true;
         Audio.PlaySoundLevel3(HitSound, 1);
-        Bug.Get<StateMachine>().Enabled = true;
         Bug.Get<StateMachine>().Play(SugarBugClips.Stunned);
         SwapTo(Video, [Video0], () =>
         {
