@@ -13,7 +13,7 @@ sealed class LevelCtrl137 : LevelScript
 
     public required Sound QusSound, AnsSound;
 
-    Job? question, prompt;
+    Job? question;
     bool isLevelWin, isLeft, isRight;
 
     protected override void Wake()
@@ -28,10 +28,10 @@ sealed class LevelCtrl137 : LevelScript
 
     void QusSound1() => Audio.PlaySoundLevel1(QusSound, 1);
 
-    // The prompt keeps time with the length of the other side's video, as it always has; both last the same.
-    void SoundRepeat2() => prompt = Every(0.1, 3 * ElpeRight.GetDurationSec, QusSound2);
+    // Each side's prompt is paced by the other side's video; the two are the same length.
+    void SoundRepeat2() => Every(0.1, 3 * ElpeRight.GetDurationSec, QusSound2);
 
-    void SoundRepeat3() => prompt = Every(0.1, 3 * ElpeLeft.GetDurationSec, QusSound2);
+    void SoundRepeat3() => Every(0.1, 3 * ElpeLeft.GetDurationSec, QusSound2);
 
     void QusSound2() => Audio.PlaySoundLevel3(AnsSound, 1);
 
@@ -76,6 +76,4 @@ sealed class LevelCtrl137 : LevelScript
 
     /// <summary>The elephant's delight when its shadow is touched.</summary>
     public void Rejoice(AlphaVideoPlayer shown) => shown.Figure("elephant").Perform(ElephantShadowClips.Rejoicing);
-
-    protected override void SwitchedOff() => prompt?.Cancel();
 }

@@ -35,6 +35,7 @@ sealed class SunDrag137 : HoldToDrag
         DataManager.isInTouch = dragging = true;
         originalPos = Node.StagePosition;
         (parent, index) = (Node.Parent!, Node.SiblingIndex);
+        Device.Log("@@ " + parent.Name);
     }
 
     public override void Dragged(Finger finger)

@@ -3,7 +3,7 @@ namespace Quibblix.Levels.L182;
 /// <summary>The drill: carried round the ring it drills each mark it passes; let go, it flies back with a cross.</summary>
 sealed class Level182Drill : GameItem
 {
-    public required Level182Ctrl L182C;
+    Level182Ctrl L182C => Controller<Level182Ctrl>();
 
     /// <summary>Whether it is being carried; only then do the marks notice it.</summary>
     public bool DrillOnHand { get; private set; }

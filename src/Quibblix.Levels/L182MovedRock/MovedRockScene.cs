@@ -25,6 +25,9 @@ sealed class MovedRockScene : LevelScene
             Prop("L019IcebergRoad/Art/hammer").Named("hammer").At(10, -345).Turned(-15).Trigger(60, 60).As(out var hammer),
             Prop("L019IcebergRoad/Art/drill").Named("drill").At(215, -340).As(out var drill));
 
+        var tool = new Level182Drill();
+        drill.With(tool);
+        hammer.With(new Level182Hmmer { crackObj = crack, SoundHammer = Sounds.Hammer });
         var level = new Level182Ctrl
         {
             collisionPoints = new Level182Colli[Marks],
@@ -34,12 +37,8 @@ sealed class MovedRockScene : LevelScene
             AnsVid = rolling,
             QueAudio = Sounds.Man.Effort,
             AnsAudio = Sounds.Man.Cheer,
-            L178D = null!,
+            L178D = tool,
         };
-        var tool = new Level182Drill { L182C = level };
-        level.L178D = tool;
-        drill.With(tool);
-        hammer.With(new Level182Hmmer { crackObj = crack, SoundHammer = Sounds.Hammer });
 
         // Clockwise from the top; the other count runs the other way round from the same mark.
         for (var k = 0; k < Marks; k++)
