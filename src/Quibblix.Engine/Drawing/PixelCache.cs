@@ -10,6 +10,7 @@ sealed class PixelCache : IDisposable
     const int ForgetAfterFrames = 600;
     const int SettlesAfterFrames = 2, HugeSettlesAfterFrames = 20;
     const float BigShare = 0.75f;
+    const int TurnedBorder = 2;
 
     // Above this many pixels a moving drawing is snapped to whole pixels, so that one copy serves wherever it goes.
     const float SnappedArea = 40_000;
@@ -23,9 +24,16 @@ sealed class PixelCache : IDisposable
     {
         public SKMatrix Matrix;
         public int StillFrames;
+
+        /// <summary>Whether it has turned or changed its size since it last settled.</summary>
+        public bool Turns;
     }
 
-    readonly record struct Key(Drawing Drawing, SKMatrix Matrix);
+    /// <param name="Turned">Whether the pixels are drawn upright and then turned and scaled as a whole.</param>
+    readonly record struct Key(Drawing Drawing, SKMatrix Matrix, bool Turned = false);
+
+    /// <summary>How many copies are kept.</summary>
+    internal int Count => entries.Count;
 
     /// <summary>Where the whole screen lies on the canvas in this frame.</summary>
     public SKRectI ScreenOnCanvas { get; set; }
@@ -54,12 +62,16 @@ sealed class PixelCache : IDisposable
         // and nearly always hold still, so they need not prove that first: it would take two frames of drawing them as vectors.
         var isNewAndBig = history.Matrix == default
             && (drawing.Box.Width >= Screen.Width || area >= BigShare * ScreenOnCanvas.Width * ScreenOnCanvas.Height);
+        var wasDrawn = history.Matrix != default;
         history.StillFrames = isNewAndBig ? settled : unmoved == history.Matrix ? history.StillFrames + 1 : 0;
         history.Matrix = unmoved;
+        history.Turns = history.StillFrames < settled && (history.Turns || (wasDrawn && history.StillFrames == 0));
 
         var key = new Key(drawing, shape);
         if (!entries.TryGetValue(key, out var entry) && history.StillFrames >= settled && area < LargestArea)
             entry = Remember(key);
+        if (entry is null && history.Turns && !isHuge && DrawTurned(canvas, drawing, paint, matrix))
+            return;
         if (entry is null)
         {
             canvas.DrawPicture(drawing.Picture, paint);
@@ -71,6 +83,26 @@ sealed class PixelCache : IDisposable
         entry.Draw(canvas, whole, paint);
         Covered = paint is null && entry.Covers(ScreenOnCanvas, whole) && canvas.DeviceClipBounds.Contains(ScreenOnCanvas);
     }
+
+    // A part that turns or grows, such as a nodding head or a swaying tree, would be drawn from its vectors in every frame that it
+    // moves. It is drawn once upright, at a size a little above its own, and those pixels are turned and scaled as a whole, softer by
+    // a fraction of a pixel; once it holds still, it is kept sharp as before.
+    bool DrawTurned(SKCanvas canvas, Drawing drawing, SKPaint? paint, SKMatrix matrix)
+    {
+        var upright = SKMatrix.CreateScale(Grown(matrix.ScaleX, matrix.SkewY), Grown(matrix.SkewX, matrix.ScaleY));
+        var key = new Key(drawing, upright, Turned: true);
+        if (!entries.TryGetValue(key, out var entry) && (entry = Remember(key)) is null)
+            return false;
+
+        entry.LastUsed = frame;
+        canvas.SetMatrix(matrix.PreConcat(upright.Invert()));
+        entry.DrawTurned(canvas, paint);
+        return true;
+    }
+
+    // The length of an axis, rounded up to the next of eight steps an octave: the pixels are only ever shrunk, by at most a twelfth,
+    // which keeps them sharp, and a part that pulses between two sizes is served by two copies.
+    static float Grown(float x, float y) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(MathF.Sqrt(x * x + y * y), 1e-3f)) * 8) / 8);
 
     public void EndFrame()
     {
@@ -89,6 +121,10 @@ sealed class PixelCache : IDisposable
     KeptPixels? Remember(Key key)
     {
         var bounds = SKRectI.Ceiling(key.Matrix.MapRect(key.Drawing.Box), outwards: true);
+
+        // Turned pixels need a clear border, or their edges would be cut hard instead of smoothed.
+        if (key.Turned)
+            bounds.Inflate(TurnedBorder, TurnedBorder);
         var format = new SKImageInfo(bounds.Width, bounds.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(format);
         if (surface is null)
@@ -97,7 +133,7 @@ sealed class PixelCache : IDisposable
         surface.Canvas.DrawPicture(key.Drawing.Picture);
 
         using var pixels = surface.PeekPixels();
-        var entry = entries[key] = new KeptPixels(pixels, bounds.Location);
+        var entry = entries[key] = new KeptPixels(pixels, bounds.Location, whole: key.Turned);
         bytes += entry.Bytes;
         return entry;
     }

@@ -1,3 +1,4 @@
+using Quibblix.Testing;
 using SkiaSharp;
 
 namespace Quibblix.Engine.Tests;
@@ -43,6 +44,28 @@ public sealed class PaintingTests : StageTest
         Assert.Contains(SKColors.Blue, kept.Pixels);
         // Edges may be smoothed a little differently; a shift of half a pixel would differ by 128.
         Assert.InRange(vectors.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 90);
+    }
+
+    [Fact]
+    public void APartThatTurnsIsDrawnFromOneKeptCopyThatLooksLikeItsVectors()
+    {
+        var arm = Put(Figure.ToNode().At(-100, -200))["arm"];
+        for (var i = 0; i < 3; i++)
+            Frame().Dispose();
+        var still = Stage.Pixels.Count;
+        var kept = new List<int>();
+        for (var angle = 3; angle <= 60; angle += 3)
+        {
+            arm.Angle = angle;
+            Frame().Dispose();
+            kept.Add(Stage.Pixels.Count);
+        }
+
+        Assert.All(kept, count => Assert.Equal(still + 1, count));
+        arm.Angle = 63;
+        using var turned = Frame();
+        using var vectors = Fresh(stage => stage.Scenes.Lasting.Root.Add(Figure.ToNode().At(-100, -200))["arm"].Angle = 63);
+        Assert.InRange(vectors.Bytes.Zip(turned.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 64), 0, 200);
     }
 
     [Fact]
@@ -100,6 +123,14 @@ public sealed class PaintingTests : StageTest
     {
         using var bitmap = Frame();
         return bitmap.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y);
+    }
+
+    static SKBitmap Fresh(Action<Stage> setUp)
+    {
+        var stage = new Stage(new TestPhone().Device);
+        setUp(stage);
+        using var image = stage.Photograph();
+        return SKBitmap.FromImage(image);
     }
 
     SKBitmap Frame(float scale = 1)
