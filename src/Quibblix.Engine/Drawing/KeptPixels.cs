@@ -17,14 +17,11 @@ sealed class KeptPixels : IDisposable
 
     readonly record struct Strip(SKRectI Bounds, bool IsOpaque);
 
-    static readonly SKSamplingOptions Resampled = new(SKFilterMode.Linear);
-
     /// <param name="corner">Where the pixels' top left corner lies, from the drawing's origin.</param>
-    /// <param name="whole">Whether to keep them in one piece, as pixels that are turned must be: strips would show their seams.</param>
-    public KeptPixels(SKPixmap pixels, SKPointI corner, bool whole = false)
+    public KeptPixels(SKPixmap pixels, SKPointI corner)
     {
         var solidRows = 0;
-        foreach (var (bounds, isOpaque) in whole ? [new(pixels.Rect, IsOpaque: false)] : Cut(pixels))
+        foreach (var (bounds, isOpaque) in Cut(pixels))
         {
             solidRows += isOpaque && bounds.Width == pixels.Width ? bounds.Height : 0;
             using var part = pixels.ExtractSubset(bounds)!;
@@ -52,13 +49,6 @@ sealed class KeptPixels : IDisposable
     {
         foreach (var (image, corner) in strips)
             canvas.DrawImage(image, origin.X + corner.X, origin.Y + corner.Y, SKSamplingOptions.Default, paint);
-    }
-
-    /// <summary>Draws them resampled through the canvas's matrix, which may turn and scale them.</summary>
-    public void DrawTurned(SKCanvas canvas, SKPaint? paint)
-    {
-        foreach (var (image, corner) in strips)
-            canvas.DrawImage(image, corner.X, corner.Y, Resampled, paint);
     }
 
     public void Dispose() => strips.ForEach(strip => strip.Image.Dispose());

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quibblix.Engine;
@@ -10,12 +11,17 @@ sealed class PixelCache : IDisposable
     const int ForgetAfterFrames = 600;
     const int SettlesAfterFrames = 2, HugeSettlesAfterFrames = 20;
     const float BigShare = 0.75f;
-    const int TurnedBorder = 2;
+
+    // A part that turns all the way round would need hundreds of poses: past this many, it is drawn from its vectors. So is a large
+    // part, which is turned by steps too fine to come back to, and whose pixels are dear to make anew in each frame.
+    const int MostPoses = 32;
+    const float LargestPosed = SnappedArea;
 
     // Above this many pixels a moving drawing is snapped to whole pixels, so that one copy serves wherever it goes.
     const float SnappedArea = 40_000;
 
     readonly Dictionary<Key, KeptPixels> entries = [];
+    readonly Dictionary<Drawing, int> poses = [];
     long bytes;
     long frame;
 
@@ -29,8 +35,8 @@ sealed class PixelCache : IDisposable
         public bool Turns;
     }
 
-    /// <param name="Turned">Whether the pixels are drawn upright and then turned and scaled as a whole.</param>
-    readonly record struct Key(Drawing Drawing, SKMatrix Matrix, bool Turned = false);
+    /// <param name="Posed">Whether the pixels are of a rounded pose of a part that moves.</param>
+    readonly record struct Key(Drawing Drawing, SKMatrix Matrix, bool Posed = false);
 
     /// <summary>How many copies are kept.</summary>
     internal int Count => entries.Count;
@@ -70,7 +76,7 @@ sealed class PixelCache : IDisposable
         var key = new Key(drawing, shape);
         if (!entries.TryGetValue(key, out var entry) && history.StillFrames >= settled && area < LargestArea)
             entry = Remember(key);
-        if (entry is null && history.Turns && !isHuge && DrawTurned(canvas, drawing, paint, matrix))
+        if (entry is null && history.Turns && area <= LargestPosed && DrawPosed(canvas, drawing, paint, matrix))
             return;
         if (entry is null)
         {
@@ -84,25 +90,50 @@ sealed class PixelCache : IDisposable
         Covered = paint is null && entry.Covers(ScreenOnCanvas, whole) && canvas.DeviceClipBounds.Contains(ScreenOnCanvas);
     }
 
-    // A part that turns or grows, such as a nodding head or a swaying tree, would be drawn from its vectors in every frame that it
-    // moves. It is drawn once upright, at a size a little above its own, and those pixels are turned and scaled as a whole, softer by
-    // a fraction of a pixel; once it holds still, it is kept sharp as before.
-    bool DrawTurned(SKCanvas canvas, Drawing drawing, SKPaint? paint, SKMatrix matrix)
+    // A part that turns or changes size, such as a nodding head or a swaying tree, would be drawn from its vectors in every frame that
+    // it moves, and pixels drawn turned cost even more than that. Its pose is rounded to steps that shift no point of it by more than
+    // half a pixel, and each pose is kept as pixels that are copied straight: a looping motion comes back to the same few poses.
+    bool DrawPosed(SKCanvas canvas, Drawing drawing, SKPaint? paint, SKMatrix matrix)
     {
-        var upright = SKMatrix.CreateScale(Grown(matrix.ScaleX, matrix.SkewY), Grown(matrix.SkewX, matrix.ScaleY));
-        var key = new Key(drawing, upright, Turned: true);
-        if (!entries.TryGetValue(key, out var entry) && (entry = Remember(key)) is null)
-            return false;
+        var key = new Key(drawing, Posed(matrix, drawing.Box), Posed: true);
+        if (!entries.TryGetValue(key, out var entry))
+        {
+            if (poses.GetValueOrDefault(drawing) >= MostPoses || (entry = Remember(key)) is null)
+                return false;
+            poses[drawing] = poses.GetValueOrDefault(drawing) + 1;
+        }
 
         entry.LastUsed = frame;
-        canvas.SetMatrix(matrix.PreConcat(upright.Invert()));
-        entry.DrawTurned(canvas, paint);
+        canvas.ResetMatrix();
+        entry.Draw(canvas, new(MathF.Round(matrix.TransX), MathF.Round(matrix.TransY)), paint);
         return true;
     }
 
-    // The length of an axis, rounded up to the next of eight steps an octave: the pixels are only ever shrunk, by at most a twelfth,
-    // which keeps them sharp, and a part that pulses between two sizes is served by two copies.
-    static float Grown(float x, float y) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(MathF.Sqrt(x * x + y * y), 1e-3f)) * 8) / 8);
+    /// <summary>The matrix's turn, sizes and slant, without its move, rounded to steps of a pixel at the drawing's farthest corner.</summary>
+    static SKMatrix Posed(SKMatrix matrix, SKRect box)
+    {
+        var (a, b, c, d) = (matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY);
+        var reach = 0f;
+        foreach (var corner in (ReadOnlySpan<SKPoint>)[new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom)])
+            reach = MathF.Max(reach, MathF.Max(MathF.Abs(a * corner.X + c * corner.Y), MathF.Abs(b * corner.X + d * corner.Y)));
+
+        // A step that rounds to a power of two stays the same as the size changes a little, so the poses keep falling on one grid.
+        var step = 1 / MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(reach, 1))));
+        var width = MathF.Sqrt(a * a + b * b);
+        if (width == 0)
+            return matrix with { TransX = 0, TransY = 0 };
+        var (cos, sin) = (a / width, b / width);
+        var (slant, height) = (c * cos + d * sin, d * cos - c * sin);
+
+        var angle = Round(MathF.Atan2(sin, cos), step);
+        width = MathF.Exp(Round(MathF.Log(width), step));
+        height = MathF.CopySign(MathF.Exp(Round(MathF.Log(MathF.Abs(height) + 1e-9f), step)), height);
+        slant = Round(slant, step * width);
+        (cos, sin) = (MathF.Cos(angle), MathF.Sin(angle));
+        return new SKMatrix(width * cos, slant * cos - height * sin, 0, width * sin, slant * sin + height * cos, 0, 0, 0, 1);
+    }
+
+    static float Round(float value, float step) => MathF.Round(value / step) * step;
 
     public void EndFrame()
     {
@@ -122,9 +153,6 @@ sealed class PixelCache : IDisposable
     {
         var bounds = SKRectI.Ceiling(key.Matrix.MapRect(key.Drawing.Box), outwards: true);
 
-        // Turned pixels need a clear border, or their edges would be cut hard instead of smoothed.
-        if (key.Turned)
-            bounds.Inflate(TurnedBorder, TurnedBorder);
         var format = new SKImageInfo(bounds.Width, bounds.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
         using var surface = SKSurface.Create(format);
         if (surface is null)
@@ -133,7 +161,7 @@ sealed class PixelCache : IDisposable
         surface.Canvas.DrawPicture(key.Drawing.Picture);
 
         using var pixels = surface.PeekPixels();
-        var entry = entries[key] = new KeptPixels(pixels, bounds.Location, whole: key.Turned);
+        var entry = entries[key] = new KeptPixels(pixels, bounds.Location);
         bytes += entry.Bytes;
         return entry;
     }
@@ -147,6 +175,8 @@ sealed class PixelCache : IDisposable
             bytes -= entry.Bytes;
             entry.Dispose();
             entries.Remove(key);
+            if (key.Posed && --CollectionsMarshal.GetValueRefOrNullRef(poses, key.Drawing) == 0)
+                poses.Remove(key.Drawing);
         }
     }
 }

@@ -47,25 +47,33 @@ public sealed class PaintingTests : StageTest
     }
 
     [Fact]
-    public void APartThatTurnsIsDrawnFromOneKeptCopyThatLooksLikeItsVectors()
+    public void APartThatTurnsIsDrawnFromAFewKeptPosesThatLookLikeItsVectors()
     {
         var arm = Put(Figure.ToNode().At(-100, -200))["arm"];
         for (var i = 0; i < 3; i++)
             Frame().Dispose();
         var still = Stage.Pixels.Count;
-        var kept = new List<int>();
-        for (var angle = 3; angle <= 60; angle += 3)
-        {
-            arm.Angle = angle;
-            Frame().Dispose();
-            kept.Add(Stage.Pixels.Count);
-        }
+        TurnThrough(Enumerable.Range(1, 20).Select(i => i * 3f));
+        Assert.Equal(still + 20, Stage.Pixels.Count);
 
-        Assert.All(kept, count => Assert.Equal(still + 1, count));
-        arm.Angle = 63;
+        // Coming back through the same angles, as a loop does, it finds its poses kept.
+        TurnThrough(Enumerable.Range(1, 20).Select(i => 63 - i * 3f));
+        Assert.Equal(still + 20, Stage.Pixels.Count);
         using var turned = Frame();
-        using var vectors = Fresh(stage => stage.Scenes.Lasting.Root.Add(Figure.ToNode().At(-100, -200))["arm"].Angle = 63);
-        Assert.InRange(vectors.Bytes.Zip(turned.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 64), 0, 200);
+        using var vectors = Fresh(stage => stage.Scenes.Lasting.Root.Add(Figure.ToNode().At(-100, -200))["arm"].Angle = 3);
+        Assert.InRange(vectors.Bytes.Zip(turned.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 64), 0, 100);
+
+        TurnThrough(Enumerable.Range(0, 720).Select(i => (float)i));
+        Assert.InRange(Stage.Pixels.Count, still + 20, still + 32);
+
+        void TurnThrough(IEnumerable<float> angles)
+        {
+            foreach (var angle in angles)
+            {
+                arm.Angle = angle;
+                Frame().Dispose();
+            }
+        }
     }
 
     [Fact]
