@@ -109,13 +109,12 @@ sealed class PixelCache : IDisposable
         return true;
     }
 
-    /// <summary>The matrix's turn, sizes and slant, without its move, rounded to steps of a pixel at the drawing's farthest corner.</summary>
+    /// <summary>The matrix's turn, sizes and slant, without its move, in steps of a pixel at the drawing's farthest corner.</summary>
     static SKMatrix Posed(SKMatrix matrix, SKRect box)
     {
         var (a, b, c, d) = (matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY);
-        var reach = 0f;
-        foreach (var corner in (ReadOnlySpan<SKPoint>)[new(box.Left, box.Top), new(box.Right, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom)])
-            reach = MathF.Max(reach, MathF.Max(MathF.Abs(a * corner.X + c * corner.Y), MathF.Abs(b * corner.X + d * corner.Y)));
+        var reach = MathF.Max(
+            MathF.Max(Reach(box.Left, box.Top), Reach(box.Right, box.Top)), MathF.Max(Reach(box.Left, box.Bottom), Reach(box.Right, box.Bottom)));
 
         // A step that rounds to a power of two stays the same as the size changes a little, so the poses keep falling on one grid.
         var step = 1 / MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(reach, 1))));
@@ -131,6 +130,9 @@ sealed class PixelCache : IDisposable
         slant = Round(slant, step * width);
         (cos, sin) = (MathF.Cos(angle), MathF.Sin(angle));
         return new SKMatrix(width * cos, slant * cos - height * sin, 0, width * sin, slant * sin + height * cos, 0, 0, 0, 1);
+
+        // How far a corner of the drawing lies from its origin on the canvas, across or down.
+        float Reach(float x, float y) => MathF.Max(MathF.Abs(a * x + c * y), MathF.Abs(b * x + d * y));
     }
 
     static float Round(float value, float step) => MathF.Round(value / step) * step;
