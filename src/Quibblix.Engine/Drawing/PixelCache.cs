@@ -113,8 +113,8 @@ sealed class PixelCache : IDisposable
     static SKMatrix Posed(SKMatrix matrix, SKRect box)
     {
         var (a, b, c, d) = (matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY);
-        var reach = MathF.Max(
-            MathF.Max(Reach(box.Left, box.Top), Reach(box.Right, box.Top)), MathF.Max(Reach(box.Left, box.Bottom), Reach(box.Right, box.Bottom)));
+        var reach = MathF.Max(MathF.Max(Reach(box.Left, box.Top), Reach(box.Right, box.Top)),
+            MathF.Max(Reach(box.Left, box.Bottom), Reach(box.Right, box.Bottom)));
 
         // A step that rounds to a power of two stays the same as the size changes a little, so the poses keep falling on one grid.
         var step = 1 / MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(reach, 1))));
