@@ -12,7 +12,7 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
     /// <summary>So many entries raise the whirl.</summary>
     const int Whirls = 5;
 
-    const double Watch = 10;
+    const double Patience = 10;
 
     public static bool isLevelFinish, isSharkCol;
 
@@ -24,7 +24,8 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
 
     public bool isGameover;
 
-    bool isCheck, isSharkhit, isTouchedOnScreen;
+    bool isCheck, isSharkhit;
+    HandsOffWatch watch = null!;
     Job? water, call;
 
     protected override void Wake()
@@ -35,7 +36,7 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
         CyclonetouchCount = 0;
         SoundRepeat2();
         ManIdel.videoLoaded += SoundRepeat1;
-        Run(IamTrapped());
+        watch = Node.Attach(new HandsOffWatch { Window = Patience, Idle = Attack, Over = () => isLevelFinish });
     }
 
     public void SoundRepeat1() => call ??= Every(0.1, 5 * ManIdel.GetDurationSec, () => Audio.PlaySoundLevel2(CharQus, 0.25f));
@@ -45,11 +46,9 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
 
     protected override void Step()
     {
-        if (!isTouchedOnScreen)
-        {
-            isTouchedOnScreen = IsBusy;
+        // Only a player at work in this window can win it, or try the net.
+        if (!watch.isTouchedOnScreen)
             return;
-        }
         if (CyclonetouchCount >= Whirls && !isCheck && !isGameover)
             Win();
         else if (isSharkCol && !isSharkhit && !isCheck && !isGameover)
@@ -68,28 +67,6 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
     public void Dragged(Finger finger) { }
 
     public void DragEnded(Finger finger) { }
-
-    /// <summary>
-    /// A touch that begins counts as a player at work, and so do a finger still on the screen and a panel being read (though
-    /// not the loading panel): only ten seconds of hands off the game let the shark strike.
-    /// </summary>
-    bool IsBusy => Stage.Touches.JustLanded || Stage.Touches.IsHeld || (IsCovered && !IsLoading);
-
-    IEnumerable<Wait> IamTrapped()
-    {
-        while (true)
-        {
-            yield return Wait.Seconds(Watch);
-            if (isTouchedOnScreen || IsBusy)
-            {
-                isTouchedOnScreen = false;
-                continue;
-            }
-            if (!isLevelFinish)
-                Attack();
-            yield break;
-        }
-    }
 
     void Win()
     {
