@@ -7,7 +7,7 @@ namespace Quibblix.Levels.L144;
 sealed class Level144Ctrl : LevelScript, IDragHandler
 {
     /// <summary>The places round the shark the stirring finger has come into in this drag.</summary>
-    public static int CyclonetouchCount;
+    public static int CyclonetouchCount { get => LevelLinks.CyclonetouchCount; set => LevelLinks.CyclonetouchCount = value; }
 
     /// <summary>So many entries raise the whirl.</summary>
     const int Whirls = 5;

@@ -1,5 +1,3 @@
-using Quibblix.Levels.L144;
-
 namespace Quibblix.Levels.L176;
 
 /// <summary>
@@ -35,7 +33,7 @@ sealed class Level176Ctrl : LevelScript, IDragHandler
     }
 
     // A drag on the kitchen itself resets the shark level's count of its own: a leftover that the two levels share.
-    public void DragBegan(Finger finger) => Level144Ctrl.CyclonetouchCount = 0;
+    public void DragBegan(Finger finger) => LevelLinks.CyclonetouchCount = 0;
 
     public void Dragged(Finger finger) { }
 

@@ -1,5 +1,5 @@
 using Quibblix.Game.Core;
-using Quibblix.Levels.L144;
+using Quibblix.Levels.Kit;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -43,8 +43,8 @@ public sealed class KitchenSprinklerTests
     public void ADragOnTheKitchenClearsTheSharkLevelsCount()
     {
         using var player = Player.AtLevel(176);
-        Level144Ctrl.CyclonetouchCount = 7;
+        LevelLinks.CyclonetouchCount = 7;
         player.Waits(0.5).Presses((-100, 200)).MovesBy(0, -120, seconds: 0.3).Releases();
-        Assert.Equal(0, Level144Ctrl.CyclonetouchCount);
+        Assert.Equal(0, LevelLinks.CyclonetouchCount);
     }
 }
