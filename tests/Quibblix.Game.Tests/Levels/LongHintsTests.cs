@@ -16,23 +16,17 @@ public sealed class LongHintsTests
     [InlineData(136, 1)]
     [InlineData(140, 1)]
     [InlineData(142, 1)]
-<<<<<<< HEAD
     [InlineData(144, 1)]
     [InlineData(146, 2)]
     [InlineData(147, 2)]
-=======
     [InlineData(153, 1)]
->>>>>>> main
     [InlineData(154, 1)]
     [InlineData(158, 1)]
     [InlineData(164, 1)]
     [InlineData(165, 2)]
     [InlineData(169, 2)]
-<<<<<<< HEAD
-    [InlineData(176, 2)]
-=======
     [InlineData(175, 1)]
->>>>>>> main
+    [InlineData(176, 2)]
     [InlineData(195, 2)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
