@@ -16,6 +16,9 @@ public sealed class LongHintsTests
     [InlineData(136, 1)]
     [InlineData(140, 1)]
     [InlineData(142, 1)]
+    [InlineData(144, 1)]
+    [InlineData(146, 2)]
+    [InlineData(147, 2)]
     [InlineData(153, 1)]
     [InlineData(154, 1)]
     [InlineData(158, 1)]
@@ -23,6 +26,7 @@ public sealed class LongHintsTests
     [InlineData(165, 2)]
     [InlineData(169, 2)]
     [InlineData(175, 1)]
+    [InlineData(176, 2)]
     [InlineData(195, 2)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
