@@ -1,3 +1,4 @@
+using Quibblix.Game.Core;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -65,5 +66,16 @@ public sealed class ClosedWindowTests
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= within;
 
         public int GetHashCode(Vector2 point) => 0;
+    }
+
+    // The shake is the tree's motion, which moves its crown: a press and a rub only rustle it (the player fails on a script that throws).
+    [Fact]
+    public void ThePressedAndRubbedTreeOnlyRustles()
+    {
+        using var player = Player.AtLevel(74).Waits(1);
+
+        player.Presses("tree").Waits(0.2).MovesBy(20, 0).MovesBy(-20, 0).Releases().Waits(1);
+        Assert.True(player.CanSee("tree"));
+        Assert.False(DataManager.isCompleted);
     }
 }
