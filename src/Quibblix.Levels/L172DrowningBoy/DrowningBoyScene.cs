@@ -16,15 +16,15 @@ sealed class DrowningBoyScene : LevelScene
     public override Node Build() =>
         Root(Scenery.Of("open-sea"),
             Video(Waiting, out var idle).At(Boat).Named("boat").Reacting(Reactions.Shudder(3), Sounds.Creak).As(out var boatIdle),
-            WaitingVideo(Unfolding, out _).At(Boat).With(Box(110, 170, -95, x: LadderHook.X)).With(new CollisionLadder172()).As(out var ladder),
+            WaitingVideo(Unfolding, out _).At(Boat).With(TriggerBox.At(110, 170, LadderHook.X, -95)).With(new CollisionLadder172()).As(out var ladder),
             WaitingVideo(Saved, out _).At(Boat).As(out var saved),
-            Spot("boat trigger", Boat.X + LadderHook.X, -285).With(Box(170, 110, 0)).With(new Collision172()),
+            Spot("boat trigger", Boat.X + LadderHook.X, -285).With(TriggerBox.At(170, 110)).With(new Collision172()),
             Group(Prop("ladder-folded").At(0, -65)).Named(Gameitem172.Name).At(Boat + LadderHook - new Vector2(0, 116 - 65))
-                .With(Box(70, 100, 0)).With(new Gameitem172 { DragSound = Sounds.Rattle }, out var lines).OnHold(lines.Holdingfn)
+                .With(TriggerBox.At(70, 100)).With(new Gameitem172 { DragSound = Sounds.Rattle }, out var lines).OnHold(lines.Holdingfn)
                 .As(out var folded),
             Group("sea",
                     Group(Prop("ripples").At(0, 6), Video(Drowning, out _).Sized(170, 180).Pivoted(0.5f, 0.1f))
-                        .Named(GameItemChar172.Name).At(Boy).With(Box(100, 120, 20)).With(new GameItemChar172()).As(out var boy))
+                        .Named(GameItemChar172.Name).At(Boy).With(TriggerBox.At(100, 120, y: 20)).With(new GameItemChar172()).As(out var boy))
                 .At(Sea))
         .With(new Level172Ctrl
         {
@@ -38,11 +38,4 @@ sealed class DrowningBoyScene : LevelScene
         });
 
     public override Node Solved() => Root(Scenery.Of("open-sea"), Saved.Still(3.6).At(Boat));
-
-    static Collider Box(float width, float height, float y, float x = 0)
-    {
-        var box = Collider.Box(width, height);
-        (box.Centre, box.IsTrigger) = (new(x, y), true);
-        return box;
-    }
 }

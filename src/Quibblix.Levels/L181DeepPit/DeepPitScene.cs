@@ -25,7 +25,7 @@ sealed class DeepPitScene : LevelScene
                 .Named(BrickDrop.Accepted).At(StoneHome).With(new QuietItem(), out var stoneItem).With(new SlotOn { Slot = slot }),
             Prop("rope-coil").Named("rope").At(Coil).Scaled(0.85f).Decoy(),
             Group("pit floor", Group(Video(Waving, out var waving).At(0, -Middle)).Named("man").At(ManFeet - Floor + new Vector2(0, Middle))
-                    .With(Box(80, 40, 20 - Middle)).As(out var man))
+                    .With(TriggerBox.At(80, 40, y: 20 - Middle)).As(out var man))
                 .At(Floor),
             WaitingVideo(Climbing, out var climbing).At(StoneTop))
         .With(new Level181Ctrl
@@ -50,15 +50,8 @@ sealed class DeepPitScene : LevelScene
     /// <summary>The stone's collider, which the man can meet only once it stands.</summary>
     static Collider Standing()
     {
-        var box = Box(150, 60, 30, x: 75);
+        var box = TriggerBox.At(150, 60, 75, 30);
         box.Enabled = false;
-        return box;
-    }
-
-    static Collider Box(float width, float height, float y, float x = 0)
-    {
-        var box = Collider.Box(width, height);
-        (box.Centre, box.IsTrigger) = (new(x, y), true);
         return box;
     }
 }

@@ -14,18 +14,18 @@ sealed class NapCradleScene : LevelScene
     public override Node Build() =>
         Root(Scenery.Bedroom(),
             Props.Chair().Named("chair").At(Chair).Reacting(Reactions.Wobble, Sounds.Creak),
-            Spot(CurdleDrag192.OpensAt, 40, -320).With(Box(180, 140, 0)),
-            Group("open cradle", OpenCradle(), Spot(Baby192.SleepsIn, 0, 0).With(Box(120, 110 * CradleSize, 135 * CradleSize)))
+            Spot(CurdleDrag192.OpensAt, 40, -320).With(TriggerBox.At(180, 140)),
+            Group("open cradle", OpenCradle(), Spot(Baby192.SleepsIn, 0, 0).With(TriggerBox.At(120, 110 * CradleSize, y: 135 * CradleSize)))
                 .At(Cradle).Reacting(Reactions.Wobble, Sounds.Creak).As(out var open),
             WaitingVideo(Asleep, out var asleep).At(Cradle),
             Group("folded cradle", Prop("folded-cradle").Scaled(FoldedSize).As(out var folded)).At(Folded).Turned(-7)
-                .With(Box(80 * FoldedSize, 200 * FoldedSize, 120 * FoldedSize))
+                .With(TriggerBox.At(80 * FoldedSize, 200 * FoldedSize, y: 120 * FoldedSize))
                 .With(new CurdleDrag192(), out var cradle)
                 .OnHold(cradle.LongPressed, 0.8f),
-            Prop("rubber-duck").Named("Toy duck").At(Duck).With(Box(150, 120, 50)).Reacting(Reactions.Bounce, Sounds.Squeak),
+            Prop("rubber-duck").Named("Toy duck").At(Duck).With(TriggerBox.At(150, 120, y: 50)).Reacting(Reactions.Bounce, Sounds.Squeak),
             Video(Crying, out var crying).Named("Question").At(Baby)
                 .Holding(WaitingVideo(Wailing, out var wailing))
-                .With(Box(140, 190, 110))
+                .With(TriggerBox.At(140, 190, y: 110))
                 .With(new Baby192 { CryVid = wailing }))
         .With(new Level192Ctrl
         {
@@ -39,12 +39,4 @@ sealed class NapCradleScene : LevelScene
 
     public override Node Solved() => Root(Scenery.Bedroom(), Props.Chair().At(Chair), Asleep.Still(4).At(Cradle),
         Prop("rubber-duck").At(Duck));
-
-    /// <summary>A trigger over the middle of a thing, this high above its foot.</summary>
-    static Collider Box(float width, float height, float middle)
-    {
-        var box = Collider.Box(width, height);
-        (box.Centre, box.IsTrigger) = (new(0, middle), true);
-        return box;
-    }
 }
