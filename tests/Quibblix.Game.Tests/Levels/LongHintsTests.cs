@@ -16,9 +16,13 @@ public sealed class LongHintsTests
     [InlineData(136, 1)]
     [InlineData(140, 1)]
     [InlineData(142, 1)]
+    [InlineData(153, 1)]
     [InlineData(154, 1)]
+    [InlineData(158, 1)]
+    [InlineData(164, 1)]
     [InlineData(165, 2)]
     [InlineData(169, 2)]
+    [InlineData(175, 1)]
     [InlineData(195, 2)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
