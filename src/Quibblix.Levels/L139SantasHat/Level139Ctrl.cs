@@ -1,0 +1,81 @@
+using static Quibblix.Levels.L139.SantasHatClips;
+
+namespace Quibblix.Levels.L139;
+
+/// <summary>
+/// Asks after the second gift now and then. Once the hat has been shaken enough, the gift drops out of it into the rabbit's paws and
+/// all three cheer.
+/// </summary>
+sealed class Level139Ctrl : LevelScript
+{
+    public required AlphaVideoPlayer Rabbit1, Santa1, Santa2, Santa3, Cow1, Cow, Rabbit;
+    public required DragSantaCap Hat;
+    public required Node Vfx, Gift;
+
+    /// <summary>Where the gift lands, at the rabbit's feet.</summary>
+    public required Vector2 GiftLands;
+
+    public required Sound QusSound, AnsSound, GiftSound, EraseSound, ShakeSound;
+
+    /// <summary>How many times the hat has gone into a place where it is shaken.</summary>
+    public int Count;
+
+    Job? question;
+
+    protected override void Wake()
+    {
+        IsCompleted = false;
+        Gift.Active = Vfx.Active = false;
+        SoundRepeat();
+    }
+
+    /// <summary>The question, soon after the level shows and then every four of the rabbit's sighs.</summary>
+    public void SoundRepeat() => question = RepeatSound(QusSound, 0.2, 4 * Rabbit1.GetDurationSec);
+
+    public void AnsSoundFn()
+    {
+        question?.Cancel();
+        Audio.PlaySoundLevel1(AnsSound, 1);
+    }
+
+    public void GiftSoundFn() => Audio.PlaySoundLevel3(GiftSound, 1);
+
+    public void EraseSoundFn() => Audio.PlaySoundLevel2(EraseSound, 0.5f);
+
+    /// <summary>Each shake rings the hat's bell, so that the player hears that it counts.</summary>
+    public void Shaken() => Audio.PlaySoundLevel3(ShakeSound, 0.6f);
+
+    /// <summary>The fourth shake: the gift falls out of the hat, and the hat goes back on his head.</summary>
+    public void Complete()
+    {
+        IsCompleted = true;
+        AnswerFound();
+        GiftSoundFn();
+        var from = Hat.Node.StagePosition;
+        Vfx.StagePosition = from;
+        Vfx.Active = true;
+        Gift.StagePosition = from;
+        Gift.Active = true;
+        Gift.Scale = new(0.4f);
+        Gift.ScaleTo(0.8f, 0.3).Eased(Ease.OutBack);
+        Gift.MoveTo(GiftLands, 0.9).Eased(Ease.OutBounce).Delayed(0.2);
+        Hat.PutOn(then: () => Run(LagForVid()));
+    }
+
+    IEnumerable<Wait> LagForVid()
+    {
+        Santa3.Play();
+        Cow.Play();
+        Rabbit.Play();
+        yield return Rabbit.FirstFrames();
+        Santa3.Shown = true;
+        Santa2.Node.Active = false;
+        Hat.Node.Active = false;
+        Cow.Shown = true;
+        Cow1.Shown = false;
+        Rabbit.Shown = true;
+        AnsSoundFn();
+        Rabbit1.Shown = false;
+        Finish(tickAfter: 2, completeAfter: 2);
+    }
+}
