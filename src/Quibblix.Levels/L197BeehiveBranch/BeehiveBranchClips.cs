@@ -16,7 +16,7 @@ static class BeehiveBranchClips
 
     /// <summary>The bear looms over her, swaying and showing its teeth.</summary>
     public static Clip Looming { get; } = new(() => Group(BearFigure.Named("bear").Mirrored()), Motion.Loop(2)
-        .Play("bear", AnimalMoves.Idle).Play("bear", Moves.Breathing(Roaring)).Swing("bear/head", 3, 1));
+        .Play("bear", Act.Loop(2f, (0, Stance.Rest), (0.8f, Roaring), (1.3f, Roaring.Lift(6)))));
 
     /// <summary>She shrinks back from it, trembling.</summary>
     public static Clip Scared { get; } = new(() => Group(Lass()), Motion.Loop(1.5)

@@ -19,7 +19,7 @@ static class IronBarsClips
     /// <summary>She sits on the straw, hugging her knees, and cries.</summary>
     public static Clip Trapped { get; } = new(() => Group(Girl(), Effects.Tears.Named("tears").At(8, 150)), Motion.Loop(2.6)
         .Play("girl", Moves.SitOnGround)
-        .Play("girl", Act.Loop(2.6f, (0, Hugging), (1.3f, Hugging.Head(8, 2)), (2.6f, Hugging)))
+        .Play("girl", Act.Loop(2.6f, (0, Hugging), (1.3f, Hugging.Head(8, 2))))
         .Effect("tears", Effects.Tears, 0));
 
     /// <summary>A bar moves: she jumps up and watches, hands on her cheeks.</summary>
