@@ -5,7 +5,7 @@ namespace Quibblix.Game.Tests;
 /// <summary>The levels whose last hint spells out several desk gestures: every hint must fit its panel in every language.</summary>
 public sealed class LongHintsTests
 {
-    [Theory, InlineData(77, 1), InlineData(82, 1), InlineData(94, 2), InlineData(99, 2), InlineData(130, 2)]
+    [Theory, InlineData(77, 1), InlineData(82, 1), InlineData(94, 2), InlineData(99, 2), InlineData(130, 2), InlineData(55, 2), InlineData(157, 1), InlineData(197, 2), InlineData(200, 1)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);
