@@ -11,7 +11,7 @@ sealed class TreeShakingL74 : LevelScript, IPressHandler, IDragHandler
     {
         if (IsCompleted || Stage.Touches.Count != 1)
             return;
-        Node["crown"].Perform(ClosedWindowClips.Shaking);
+        Node.Perform(ClosedWindowClips.Shaking);
         Audio.PlaySoundLevel3(Sounds.Rustle, 0.6f);
         Vibrate();
     }

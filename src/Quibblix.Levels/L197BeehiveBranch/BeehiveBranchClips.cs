@@ -7,15 +7,15 @@ static class BeehiveBranchClips
     /// <summary>How far the branch bends down when it is pulled.</summary>
     public const float Bent = -42;
 
-    const float GirlSize = 0.95f;
+    const float GirlSize = 0.95f, BearSize = 1.12f;
 
     static readonly Stance Cowering = Stance.Rest.Wear(Face.Afraid).Arms(40, 130).Crouch(10).Head(8, 3);
     static readonly Stance Roaring = Stance.Rest.Show("mouth").Head(-8).Turn("legFrontNear", 30).Turn("legFrontFar", 24);
 
-    static Animal BearFigure => new(Art.Rig("bear"));
+    static Node BearFigure => new Animal(Art.Rig("bear")).Named("bear").Scaled(BearSize);
 
     /// <summary>The bear looms over her, swaying and showing its teeth.</summary>
-    public static Clip Looming { get; } = new(() => Group(BearFigure.Named("bear").Mirrored()), Motion.Loop(2)
+    public static Clip Looming { get; } = new(() => Group(BearFigure.Mirrored()), Motion.Loop(2)
         .Play("bear", Act.Loop(2f, (0, Stance.Rest), (0.8f, Roaring), (1.3f, Roaring.Lift(6)))));
 
     /// <summary>She shrinks back from it, trembling.</summary>
@@ -24,7 +24,7 @@ static class BeehiveBranchClips
 
     /// <summary>The hive lands on its head: the bees pour out, it yelps and runs off with them after it.</summary>
     public static Clip Fleeing { get; } = new(
-        () => Group(BearFigure.Named("bear").Mirrored().HoldingIn("hold", Prop("beehive").Named("hat").At(0, -20).Scaled(0.6f)),
+        () => Group(BearFigure.Mirrored().HoldingIn("hold", Prop("beehive").Named("hat").At(0, -20).Scaled(0.6f)),
             Group("bees", Enumerable.Range(0, 5).Select(i => Prop("honey-bee").Named($"bee{i}").At(-60 + 30 * i, 300 + 20 * (i % 2)).Scaled(0.55f)))),
         Motion.Lasting(4)
             .Play("bear", Act.Once((0, Stance.Rest), (0.2f, Stance.Rest.Choose("eyes", "eyesWide").Show("mouth").Lift(30)),

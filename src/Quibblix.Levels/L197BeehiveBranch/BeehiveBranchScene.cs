@@ -18,7 +18,7 @@ sealed class BeehiveBranchScene : LevelScene
             .With(new BeeHive197 { col = hiveReach, isVibrate = true });
 
         var looming = Video(Looming, out var bear).At(Bear).Named("bear").With(new BeardDrag197());
-        looming.Add(Group(BeeHive197.Bear).At(0, 190).With(Collider.Box(190, 360)));
+        looming.Add(Group(BeeHive197.Bear).At(0, 215).With(Collider.Box(210, 410)));
         var sounds = new Level197SoundCtrl
         {
             aud_bearQst = Sounds.Growl,

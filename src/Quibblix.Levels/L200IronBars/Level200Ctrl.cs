@@ -98,8 +98,6 @@ sealed class Level200Ctrl : LevelScript
         Finish(tickAfter: 3.3, completeAfter: 1);
     }
 
-    public void ChangeSibling() => After(1, ChangeSiblingIndex);
-
     void ChangeSiblingIndex() => BarGroup.SiblingIndex = 0;
 
     void AnsAudioFun()
