@@ -5,7 +5,25 @@ namespace Quibblix.Game.Tests;
 /// <summary>The levels whose last hint spells out several desk gestures: every hint must fit its panel in every language.</summary>
 public sealed class LongHintsTests
 {
-    [Theory, InlineData(77, 1), InlineData(82, 1), InlineData(94, 2), InlineData(99, 2), InlineData(130, 2), InlineData(55, 2), InlineData(157, 1), InlineData(197, 2), InlineData(200, 1)]
+    // One case a line, so that branches adding levels merge without a conflict.
+    [Theory]
+    [InlineData(77, 1)]
+    [InlineData(82, 1)]
+    [InlineData(94, 2)]
+    [InlineData(99, 2)]
+    [InlineData(130, 2)]
+    [InlineData(134, 1)]
+    [InlineData(136, 1)]
+    [InlineData(140, 1)]
+    [InlineData(142, 1)]
+    [InlineData(154, 1)]
+    [InlineData(165, 2)]
+    [InlineData(169, 2)]
+    [InlineData(195, 2)]
+    [InlineData(55, 2)]
+    [InlineData(157, 1)]
+    [InlineData(197, 2)]
+    [InlineData(200, 1)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);

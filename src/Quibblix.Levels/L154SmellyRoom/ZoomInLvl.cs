@@ -1,0 +1,51 @@
+namespace Quibblix.Levels.L154;
+
+/// <summary>
+/// Spreading two fingers over the room zooms it in, up to about one and three quarters; closing them does nothing. Once the zoom lies
+/// between 1.7 and 1.8 the dog's paw can be tapped, for good.
+/// </summary>
+sealed class ZoomInLvl : PinchZoom, ICrossingHandler
+{
+    public const float Nearest = 1.75f, ShowsFrom = 1.7f, ShowsTo = 1.8f;
+
+    /// <summary>The target at the dog's paw, inactive until the zoom is right.</summary>
+    public required Node Tap;
+
+    /// <summary>What lies under the fingers over the room.</summary>
+    public required HitArea TouchArea;
+
+    /// <summary>Whether the pointer rests over the room.</summary>
+    public bool Touch { get; private set; }
+
+    // It never shrinks: no step can take it below a smallest size it is already under.
+    public ZoomInLvl() => (zoomModifierSpeed, Largest, Smallest) = (0.0005f, Nearest, float.MaxValue);
+
+    protected override bool CanZoom => base.CanZoom && Touch;
+
+    public void FingerEntered(Finger finger) => Touch = true;
+
+    public void FingerLeft(Finger finger) => Touch = false;
+
+    protected override void Wake()
+    {
+        base.Wake();
+        IsCompleted = false;
+    }
+
+    // A spread quick enough to carry the zoom past the whole band in one step would leave the paw out of reach for good: it is
+    // held at the band's far edge instead.
+    protected override void Pinched(float spread)
+    {
+        if (Zoom > ShowsTo)
+            Panel_zoom.Scale = new(ShowsTo);
+    }
+
+    protected override void Step()
+    {
+        base.Step();
+        if (IsCompleted || Zoom is < ShowsFrom or > ShowsTo)
+            return;
+        TouchArea.Enabled = false;
+        Tap.Active = true;
+    }
+}

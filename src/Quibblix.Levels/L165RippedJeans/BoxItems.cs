@@ -1,0 +1,153 @@
+namespace Quibblix.Levels.L165;
+
+/// <summary>
+/// The closed box. Held for a second it can be dragged; lifted high enough it tips over and from then on stays up there when let go.
+/// Shaken to and fro up there, it opens and drops what is inside.
+/// </summary>
+sealed class BoxItems : LevelScript, IPressHandler, IDragHandler, IContactHandler
+{
+    /// <summary>Strokes through the shaking lines that open the box.</summary>
+    public const int Shakes = 6;
+
+    /// <summary>How high the box must be lifted, on the stage, to tip over.</summary>
+    public const float TipsAt = -25;
+
+    public required Level165Ctrl L165;
+
+    /// <summary>The box's picture, which tips over and opens.</summary>
+    public required Node RotateObj;
+
+    public required Drawing BoxOpened;
+
+    /// <summary>Home, and the place at the top.</summary>
+    public required Node originalPos, Pos;
+
+    /// <summary>The shaking lines at the top, which come on once the box has been put there.</summary>
+    public required Node Collider1, Collider2, Collider3, Collider4;
+
+    /// <summary>The cutting lines on the jeans, which come on once the box is open.</summary>
+    public required Node ScissorsCollider;
+
+    public required Node Item1, Item2, Item3, originalPos1, originalPos2, originalPos3, FallVfx;
+
+    public bool longpress { get; private set; }
+
+    /// <summary>Lifted high enough once: every later release puts it at the top.</summary>
+    public bool Position { get; private set; }
+
+    public bool Shaked { get; private set; }
+
+    bool Once = true;
+    Node ParentObj = null!;
+    int index;
+
+    Node[] Items => [Item1, Item2, Item3];
+
+    protected override void Wake()
+    {
+        foreach (var line in ScissorsCollider.Children)
+            line.Tag = "L165Collider2";
+        foreach (var line in new[] { Collider1, Collider2, Collider3, Collider4 })
+            line.Tag = "L165Collider";
+        (ParentObj, index) = (Node.Parent!, Node.SiblingIndex);
+        foreach (var item in Items)
+            item.Active = false;
+    }
+
+    /// <summary>Bound to the long press on the box.</summary>
+    public void OnLongPress()
+    {
+        if (IsCompleted || longpress)
+            return;
+        longpress = true;
+        RotateObj.Perform(RippedJeansClips.Rattle);
+    }
+
+    // A tap only knocks on it: something is inside.
+    public void Tapped(Finger finger)
+    {
+        if (IsCompleted || Shaked)
+            return;
+        RotateObj.Perform(Reactions.Wobble);
+        Audio.PlaySoundLevel3(Sounds.Knock, 0.6f);
+    }
+
+    public void DragBegan(Finger finger)
+    {
+        if (!longpress || IsCompleted)
+            return;
+        Node.TakesHits = false;
+        Node.MoveUnder(Overlay);
+    }
+
+    public void Dragged(Finger finger)
+    {
+        if (IsCompleted || !longpress || Shaked)
+            return;
+        Node.Shift(finger.Delta);
+        if (Position || Node.StagePosition.Y < TipsAt)
+            return;
+        RotateObj.TurnTo(-120, 0.2);
+        Position = true;
+    }
+
+    public void DragEnded(Finger finger)
+    {
+        if (!longpress)
+            return;
+        Node.MoveUnder(ParentObj, index);
+        L165.DragSoundFn();
+        // Once it has opened it is on its way home, and stays there.
+        if (Shaked)
+            return;
+        if (Position)
+        {
+            Node.TakesHits = true;
+            Node.StagePosition = Pos.StagePosition;
+            foreach (var line in new[] { Collider1, Collider2, Collider3, Collider4 })
+                line.Active = true;
+            return;
+        }
+        Node.MoveTo(originalPos, 0.2).Then(Landed);
+        CrossAt(Node);
+    }
+
+    public void ContactBegan(Collider other)
+    {
+        if (other.Node.Tag != "L165Collider")
+            return;
+        if (++L165.Count != Shakes || !Once)
+            return;
+        (Once, Shaked) = (false, true);
+        Run(ShakeFn());
+    }
+
+    IEnumerable<Wait> ShakeFn()
+    {
+        Node.Get<HitArea>().Enabled = false;
+        RotateObj.Get<Image>().Drawing = BoxOpened;
+        yield return Wait.Seconds(0.1);
+        FallVfx.Active = true;
+        L165.ParticleSoundFn();
+        foreach (var (item, landing) in Items.Zip([originalPos1, originalPos2, originalPos3]))
+        {
+            item.StagePosition = Pos.StagePosition;
+            item.Active = true;
+            item.MoveTo(landing, 0.2).Then(() =>
+            {
+                if (item.Find<GameItem>() is { } loose)
+                    loose.Enabled = true;
+            });
+        }
+        yield return Wait.Seconds(1);
+        FallVfx.Active = false;
+        ScissorsCollider.Active = true;
+        Node.MoveTo(originalPos, 0.2).Then(Landed);
+    }
+
+    void Landed()
+    {
+        Node.TakesHits = true;
+        RotateObj.Angle = 0;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Quibblix.Levels.L165;
+
+/// <summary>The scissors: dragged they fly back with a cross, unless they are rubbed over the jeans enough times in one drag.</summary>
+sealed class ScissorsDrop : QuietItem, IContactHandler
+{
+    /// <summary>Strokes over the jeans, in one drag, that cut them.</summary>
+    public const int Cuts = 12;
+
+    public required Level165Ctrl L165;
+
+    /// <summary>The cutting animation, at the jeans.</summary>
+    public required Node Anim;
+
+    /// <summary>The items whose drags end with the cut.</summary>
+    public required GameItem girl, wool, jeans;
+
+    public required BoxItems box;
+
+    public ScissorsDrop() => (ReadyAfter, HomeAtEachDrag) = (0, true);
+
+    public override void Pressed(Finger finger)
+    {
+        base.Pressed(finger);
+        L165.Count2 = 0;
+    }
+
+    public void ContactBegan(Collider other)
+    {
+        if (!IsHeld || other.Node.Tag != "L165Collider2" || ++L165.Count2 != Cuts)
+            return;
+        Node.Alpha = 0;
+        Anim.Active = true;
+        L165.ScissorsSoundFn();
+        foreach (var item in new Component[] { girl, wool, jeans, box })
+            item.Enabled = false;
+        After(3, L165.Complete);
+        isWrongRequired = false;
+    }
+}
