@@ -21,7 +21,7 @@ sealed class SpareTyreScene : LevelScene
             Car(open: true, spare: true, hub: false).Named("Image2").Hidden(),
             Car(open: true, spare: false, hub: false).Named("Image3").Hidden(),
             Car(open: true, spare: false, hub: true).Named("Image4").At(0, Jacked).Hidden()).At(CarFoot);
-        var root = Root(Scenery.Street(),
+        var root = Root(Scenery.Street(Look.Evening),
             car.As(out var carGroup),
             Video(Stuck, out var stuck).At(Him),
             WaitingVideo(Fixed, out var fixedCar).At(CarFoot),
@@ -69,7 +69,7 @@ sealed class SpareTyreScene : LevelScene
         });
     }
 
-    public override Node Solved() => Root(Scenery.Street(), Fixed.Still(3.2).At(CarFoot),
+    public override Node Solved() => Root(Scenery.Street(Look.Evening), Fixed.Still(3.2).At(CarFoot),
         Prop("flat-tyre").At(Aside).Scaled(CarSize), Prop("big-bolt").At(BoltHome).Turned(8),
         Prop("air-pump").At(PumpHome).Turned(-90).Scaled(0.72f));
 
