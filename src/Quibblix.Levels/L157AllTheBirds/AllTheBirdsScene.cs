@@ -57,10 +57,12 @@ sealed class AllTheBirdsScene : LevelScene
             Group(Birds.Select((bird, i) => Found(i, bird.At, bird.FacesLeft, bird.Size))))
         .At(25, 0));
 
+    // The flying one takes a finger over the whole of its little circle, wherever it is in it.
     static Node Bird(int i, Vector2 at, bool facesLeft, float size, Motion waiting) =>
         Group($"bird {i + 1}",
                 Prop("found-star").Named("mark").At(0, 132 * size).Looping(Hovering).Hidden(),
-                Figure(i, facesLeft, size).Looping(waiting, startAt: i * 0.45))
+                Figure(i, facesLeft, size).Looping(waiting, startAt: i * 0.45),
+                Zone("reach", 210, 170).At(20, 58).Also(reach => reach.Active = waiting == Flying))
             .At(at).With(new TouchCtrl157 { TapSound = Sounds.Birdsong });
 
     static Node Found(int i, Vector2 at, bool facesLeft, float size) => Group(Prop("found-star").At(0, 132 * size),
