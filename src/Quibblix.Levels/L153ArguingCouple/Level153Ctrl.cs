@@ -1,0 +1,60 @@
+namespace Quibblix.Levels.L153;
+
+/// <summary>
+/// Once the man and the woman stand at their inner stops at the same moment, they make up: the answer plays once, a blocker keeps
+/// new fingers off, and the tick follows two seconds later.
+/// </summary>
+sealed class Level153Ctrl : LevelScript
+{
+    public required Node L153MN, L153M;
+
+    public required AlphaVideoPlayer AnsVedioPlayer;
+
+    /// <summary>The two arguing, and the anger puffing above each of them.</summary>
+    public required AlphaVideoPlayer ladyGirl, MenBoy;
+
+    public required Node[] Angers;
+
+    /// <summary>The hearts over them once they have made up.</summary>
+    public required Node Love;
+
+    public required Node BLOCKER;
+    public required Sound AnsAudio;
+
+    /// <summary>They have made up: read by both at the end of a drag.</summary>
+    public bool ReadyForVedioChange { get; private set; }
+
+    bool StopRepeatCall;
+
+    protected override void Wake()
+    {
+        Node.Tag = "level";
+        IsCompleted = false;
+    }
+
+    protected override void Step()
+    {
+        if (StopRepeatCall || L153M.StagePosition.X != ArguingCoupleClips.WomanStop || L153MN.StagePosition.X != ArguingCoupleClips.ManStop)
+            return;
+        ReadyForVedioChange = StopRepeatCall = true;
+        Audio.PlaySoundLevel1(AnsAudio, 1);
+        AnsVedioPlayer.Play();
+        Run(LagForVid());
+        BLOCKER.Active = true;
+        Finish(tickAfter: 2, completeAfter: 0.1);
+    }
+
+    IEnumerable<Wait> LagForVid()
+    {
+        yield return AnsVedioPlayer.FirstFrames();
+        AnsVedioPlayer.Shown = true;
+        (ladyGirl.Shown, MenBoy.Shown) = (false, false);
+        foreach (var anger in Angers)
+            anger.Active = false;
+        Audio.PlaySoundLevel1(AnsAudio, 1);
+
+        // The hearts come once their faces have softened.
+        yield return Wait.Seconds(0.9);
+        Love.Active = true;
+    }
+}

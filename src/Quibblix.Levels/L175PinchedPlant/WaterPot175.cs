@@ -1,0 +1,53 @@
+namespace Quibblix.Levels.L175;
+
+/// <summary>
+/// The watering can. Let go anywhere, it flies up over the plants and waters them, which makes both grow, and comes back four
+/// seconds later. From then on the sun cannot be grabbed.
+/// </summary>
+sealed class WaterPot175 : QuietItem
+{
+    Level175Ctrl lvlCtrl => Controller<Level175Ctrl>();
+
+    Level175SoundCtrl SoundCtrl => lvlCtrl.SoundCtrl;
+
+    /// <summary>The sun, which stops taking fingers once the plants are watered.</summary>
+    public required Node img_sun;
+
+    /// <summary>The drops from its spout.</summary>
+    public required Particles prt;
+
+    public bool movable { get; private set; } = true;
+
+    public WaterPot175() => (Lifts, HomeAtEachDrag, ReturnSeconds) = (false, true, 0.1);
+
+    protected override bool CanDrag => base.CanDrag && movable;
+
+    protected override void LetGo()
+    {
+        isMoving = true;
+        if (!movable)
+            return;
+        movable = false;
+        lvlCtrl.After(2, lvlCtrl.OnCenterHit);
+        img_sun.TakesHits = false;
+        After(0.5, PlayPart);
+        Node.StagePosition = PinchedPlantClips.Pouring;
+        Node.Perform(PinchedPlantClips.Tipping);
+        After(4, WaitAndReturn);
+        if (isWrongRequired)
+            CrossAt(Node);
+    }
+
+    void PlayPart()
+    {
+        if (prt.IsPlaying)
+            return;
+        prt.IsPlaying = true;
+        SoundCtrl.Water();
+        After(3, () => prt.IsPlaying = false);
+    }
+
+    void WaitAndReturn() => FlyHome();
+
+    protected override void Returned() => movable = true;
+}
