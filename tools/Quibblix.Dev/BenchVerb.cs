@@ -14,31 +14,41 @@ sealed class BenchVerb : IVerb
     {
         var passes = new Option<int>("--passes") { Description = "Fewer than three leave out the memory's growth.", DefaultValueFactory = _ => 3 };
         var screensOnly = new Option<bool>("--screens") { Description = "Open only the screens, and play no level." };
+        var levels = new Option<int[]>("--levels")
+        {
+            Description = "Play only these levels, and open no screen: quicker to measure a change by.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("bench", "Play every level and open every screen with software drawing at 540 x 960, and print what it costs.")
         {
             passes,
             screensOnly,
+            levels,
         };
         command.SetAction(given =>
         {
             if (given.GetValue(screensOnly))
                 MeasureScreens();
+            else if (given.GetValue(levels) is { Length: > 0 } chosen)
+                Measure(Math.Max(1, given.GetValue(passes)), [.. chosen.Select(PlayScript.For)]);
             else
-                Measure(Math.Max(1, given.GetValue(passes)));
+                Measure(Math.Max(1, given.GetValue(passes)), null);
         });
         return command;
     }
 
-    static void Measure(int passes)
+    /// <param name="chosen">The levels to play, or null for all of them and the screens too.</param>
+    static void Measure(int passes, List<PlayScript>? chosen)
     {
+        var scripts = chosen ?? PlayScript.All;
         using var surface = SKSurface.Create(Frame);
         surface.Canvas.Scale((float)Frame.Width / Screen.Width);
-        var levels = Pass(surface.Canvas);
+        var levels = Pass(scripts, surface.Canvas);
         var peak = PeakResident();
         var resident = new List<double> { Resident() };
         while (resident.Count < passes)
         {
-            Pass(surface.Canvas);
+            Pass(scripts, surface.Canvas);
             resident.Add(Resident());
         }
 
@@ -46,7 +56,8 @@ sealed class BenchVerb : IVerb
         Row("frame_median_ms", Percentile(levels.SelectMany(level => level.Frames), 0.5));
         Row("frame_p99_ms", levels.Max(level => Percentile(level.Frames, 0.99)));
         Row("load_max_ms", levels.Max(level => level.LoadMs));
-        MeasureScreens();
+        if (chosen is null)
+            MeasureScreens();
         Row("alloc_bytes_per_frame", Percentile(levels.Select(level => level.WaitingBytes), 0.5));
         Row("memory_peak_mb", peak);
         if (resident is [_, var second, var third, ..])
@@ -69,7 +80,7 @@ sealed class BenchVerb : IVerb
             tours.OrderByDescending(tour => Percentile(tour.Frames, 0.99)).Take(5).Select(tour => $"{tour.Name} {Percentile(tour.Frames, 0.99):0.0}")));
     }
 
-    static List<FrameMeter> Pass(SKCanvas canvas) => [.. PlayScript.All.Select(script => new FrameMeter(script, canvas))];
+    static List<FrameMeter> Pass(IEnumerable<PlayScript> scripts, SKCanvas canvas) => [.. scripts.Select(script => new FrameMeter(script, canvas))];
 
     // Garbage that happens to be waiting for the collector swings the size by several percent, and is no growth.
     static double Resident()

@@ -1,3 +1,4 @@
+using Quibblix.Testing;
 using SkiaSharp;
 
 namespace Quibblix.Engine.Tests;
@@ -43,6 +44,36 @@ public sealed class PaintingTests : StageTest
         Assert.Contains(SKColors.Blue, kept.Pixels);
         // Edges may be smoothed a little differently; a shift of half a pixel would differ by 128.
         Assert.InRange(vectors.Bytes.Zip(kept.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 90);
+    }
+
+    [Fact]
+    public void APartThatTurnsIsDrawnFromAFewKeptPosesThatLookLikeItsVectors()
+    {
+        var arm = Put(Figure.ToNode().At(-100, -200))["arm"];
+        for (var i = 0; i < 3; i++)
+            Frame().Dispose();
+        var still = Stage.Pixels.Count;
+        TurnThrough(Enumerable.Range(1, 20).Select(i => i * 3f));
+        Assert.Equal(still + 20, Stage.Pixels.Count);
+
+        // Coming back through the same angles, as a loop does, it finds its poses kept.
+        TurnThrough(Enumerable.Range(1, 20).Select(i => 63 - i * 3f));
+        Assert.Equal(still + 20, Stage.Pixels.Count);
+        using var turned = Frame();
+        using var vectors = Fresh(stage => stage.Scenes.Lasting.Root.Add(Figure.ToNode().At(-100, -200))["arm"].Angle = 3);
+        Assert.InRange(vectors.Bytes.Zip(turned.Bytes, (a, b) => Math.Abs(a - b)).Count(difference => difference > 64), 0, 100);
+
+        TurnThrough(Enumerable.Range(0, 720).Select(i => (float)i));
+        Assert.InRange(Stage.Pixels.Count, still + 20, still + 32);
+
+        void TurnThrough(IEnumerable<float> angles)
+        {
+            foreach (var angle in angles)
+            {
+                arm.Angle = angle;
+                Frame().Dispose();
+            }
+        }
     }
 
     [Fact]
@@ -100,6 +131,14 @@ public sealed class PaintingTests : StageTest
     {
         using var bitmap = Frame();
         return bitmap.GetPixel(Screen.Width / 2 + x, Screen.Height / 2 - y);
+    }
+
+    static SKBitmap Fresh(Action<Stage> setUp)
+    {
+        var stage = new Stage(new TestPhone().Device);
+        setUp(stage);
+        using var image = stage.Photograph();
+        return SKBitmap.FromImage(image);
     }
 
     SKBitmap Frame(float scale = 1)
