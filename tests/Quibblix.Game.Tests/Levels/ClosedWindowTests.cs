@@ -61,6 +61,17 @@ public sealed class ClosedWindowTests
         Assert.Equal(home, cow.Position);
     }
 
+    [Fact]
+    public void TheTreeShakesUnderAFingerWithoutFailing()
+    {
+        using var player = Player.AtLevel(74).Waits(1);
+        var buzzes = player.Phone.Vibrations.Count;
+
+        player.Taps("tree").Waits(1);
+
+        Assert.True(player.Phone.Vibrations.Count > buzzes);
+    }
+
     sealed class PointComparer(float within) : IEqualityComparer<Vector2>
     {
         public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= within;

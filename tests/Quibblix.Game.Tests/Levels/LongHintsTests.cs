@@ -28,6 +28,10 @@ public sealed class LongHintsTests
     [InlineData(175, 1)]
     [InlineData(176, 2)]
     [InlineData(195, 2)]
+    [InlineData(55, 2)]
+    [InlineData(157, 1)]
+    [InlineData(197, 2)]
+    [InlineData(200, 1)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);
