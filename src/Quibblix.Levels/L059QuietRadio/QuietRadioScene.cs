@@ -12,7 +12,7 @@ sealed class QuietRadioScene : LevelScene
 
     public override Node Build()
     {
-        var root = Root(Scenery.LivingRoom(Look.Blue),
+        var root = Root(Scenery.LivingRoom(Look.Evening),
             Prop("boombox").Named("radio").At(Radio).As(out var radio),
             Effects.Question.Playing().Named("puzzled").At(Lady + new Vector2(60, 420)).As(out var puzzled),
             Prop("quiet-notes").Named("faint notes").At(Radio + new Vector2(0, 175)).Untouchable().As(out var faint),
@@ -42,6 +42,6 @@ sealed class QuietRadioScene : LevelScene
         });
     }
 
-    public override Node Solved() => Root(Scenery.LivingRoom(Look.Blue), Prop("boombox").At(Radio),
+    public override Node Solved() => Root(Scenery.LivingRoom(Look.Evening), Prop("boombox").At(Radio),
         Effects.Notes.Playing().At(Radio + new Vector2(-10, 200)).Scaled(1.6f), Dancing.Still(2.6).At(Lady));
 }
