@@ -12,8 +12,8 @@ public abstract class LevelScript : Component
 
     LevelScript? controller;
 
-    /// <summary>The sound channels: three for the level's sounds, two loops, and the music.</summary>
-    protected static SoundManager Audio => SoundManager.instance;
+    /// <summary>The level's sound channels: three for its sounds and two loops.</summary>
+    protected static LevelAudio Audio => LevelSound.Audio;
 
     /// <summary>The phone: its sensors, volume, dice, vibration and stored values. Static code of the kit reads it here too.</summary>
     public static new Device Device => App.Device;
@@ -30,6 +30,38 @@ public abstract class LevelScript : Component
 
     /// <summary>Whether the success panel is up: that of the level before, while this one is being shown, or this one's own.</summary>
     protected static bool IsSuccessShown => gm.PanelLevelSucess.Active;
+
+    /// <summary>Whether the success or the hint panel owns the screen, so that marks and the level's sounds are ignored.</summary>
+    protected static bool IsPanelShown => isLevelSucessActive;
+
+    /// <summary>Whether the player has bought this level's hint of the given index, from 0.</summary>
+    protected static bool IsHintBought(int hint) =>
+        levelHints.ElementAtOrDefault(GetLevelNumber()) is { } bought && hint < bought.hintUsed.Length && bought.hintUsed[hint];
+
+    /// <summary>The code of the language the game is shown in, such as "en" or "zh-Hans".</summary>
+    public static string LanguageCode => LocalisationManager.instance.Shown.Code;
+
+    /// <summary>Whether the player has switched the game's sounds off. Only the settings change it.</summary>
+    protected static bool IsSoundOff => isMuteSound;
+
+    /// <summary>Whether the player has switched vibration off. Only the settings change it.</summary>
+    protected static bool IsVibrationOff => isVibrationOff;
+
+    /// <summary>
+    /// Whether a thing of the kit that is dragged or counted is held at the moment: the drag items and the contact counters set it,
+    /// and the next load clears it.
+    /// </summary>
+    protected static bool ItemHeld { get => Board.ItemHeld; set => Board.ItemHeld = value; }
+
+    /// <summary>The contacts that the level's contact counters have counted since it loaded.</summary>
+    protected static int Contacts { get => Board.Contacts; set => Board.Contacts = value; }
+
+    /// <summary>What the kit's pieces of the running level share. It lives on the level's root, so every load starts afresh.</summary>
+    static LevelBoard Board =>
+        gm.leveObject is { } level ? level.Find<LevelBoard>() ?? level.Attach(new LevelBoard()) : Unloaded;
+
+    // What kit code reads before any level is there: written to and forgotten.
+    static LevelBoard Unloaded => new();
 
     /// <summary>The layer above the level where dragged things and marks go, so that nothing of the level covers them.</summary>
     protected static Node Overlay => gm.overlayCanvas;
@@ -54,7 +86,7 @@ public abstract class LevelScript : Component
             ?? throw new InvalidOperationException($"There is no {typeof(T).Name} for {Node.Name}."));
 
     /// <summary>A short buzz of the phone, unless the player has switched vibration off.</summary>
-    protected static void Vibrate() => gm.Vibrate();
+    public static void Vibrate() => gm.Vibrate();
 
     /// <summary>A cross at the marks' own place.</summary>
     protected static void Cross() => gm.ShowImage(ImageType.Wrong, SpawnPosition.Center);
@@ -64,6 +96,15 @@ public abstract class LevelScript : Component
 
     /// <summary>A further cross on an item, which leaves the marks shown before in place.</summary>
     protected static void AnotherCrossAt(Node item, ShiftArea shift = ShiftArea.None) => gm.ShowImageOnPositionDup(item, shift);
+
+    /// <summary>A cross at the marks' own place without its sound, for a level that plays a sound of its own with it.</summary>
+    protected static void QuietCross()
+    {
+        var sound = isMuteSound;
+        isMuteSound = true;
+        Cross();
+        isMuteSound = sound;
+    }
 
     /// <summary>A cross where the finger is.</summary>
     protected static void CrossAtFinger() => gm.ShowImage(ImageType.Wrong, SpawnPosition.TouchArea);
@@ -148,6 +189,12 @@ public abstract class LevelScript : Component
 
     /// <summary>Builds the level afresh without a new load: what the level keeps in its stored values survives.</summary>
     protected static void Reload() => gm.LocalResetLevel();
+
+    sealed class LevelBoard : Component
+    {
+        public bool ItemHeld;
+        public int Contacts;
+    }
 
     sealed class Ending(double tickAfter, double completeAfter, Node? at, ShiftArea shift) : Component
     {

@@ -20,7 +20,7 @@ sealed class QuietMouseScene : LevelScene
         whisper.OnPress(() =>
         {
             whisper.Perform(Reactions.Bounce);
-            SoundManager.instance.PlaySoundLevel2(Sounds.Tiny.Chatter, 0.12f);
+            Audio.PlaySoundLevel2(Sounds.Tiny.Chatter, 0.12f);
         });
 
         // The room zooms about its floor, so that the pair stay in the picture.

@@ -40,7 +40,7 @@ sealed class TwinCardsScene : LevelScene
             twin.OnPress(() =>
             {
                 twin.Perform(Giggling);
-                SoundManager.instance.PlaySoundLevel3(Sounds.Child.Giggle, 0.6f);
+                Audio.PlaySoundLevel3(Sounds.Child.Giggle, 0.6f);
             });
         return Root(Scenery.Of("playroom"), twins,
                 Group("board", cards.Select((card, place) =>

@@ -18,7 +18,7 @@ sealed class StraightKickScene : LevelScene
             James().Looping(Moves.Idle).As(out var james).OnPress(() =>
             {
                 james.Perform(Greeting);
-                SoundManager.instance.PlaySoundLevel2(Sounds.Child.Giggle, 0.6f);
+                Audio.PlaySoundLevel2(Sounds.Child.Giggle, 0.6f);
             }),
             Group("arrow", Prop("aim-arrow").Looping(Motion.Loop(1.2).Bob("", 5, 1.2)), Spot("point", 0, 250).As(out var point))
                 .At(KickOff).With(new DragArrow()).As(out var arrow),

@@ -43,7 +43,7 @@ sealed class TugOfWarScene : LevelScene
     static void Poked(Node thing, Motion reaction, Sound sound)
     {
         thing.Perform(reaction);
-        SoundManager.instance.PlaySoundLevel2(sound, 0.6f);
+        Audio.PlaySoundLevel2(sound, 0.6f);
     }
 
     public override Node Solved() => Root(Ground(), Prop("bunting").At(0, 340), Referee().Wearing(Face.Laughing),

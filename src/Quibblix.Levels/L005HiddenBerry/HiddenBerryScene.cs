@@ -25,7 +25,7 @@ sealed class HiddenBerryScene : LevelScene
                 place.Perform(Rattled);
                 if (fruit["nameTag"].Active)
                     fruit.Perform(Rattled);
-                SoundManager.instance.PlaySoundLevel2(Sounds.Clink, 0.4f);
+                Audio.PlaySoundLevel2(Sounds.Clink, 0.4f);
             });
         }
 
@@ -47,7 +47,7 @@ sealed class HiddenBerryScene : LevelScene
         bee.OnPress(() =>
         {
             bee.Perform(HiddenBerryMoves.Looping);
-            SoundManager.instance.PlaySoundLevel2(Sounds.Bee, 0.5f);
+            Audio.PlaySoundLevel2(Sounds.Bee, 0.5f);
         });
         return root.With(level);
     }

@@ -28,7 +28,7 @@ sealed class Level06ctrl : PinchZoom
         Audio.PlaySoundLevel1(AudAnswer, 0.3f);
         answerObject.Perform(Twang);
         boxer.Perform(Moves.Cheer, holds: true);
-        Finish(0, 1, at: answerObject, shift: DataManager.ShiftArea.Left);
+        Finish(0, 1, at: answerObject, shift: ShiftArea.Left);
     }
 
     sealed class AnswerTap(Level06ctrl level) : Component, IPressHandler

@@ -43,7 +43,7 @@ sealed class SquirrelTreeScene : LevelScene
     static void Dream(Node wish)
     {
         wish.Perform(Reactions.Bounce);
-        SoundManager.instance.PlaySoundLevel2(Sounds.Squirrel, 0.5f);
+        Audio.PlaySoundLevel2(Sounds.Squirrel, 0.5f);
     }
 
     static Node TreePart(string name, float width, float height) =>

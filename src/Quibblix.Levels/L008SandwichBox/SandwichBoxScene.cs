@@ -50,7 +50,7 @@ sealed class SandwichBoxScene : LevelScene
     static void Poked(Node thing, Motion reaction, Sound sound)
     {
         thing.Perform(reaction);
-        SoundManager.instance.PlaySoundLevel2(sound, 0.6f);
+        Audio.PlaySoundLevel2(sound, 0.6f);
     }
 
     /// <summary>The dog at the far corner of the blanket, who has his eye on the sandwich.</summary>

@@ -38,7 +38,7 @@ sealed class ErasedWitchScene : LevelScene
     static void Poked(Node thing, Motion reaction, Sound sound)
     {
         thing.Perform(reaction);
-        SoundManager.instance.PlaySoundLevel2(sound, 0.6f);
+        Audio.PlaySoundLevel2(sound, 0.6f);
     }
 
     public override Node Solved() => Root(Night(), ErasedWitchClips.Vanishing.Still(2.9), Cauldron());

@@ -33,7 +33,7 @@ sealed class ThirstyKittyScene : LevelScene
         void Mew()
         {
             thirsty.Figure("cat").Perform(AnimalMoves.Call with { Loops = false });
-            SoundManager.instance.PlaySoundLevel1(Sounds.Meow, 1);
+            Audio.PlaySoundLevel1(Sounds.Meow, 1);
         }
 
         // The milk she dreams of wobbles, and she licks her lips.
@@ -41,13 +41,13 @@ sealed class ThirstyKittyScene : LevelScene
         {
             thirsty.Figure("wish").Perform(Reactions.Bounce);
             thirsty.Figure("cat").Perform(AnimalMoves.Call with { Loops = false });
-            SoundManager.instance.PlaySoundLevel1(Sounds.Meow, 0.6f);
+            Audio.PlaySoundLevel1(Sounds.Meow, 0.6f);
         }
 
         void Clink()
         {
             glass.Perform(Motion.Lasting(0.45).Swing("", 2.5, 0.15, to: 0.45));
-            SoundManager.instance.PlaySoundLevel2(Sounds.Clink, 0.6f);
+            Audio.PlaySoundLevel2(Sounds.Clink, 0.6f);
         }
     }
 

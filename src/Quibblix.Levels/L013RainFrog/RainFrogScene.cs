@@ -64,19 +64,19 @@ sealed class RainFrogScene : LevelScene
     static void Touched(Node thing, Sound sound, Motion? motion = null)
     {
         thing.Perform(motion ?? Reactions.Wobble);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+        Audio.PlaySoundLevel3(sound, 0.5f);
     }
 
     static void Sighs(AlphaVideoPlayer girl)
     {
         girl.Figure().Perform(Moves.ShakeHead);
-        SoundManager.instance.PlaySoundLevel3(Sounds.Child.Sigh, 0.7f);
+        Audio.PlaySoundLevel3(Sounds.Child.Sigh, 0.7f);
     }
 
     static void Peeps(AlphaVideoPlayer frog)
     {
         frog.Figure().Perform(RainFrogClips.Peeping);
-        SoundManager.instance.PlaySoundLevel3(Sounds.Frog, 0.35f);
+        Audio.PlaySoundLevel3(Sounds.Frog, 0.35f);
     }
 
     static Node[] Clouds() =>

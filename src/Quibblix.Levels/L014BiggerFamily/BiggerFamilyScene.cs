@@ -34,7 +34,7 @@ sealed class BiggerFamilyScene : LevelScene
         chart.OnPress(() =>
         {
             chart.Perform(Reactions.Wobble);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Tap, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Tap, 0.6f);
         });
         return room;
     }

@@ -47,12 +47,12 @@ sealed class FoxGrapesScene : LevelScene
     static void Rustles(Node vine)
     {
         vine.Perform(Shudder);
-        SoundManager.instance.PlaySoundLevel3(Sounds.Rustle, 0.5f);
+        Audio.PlaySoundLevel3(Sounds.Rustle, 0.5f);
     }
 
     static void Whimpers(AlphaVideoPlayer fox)
     {
         fox.Figure().Perform(AnimalMoves.Startle);
-        SoundManager.instance.PlaySoundLevel3(Sounds.Whimper, 0.6f);
+        Audio.PlaySoundLevel3(Sounds.Whimper, 0.6f);
     }
 }

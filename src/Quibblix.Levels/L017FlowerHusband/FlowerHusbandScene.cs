@@ -41,6 +41,6 @@ sealed class FlowerHusbandScene : LevelScene
     static void React(Node who, Motion motion, Sound sound, float volume = 0.7f)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, volume);
+        Audio.PlaySoundLevel3(sound, volume);
     }
 }

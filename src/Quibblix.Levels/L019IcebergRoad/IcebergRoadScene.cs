@@ -49,7 +49,7 @@ sealed class IcebergRoadScene : LevelScene
     static void React(Node who, Motion motion, Sound sound, float volume)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, volume);
+        Audio.PlaySoundLevel3(sound, volume);
     }
 
     public override Node Solved() => Root(Scenery.Of("dawn"), Prop("sunrays").At(Noon), Props.Sun().At(Noon), LeftHill(),

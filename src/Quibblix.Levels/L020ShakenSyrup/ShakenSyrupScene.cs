@@ -31,7 +31,7 @@ sealed class ShakenSyrupScene : LevelScene
         girl.With(new Level20SyrupSlot { SickKid = sick, HappyLadyVid = happy, L20SD = syrup }).OnPress(() =>
         {
             sick.Figure().Perform(Coughing);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Child.Cough, 0.7f);
+            Audio.PlaySoundLevel3(Sounds.Child.Cough, 0.7f);
         });
         foreach (var item in new[] { sundae, ball, syrup })
             item.OnMissed += () => sick.Figure().Perform(Moves.ShakeHead);

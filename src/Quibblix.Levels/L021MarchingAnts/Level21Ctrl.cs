@@ -62,7 +62,7 @@ sealed class Level21Ctrl : LevelScript
     public static void Rattle(Node thing, Motion motion, Sound sound)
     {
         thing.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 
     protected override void Step()

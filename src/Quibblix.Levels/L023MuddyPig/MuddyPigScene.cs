@@ -64,7 +64,7 @@ sealed class MuddyPigScene : LevelScene
     static void React(Node who, Motion motion, Sound sound, float volume)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, volume);
+        Audio.PlaySoundLevel3(sound, volume);
     }
 
     static Node Mud() => Prop("mud").At(0, -360);

@@ -39,7 +39,7 @@ sealed class TwoFishScene : LevelScene
     static void React(Node thing, Motion motion, Sound sound)
     {
         thing.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+        Audio.PlaySoundLevel3(sound, 0.5f);
     }
 
     static Node Westward() => Fish("FishL", Cast.Fish.ToNode(), startAt: 0).Mirrored();

@@ -39,7 +39,7 @@ sealed class ParkingSeriesScene : LevelScene
     static void Answer(Node thing, Motion motion, Sound sound, float volume)
     {
         thing.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, volume);
+        Audio.PlaySoundLevel3(sound, volume);
     }
 
     static float BayX(int bay) => (bay - (Bays - 1) / 2f) * BayWidth;

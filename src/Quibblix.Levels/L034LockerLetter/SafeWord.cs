@@ -19,5 +19,5 @@ static class SafeWord
     public static string For(string language) => Own.GetValueOrDefault(language, English);
 
     /// <summary>The plate's word in the language now shown, named "word".</summary>
-    public static Node Picture() => Prop("safe-word-" + For(LocalisationManager.instance.Shown.Code)).Named("word").Untouchable();
+    public static Node Picture() => Prop("safe-word-" + For(LevelScript.LanguageCode)).Named("word").Untouchable();
 }

@@ -52,7 +52,7 @@ sealed class LazyBatScene : LevelScene
             // A shaken tree rocks the bat on its branch, and it sleeps on.
             tree.OnPress(() =>
             {
-                Vibrator.Vibrate();
+                LevelScript.Vibrate();
                 Answer(tree, Reactions.Shudder(3), Sounds.Rustle);
                 bat.Perform(Reactions.Wobble);
             });
@@ -71,7 +71,7 @@ sealed class LazyBatScene : LevelScene
     static void Answer(Node thing, Motion motion, Sound sound)
     {
         thing.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+        Audio.PlaySoundLevel3(sound, 0.5f);
     }
 
     /// <summary>A ray touched, not rubbed, only glints.</summary>

@@ -28,7 +28,7 @@ sealed class OddCrabScene : LevelScene
             Gull().Looping(AnimalMoves.Idle).As(out var gull).OnPress(() =>
             {
                 gull.Perform(AnimalMoves.Startle);
-                SoundManager.instance.PlaySoundLevel3(Sounds.Gull, 0.5f);
+                Audio.PlaySoundLevel3(Sounds.Gull, 0.5f);
             }))
         .With(new Level36Ctrl { answerObject = odd, answerVideo = hiding, crowd = [.. crowd.Children] });
 

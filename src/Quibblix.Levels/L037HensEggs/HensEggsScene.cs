@@ -54,7 +54,7 @@ sealed class HensEggsScene : LevelScene
     static void Answer(Node thing, Motion motion, Sound sound)
     {
         thing.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+        Audio.PlaySoundLevel3(sound, 0.5f);
     }
 
     /// <summary>The board swings on its cord when poked, with the count chalked on it.</summary>

@@ -42,7 +42,7 @@ sealed class SeeingStarsScene : LevelScene
     static void Answer(Node thing, Motion motion, Sound sound)
     {
         thing.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+        Audio.PlaySoundLevel3(sound, 0.5f);
     }
 
     static Node Tree() => Prop("branching-tree");

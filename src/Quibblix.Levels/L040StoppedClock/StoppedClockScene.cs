@@ -58,7 +58,7 @@ sealed class StoppedClockScene : LevelScene
     static void Answer(Node thing, Motion motion, Sound sound)
     {
         thing.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+        Audio.PlaySoundLevel3(sound, 0.5f);
     }
 
     static Node OpenedRemote() => Prop("remote").Also(remote => (remote["keys"].Visible, remote["compartment"].Visible) = (false, true));

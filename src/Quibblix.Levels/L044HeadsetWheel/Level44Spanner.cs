@@ -37,6 +37,6 @@ sealed class Level44Spanner : GameItem
 
         // Above it, rather than on it: it lies just above the buttons.
         if (isWrongRequired)
-            CrossAt(Node, DataManager.ShiftArea.Top);
+            CrossAt(Node, ShiftArea.Top);
     }
 }

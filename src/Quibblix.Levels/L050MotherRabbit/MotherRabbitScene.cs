@@ -57,6 +57,6 @@ sealed class MotherRabbitScene : LevelScene
     static void React(AlphaVideoPlayer mother, Motion motion, Sound sound)
     {
         mother.Figure("mother").Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

@@ -50,7 +50,7 @@ sealed class DiscoLightScene : LevelScene
         boy.Node.OnPress(() =>
         {
             boy.Figure("boy").Perform(Moves.Shrug);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Child.Yawn, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Child.Yawn, 0.6f);
         });
         return root;
     }

@@ -65,6 +65,6 @@ sealed class RaisedGunScene : LevelScene
     static void React(Node who, Motion motion, Sound sound)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

@@ -24,12 +24,12 @@ sealed class QuietRadioScene : LevelScene
         radio.OnPress(() =>
         {
             radio.Perform(Reactions.Bounce);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Switch, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Switch, 0.6f);
         });
         straining.Node.OnPress(() =>
         {
             straining.Figure("lady").Perform(Moves.Shrug);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Woman.Question, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Woman.Question, 0.6f);
         });
         return root.With(new Level59Ctrl
         {

@@ -68,6 +68,6 @@ sealed class KeepApartScene : LevelScene
     static void Poked(Node thing, Motion reaction, Sound sound)
     {
         thing.Perform(reaction);
-        SoundManager.instance.PlaySoundLevel2(sound, 0.6f);
+        Audio.PlaySoundLevel2(sound, 0.6f);
     }
 }

@@ -38,7 +38,7 @@ sealed class Level65DragDrop : QuietItem
 
             // On him rather than at his feet, clear of the buttons below.
             if (isWrongRequired)
-                CrossAt(Node, DataManager.ShiftArea.Top);
+                CrossAt(Node, ShiftArea.Top);
             return;
         }
         Settle();

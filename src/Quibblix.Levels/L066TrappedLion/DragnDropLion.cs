@@ -47,7 +47,7 @@ sealed class DragnDropLion : ClickCtrl, IPressHandler, IDragHandler
         Node.Position = new Vector2(Node.X + finger.Delta.X, Line);
 
         // Every step of the drag rumbles, also against the stop; the rumble under way is not cut short.
-        if (Audio.audioSourceLevel3 is not { Sound: var playing, IsPlaying: true } || playing != dragSound)
+        if (Audio.PlayingOnLevel3 != dragSound)
             Audio.PlaySoundLevel3(dragSound, 0.5f);
         if (Node.X <= Door)
         {

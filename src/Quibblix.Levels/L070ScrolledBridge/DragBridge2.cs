@@ -23,7 +23,7 @@ sealed class DragBridge2 : LevelScript, IPressHandler, IDragHandler
     }
 
     /// <summary>The scene scrolls once the player has bought the first hint or walked the woman.</summary>
-    static bool MayScroll => Level70Ctrl.isDriving || DataManager.levelHints[DataManager.GetLevelNumber()].hintUsed[0];
+    static bool MayScroll => Level70Ctrl.isDriving || IsHintBought(0);
 
     public void Pressed(Finger finger) => OnItemClicked?.Invoke(Node, finger);
 

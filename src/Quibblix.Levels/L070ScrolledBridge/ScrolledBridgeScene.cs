@@ -100,7 +100,7 @@ sealed class ScrolledBridgeScene : LevelScene
     static void React(Node who, Motion motion, Sound sound)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 
     static Node Arrow(string name, Icon icon, int type, Level70Ctrl level)

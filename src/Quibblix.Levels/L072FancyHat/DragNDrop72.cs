@@ -45,7 +45,7 @@ sealed class DragNDrop72 : DragAndDrop
         if (IsCompleted || !DataManager.isCaplongpress)
             return;
         // Started again only once it has ended, so that a long drag rustles rather than buzzes.
-        if (!Audio.audioSourceLevel3.IsPlaying)
+        if (Audio.PlayingOnLevel3 is null)
             Audio.PlaySoundLevel3(DragAud99, 0.7f);
         base.Dragged(finger);
     }

@@ -82,6 +82,6 @@ sealed class PinchedTyreScene : LevelScene
     static void React(Node who, Motion motion, Sound sound)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+        Audio.PlaySoundLevel3(sound, 0.5f);
     }
 }

@@ -108,7 +108,7 @@ sealed class LongestBeamScene : LevelScene
         animal.StopPerforming(AnimalMoves.Sleep);
         animal.Looping(AnimalMoves.Idle);
         animal.Perform(Dazzled);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 
     // Woken far below, where no one sees it yet: it has its sunglasses on by the time the light is followed down.
@@ -124,6 +124,6 @@ sealed class LongestBeamScene : LevelScene
     static void React(Node who, Motion motion, Sound sound)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

@@ -48,6 +48,6 @@ sealed class SpringUnicornScene : LevelScene
     static void React(Node who, Motion motion, Sound sound)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.5f);
+        Audio.PlaySoundLevel3(sound, 0.5f);
     }
 }

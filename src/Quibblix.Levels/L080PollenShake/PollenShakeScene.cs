@@ -139,7 +139,7 @@ sealed class PollenShakeScene : LevelScene
     static void React(Node who, Motion motion, Sound sound, float volume = 0.6f)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, volume);
+        Audio.PlaySoundLevel3(sound, volume);
     }
 
 }

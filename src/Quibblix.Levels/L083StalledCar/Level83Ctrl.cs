@@ -29,7 +29,7 @@ sealed class Level83Ctrl : LevelScript
     /// <summary>The car: a cross on it, and she throws up her hands.</summary>
     public void ClickOnCar(Node car)
     {
-        CrossAt(car, DataManager.ShiftArea.Top);
+        CrossAt(car, ShiftArea.Top);
         carNormal.Figure("cabin/driver").Perform(StalledCarClips.Fed);
         Audio.PlaySoundLevel3(Sounds.Horn, 0.5f);
     }

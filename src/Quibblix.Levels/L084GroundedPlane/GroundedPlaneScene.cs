@@ -38,6 +38,6 @@ sealed class GroundedPlaneScene : LevelScene
     static void React(Node what, Motion motion, Sound sound)
     {
         what.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

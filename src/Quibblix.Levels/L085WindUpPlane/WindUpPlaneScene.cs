@@ -55,6 +55,6 @@ sealed class WindUpPlaneScene : LevelScene
     static void React(Node who, Motion motion, Sound sound, float volume = 0.7f)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, volume);
+        Audio.PlaySoundLevel3(sound, volume);
     }
 }

@@ -35,7 +35,7 @@ sealed class SafestDoorScene : LevelScene
         boy.OnPress(() =>
         {
             boy.Perform(Moves.Shrug);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Child.Think, 0.7f);
+            Audio.PlaySoundLevel3(Sounds.Child.Think, 0.7f);
         });
         var rays = Group("UVrays",
             Prop("sunbeam").At(Window + new Vector2(-8, -40)).Turned(-38).Untouchable(),

@@ -46,13 +46,13 @@ sealed class IceCreamCapsScene : LevelScene
         cart.OnPress(() =>
         {
             cart["umbrella"].Perform(Reactions.Wobble);
-            SoundManager.instance.PlaySoundLevel3(Sounds.BicycleBell, 0.5f);
+            Audio.PlaySoundLevel3(Sounds.BicycleBell, 0.5f);
         });
         foreach (var child in (Node[])[boy, girl])
             child.OnPress(() =>
             {
                 child.Perform(Moves.ShakeHead);
-                SoundManager.instance.PlaySoundLevel3(Sounds.Child.Giggle, 0.6f);
+                Audio.PlaySoundLevel3(Sounds.Child.Giggle, 0.6f);
             });
         return root.With(level);
     }
@@ -79,7 +79,7 @@ sealed class IceCreamCapsScene : LevelScene
                 drag.OnLongPress();
                 drag.SetIndex();
                 cap.Perform(Loosened);
-                SoundManager.instance.PlaySoundLevel3(Sounds.Pop, 0.6f);
+                Audio.PlaySoundLevel3(Sounds.Pop, 0.6f);
             });
     }
 

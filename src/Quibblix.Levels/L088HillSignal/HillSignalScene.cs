@@ -16,7 +16,7 @@ sealed class HillSignalScene : LevelScene
 
     public override Node Build()
     {
-        var landscape = new Level88Bg { onLongPress = () => SoundManager.instance.PlaySoundLevel2(Sounds.PickUp, 0.6f) };
+        var landscape = new Level88Bg { onLongPress = () => Audio.PlaySoundLevel2(Sounds.PickUp, 0.6f) };
         var caller = Group(Level88Men.Name, Video(Calling, out var calling).At(0, -Middle).Scaled(Size)).At(Feet.X, Feet.Y + Middle)
             .Sized(170, 390).With(new HitArea()).Trigger(150, 380);
         var sounds = new Level88Sounds { QueAudio = SignalSounds.NoSignal, AnsAudio = SignalSounds.Connected, Vid = calling };
@@ -62,6 +62,6 @@ sealed class HillSignalScene : LevelScene
     static void React(Node who, Motion motion, Sound sound)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.7f);
+        Audio.PlaySoundLevel3(sound, 0.7f);
     }
 }

@@ -113,14 +113,14 @@ sealed class Level89Ctrl : LevelScript, IFitsOwnScreen
 
     void SalesMan2VideoLoaded()
     {
-        DataManager.isOtherAudioPlaying = true;
+        Node.Get<SoundLoopCtrl>().OtherSoundPlaying = true;
         Audio.PlaySoundLevel1(nonoSound, 1);
         nono.Active = true;
     }
 
     void LoadSalesMan1Video()
     {
-        DataManager.isWrongVideoPlaying = DataManager.isOtherAudioPlaying = false;
+        DataManager.isWrongVideoPlaying = Node.Get<SoundLoopCtrl>().OtherSoundPlaying = false;
         salesMan1.Play();
         (salesMan1.Shown, salesMan2.Shown) = (true, false);
         nono.Active = false;

@@ -82,7 +82,7 @@ sealed class ColdMatchScene : LevelScene
         half.onPointerDown += () =>
         {
             wood.Perform(Knocked);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Knock, 0.5f);
+            Audio.PlaySoundLevel3(Sounds.Knock, 0.5f);
         };
         return wood;
     }

@@ -40,7 +40,7 @@ sealed class Level92Ctrl : LevelScript
         if (IsCompleted)
             return;
         IsCompleted = true;
-        Finish(tickAfter: 1.5, completeAfter: 1.5, shift: DataManager.ShiftArea.Right);
+        Finish(tickAfter: 1.5, completeAfter: 1.5, shift: ShiftArea.Right);
     }
 
     protected override void Wake()

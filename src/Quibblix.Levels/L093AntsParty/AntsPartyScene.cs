@@ -98,6 +98,6 @@ sealed class AntsPartyScene : LevelScene
     static void React(Node who, Motion motion, Sound sound, float volume)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, volume);
+        Audio.PlaySoundLevel3(sound, volume);
     }
 }

@@ -37,12 +37,12 @@ sealed class SunnyJellyfishScene : LevelScene
         bowl.OnPress(() =>
         {
             bobbing.Figure("jelly").Perform(Reactions.Bounce);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Bubbles, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Bubbles, 0.6f);
         });
         cat.OnPress(() =>
         {
             cat.Perform(AnimalMoves.Startle);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Meow, 0.7f);
+            Audio.PlaySoundLevel3(Sounds.Meow, 0.7f);
         });
         hatch.With(new DragNDropRoof
         {

@@ -50,7 +50,7 @@ sealed class Level95Ctrl : LevelScript
     public void Rub()
     {
         tree.Perform(ShakenApplesClips.Rustling);
-        if (!Audio.audioSourceLevel3.IsPlaying)
+        if (Audio.PlayingOnLevel3 is null)
             Audio.PlaySoundLevel3(Sounds.Rub, 0.4f);
     }
 

@@ -40,7 +40,7 @@ sealed class SafeFromVirusScene : LevelScene
                         pocket.onLongPress += () =>
                         {
                             node.Perform(Reactions.Bounce);
-                            SoundManager.instance.PlaySoundLevel3(Sounds.Pop, 0.6f);
+                            Audio.PlaySoundLevel3(Sounds.Pop, 0.6f);
                         };
                     }),
                 Group("points", [attackA, attackB, .. away]),

@@ -27,7 +27,7 @@ sealed class FifthDuckScene : LevelScene
                 Frog(-420, Direction.Right, 0), Frog(520, Direction.Left, 1.3))
             .At(Level98Bg.Leftmost, 0)
             .With(new Level98Bg(), out var bg);
-        bg.onLongPress += () => SoundManager.instance.PlaySoundLevel3(Sounds.PickUp, 0.5f);
+        bg.onLongPress += () => Audio.PlaySoundLevel3(Sounds.PickUp, 0.5f);
 
         return Root(landscape,
                 // Spaced round the clouds' long way out and back, so that the sky is never empty.
@@ -57,7 +57,7 @@ sealed class FifthDuckScene : LevelScene
         var boat = Prop("rowing-boat").Named("boat").At(250, Level98Boat.Afloat).Scaled(0.65f).Looping(Rocking)
             .With(new Level98Boat(), out var holding);
         holding.onPointerDown += () => boat.Perform(Reactions.Wobble);
-        holding.onLongPress += () => SoundManager.instance.PlaySoundLevel3(Sounds.Creak, 0.6f);
+        holding.onLongPress += () => Audio.PlaySoundLevel3(Sounds.Creak, 0.6f);
         return boat;
     }
 
@@ -69,7 +69,7 @@ sealed class FifthDuckScene : LevelScene
         return node.OnPress(() =>
         {
             node.Perform(Croaking);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Frog, 0.7f);
+            Audio.PlaySoundLevel3(Sounds.Frog, 0.7f);
         });
     }
 
@@ -79,7 +79,7 @@ sealed class FifthDuckScene : LevelScene
         return cloud.OnPress(() =>
         {
             cloud.Perform(Motion.Lasting(0.5).Pulse("", 0.08, 0.5, to: 0.5));
-            SoundManager.instance.PlaySoundLevel3(Sounds.Swish, 0.4f);
+            Audio.PlaySoundLevel3(Sounds.Swish, 0.4f);
         });
     }
 }

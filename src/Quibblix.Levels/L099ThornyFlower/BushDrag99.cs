@@ -6,7 +6,7 @@ sealed class BushDrag99 : DragNdrop99
     // Started again only once it has ended, so that a long drag rustles rather than buzzes.
     protected override void DragSound()
     {
-        if (!Audio.audioSourceLevel3.IsPlaying)
+        if (Audio.PlayingOnLevel3 is null)
             Audio.PlaySoundLevel3(DragAud99, 0.7f);
     }
 }

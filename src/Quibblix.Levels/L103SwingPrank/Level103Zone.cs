@@ -20,7 +20,7 @@ abstract class Level103Zone : LevelScript, ICrossingHandler
         Marked = true;
         Run(timerToEnd());
         block.Perform(Reactions.Shudder(3, seconds: 0.25));
-        if (!Audio.audioSourceLevel3.IsPlaying)
+        if (Audio.PlayingOnLevel3 is null)
             Audio.PlaySoundLevel3(Sounds.Rub, 0.5f);
     }
 

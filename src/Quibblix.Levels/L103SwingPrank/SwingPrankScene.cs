@@ -81,6 +81,6 @@ sealed class SwingPrankScene : LevelScene
     static void React(Node who, Motion motion, Sound sound, float volume = 0.6f)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, volume);
+        Audio.PlaySoundLevel3(sound, volume);
     }
 }

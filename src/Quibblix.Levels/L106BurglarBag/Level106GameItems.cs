@@ -11,7 +11,7 @@ sealed class Level106GameItems : Level106Drag
     {
         PlaceCross();
         wrong.MoveUnder(Node);
-        Audio.PlaySound("wrong");
+        Audio.PlayCrossSound();
     }
 
     protected override void Returned() => wrong.Active = false;

@@ -41,13 +41,13 @@ sealed class BugAndBatScene : LevelScene
         area.With(dodging);
         root["TouchImg"].With(new TouchBat { Bug = bug, BugPos = [.. spots.Children], TouchImg = marker });
         bothered.Node.With(new GirlDrag { Bug = bug, Level108 = root, Touchobj = dodging });
-        tree.With(new TreeTouchShake()).OnPress(() => SoundManager.instance.PlaySoundLevel3(Sounds.Rustle, 0.5f));
+        tree.With(new TreeTouchShake()).OnPress(() => Audio.PlaySoundLevel3(Sounds.Rustle, 0.5f));
 
         // The book she dropped: it flaps its pages at a tap, and is no help against a bug.
         book.OnPress(() =>
         {
             book.Perform(Reactions.Bounce);
-            SoundManager.instance.PlaySoundLevel3(Sounds.CardFlip, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.CardFlip, 0.6f);
         });
         return root.With(new Level108Ctrl
         {

@@ -127,6 +127,6 @@ sealed class Level109Ctrl : LevelScript, IFitsOwnScreen
         yield return ghostAnimation.FirstFrames();
         ghostAnimation.Shown = true;
         yield return Wait.Seconds(GhostShown);
-        Finish(tickAfter: 0, completeAfter: 1, shift: DataManager.ShiftArea.Bottom);
+        Finish(tickAfter: 0, completeAfter: 1, shift: ShiftArea.Bottom);
     }
 }

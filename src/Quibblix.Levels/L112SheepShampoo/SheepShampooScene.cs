@@ -145,7 +145,7 @@ sealed class SheepShampooScene : LevelScene
     static void React(AlphaVideoPlayer sheep, Motion motion, Sound sound)
     {
         sheep.Figure("sheep").Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 
     /// <summary>Plays its motion from the start each time its node is shown, and holds its last pose.</summary>

@@ -30,6 +30,6 @@ sealed class MissingCarScene : LevelScene
     static void React(Node who, Motion motion, Sound sound)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.7f);
+        Audio.PlaySoundLevel3(sound, 0.7f);
     }
 }

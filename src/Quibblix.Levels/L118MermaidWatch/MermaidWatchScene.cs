@@ -67,6 +67,6 @@ sealed class MermaidWatchScene : LevelScene
     static void React(AlphaVideoPlayer video, string girl, Sound sound)
     {
         video.Figure(girl).Perform(Giggling);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

@@ -50,7 +50,7 @@ sealed class LivingStatueScene : LevelScene
         performer.OnPress(() =>
         {
             still.Figure("performer").Perform(Caught);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Man.Gasp, 0.35f);
+            Audio.PlaySoundLevel3(Sounds.Man.Gasp, 0.35f);
         });
         plinth.OnPress(() => Knock(still.Figure()));
         return root.With(level);
@@ -72,7 +72,7 @@ sealed class LivingStatueScene : LevelScene
     static void Knock(Node figure)
     {
         figure.Perform(Knocked);
-        SoundManager.instance.PlaySoundLevel3(Sounds.Knock, 0.5f);
+        Audio.PlaySoundLevel3(Sounds.Knock, 0.5f);
     }
 
     static Node AirConditioner(bool on = false)

@@ -121,7 +121,7 @@ sealed class StopWordScene : LevelScene
     static void React(AlphaVideoPlayer video, string who, Motion motion, Sound sound)
     {
         video.Figure(who).Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 
     static Node StopPost() => Prop("stop-post").Named("post").At(Post);

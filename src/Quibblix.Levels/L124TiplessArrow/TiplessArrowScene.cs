@@ -79,7 +79,7 @@ sealed class TiplessArrowScene : LevelScene
                 });
                 trembling.Node.OnPress(() => React(trembling.Figure("hunter"), Moves.Startle, Sounds.Man.Gasp));
                 prowling.Node.OnPress(() => React(prowling.Figure("tiger"), Snarling, Sounds.Growl));
-                aiming.Node.OnPress(() => SoundManager.instance.PlaySoundLevel3(Sounds.Man.Hum, 0.6f));
+                aiming.Node.OnPress(() => Audio.PlaySoundLevel3(Sounds.Man.Hum, 0.6f));
             });
     }
 
@@ -108,6 +108,6 @@ sealed class TiplessArrowScene : LevelScene
     static void React(Node who, Motion motion, Sound sound)
     {
         who.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

@@ -54,7 +54,7 @@ sealed class PosingPortraitScene : LevelScene
             still.Figure().Perform(Caught);
             (sweat.Active, sweat.Position) = (true, Brow);
             sweat.Perform(Sweating);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Woman.Gasp, 0.4f);
+            Audio.PlaySoundLevel3(Sounds.Woman.Gasp, 0.4f);
         });
         var level = new Level127Ctrl
         {

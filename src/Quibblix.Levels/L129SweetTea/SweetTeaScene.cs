@@ -32,6 +32,6 @@ sealed class SweetTeaScene : LevelScene
         .OnPress(() =>
         {
             cup.Perform(Rattling);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Clink, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Clink, 0.6f);
         });
 }

@@ -41,12 +41,12 @@ sealed class HarderEggScene : LevelScene
         scale.OnPress(() =>
         {
             scale["beam"].Perform(Reactions.Shudder(3));
-            SoundManager.instance.PlaySoundLevel3(Sounds.Clink, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Clink, 0.6f);
         });
         cook.OnPress(() =>
         {
             cook.Perform(Moves.Shrug);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Man.Think, 0.7f);
+            Audio.PlaySoundLevel3(Sounds.Man.Think, 0.7f);
         });
         return root.With(ctrl);
     }

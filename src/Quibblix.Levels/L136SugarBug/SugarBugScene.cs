@@ -79,6 +79,6 @@ sealed class SugarBugScene : LevelScene
     static void React(Node thing, Motion motion, Sound sound)
     {
         thing.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

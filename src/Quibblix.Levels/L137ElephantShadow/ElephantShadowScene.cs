@@ -29,7 +29,7 @@ sealed class ElephantShadowScene : LevelScene
         sun.onLongPress = () =>
         {
             sun.Node.Perform(Glowing);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Sparkle, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Sparkle, 0.6f);
         };
         // The elephant itself is the answer everyone tries first.
         foreach (var video in (AlphaVideoPlayer[])[wondering, toLeft, toRight])

@@ -35,7 +35,7 @@ sealed class BeeFlowerScene : LevelScene
             WaitingVideo(Sipping, out var bee4).At(BeeOnBloom),
             Effects.Sparkles.Playing().Named("Vfx").At(Hive + new Vector2(0, -60)).Scaled(2).Hidden().As(out var vfx));
 
-        tree.With(new TreeTouchShake()).OnPress(() => SoundManager.instance.PlaySoundLevel3(Sounds.Rustle, 0.5f));
+        tree.With(new TreeTouchShake()).OnPress(() => Audio.PlaySoundLevel3(Sounds.Rustle, 0.5f));
         man1.Node.OnPress(() => React(man1.Figure("man"), Flinching, Sounds.Man.Gasp));
         bee1.Node.OnPress(() => React(bee1.Figure(), Reactions.Shudder(8, period: 0.08), Sounds.Bee, 0.8f));
         flowerDrag.isVibrate = true;
@@ -71,6 +71,6 @@ sealed class BeeFlowerScene : LevelScene
     static void React(Node thing, Motion motion, Sound sound, float volume = 0.6f)
     {
         thing.Perform(motion);
-        SoundManager.instance.PlaySoundLevel3(sound, volume);
+        Audio.PlaySoundLevel3(sound, volume);
     }
 }

@@ -41,7 +41,7 @@ sealed class LazyHorseScene : LevelScene
             {
                 walking.Node.With(new MoveHorse { direction = Direction.Left, Grass = grass });
                 grass.With(new GrassDrag { L146 = level, Collider2 = ahead, Collider3 = farEnd, Bits = bits }, out var drag)
-                    .OnHold(drag.LongFn, seconds: 0.8f).OnPress(() => SoundManager.instance.PlaySoundLevel3(Sounds.Rustle, 0.5f));
+                    .OnHold(drag.LongFn, seconds: 0.8f).OnPress(() => Audio.PlaySoundLevel3(Sounds.Rustle, 0.5f));
             });
     }
 
@@ -51,6 +51,6 @@ sealed class LazyHorseScene : LevelScene
     static void Nudge(Node thing, Motion reaction, Sound sound)
     {
         thing.Perform(reaction);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

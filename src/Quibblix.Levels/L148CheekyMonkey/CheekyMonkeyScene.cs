@@ -29,7 +29,7 @@ sealed class CheekyMonkeyScene : LevelScene
             Blocker = blocker,
             L148S = sounds,
             isVibrate = true,
-            onLongPress = () => SoundManager.instance.PlaySoundLevel3(Sounds.Monkey, 0.5f),
+            onLongPress = () => Audio.PlaySoundLevel3(Sounds.Monkey, 0.5f),
         };
         var tailNode = Prop("monkey-tail").Named("tail").At(Tail).With(tail);
         tail.onPointerDown = () => tailNode.Perform(Twitching);
@@ -57,6 +57,6 @@ sealed class CheekyMonkeyScene : LevelScene
     static void Nudge(Node thing, Motion reaction, Sound sound)
     {
         thing.Perform(reaction);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

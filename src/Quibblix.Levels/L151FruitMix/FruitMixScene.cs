@@ -54,7 +54,7 @@ sealed class FruitMixScene : LevelScene
         waiting.Node.OnPress(() =>
         {
             waiting.Figure().Perform(Moves.ShakeHead);
-            SoundManager.instance.PlaySoundLevel3(Sounds.TummyRumble, 0.8f);
+            Audio.PlaySoundLevel3(Sounds.TummyRumble, 0.8f);
         });
         return root.With(ctrl);
     }

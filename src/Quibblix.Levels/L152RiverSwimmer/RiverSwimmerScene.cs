@@ -43,6 +43,6 @@ sealed class RiverSwimmerScene : LevelScene
     static void Poked(Node thing, Motion reaction, Sound sound)
     {
         thing.Perform(reaction);
-        SoundManager.instance.PlaySoundLevel2(sound, 0.5f);
+        Audio.PlaySoundLevel2(sound, 0.5f);
     }
 }

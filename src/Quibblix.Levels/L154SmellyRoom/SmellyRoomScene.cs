@@ -34,12 +34,12 @@ sealed class SmellyRoomScene : LevelScene
         girl.OnPress(() =>
         {
             girl.Perform(NotMe);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Child.No, 0.7f);
+            Audio.PlaySoundLevel3(Sounds.Child.No, 0.7f);
         });
         dog.Node.OnPress(() =>
         {
             dog.Figure().Perform(Proud);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Whimper, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Whimper, 0.6f);
         });
         return Root(room.With(zoom)).With(ctrl);
     }

@@ -41,7 +41,7 @@ sealed class AllTheBirdsScene : LevelScene
                 Group("birds", birds))
             .At(PanelDrag157.Rightmost, 0)
             .With(new PanelDrag157(), out var panning);
-        panning.onLongPress += () => SoundManager.instance.PlaySoundLevel3(Sounds.PickUp, 0.5f);
+        panning.onLongPress += () => Audio.PlaySoundLevel3(Sounds.PickUp, 0.5f);
 
         return Root(picture).With(new Level157Ctrl
         {
@@ -78,14 +78,14 @@ sealed class AllTheBirdsScene : LevelScene
         return decoy.OnPress(() =>
         {
             decoy.Perform(Reactions.Wobble);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Knock, 0.4f);
+            Audio.PlaySoundLevel3(Sounds.Knock, 0.4f);
         });
     }
 
     static void Chatter(AlphaVideoPlayer squirrel)
     {
         squirrel.Figure("squirrel").Perform(Chattering);
-        SoundManager.instance.PlaySoundLevel3(Sounds.Squirrel, 0.6f);
+        Audio.PlaySoundLevel3(Sounds.Squirrel, 0.6f);
     }
 
     static StateMachine Played(string state, Motion motion) =>

@@ -50,12 +50,12 @@ sealed class MangoThiefScene : LevelScene
         squirrel.With(new Level169Drag { Zoom = zoom }).OnPress(() =>
         {
             squirrel.Perform(LookingUp);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Squirrel, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Squirrel, 0.6f);
         });
         munching.Node.OnPress(() =>
         {
             munching.Figure("rat").Perform(Flinching);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Squeak, 0.5f);
+            Audio.PlaySoundLevel3(Sounds.Squeak, 0.5f);
         }).With(new DoubleTap(ctrl.ConfimRat));
         return Root(panel).With(zoom, ctrl);
     }
@@ -78,6 +78,6 @@ static class MangoThiefWords
     public static Node Swinging(this Node mango) => mango.OnPress(() =>
     {
         mango.Perform(MangoThiefClips.Swinging);
-        SoundManager.instance.PlaySoundLevel3(Sounds.Rustle, 0.5f);
+        Audio.PlaySoundLevel3(Sounds.Rustle, 0.5f);
     });
 }

@@ -60,7 +60,7 @@ sealed class CatDogFightScene : LevelScene
         dogFighting.Node.OnPress(() => React(dogFighting.Figure("dog"), Sounds.Growl));
         foreach (var (video, sound) in (ReadOnlySpan<(AlphaVideoPlayer, Sound)>)[(catWatching, Sounds.Meow), (dogWatching, Sounds.Whimper),
             (catPlaying, Sounds.Purr), (dogPlaying, Sounds.Bark)])
-            video.Node.OnPress(() => SoundManager.instance.PlaySoundLevel3(sound, 0.6f));
+            video.Node.OnPress(() => Audio.PlaySoundLevel3(sound, 0.6f));
         return root.With(level);
     }
 
@@ -76,6 +76,6 @@ sealed class CatDogFightScene : LevelScene
     static void React(Node who, Sound sound)
     {
         who.Perform(Motion.Lasting(0.8).Play("", AnimalMoves.Startle));
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

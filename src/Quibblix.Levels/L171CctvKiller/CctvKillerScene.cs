@@ -21,7 +21,7 @@ sealed class CctvKillerScene : LevelScene
         post.onLongPress = () =>
         {
             postPicture.Perform(Reactions.Wobble);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Creak, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Creak, 0.6f);
         };
 
         var granny = Granny.Named("granny").HoldingIn("holdRight", Bag()).Looping(Innocent).At(GrannyAt).Mirrored()
@@ -46,15 +46,15 @@ sealed class CctvKillerScene : LevelScene
             Denies = () =>
             {
                 granny.Perform(WhoMe);
-                SoundManager.instance.PlaySoundLevel3(Sounds.Elder.Giggle, 0.7f);
+                Audio.PlaySoundLevel3(Sounds.Elder.Giggle, 0.7f);
             },
             Caught = () =>
             {
                 granny.Perform(Unmasked);
                 fury.Active = true;
                 shady.Wearing(Face.Laughing).Perform(Moves.Cheer);
-                SoundManager.instance.PlaySoundLevel3(Sounds.Elder.Angry, 0.8f);
-                SoundManager.instance.PlaySoundLoop(Sounds.Siren, 0.5f);
+                Audio.PlaySoundLevel3(Sounds.Elder.Angry, 0.8f);
+                Audio.PlaySoundLoop(Sounds.Siren, 0.5f);
             },
         };
         camera.OnPress(ctrl.CameraClick).With(new DoubleTap(ctrl.DothingsForCamClick) { FixedWindows = true });

@@ -52,12 +52,12 @@ sealed class SunkenRockScene : LevelScene
         rockOne.OnPress(() =>
         {
             rockOne.Perform(Reactions.Shudder(3));
-            SoundManager.instance.PlaySoundLevel3(Sounds.Thump, 0.5f);
+            Audio.PlaySoundLevel3(Sounds.Thump, 0.5f);
         });
         pushing.Node.OnPress(() =>
         {
             pushing.Figure("man").Perform(Moves.Shrug);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Man.Pant, 0.7f);
+            Audio.PlaySoundLevel3(Sounds.Man.Pant, 0.7f);
         });
         return root.With(sound, new Level174Ctrl
         {

@@ -73,6 +73,6 @@ sealed class KitchenSprinklerScene : LevelScene
     static void Nudge(Node thing, Motion reaction, Sound sound)
     {
         thing.Perform(reaction);
-        SoundManager.instance.PlaySoundLevel3(sound, 0.6f);
+        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

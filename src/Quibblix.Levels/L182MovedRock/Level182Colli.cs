@@ -52,6 +52,6 @@ static class Level182Drilling
     public static void Show(LevelScript mark, Template effect, Sound sound)
     {
         effect.CopyUnder(mark.Node.Parent!, mark.Node.StagePosition);
-        SoundManager.instance.PlaySoundLevel1(sound, 0.25f);
+        Audio.PlaySoundLevel1(sound, 0.25f);
     }
 }

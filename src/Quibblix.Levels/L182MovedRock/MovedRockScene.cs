@@ -54,7 +54,7 @@ sealed class MovedRockScene : LevelScene
         stuck.Node.OnPress(() =>
         {
             stuck.Figure("miner").Perform(Moves.ShakeHead);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Man.Sigh, 0.6f);
+            Audio.PlaySoundLevel3(Sounds.Man.Sigh, 0.6f);
         });
         return root.With(level);
     }

@@ -44,11 +44,11 @@ sealed class LeafAlarmScene : LevelScene
         };
         heap.With(new LeafBunch184 { lvlCtrl = level, rustle = rustle, durationThreshold = 0.6f });
         var bunch = heap.Get<LeafBunch184>();
-        bunch.onPointerDown = () => SoundManager.instance.PlaySoundLevel3(Sounds.Rustle, 0.4f);
+        bunch.onPointerDown = () => Audio.PlaySoundLevel3(Sounds.Rustle, 0.4f);
         bunch.onLongPress = () => heap.Perform(Reactions.Wobble);
         tree.OnPress(level.TreeClick).OnPress(() => tree.Perform(Reactions.Shudder(4)));
         // Neither a touch on her nor on him stops anything: she sleeps on, and he creeps on.
-        house.OnPress(() => SoundManager.instance.PlaySoundLevel3(Sounds.Knock, 0.5f));
+        house.OnPress(() => Audio.PlaySoundLevel3(Sounds.Knock, 0.5f));
         sleeping.Node.OnPress(() => level.ShowWrong(sleeping.Node));
         burglar.OnPress(() => level.ShowWrong(burglar));
         return root.With(level, sounds);

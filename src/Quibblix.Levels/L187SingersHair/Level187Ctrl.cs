@@ -34,10 +34,10 @@ sealed class Level187Ctrl : LevelScript
     {
         // The success panel has its own tune, and brings the music back itself.
         if (!IsSuccessShown)
-            Audio.audioSourceMusic1.Volume = SoundManager.MusicVolume;
+            Audio.HushMusic(false);
     }
 
-    static void MuteBg() => Audio.audioSourceMusic1.Volume = 0;
+    static void MuteBg() => Audio.HushMusic(true);
 
     void OneditEnd(string text)
     {

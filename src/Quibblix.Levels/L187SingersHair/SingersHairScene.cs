@@ -47,7 +47,7 @@ sealed class SingersHairScene : LevelScene
         singer.Figure("singer").Perform(Bow);
         if (singer.Figure().Part("notes") is { } notes)
             notes.Perform(Reactions.Bounce);
-        SoundManager.instance.PlaySoundLevel2(Sounds.Man.Giggle, 0.7f);
+        Audio.PlaySoundLevel2(Sounds.Man.Giggle, 0.7f);
     }
 
     static Node Speaker() => Prop("speaker").At(Corner).HoldingIn("cabinet", Prop("black-button").At(0, 226));

@@ -52,7 +52,7 @@ sealed class IronBarsScene : LevelScene
             girl.Node.OnPress(() =>
             {
                 girl.Figure("girl").Perform(Moves.ShakeHead);
-                SoundManager.instance.PlaySoundLevel3(Sounds.Child.Sigh, 0.5f);
+                Audio.PlaySoundLevel3(Sounds.Child.Sigh, 0.5f);
             });
 
         return Root(Scenery.Cave(), prison, freed,
@@ -72,7 +72,7 @@ sealed class IronBarsScene : LevelScene
         {
             DataManager.isInTouch = true;
             bar.Perform(Rattling);
-            SoundManager.instance.PlaySoundLevel3(Sounds.Clink, 0.5f);
+            Audio.PlaySoundLevel3(Sounds.Clink, 0.5f);
         };
         bar.With(slider);
         return slider;
@@ -81,6 +81,6 @@ sealed class IronBarsScene : LevelScene
     static void Knock(Node prison)
     {
         prison.Perform(Rattling);
-        SoundManager.instance.PlaySoundLevel3(Sounds.Knock, 0.5f);
+        Audio.PlaySoundLevel3(Sounds.Knock, 0.5f);
     }
 }

@@ -69,13 +69,30 @@ public class LayeringTests
         Assert.Equal(allowed, Layers.Broken(from, to) is null);
 
     [Theory]
-    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Core.GameManager", false)]
-    [InlineData("Quibblix.Levels.Kit", "Quibblix.Game.App", false)]
-    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Core.DataManager", true)]
-    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Kit.LevelScript", true)]
-    [InlineData("Quibblix.Game.Kit", "Quibblix.Game.Core.GameManager", true)]
-    public void LevelsReachTheGameOnlyThroughLevelScript(string from, string to, bool allowed) =>
-        Assert.Equal(allowed, Layers.PastTheDoor(from, to) is null);
+    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Core.GameManager", "Finish")]
+    [InlineData("Quibblix.Levels.Kit", "Quibblix.Game.App", "LevelScript.Device")]
+    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Core.DataManager", "IsPanelShown")]
+    [InlineData("Quibblix.Levels.L022", "Quibblix.Game.Core.SoundManager", "Audio")]
+    [InlineData("Quibblix.Levels.L034", "Quibblix.Game.Core.LocalisationManager", "LanguageCode")]
+    [InlineData("Quibblix.Levels.L070", "Quibblix.Game.Core.LevelHint", "IsHintBought")]
+    [InlineData("Quibblix.Levels.L070", "Quibblix.Game.Core.LevelSelector", "never opens the selector")]
+    [InlineData("Quibblix.Levels.L151", "Quibblix.Game.Core.LevelSuccess", "IsSuccessShown")]
+    [InlineData("Quibblix.Levels.L089", "Quibblix.Game.Core.SoundLoopCtrl", "what a scene is built from")]
+    [InlineData("Quibblix.Levels.L089", "Quibblix.Game.Meta.Store", "what a scene is built from")]
+    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Core.DataManager+ShiftArea", "IsPanelShown")]
+    public void LevelsNamingTheGamesInsidesAreToldTheVerbToUse(string from, string to, string verb) =>
+        Assert.Contains(verb, Layers.PastTheDoor(from, to));
+
+    [Theory]
+    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Kit.LevelScript")]
+    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Kit.LevelAudio")]
+    [InlineData("Quibblix.Levels.Kit", "Quibblix.Game.Core.LevelScene")]
+    [InlineData("Quibblix.Levels.L014", "Quibblix.Game.Core.AlphaVideoPlayer")]
+    [InlineData("Quibblix.Levels.L014", "Quibblix.Engine.Node")]
+    [InlineData("Quibblix.Game.Kit", "Quibblix.Game.Core.GameManager")]
+    [InlineData("Quibblix.Game.Meta", "Quibblix.Game.Core.DataManager")]
+    public void TheDoorLetsThroughTheKitAndWhatASceneIsBuiltFrom(string from, string to) =>
+        Assert.Null(Layers.PastTheDoor(from, to));
 
     [Fact]
     public void EveryPlaceATypeNamesAnotherIsFound()

@@ -29,11 +29,46 @@ static partial class Layers
         return null;
     }
 
-    /// <summary>The rule broken by a level that names a type of the game's insides, which it reaches only through LevelScript.</summary>
-    public static string? PastTheDoor(string from, string toType) =>
-        IsLevels(from) && toType is "Quibblix.Game.Core.GameManager" or "Quibblix.Game.App"
-            ? "a level reaches the game only through LevelScript and the kit"
-            : null;
+    /// <summary>
+    /// The rule broken by a level that names a type of the game beyond its door, or null. The door is a list of what is allowed: the
+    /// game's kit, and of the core only what a scene is built from. What the levels once reached past it is named with the verb to use.
+    /// </summary>
+    public static string? PastTheDoor(string from, string toType)
+    {
+        if (!IsLevels(from) || !In(toType, "Quibblix.Game") || In(toType, "Quibblix.Game.Kit"))
+            return null;
+        var type = toType.Split('+')[0];
+        if (SceneParts.Contains(type))
+            return null;
+        return Instead.TryGetValue(type, out var verb)
+            ? $"a level reaches the game only through LevelScript and the kit: {verb}"
+            : "a level reaches the game only through LevelScript and the kit, and the core only for what a scene is built from";
+    }
+
+    /// <summary>The types of the core that a scene is built from, which levels may name.</summary>
+    static readonly HashSet<string> SceneParts =
+    [
+        .. new[]
+        {
+            "LevelScene", "LevelAttribute", "Stagecraft", "AlphaVideoPlayer", "Art", "IFitsOwnScreen", "ITakesBackButton", "ShiftArea",
+            "Palette", "Tone", "Icon", "Widgets", "Words", "LocalizedText", "Language", "Brain", "HudLayout", "Marks", "InterfaceSounds",
+        }.Select(name => "Quibblix.Game.Core." + name),
+    ];
+
+    /// <summary>What a level uses in place of the game's insides that levels once named.</summary>
+    static readonly Dictionary<string, string> Instead = new()
+    {
+        ["Quibblix.Game.Core.DataManager"] =
+            "LevelScript's IsCompleted, IsPanelShown, IsHintBought, IsSoundOff and IsVibrationOff, and the level's own fields for its flags",
+        ["Quibblix.Game.Core.SoundManager"] = "Audio, the level's channels",
+        ["Quibblix.Game.Core.LocalisationManager"] = "LevelScript.LanguageCode, and OwnQuestion or Words.Localised for texts",
+        ["Quibblix.Game.Core.LevelHint"] = "LevelScript.IsHintBought",
+        ["Quibblix.Game.Core.LevelSelector"] = "nothing: a level never opens the selector",
+        ["Quibblix.Game.Core.LevelSuccess"] = "Finish, and IsSuccessShown to know that the panel is up",
+        ["Quibblix.Game.Core.GameManager"] = "Finish, Restart, Reload, Cross, Tick, Overlay, Vibrate, IsCovered",
+        ["Quibblix.Game.App"] = "LevelScript.Device for the phone, and LevelScript's verbs for the game",
+        ["Quibblix.Game.Core.LevelCatalog"] = "nothing: a level never reaches another level, but through LevelLinks",
+    };
 
     /// <summary>Whether a namespace is the given one or lies inside it.</summary>
     static bool In(string name, string outer) => name == outer || name.StartsWith(outer + ".", StringComparison.Ordinal);

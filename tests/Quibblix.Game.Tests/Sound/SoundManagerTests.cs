@@ -1,5 +1,6 @@
 using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
+using Quibblix.Levels.Kit;
 using Quibblix.Testing;
 
 namespace Quibblix.Game.Tests;

@@ -36,15 +36,6 @@ public static partial class DataManager
     /// <summary>Whether the wheel's button has been pressed in this run.</summary>
     public static bool SpinOver;
 
-    /// <summary>Which mark to show: the tick or the cross.</summary>
-    public enum ImageType { Right, Wrong }
-
-    /// <summary>Where to show a mark.</summary>
-    public enum SpawnPosition { TouchArea, Center }
-
-    /// <summary>Which way to move a mark by one world unit.</summary>
-    public enum ShiftArea { None, Left, Right, Top, Bottom }
-
     static void ResetRunningGame()
     {
         gm = null!;
@@ -53,3 +44,12 @@ public static partial class DataManager
         isTutorial = isPlayingFirstTime = true;
     }
 }
+
+/// <summary>Which mark to show: the tick or the cross.</summary>
+public enum ImageType { Right, Wrong }
+
+/// <summary>Where to show a mark.</summary>
+public enum SpawnPosition { TouchArea, Center }
+
+/// <summary>Which way to move a mark by one world unit.</summary>
+public enum ShiftArea { None, Left, Right, Top, Bottom }

@@ -6,9 +6,6 @@ public static partial class DataManager
     /// <summary>A drag item is being held.</summary>
     public static bool isInTouch;
 
-    /// <summary>A level's own sound is playing, so its repeating sound skips a turn.</summary>
-    public static bool isOtherAudioPlaying;
-
     /// <summary>A counter that means what the running level wants it to.</summary>
     public static int Fishcount, dragCount, touchCount, currentIndex, slotIndex, BottletouchCount;
 
@@ -30,7 +27,7 @@ public static partial class DataManager
     /// <summary>Forgets whatever the last level left behind.</summary>
     internal static void ResetLevelScratch()
     {
-        isInTouch = isOtherAudioPlaying = false;
+        isInTouch = false;
         Fishcount = dragCount = touchCount = currentIndex = slotIndex = BottletouchCount = 0;
         isBallReachedTarget = isBridgeLComplete = isInTouchplayer = isFiring = isLevelFailed = isBatteryHit = isLion = isQ = false;
         istrueSqr = isTargetReached = isCarCollision = isToyworking = isRoofmoving = isSunrays = isCapTrigger = isCaplongpress = false;

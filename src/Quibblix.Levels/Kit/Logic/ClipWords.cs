@@ -7,9 +7,9 @@ public static class ClipWords
     public static Motion CueSound(this Motion motion, double time, Sound sound, float volume = 1, int channel = 2) =>
         motion.Cue(time, channel switch
         {
-            1 => () => SoundManager.instance.PlaySoundLevel1(sound, volume),
-            2 => () => SoundManager.instance.PlaySoundLevel2(sound, volume),
-            3 => () => SoundManager.instance.PlaySoundLevel3(sound, volume),
+            1 => () => LevelSound.Audio.PlaySoundLevel1(sound, volume),
+            2 => () => LevelSound.Audio.PlaySoundLevel2(sound, volume),
+            3 => () => LevelSound.Audio.PlaySoundLevel3(sound, volume),
             _ => throw new ArgumentOutOfRangeException(nameof(channel)),
         });
 

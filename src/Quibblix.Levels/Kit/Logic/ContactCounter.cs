@@ -1,21 +1,21 @@
 namespace Quibblix.Levels.Kit;
 
-/// <summary>Counts the contacts of its node's collider in <see cref="DataManager.touchCount"/>.</summary>
+/// <summary>Counts the contacts of its node's collider in the level's <see cref="LevelScript.Contacts"/>.</summary>
 public class ContactCounter : LevelScript, IContactHandler
 {
     public void ContactBegan(Collider other)
     {
         if (!Counts(other))
             return;
-        DataManager.isInTouch = true;
-        DataManager.touchCount++;
+        ItemHeld = true;
+        Contacts++;
         Counted();
     }
 
     public void ContactEnded(Collider other)
     {
         if (Counts(other))
-            DataManager.isInTouch = false;
+            ItemHeld = false;
     }
 
     /// <summary>Whether a collider is one of those it looks out for.</summary>

@@ -46,7 +46,7 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
 
     protected virtual bool CanDrag => !IsCompleted && !isMoving;
 
-    public virtual void Pressed(Finger finger) => DataManager.isInTouch = true;
+    public virtual void Pressed(Finger finger) => ItemHeld = true;
 
     public virtual void Released(Finger finger) { }
 
@@ -56,7 +56,7 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     {
         if (!CanDrag || IsHeld)
             return;
-        IsHeld = DataManager.isInTouch = true;
+        IsHeld = ItemHeld = true;
         (parent, index) = (Node.Parent!, Node.SiblingIndex);
         if (HomeAtEachDrag)
             originalPos = Node.StagePosition;
@@ -82,7 +82,7 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     /// <summary>Ends the drag and leaves the item where it is, back under its parent: for a target that accepts it.</summary>
     public void Settle()
     {
-        IsHeld = DataManager.isInTouch = false;
+        IsHeld = ItemHeld = false;
         Node.TakesHits = true;
         PutBack();
     }
@@ -146,7 +146,7 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     {
         if (!IsHeld)
             return;
-        IsHeld = DataManager.isInTouch = false;
+        IsHeld = ItemHeld = false;
         if (IsCompleted)
             return;
         Node.TakesHits = true;
@@ -156,7 +156,7 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     void OnTweenComplete()
     {
         PutBack();
-        isMoving = DataManager.isInTouch = false;
+        isMoving = ItemHeld = false;
         if (isVibrate)
             Vibrate();
         Returned();

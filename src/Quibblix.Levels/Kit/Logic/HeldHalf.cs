@@ -48,12 +48,8 @@ public abstract class HeldHalf : LevelScript, IPressHandler, IDragHandler
     // Declared here so that a level's own tap is the one the finger reaches, not the interface's empty one.
     public virtual void Tapped(Finger finger) { }
 
-    // The drop under the finger must see through it, and the level counts every drag.
-    public void DragBegan(Finger finger)
-    {
-        Node.TakesHits = false;
-        DataManager.dragCount++;
-    }
+    // The drop under the finger must see through it.
+    public void DragBegan(Finger finger) => Node.TakesHits = false;
 
     public void Dragged(Finger finger)
     {

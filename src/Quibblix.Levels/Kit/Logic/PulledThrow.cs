@@ -1,4 +1,3 @@
-using static Quibblix.Game.Core.DataManager;
 
 namespace Quibblix.Levels.Kit;
 
@@ -28,6 +27,9 @@ public abstract class PulledThrow : LevelScript
 
     protected int bombCount = 1;
 
+    /// <summary>While set, no aim is taken: something the level moves, such as a dragged figure, is on its way.</summary>
+    public bool Paused { get; set; }
+
     Vector2 shotForce;
     bool ballIsClicked2;
 
@@ -47,7 +49,7 @@ public abstract class PulledThrow : LevelScript
 
     protected override void Step()
     {
-        if (isMoving || IsSuccessShown || IsCovered)
+        if (Paused || IsSuccessShown || IsCovered)
             return;
         preview.numberOfDots = Math.Min(preview.numberOfDots, ThrowPreview.Capacity);
 

@@ -14,11 +14,11 @@ public static class TutorialHand
 
     static Node Holder(Node hand) => Group("HandParent", hand.Named("hand").Hidden()).Untouchable().With(new GoesAtTouch());
 
-    sealed class GoesAtTouch : Component
+    sealed class GoesAtTouch : LevelScript
     {
         protected override void Step()
         {
-            if (Stage.Touches.JustLanded || DataManager.isCompleted)
+            if (Stage.Touches.JustLanded || IsCompleted)
                 Node.Children[0].Active = false;
         }
     }

@@ -1,7 +1,7 @@
-namespace Quibblix.Game.Core;
+namespace Quibblix.Levels.Kit;
 
 /// <summary>Repeats a sound on level channel 1, from the first frame of the level's clip until the level is solved.</summary>
-public sealed class SoundLoopCtrl : Component
+public sealed class SoundLoopCtrl : LevelScript
 {
     public required Sound soundLoop { get; init; }
 
@@ -11,14 +11,15 @@ public sealed class SoundLoopCtrl : Component
     /// <summary>Seconds before the first sound.</summary>
     public int startDelay { get; init; }
 
+    /// <summary>While set, a repetition skips its turn: a sound of the level's own is playing.</summary>
+    public bool OtherSoundPlaying { get; set; }
+
     /// <summary>Starts repeating. Each call adds a repetition of its own; <c>Cancel(PlaySound)</c> ends them all.</summary>
     public void FirstFrameLoaded() => Every(startDelay, 2 * loopInterval, PlaySound);
 
     public void PlaySound()
     {
-        if (!DataManager.isCompleted && !DataManager.isOtherAudioPlaying)
-            SoundManager.instance.PlaySoundLevel1(soundLoop, 1);
+        if (!IsCompleted && !OtherSoundPlaying)
+            Audio.PlaySoundLevel1(soundLoop, 1);
     }
-
-    protected override void Begin() => DataManager.isOtherAudioPlaying = false;
 }
