@@ -1,4 +1,4 @@
-namespace Quibblix.Levels.Kit;
+namespace Quibblix.Game.Kit;
 
 /// <summary>
 /// The few values that one level writes for another, kept here so that neither names the other. Each level that owns one resets it at

@@ -4,7 +4,7 @@ namespace Quibblix.Levels.Kit;
 /// A word of an <see cref="OwnQuestion"/> that is dragged into the scene, and flies back into its sentence unless that wins.
 /// Triggers meet it only while it is dragged.
 /// </summary>
-public class GameitemLife110 : QuietItem
+public class QuestionWordItem : QuietItem
 {
     Collider box = null!;
 
