@@ -1,15 +1,14 @@
 using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
-using Quibblix.Playtest;
 
-namespace Quibblix.Game.Tests;
+namespace Quibblix.Playtest;
 
 /// <summary>
 /// No two levels within five play positions of each other open on the same backdrop in the same look, so that a player going on
 /// from level to level keeps seeing new pictures. It holds for the default order; docs/scenery.md states it for the people who
 /// add levels.
 /// </summary>
-static class BackdropRule
+public static class BackdropRule
 {
     public const int Reach = 5;
 
