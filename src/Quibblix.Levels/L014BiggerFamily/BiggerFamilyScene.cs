@@ -30,7 +30,7 @@ sealed class BiggerFamilyScene : LevelScene
     // The chart on the wall swings on its nail when it is tapped, and measures nobody.
     static Node Answering(Node room)
     {
-        room["height-chart"].Reacting(Reactions.Wobble, Sounds.Tap);
+        room["height-chart"].Reacting(Reactions.Wobble, Sounds.Tap, volume: 0.6f);
         return room;
     }
 
