@@ -7,7 +7,7 @@ sealed class DirectionCtrl : LevelScript, IPressHandler
 
     public required int type;
 
-    Charaterctrl lvlCtrl => Controller<Charaterctrl>();
+    CharacterCtrl lvlCtrl => Controller<CharacterCtrl>();
 
     public void Pressed(Finger finger)
     {
