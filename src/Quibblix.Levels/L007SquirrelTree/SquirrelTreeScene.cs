@@ -13,7 +13,8 @@ sealed class SquirrelTreeScene : LevelScene
     public override Node Build() =>
         Root(Scenery.Meadow(),
             // The tree takes touches in the zones below, which follow its shape, and not in the air around it.
-            Prop("apple-tree").At(Foot).Untouchable().With(PlayedOnce("TreeShaking", SquirrelTreeClips.TreeShaking), out var shaking).As(out var tree),
+            Prop("apple-tree").At(Foot).Untouchable().With(PlayedOnce("TreeShaking", SquirrelTreeClips.TreeShaking), out var shaking)
+                .As(out var tree),
             Leaves().At(Foot).With(PlayedOnce("LeafAnimation", LeafAnimation), out var falling),
             Group("tree", TreePart("trunk", 130, 500).At(0, 250), TreePart("foliage", 560, 240).At(-85, 615),
                     Zone("branch", 230, 70).At(-170, 272))

@@ -15,7 +15,8 @@ sealed class SandwichBoxScene : LevelScene
     {
         var blueBox = LunchBox().Scaled(0.4f).Hidden();
         var dog = Dog().Looping(SandwichBoxMoves.Begging).Reacting(SandwichBoxMoves.Barking, Sounds.Bark, volume: 0.6f);
-        var sandwich = Prop("sandwich").At(Plate).Looping(Motion.Loop(1.6).Swing("flag", 5, 1.6)).With(new SandwichItem { Borders = Table });
+        var sandwich = Prop("sandwich").At(Plate).Looping(Motion.Loop(1.6).Swing("flag", 5, 1.6))
+            .With(new SandwichItem { Borders = Table });
         var level = new Level8Ctrl { blueBox = blueBox, dog = dog, cardBoxRotationSound = Sounds.Rustle };
         var root = Root(Scenery.Of("picnic"), dog,
                 Prop("platter").At(Plate).As(out var platter),

@@ -18,7 +18,8 @@ sealed class ThirstyKittyScene : LevelScene
                 Prop("tumbler").At(GlassEdge).Reacting(Motion.Lasting(0.45).Swing("", 2.5, 0.15, to: 0.45), Sounds.Clink, volume: 0.6f)
                     .As(out var glass),
                 Video(Thirsty, out var thirsty), WaitingVideo(Drinking, out var drinking),
-                Zone("kitty", 320, 320).At(172, -235).Reacting(AnimalMoves.Call with { Loops = false }, Sounds.Meow, () => thirsty.Figure("cat"), 1),
+                Zone("kitty", 320, 320).At(172, -235)
+                    .Reacting(AnimalMoves.Call with { Loops = false }, Sounds.Meow, () => thirsty.Figure("cat"), 1),
                 Zone("wish", 290, 280).At(-50, 57).OnPress(Dream))
             .With(new Level11Ctrl
             {

@@ -14,7 +14,8 @@ sealed class HiddenRabbitScene : LevelScene
     {
         var level = new Level12Ctrl();
         var root = Root(Scenery.Farm(),
-            Group(Farmyard().Select(animal => Counted(animal.Name, animal.Figure.Looping(AnimalMoves.Idle), animal.Call, animal.Volume).At(animal.Place))),
+            Group(Farmyard().Select(animal =>
+                Counted(animal.Name, animal.Figure.Looping(AnimalMoves.Idle), animal.Call, animal.Volume).At(animal.Place))),
             Counted("Main Rabbit", WaitingVideo(ComingOut, out var rabbit).Sized(160, 210).Pivoted(0.5f, 0), call: null, 0).At(Hideout),
             FallenCarrot().Hidden().As(out var fallen),
             Group("Dolly", Video(Teasing, out var teasing), WaitingVideo(FoundOut, out var foundOut),

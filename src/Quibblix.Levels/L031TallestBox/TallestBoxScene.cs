@@ -18,7 +18,8 @@ sealed class TallestBoxScene : LevelScene
     /// <summary>The tower as the player built it; before that, the biggest box at the bottom.</summary>
     public override Node Solved()
     {
-        var (names, x) = Level31Ctrl.Built([.. Boxes.Select(box => box.Name)]) ?? (Boxes.OrderByDescending(box => box.Height).Select(box => box.Name).ToArray(), 0);
+        var (names, x) = Level31Ctrl.Built([.. Boxes.Select(box => box.Name)])
+            ?? (Boxes.OrderByDescending(box => box.Height).Select(box => box.Name).ToArray(), 0);
         var tower = Group().At(x, Level31Ctrl.Floor);
         var top = 0f;
         foreach (var (name, height) in names.Select(name => Boxes.First(box => box.Name == name)))

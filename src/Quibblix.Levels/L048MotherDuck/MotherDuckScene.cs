@@ -19,7 +19,8 @@ sealed class MotherDuckScene : LevelScene
             // The frog on its leaf has not seen her either: a tap makes it croak and hop.
             Frog().At(-440, -450).Reacting(Croaking, Sounds.Frog),
             MotherDuck().Hidden().As(out var mother),
-            Waiting("Baby Duck Qus 1", Left, mirrored: false, 0).With(new DragDuck(), out var first).OnHold(first.OnLongPress).As(out var duck1),
+            Waiting("Baby Duck Qus 1", Left, mirrored: false, 0).With(new DragDuck(), out var first).OnHold(first.OnLongPress)
+                .As(out var duck1),
             Waiting("Baby Duck Qus 2", Right, mirrored: true, 1.4).With(new DragDuck2(), out var second).OnHold(second.OnLongPress)
                 .As(out var duck2),
             Crying("crying duck 1", Left, mirrored: false, out var drop1, out var drop2).As(out var crying1),
