@@ -14,7 +14,12 @@ sealed class Level06Ctrl : PinchZoom
 
     protected override void Begin() => answerObject.With(new AnswerTap(this));
 
-    protected override void Pinched(float spread) => isVisible |= Zoom < VisibleBelow;
+    protected override void Pinched(float spread)
+    {
+        foreach (var beat in Stage.FindAll<BlinkAnimation>())
+            beat.IsHushed = true;
+        isVisible |= Zoom < VisibleBelow;
+    }
 
     void Answer()
     {
