@@ -2,6 +2,7 @@ using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
 using Quibblix.Levels.Kit;
 using Quibblix.Playtest;
+using static Quibblix.Game.Core.Stagecraft;
 
 namespace Quibblix.Game.Tests;
 
@@ -41,5 +42,24 @@ public sealed class TouchReactionTests
         player.Presses("rock").MovesBy(0, 120).Releases();
 
         Assert.Equal(1, player.Phone.Heard.Count(sound => sound == Sounds.Thump));
+    }
+
+    [Fact]
+    public void A_scenerys_things_answer_a_touch_and_the_rest_of_it_lets_the_finger_through()
+    {
+        var pressed = 0;
+        var level = new FixtureLevel
+        {
+            // Whatever lies behind the scenery meets the fingers that no thing of it takes.
+            Fill = root => root.Holding(Zone("behind", 720, 1280).OnPress(() => pressed++), Scenery.LivingRoom()),
+        };
+        using var player = Player.Resuming(Saves.AtLevel(14), atStart: _ => level.PutAt(0)).Waits(1);
+
+        player.Taps((-190, -60)).Taps((300, -150)).Waits(0.6);
+        Assert.Equal([Sounds.Thump, Sounds.Rustle], player.Phone.Heard.Where(sound => sound == Sounds.Thump || sound == Sounds.Rustle));
+        Assert.Equal(0, pressed);
+
+        player.Taps((0, 200));
+        Assert.Equal(1, pressed);
     }
 }
