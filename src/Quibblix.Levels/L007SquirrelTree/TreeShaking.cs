@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L007;
 
 /// <summary>The decoy: touching or rubbing the tree shakes it, and brings down nothing but leaves.</summary>
-sealed class treeShaking : LevelScript, IPressHandler, IDragHandler
+sealed class TreeShaking : LevelScript, IPressHandler, IDragHandler
 {
     public required StateMachine tree, Leaf;
 

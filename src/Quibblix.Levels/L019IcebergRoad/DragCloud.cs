@@ -1,13 +1,14 @@
 namespace Quibblix.Levels.L019;
 
 /// <summary>The hill that hides the sun. It also leads the walker up to the iceberg, and on again.</summary>
-sealed class Dragcloud : LevelScript, IPressHandler, IDragHandler
+sealed class DragCloud : LevelScript, IPressHandler, IDragHandler
 {
-    public const string Hill = "HillRight";
-
-    public required Sunrice sun;
+    public required Sunrise sun;
     public required AlphaVideoPlayer playerStrolling, playerStuck1, playerStuck2, Enemyrun;
     public required Vector2 E_targetPos;
+
+    /// <summary>The places to either side where the hill uncovers the sun.</summary>
+    public required ContactWatch[] targets;
 
     bool isMelting, isLongPress, isWalkingComplete;
     Job? shivering;
@@ -28,7 +29,11 @@ sealed class Dragcloud : LevelScript, IPressHandler, IDragHandler
 
     static Motion Loosened { get; } = Reactions.Shudder(5);
 
-    protected override void Wake() => DataManager.touchCount = 0;
+    protected override void Wake()
+    {
+        foreach (var target in targets)
+            target.Began += _ => Moved();
+    }
 
     protected override void Begin()
     {
@@ -36,9 +41,9 @@ sealed class Dragcloud : LevelScript, IPressHandler, IDragHandler
         Run(Approach());
     }
 
-    protected override void Step()
+    void Moved()
     {
-        if (IsCompleted || isMelting || DataManager.touchCount < 1)
+        if (IsCompleted || isMelting)
             return;
         isMelting = true;
         sun.Rise();

@@ -1,9 +1,9 @@
 namespace Quibblix.Levels.L001;
 
 /// <summary>The mouse: he can be dragged, to no avail, but stays put under a pinch.</summary>
-sealed class GameItemspare01 : QuietItem
+sealed class GameItemSpare01 : QuietItem
 {
-    public GameItemspare01() => Lifts = false;
+    public GameItemSpare01() => Lifts = false;
 
     bool IsPinching => Stage.Touches.Count == 2;
 

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L006;
 
 /// <summary>Zooms the hall, and takes the tap on the boxing ring once that has come into view.</summary>
-sealed class Level06ctrl : PinchZoom
+sealed class Level06Ctrl : PinchZoom
 {
     const float VisibleBelow = 0.7f;
 
@@ -32,7 +32,7 @@ sealed class Level06ctrl : PinchZoom
         Finish(0, 1, at: answerObject, shift: ShiftArea.Left);
     }
 
-    sealed class AnswerTap(Level06ctrl level) : Component, IPressHandler
+    sealed class AnswerTap(Level06Ctrl level) : Component, IPressHandler
     {
         public void Tapped(Finger finger)
         {

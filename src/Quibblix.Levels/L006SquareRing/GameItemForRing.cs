@@ -1,9 +1,9 @@
 namespace Quibblix.Levels.L006;
 
 /// <summary>A round ring: it rocks when tapped, and springs back with a cross when dragged.</summary>
-sealed class GameitemForRing : PanelItem
+sealed class GameItemForRing : PanelItem
 {
-    public GameitemForRing() => ReadyAfter = 0;
+    public GameItemForRing() => ReadyAfter = 0;
 
     public override void Pressed(Finger finger) { }
 

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L036;
 
 /// <summary>A crab that clings to the sand until it has been held for a moment.</summary>
-sealed class CrabholdDrag : CrabDragCtrl
+sealed class CrabHoldDrag : CrabDragCtrl
 {
     bool crabHold;
 
@@ -11,7 +11,7 @@ sealed class CrabholdDrag : CrabDragCtrl
             base.Dragged(finger);
     }
 
-    protected override void Wake() => Node.OnHold(holdCrab, seconds: 0.15f);
+    protected override void Wake() => Node.OnHold(HoldCrab, seconds: 0.15f);
 
-    void holdCrab() => crabHold = true;
+    void HoldCrab() => crabHold = true;
 }

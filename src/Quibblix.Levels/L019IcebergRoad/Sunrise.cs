@@ -1,11 +1,11 @@
 namespace Quibblix.Levels.L019;
 
 /// <summary>The sun: it rises, shines, and a second later the iceberg begins to melt.</summary>
-sealed class Sunrice : LevelScript
+sealed class Sunrise : LevelScript
 {
     public required Node sunray;
     public required Vector2 noon;
-    public required Taskcomplete iceberg;
+    public required TaskComplete iceberg;
 
     public void Rise() => Node.MoveTo(noon, 1).Eased(Ease.OutBack).Then(() =>
     {

@@ -1,60 +1,83 @@
 namespace Quibblix.Levels.L018;
 
 /// <summary>The woman: she walks while an arrow is held, crosses the bridge if there is one, and falls if there is not.</summary>
-sealed class Charaterctrl : LevelScript
+sealed class CharacterCtrl : LevelScript
 {
-    public const string PlayerTag = "Player";
     public const float Size = 0.75f;
 
     /// <summary>In world units a second.</summary>
     const float speed = 1.1f;
 
-    public static bool isLevelFail;
-
-    /// <summary>The attempt is lost: nothing the player does counts any more.</summary>
-    public static bool isFelled;
-
     public required Node Player, Playertarget;
-    public required AlphaVideoPlayer CrocodilesIdel, CrocodilesAttacking;
+    public required AlphaVideoPlayer CrocodilesIdle, CrocodilesAttacking;
 
     /// <summary>The two splashes of water where she lands.</summary>
-    public required Node BloodSpalsh, WaterAnimation;
+    public required Node BloodSplash, WaterAnimation;
 
-    public required Sound playeridelAud, CrocAud, PlayerFallingAud;
+    /// <summary>Where she meets the gap, the far bank and the way she came, beyond the edge of the screen.</summary>
+    public required ContactWatch gap, farBank, wayBack;
+
+    public required Sound playerIdleAud, CrocAud, PlayerFallingAud;
     public bool isButtonDown, isLeftButton;
+
+    /// <summary>Whether the word lies across the gap.</summary>
+    public bool SlotFixed { get; set; }
+
+    /// <summary>The attempt is lost: nothing the player does counts any more.</summary>
+    public bool IsFelled { get; private set; }
+
+    bool walkingComplete;
 
     StateMachine States => field ??= Player.FindBelow<StateMachine>().First();
 
+    protected override void Wake()
+    {
+        gap.Began += _ => Fall();
+        wayBack.Began += _ => GiveUp();
+        farBank.Began += _ => Across();
+    }
+
     protected override void Begin()
     {
-        DataManager.isInTouchplayer = false;
-        RepeatSound(playeridelAud, 0.1, 4 * Moves.Idle.Length);
-        Every(0.1, 4 * CrocodilesIdel.GetDurationSec, CrocSound1);
+        RepeatSound(playerIdleAud, 0.1, 4 * Moves.Idle.Length);
+        Every(0.1, 4 * CrocodilesIdle.GetDurationSec, CrocSound);
     }
 
     protected override void Step()
     {
-        if (IsCompleted || isFelled)
+        if (IsCompleted || IsFelled)
             return;
-        if (DataManager.isInTouchplayer)
-            Run(CrocodilesAttack());
-        else if (isLevelFail)
-            GiveUp();
-        else if (!isButtonDown)
+        if (!isButtonDown)
             States.Set("isWalking", false);
-        else if (!ItemDrop.SlotFixed)
+        else if (!SlotFixed)
             Walk(isLeftButton ? -1 : 1);
         else if (!isLeftButton)
             CrossBridge();
     }
 
-    static void GiveUp()
+    void Fall()
     {
-        isFelled = true;
+        if (!IsCompleted && !IsFelled)
+            Run(CrocodilesAttack());
+    }
+
+    void GiveUp()
+    {
+        if (IsCompleted || IsFelled)
+            return;
+        IsFelled = true;
         Restart();
     }
 
-    void CrocSound1() => Audio.PlaySoundLevel3(CrocAud, 1);
+    void Across()
+    {
+        if (walkingComplete)
+            return;
+        walkingComplete = true;
+        Finish(tickAfter: 1, completeAfter: 0.5);
+    }
+
+    void CrocSound() => Audio.PlaySoundLevel3(CrocAud, 1);
 
     void Walk(int direction)
     {
@@ -66,7 +89,7 @@ sealed class Charaterctrl : LevelScript
     void CrossBridge()
     {
         IsCompleted = true;
-        Cancel(CrocSound1);
+        Cancel(CrocSound);
         Player.Scale = new(Size);
         States.Set("isWalking", true);
         Player.MoveTo(Playertarget, 4).Then(Arrived);
@@ -81,7 +104,7 @@ sealed class Charaterctrl : LevelScript
 
     IEnumerable<Wait> CrocodilesAttack()
     {
-        isFelled = true;
+        IsFelled = true;
         Audio.PlaySoundLevel3(PlayerFallingAud, 1);
         States.Set("isFalling", true);
         var body = Player.Get<Body>();
@@ -89,14 +112,14 @@ sealed class Charaterctrl : LevelScript
 
         yield return Wait.Seconds(0.4);
         Player.Active = false;
-        BloodSpalsh.Active = WaterAnimation.Active = true;
+        BloodSplash.Active = WaterAnimation.Active = true;
         Audio.PlaySoundLevel2(Sounds.Splash, 1);
-        SwapTo(CrocodilesAttacking, [CrocodilesIdel], CrocDisable);
+        SwapTo(CrocodilesAttacking, [CrocodilesIdle], CrocDisable);
     }
 
     void CrocDisable()
     {
-        Cancel(CrocSound1);
+        Cancel(CrocSound);
         Audio.PlaySoundLevel1(CrocAud, 1);
         RestartAfter(4);
     }

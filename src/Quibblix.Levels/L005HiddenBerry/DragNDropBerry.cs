@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L005;
 
 /// <summary>A fruit in the basket. Any drag puts it on its plate and shows its name; a mere tap is wrong.</summary>
-sealed class DragNdrop_berry : DragAndDrop, IPressHandler
+sealed class DragNDropBerry : DragAndDrop, IPressHandler
 {
     /// <summary>How low it can be dragged: no deeper than it lies in the basket.</summary>
     public const float Lowest = -110;

@@ -1,14 +1,14 @@
 namespace Quibblix.Levels.L028;
 
 /// <summary>A remedy that does not help.</summary>
-class Level28objs : QuietItem
+class Level28Objs : QuietItem
 {
     /// <summary>Whether it is away from its place.</summary>
-    public bool objHand => IsHeld || isMoving;
+    public bool IsAway => IsHeld || isMoving;
 }
 
 /// <summary>The syrup, which cannot be lifted to her mouth, and sloshes when it is shaken.</summary>
-sealed class Level28Syrup : Level28objs, IContactHandler
+sealed class Level28Syrup : Level28Objs, IContactHandler
 {
     int collisionCount;
 

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L040;
 
 /// <summary>The blue book. It is stuck until it has had a long press; once moved, it is put down on the floor.</summary>
-sealed class DragNLongpressLevel40 : DragAndDrop
+sealed class DragNLongPressLevel40 : DragAndDrop
 {
     public required Vector2 DropArea;
 

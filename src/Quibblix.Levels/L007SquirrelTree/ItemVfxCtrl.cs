@@ -1,12 +1,12 @@
 namespace Quibblix.Levels.L007;
 
 /// <summary>The squirrel. It shrinks in the hand, and the tree can feel it only then.</summary>
-sealed class ItemvfxCtrl : QuietItem
+sealed class ItemVfxCtrl : QuietItem
 {
     public required Node QusMotionAnim;
     public required Collider box;
 
-    public ItemvfxCtrl() => Lifts = false;
+    public ItemVfxCtrl() => Lifts = false;
 
     public override void Pressed(Finger finger) => QusMotionAnim.Active = false;
 
@@ -30,7 +30,7 @@ sealed class ItemvfxCtrl : QuietItem
     protected override void LetGo()
     {
         Carry(false);
-        isWrongRequired = DataManager.touchCount <= 0;
+        isWrongRequired = Contacts <= 0;
         base.LetGo();
     }
 

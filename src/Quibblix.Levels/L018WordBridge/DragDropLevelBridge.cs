@@ -1,11 +1,13 @@
 namespace Quibblix.Levels.L018;
 
 /// <summary>The word for a bridge. It stays wherever it is let go.</summary>
-sealed class DragDroplvlBridg : DragAndDrop
+sealed class DragDropLevelBridge : DragAndDrop
 {
     public required Node Block;
 
-    static bool IsLoose => !ItemDrop.SlotFixed && !Charaterctrl.isFelled;
+    CharacterCtrl Level => Controller<CharacterCtrl>();
+
+    bool IsLoose => !Level.SlotFixed && !Level.IsFelled;
 
     public override void DragBegan(Finger finger)
     {

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L040;
 
 /// <summary>Starts the clock as soon as the battery touches it.</summary>
-sealed class Level40_Ctrl : LevelScript
+sealed class Level40Ctrl : LevelScript
 {
     const double FlySeconds = 0.3, FitSeconds = 0.35;
 
@@ -12,13 +12,16 @@ sealed class Level40_Ctrl : LevelScript
     /// <summary>The battery gauge on the clock's face, in the clock's units.</summary>
     public required Vector2 slot;
 
+    /// <summary>Whether the battery touches the clock.</summary>
+    public required ContactWatch batteryHit;
+
     bool isCheck;
 
-    protected override void Begin() => (DataManager.isBatteryHit, DataManager.touchCount) = (false, 0);
+    protected override void Wake() => batteryHit.Began += _ => BatteryIn();
 
-    protected override void Step()
+    void BatteryIn()
     {
-        if (!DataManager.isBatteryHit || isCheck)
+        if (isCheck)
             return;
         isCheck = true;
         Battery.Settle();

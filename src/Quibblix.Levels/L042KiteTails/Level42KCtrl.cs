@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L042;
 
 /// <summary>Draws the kite's two strings every step, and lets the kite fly once all three tails have been pulled longer.</summary>
-sealed class Level42K_Ctrl : LevelScript
+sealed class Level42KCtrl : LevelScript
 {
     public required StateMachine Kite;
 
@@ -11,13 +11,16 @@ sealed class Level42K_Ctrl : LevelScript
     /// <summary>What takes the presses on the boy.</summary>
     public required Node CharParent;
 
-    public required Sound IdelChar, WinChar, Wind;
+    public required Sound IdleChar, WinChar, Wind;
     public required BezierScript kiteString, kiteString2;
 
     /// <summary>The first string runs through points 0, 1 and 3, the second through 0, 1 and 2; point 0 is his hand.</summary>
     public required Node[] points, points2;
 
     public bool isKiteFlying;
+
+    /// <summary>How many tails have been pulled longer.</summary>
+    public int dragCount;
 
     public void DrawLine()
     {
@@ -29,19 +32,18 @@ sealed class Level42K_Ctrl : LevelScript
 
     protected override void Wake() => Char1.videoLoaded += SoundRepeat2;
 
-    protected override void Begin()
-    {
-        IsCompleted = false;
-        (DataManager.dragCount, isKiteFlying) = (0, false);
-        DrawLine();
-    }
+    protected override void Begin() => DrawLine();
 
     protected override void Step()
     {
         // The hand that holds the strings is that of whichever boy is on show.
         points[0].StagePosition = (Char2.Shown ? Char2 : Char1).Figure("spool").StagePosition;
         DrawLine();
-        if (IsCompleted || isKiteFlying || DataManager.dragCount < 3)
+    }
+
+    public void TailPulled()
+    {
+        if (++dragCount < 3 || IsCompleted || isKiteFlying)
             return;
         Kite.Set("isKitFlying", true);
         SwapTo(Char2, [Char1]);
@@ -57,5 +59,5 @@ sealed class Level42K_Ctrl : LevelScript
 
     void SoundRepeat2() => Every(0.1, 4 * Char1.GetDurationSec, Sound1);
 
-    void Sound1() => Audio.PlaySoundLevel2(IdelChar, 1);
+    void Sound1() => Audio.PlaySoundLevel2(IdleChar, 1);
 }

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L049;
 
 /// <summary>The balance: its beam swings towards the heavier pan, and the pans hang from its ends. A touch sets it rocking.</summary>
-sealed class Level49WeighingMechine : LevelScript, IPressHandler
+sealed class Level49WeighingMachine : LevelScript, IPressHandler
 {
     public const float FullTilt = 12;
     const float Arm = 205, Rock = 4;

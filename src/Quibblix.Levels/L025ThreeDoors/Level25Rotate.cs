@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L025;
 
 /// <summary>The clock, a red herring: its long hand follows the finger, and its short hand steps at each eighth of the dial.</summary>
-sealed class Level25Roate : LevelScript, IPressHandler
+sealed class Level25Rotate : LevelScript, IPressHandler
 {
     const int Zones = 8;
     const float StepDegrees = 6;
