@@ -8,9 +8,6 @@ sealed class Level31Ctrl : LevelScript
     /// <summary>Where the boxes stand.</summary>
     public const float Floor = -410;
 
-    /// <summary>Where the tower last built is kept, for the success picture: where it stood, and its boxes from the bottom up.</summary>
-    const string TowerKey = "Level31Tower";
-
     public required TallBox[] items;
     public required Sound alignedProperSound;
     public required Node crown;
@@ -43,7 +40,7 @@ sealed class Level31Ctrl : LevelScript
     /// <summary>The tower last built, from the bottom up, and where it stood, if one was built with these boxes.</summary>
     public static (string[] Boxes, float X)? Built(IReadOnlyCollection<string> boxes)
     {
-        var parts = Device.Preferences.ReadText(TowerKey).Split(',');
+        var parts = LevelLinks.TallestTower.Split(',');
         var isTower = parts.Length == boxes.Count + 1 && parts[1..].Order().SequenceEqual(boxes.Order());
         if (!isTower || !float.TryParse(parts[0], CultureInfo.InvariantCulture, out var x))
             return null;
@@ -63,7 +60,7 @@ sealed class Level31Ctrl : LevelScript
         var top = new Vector2(MathF.CopySign(Math.Max(Math.Abs(x), 200), x), Floor);
         var tower = items.OrderBy(box => box.Node.Y).ToArray();
         string[] built = [top.X.ToString(CultureInfo.InvariantCulture), .. tower.Select(box => box.Node.Name)];
-        Device.Preferences.Write(TowerKey, string.Join(',', built));
+        LevelLinks.TallestTower = string.Join(',', built);
         foreach (var box in tower)
         {
             box.Node.SiblingIndex = items.Length;
