@@ -88,6 +88,7 @@ sealed class Level189Ctrl : LevelScript
         PutBack(Bino);
         PutBack(Compas);
         BlockObj.FadeTo(0, 0.6);
+        BlockObj.Parent!.Add(Effects.Sparkles.Playing().At(BlockObj.Position).Scaled(1.4f));
         Audio.PlaySoundLevel1(ErraserSound, 0.33f);
         After(1, EnableVid);
         Finish(tickAfter: 3, completeAfter: 1);
