@@ -39,7 +39,8 @@ sealed class Gameitem143 : HoldToDrag
             return;
         isHolding = true;
         Audio.PlaySoundLevel3(CreakSound, 0.8f);
-        Node.Parent!.Add(Effects.Sparkles.Playing().At(Node.Position).Scaled(0.8f));
+        var loosened = Node.Parent!.Add(Effects.Sparkles.Playing().At(Node.Position).Scaled(0.8f));
+        After(1.2, loosened.Discard);
     }
 
     public override void DragBegan(Finger finger)

@@ -9,7 +9,7 @@ static class ScaredRabbitClips
     public static readonly Vector2 Tip = new(-400, 10), Seat = new(-150, 28), End = new(-380, 28);
 
     /// <summary>The girl below, and where the rabbit lands beside her and then runs to.</summary>
-    public static readonly Vector2 Girl = new(-242, -425), Landing = new(-130, -425), Home = new(-60, -425);
+    public static readonly Vector2 Girl = new(-212, -425), Landing = new(-130, -425), Home = new(-60, -425);
 
     /// <summary>How far the branch bends down, at most, and for good once its tip is low enough.</summary>
     public const float Bent = 34;
