@@ -9,12 +9,6 @@ sealed class DragZoomScr167 : PinchZoom, IPressHandler
     /// <summary>The size at which the card can be read, and taken.</summary>
     public const float Readable = BirthdaySweetsClips.Readable;
 
-    /// <summary>
-    /// Four times the phone's gain: on a phone the spread to full size is some 2,400 pixels of finger travel, far more than a desk's
-    /// wheel gives in a dozen notches. This reaches it in eight.
-    /// </summary>
-    const float Gain = 5;
-
     public required Node TextObj;
 
     /// <summary>The drawing for the far view, which fades out as the close one, with its fine lines, grows to full size.</summary>
@@ -24,10 +18,12 @@ sealed class DragZoomScr167 : PinchZoom, IPressHandler
     Vector2 home;
     bool readable;
 
+    // On a phone the spread to full size is some 2,400 units of finger travel, far more than a desk's wheel gives in a dozen notches;
+    // five times the gain reaches it in eight.
     public DragZoomScr167()
     {
-        zoomModifierSpeed = 0.002f * Gain;
-        (Smallest, Largest) = (float.MaxValue, BirthdaySweetsClips.Largest);
+        zoomModifierSpeed = 0.002f;
+        (Smallest, Largest, Gain) = (float.MaxValue, BirthdaySweetsClips.Largest, 5);
     }
 
     /// <summary>Whether the card can be taken.</summary>
