@@ -26,7 +26,7 @@ sealed class HandlessClockScene : LevelScene
             .Looping(Moves.Breathing(Puzzled));
         var cat = Cast.Cat.Named("cat").At(Cat.X, Cat.Y).Looping(AnimalMoves.Sleep);
 
-        return Root(Scenery.Hallway(),
+        return Root(Scenery.Hallway(Look.Evening),
                 clock, hand,
                 Spot("face", ClockFace.X, ClockFace.Y).Trigger(220, 220).With(new Collision135 { Needle = needle }),
                 grandpa.Reacting(Moves.Shrug, Sounds.Elder.Hum),
@@ -44,7 +44,7 @@ sealed class HandlessClockScene : LevelScene
             });
     }
 
-    public override Node Solved() => Root(Scenery.Hallway(), Prop("hall-clock").At(ClockFoot), Prop("minute-hand").At(ClockFace),
+    public override Node Solved() => Root(Scenery.Hallway(Look.Evening), Prop("hall-clock").At(ClockFoot), Prop("minute-hand").At(ClockFace),
         Moves.Clap.Freeze((Cast.Grandpa with { Eyewear = Eyewear.Glasses }).At(Grandpa.X, Grandpa.Y), 0.2),
         Cast.Cat.At(Cat.X, Cat.Y));
 
