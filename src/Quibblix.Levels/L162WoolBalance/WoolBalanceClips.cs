@@ -17,7 +17,7 @@ static class WoolBalanceClips
     public const float Slide = 130;
 
     /// <summary>Where the sheep stands, where the scissors lie behind the machine, and where the new balls of wool land.</summary>
-    public static readonly Vector2 Sheep = new(190, -418), Scissors = new(-20, -226), Farmer = new(236, -262);
+    public static readonly Vector2 Sheep = new(190, -418), Scissors = new(-20, -226), Farmer = new(222, -262);
 
     public static readonly Vector2[] Landing = [new(-170, -425), new(98, -428)];
 

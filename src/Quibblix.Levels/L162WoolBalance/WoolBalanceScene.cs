@@ -41,7 +41,7 @@ sealed class WoolBalanceScene : LevelScene
                         leftBorder = Machine.X - Slide,
                         rightBorder = Machine.X,
                     }, out var machine),
-                Group("sheep", Zone("reach", 320, 230).At(-10, 110), sheep).At(Sheep).With(new Level162Sheep { sheep = sheep }),
+                Group("sheep", Zone("reach", 250, 200).At(45, 95), sheep).At(Sheep).With(new Level162Sheep { sheep = sheep }),
                 WaitingVideo(Shearing, out var shearing).At(Sheep).Untouchable(),
                 Effects.Hearts.Playing().Named("hearts").At(Sheep.X, Sheep.Y + 250).Scaled(1.4f).As(out var hearts),
                 Group(wool))
