@@ -6,9 +6,9 @@ namespace Quibblix.Levels.L199;
 static class MissingPlayButtonSounds
 {
     /// <summary>The cartoon's jolly tune, a marimba over a bouncing bass.</summary>
-    public static Sound CartoonTune { get; } = Sound.Once(4.6, t => t
-        .Tune(Marimba, 0.18, "C5 E5 G5 E5 C5 . G4 . A4 C5 E5 C5 D5 . . . E5 G5 C6 G5 E5 . C5 . D5 E5 D5 B4 C5 . . .", 0.7)
-        .Tune(Bass, 0.36, "C3 G2 A2 G2 F2 G2 C3 G2 A2 F2 G2 G2 C3", 0.45)
+    public static Sound CartoonTune { get; } = Sound.Once(5.4, t => t
+        .Tune(Marimba, 0.18, "C5 E5 G5 E5 C5 . G4 . A4 C5 E5 C5 D5 . . . E5 G5 C6 G5 D5 B4 C5 .", 0.7)
+        .Tune(Bass, 0.36, "C3 G2 A2 G2 F2 G2 G2 G2 C3", 0.45)
         .Reverb());
 
     /// <summary>The arrow clicks into the ring and becomes a button.</summary>
