@@ -39,28 +39,27 @@ sealed class SplitGrenadeScene : LevelScene
                     Prop("smoke-puff").Hidden().As(out var smoke),
                     Prop("muzzle-flash").Scaled(1.6f).Hidden().As(out var flash)),
                 ThrowPreview.Dots("trajectoryDots", () => Prop("aim-dot"), 5).As(out var dots))
-            .Also(_ => held.With(new trajectoryScript2
+            .Also(_ => held.With(new SheriffThrow
             {
                 preview = new ThrowPreview { numberOfDots = 30, dotSeparation = 3, dotShift = 2, shootingPowerX = 6.5f, shootingPowerY = 6.5f },
                 trajectoryDots = dots,
                 ballClick = grip,
-                granade = grenade,
+                grenade = grenade,
                 bombExplosion = parked,
                 footArea = feet,
                 sheriff = sheriff,
                 smoke = smoke,
-                thiefs = killers,
-                t = [.. killers, .. deaths.Select(death => death.Node)],
+                thieves = killers,
                 thiefDeath = deaths,
                 shootSound = Sounds.Whoosh,
                 thiefSound = Sounds.Man.Ouch,
                 explosionSound = Sounds.Explosion,
             }))
-            .Also(_ => grenade.With(new Granade
+            .Also(_ => grenade.With(new Grenade
             {
-                granadePrefab = new Template(() => Flying(piece: true)),
+                piecePrefab = new Template(() => Flying(piece: true)),
                 explosions = booms,
-                thiefs = killers,
+                thieves = killers,
                 thiefDeath = deaths,
                 sheriff = sheriff,
                 flash = flash,

@@ -10,6 +10,9 @@ sealed class Level65DragDrop : QuietItem
 
     Level65Ctrl lvlCtrl => Controller<Level65Ctrl>();
 
+    /// <summary>Whether a place has taken him in the drag under way.</summary>
+    public bool droppedOnPlace;
+
     /// <summary>When a place has taken him.</summary>
     public event Action? OnSettled;
 
@@ -24,15 +27,15 @@ sealed class Level65DragDrop : QuietItem
 
     protected override void PickedUp()
     {
-        lvlCtrl.ClearShootData();
-        (DataManager.isMoving, DataManager.isDropedOnSlot) = (true, false);
+        lvlCtrl.pistol.LetGo();
+        (lvlCtrl.copMoving, droppedOnPlace) = (true, false);
         Node["figure"].Wearing(Face.Surprised);
     }
 
     protected override void LetGo()
     {
         Node["figure"].Wearing(Face.Calm);
-        if (!DataManager.isDropedOnSlot)
+        if (!droppedOnPlace)
         {
             FlyHome();
 
@@ -42,9 +45,9 @@ sealed class Level65DragDrop : QuietItem
             return;
         }
         Settle();
-        DataManager.isMoving = false;
+        lvlCtrl.copMoving = false;
         OnSettled?.Invoke();
     }
 
-    protected override void Returned() => DataManager.isMoving = false;
+    protected override void Returned() => lvlCtrl.copMoving = false;
 }

@@ -1,5 +1,3 @@
-using static Quibblix.Game.Core.DataManager;
-
 namespace Quibblix.Levels.L063;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace Quibblix.Levels.L063;
 /// the finger, and three seconds later it goes off wherever it is. The level is won only if all four killers are in the blast; a
 /// grenade still at the cop's feet, or a blast that misses one of them, starts the level again.
 /// </summary>
-sealed class trajectoryScript : PulledThrow
+sealed class GrenadeThrow : PulledThrow
 {
     /// <summary>In world units: how far a killer may stand from the blast, across and up, and how near the cop's feet is too near.</summary>
     const float HitAcross = 2, HitUp = 0.85f, TooNearFeet = 1.5f;
@@ -18,10 +16,10 @@ sealed class trajectoryScript : PulledThrow
     public required Node footArea, container;
 
     public required Node cop, bombExplosion, smoke;
-    public required Template granadePrefab;
+    public required Template grenadePrefab;
 
-    /// <summary>The four killers, and what is tagged as a target.</summary>
-    public required Node[] thiefs, t;
+    /// <summary>The four killers.</summary>
+    public required Node[] thieves;
 
     /// <summary>Each killer caught in the blast, in the same order.</summary>
     public required AlphaVideoPlayer[] thiefDeath;
@@ -33,14 +31,10 @@ sealed class trajectoryScript : PulledThrow
     /// <summary>The killers caught in the blast, in the order they were found.</summary>
     readonly int[] iarray = new int[4];
 
-    Node? granade;
+    Node? thrown;
 
     protected override void Wake()
     {
-        foreach (var target in (Node[])[.. thiefs, .. thiefDeath.Select(death => death.Node), .. t])
-            target.Tag = "Target";
-        Stage.Touches.MultiTouch = false;
-        (isMoving, IsCompleted) = (false, false);
         base.Wake();
         ballClick.OnPress(Juggle);
     }
@@ -49,17 +43,17 @@ sealed class trajectoryScript : PulledThrow
 
     protected override Body Throw()
     {
-        CreateGranade(Node.StagePosition);
+        ThrowGrenade(Node.StagePosition);
         Audio.PlaySoundLevel1(shootSound, 1);
-        return granade!.Get<Body>();
+        return thrown!.Get<Body>();
     }
 
     /// <summary>The grenade leaves his hand: from now on the killers stay where they are.</summary>
-    void CreateGranade(Vector2 stagePosition)
+    void ThrowGrenade(Vector2 stagePosition)
     {
         IsCompleted = true;
-        granade = granadePrefab.CopyUnder(container, stagePosition);
-        foreach (var thief in thiefs)
+        thrown = grenadePrefab.CopyUnder(container, stagePosition);
+        foreach (var thief in thieves)
             thief.TakesHits = false;
         Node.Visible = false;
         cop.Wearing(Face.Calm);
@@ -71,7 +65,7 @@ sealed class trajectoryScript : PulledThrow
     IEnumerable<Wait> ExplodeBomb()
     {
         yield return Wait.Seconds(FuseSeconds);
-        var grenade = granade!;
+        var grenade = thrown!;
         if (Vector2.Distance(footArea.WorldPosition, grenade.WorldPosition) <= TooNearFeet)
         {
             grenade.Active = false;
@@ -91,7 +85,7 @@ sealed class trajectoryScript : PulledThrow
         bombExplosion.Perform(OneGrenadeClips.Booming, holds: true);
         Puff(grenade.StagePosition);
         Audio.PlaySoundLevel2(explosionSound, 1);
-        foreach (var thief in thiefs)
+        foreach (var thief in thieves)
             thief.TakesHits = true;
         grenade.Active = false;
         CheckLevelComplete();
@@ -100,9 +94,9 @@ sealed class trajectoryScript : PulledThrow
     /// <summary>Counts the killers close enough to the blast, and starts the picture of each one caught in it.</summary>
     int EnemyHitCount(Vector2 blast)
     {
-        for (var i = 0; i < thiefs.Length; i++)
+        for (var i = 0; i < thieves.Length; i++)
         {
-            var away = blast - thiefs[i].WorldPosition;
+            var away = blast - thieves[i].WorldPosition;
             if (MathF.Abs(away.X) >= HitAcross || MathF.Abs(away.Y) >= HitUp)
                 continue;
             Audio.PlaySoundLevel3(thiefSound, 1);
@@ -121,15 +115,15 @@ sealed class trajectoryScript : PulledThrow
         yield return thiefDeath[tempi].FirstFrames();
         foreach (var caught in iarray.Take(arrayindex))
         {
-            thiefDeath[caught].Node.StagePosition = thiefs[caught].StagePosition;
+            thiefDeath[caught].Node.StagePosition = thieves[caught].StagePosition;
             thiefDeath[caught].Shown = true;
-            thiefs[caught].Active = false;
+            thieves[caught].Active = false;
         }
     }
 
     void CheckLevelComplete()
     {
-        if (count == thiefs.Length)
+        if (count == thieves.Length)
         {
             cop.Looping(Moves.Cheer);
             Finish(tickAfter: 1, completeAfter: 0.5);

@@ -1,12 +1,10 @@
-using static Quibblix.Game.Core.DataManager;
-
 namespace Quibblix.Levels.L064;
 
 /// <summary>
 /// The sheriff's grenade, thrown as with a slingshot. Thrown, it goes off two seconds later unless it has been split: a cross, and
 /// the level starts again. While it is on its way the hint, skip and restart buttons take no touches.
 /// </summary>
-sealed class trajectoryScript2 : PulledThrow
+sealed class SheriffThrow : PulledThrow
 {
     /// <summary>In world units: how near the blast a killer dies, and how near the sheriff's feet a grenade only fizzles.</summary>
     const float KillReach = 1, FeetReach = 1;
@@ -14,22 +12,18 @@ sealed class trajectoryScript2 : PulledThrow
     const double FuseSeconds = 2, RestartSeconds = 2.5;
 
     /// <summary>The grenade, hidden until it is thrown; the blast of one that is not split, parked far from both killers; the spot at his feet.</summary>
-    public required Node granade, bombExplosion, footArea;
+    public required Node grenade, bombExplosion, footArea;
 
     public required Node sheriff, smoke;
 
-    /// <summary>The two killers, and what is tagged as a target.</summary>
-    public required Node[] thiefs, t;
+    /// <summary>The two killers.</summary>
+    public required Node[] thieves;
 
     public required AlphaVideoPlayer[] thiefDeath;
     public required Sound shootSound, thiefSound, explosionSound;
 
     protected override void Wake()
     {
-        foreach (var target in t)
-            target.Tag = "Target";
-        Stage.Touches.MultiTouch = false;
-        (IsCompleted, isMoving) = (false, false);
         base.Wake();
         ballClick.OnPress(Juggle);
     }
@@ -39,13 +33,13 @@ sealed class trajectoryScript2 : PulledThrow
     protected override Body Throw()
     {
         ButtonsTakeTouches(false);
-        (granade.StagePosition, granade.Active) = (Node.StagePosition, true);
+        (grenade.StagePosition, grenade.Active) = (Node.StagePosition, true);
         Node.Visible = false;
         sheriff.Wearing(Face.Calm);
         sheriff.Perform(Moves.Throw);
         Run(GrenadeTimer());
         Audio.PlaySoundLevel1(shootSound, 1);
-        return granade.Get<Body>();
+        return grenade.Get<Body>();
     }
 
     /// <summary>Shows a killer caught in a blast, once his picture has begun.</summary>
@@ -58,24 +52,24 @@ sealed class trajectoryScript2 : PulledThrow
     IEnumerable<Wait> GrenadeTimer()
     {
         yield return Wait.Seconds(FuseSeconds);
-        if (granade["picture"].Active)
+        if (grenade["picture"].Active)
         {
-            if (Vector2.Distance(footArea.WorldPosition, granade.WorldPosition) > FeetReach)
+            if (Vector2.Distance(footArea.WorldPosition, grenade.WorldPosition) > FeetReach)
             {
-                bombExplosion.StagePosition = granade.StagePosition;
+                bombExplosion.StagePosition = grenade.StagePosition;
                 bombExplosion.SiblingIndex = bombExplosion.Parent!.Children.Count - 1;
                 bombExplosion.Active = true;
                 bombExplosion.Perform(SplitGrenadeClips.Booming, holds: true);
                 Audio.PlaySoundLevel2(explosionSound, 1);
             }
             else
-                Fizzle(granade.StagePosition);
-            granade.Active = false;
+                Fizzle(grenade.StagePosition);
+            grenade.Active = false;
             Cross();
             Run(StartAgain(RestartSeconds));
         }
-        for (var killer = 0; killer < thiefs.Length; killer++)
-            if (Vector2.Distance(bombExplosion.WorldPosition, thiefs[killer].WorldPosition) < KillReach)
+        for (var killer = 0; killer < thieves.Length; killer++)
+            if (Vector2.Distance(bombExplosion.WorldPosition, thieves[killer].WorldPosition) < KillReach)
                 Kill(killer);
     }
 
@@ -84,9 +78,9 @@ sealed class trajectoryScript2 : PulledThrow
         var death = thiefDeath[killer];
         yield return death.FirstFrames();
         Audio.PlaySoundLevel3(thiefSound, 1);
-        death.Node.StagePosition = thiefs[killer].StagePosition;
+        death.Node.StagePosition = thieves[killer].StagePosition;
         death.Shown = true;
-        thiefs[killer].Active = false;
+        thieves[killer].Active = false;
     }
 
     /// <summary>Gives the buttons back after a while, and starts the level again.</summary>

@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L064;
 /// The flying grenade. Tapped, it splits in two that fly apart to either side and go off a second later; a killer within a world unit
 /// of either blast is caught in it. With both killers caught a moment and a half later the level is won, else it starts again.
 /// </summary>
-sealed class Granade : LevelScript, IPressHandler
+sealed class Grenade : LevelScript
 {
     /// <summary>How far to either side the two pieces start, in world units, and the push that sends each on its way.</summary>
     const float PieceOffset = 0.5f;
@@ -13,27 +13,27 @@ sealed class Granade : LevelScript, IPressHandler
 
     const float KillReach = 1;
 
-    public required Template granadePrefab;
-    public required Node[] explosions, thiefs;
+    public required Template piecePrefab;
+    public required Node[] explosions, thieves;
     public required AlphaVideoPlayer[] thiefDeath;
     public required Node sheriff, flash;
     public required Sound bombSplitSound, explosionSound;
 
-    readonly Node[] granades = new Node[2];
+    readonly Node[] pieces = new Node[2];
 
-    trajectoryScript2 Thrower => Controller<trajectoryScript2>();
+    SheriffThrow Thrower => Controller<SheriffThrow>();
 
-    public void Pressed(Finger finger) => Split();
+    protected override void Wake() => Node.OnPress(Split);
 
     void Split()
     {
         Audio.PlaySoundLevel3(bombSplitSound, 1);
-        for (var i = 0; i < granades.Length; i++)
+        for (var i = 0; i < pieces.Length; i++)
         {
             var side = i == 0 ? -1 : 1;
-            var piece = granadePrefab.CopyUnder(Node.Parent!, Node.StagePosition + new Vector2(side * PieceOffset * Screen.WorldUnit, 0));
+            var piece = piecePrefab.CopyUnder(Node.Parent!, Node.StagePosition + new Vector2(side * PieceOffset * Screen.WorldUnit, 0));
             piece.Get<Body>().Push(Push with { X = side * Push.X });
-            granades[i] = piece;
+            pieces[i] = piece;
         }
 
         // What is left takes no more touches and stays put, unseen: the timer of the throw sees that it was split.
@@ -49,18 +49,18 @@ sealed class Granade : LevelScript, IPressHandler
     IEnumerable<Wait> Exploding()
     {
         yield return Wait.Seconds(1);
-        for (var i = 0; i < granades.Length; i++)
+        for (var i = 0; i < pieces.Length; i++)
         {
             var boom = explosions[i];
-            boom.StagePosition = granades[i].StagePosition;
+            boom.StagePosition = pieces[i].StagePosition;
             boom.SiblingIndex = boom.Parent!.Children.Count - 1;
             boom.Active = true;
             boom.Perform(SplitGrenadeClips.Booming, holds: true);
             Audio.PlaySoundLevel2(explosionSound, 1);
-            granades[i].Active = false;
+            pieces[i].Active = false;
         }
-        for (var killer = 0; killer < thiefs.Length; killer++)
-            if (explosions.Any(boom => Vector2.Distance(thiefs[killer].WorldPosition, boom.WorldPosition) < KillReach))
+        for (var killer = 0; killer < thieves.Length; killer++)
+            if (explosions.Any(boom => Vector2.Distance(thieves[killer].WorldPosition, boom.WorldPosition) < KillReach))
                 Thrower.Kill(killer);
 
         yield return Wait.Seconds(1.5);
