@@ -31,7 +31,7 @@ sealed class RicochetShotScene : LevelScene
             .With(Collider.Box(80, 246)).Also(bush => bush.Get<Collider>().Centre = new(0, 123))
             .With(new Leaf { Borders = new(Bush, new(RoofEnd - 44, Roof)) });
         var bin = Prop("wheelie-bin").Named("bin").At(Bin)
-            .With(new WheelieBin { dragSound = Sounds.Roll, Borders = new(new(-20, Ground), new(120, Ground)) });
+            .With(new SpecialDragAndDrop { dragSound = Sounds.Roll, Borders = new(new(-20, Ground), new(120, Ground)) });
 
         return Root(Backdrop(out var openAir), Prop("lamp-post").At(Post).Untouchable(), sign,
                 Prop("corner-shop").At(Shop).Untouchable(), killer, WaitingVideo(Falling, out var falling).At(KillerPlace),

@@ -24,7 +24,7 @@ sealed class Thief : QuietItem
     /// <summary>The place in the draw order that the place he was let go on in this drag gives him, if it took him.</summary>
     public int? droppedAt;
 
-    GrenadeThrow Thrower => Controller<GrenadeThrow>();
+    TrajectoryScript Thrower => Controller<TrajectoryScript>();
 
     const float Inside = 10;
 

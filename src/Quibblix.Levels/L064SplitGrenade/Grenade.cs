@@ -21,7 +21,7 @@ sealed class Grenade : LevelScript
 
     readonly Node[] pieces = new Node[2];
 
-    SheriffThrow Thrower => Controller<SheriffThrow>();
+    TrajectoryScript2 Thrower => Controller<TrajectoryScript2>();
 
     protected override void Wake() => Node.OnPress(Split);
 

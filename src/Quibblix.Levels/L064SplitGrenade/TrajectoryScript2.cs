@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L064;
 /// The sheriff's grenade, thrown as with a slingshot. Thrown, it goes off two seconds later unless it has been split: a cross, and
 /// the level starts again. While it is on its way the hint, skip and restart buttons take no touches.
 /// </summary>
-sealed class SheriffThrow : PulledThrow
+sealed class TrajectoryScript2 : PulledThrow
 {
     /// <summary>In world units: how near the blast a killer dies, and how near the sheriff's feet a grenade only fizzles.</summary>
     const float KillReach = 1, FeetReach = 1;

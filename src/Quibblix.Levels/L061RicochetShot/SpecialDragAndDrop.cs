@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L061;
 
 /// <summary>A bin on its wheels: it rolls along the street and stays where it is left. It changes nothing for the shots.</summary>
-sealed class WheelieBin : TapOrDrag
+sealed class SpecialDragAndDrop : TapOrDrag
 {
     public required Sound dragSound;
 

@@ -5,7 +5,7 @@ namespace Quibblix.Levels.L063;
 /// the finger, and three seconds later it goes off wherever it is. The level is won only if all four killers are in the blast; a
 /// grenade still at the cop's feet, or a blast that misses one of them, starts the level again.
 /// </summary>
-sealed class GrenadeThrow : PulledThrow
+sealed class TrajectoryScript : PulledThrow
 {
     /// <summary>In world units: how far a killer may stand from the blast, across and up, and how near the cop's feet is too near.</summary>
     const float HitAcross = 2, HitUp = 0.85f, TooNearFeet = 1.5f;
