@@ -16,10 +16,13 @@ sealed class Grenade : LevelScript
     public required Template piecePrefab;
     public required Node[] explosions, thieves;
     public required AlphaVideoPlayer[] thiefDeath;
-    public required Node sheriff, flash;
+    public required Node sheriff, flash, picture;
     public required Sound bombSplitSound, explosionSound;
 
     readonly Node[] pieces = new Node[2];
+
+    /// <summary>Whether it has been split: the timer of the throw leaves it alone then.</summary>
+    public bool IsSplit { get; private set; }
 
     TrajectoryScript2 Thrower => Controller<TrajectoryScript2>();
 
@@ -39,7 +42,7 @@ sealed class Grenade : LevelScript
         // What is left takes no more touches and stays put, unseen: the timer of the throw sees that it was split.
         var body = Node.Get<Body>();
         (body.IsKinematic, body.Velocity) = (true, Vector2.Zero);
-        Node["picture"].Active = false;
+        (picture.Active, IsSplit) = (false, true);
         Node.TakesHits = false;
         (flash.StagePosition, flash.Active) = (Node.StagePosition, true);
         flash.Perform(SplitGrenadeClips.Flashing, holds: true);

@@ -33,7 +33,7 @@ sealed class SplitGrenadeScene : LevelScene
                 Spot("by his feet", SheriffFeet.X, SheriffFeet.Y).As(out var feet),
                 Zone("grip", 150, 150).With(Grip()).As(out var grip),
                 Group("shots",
-                    Flying().Named("grenade").Hidden().As(out var grenade),
+                    Flying(out var picture).Named("grenade").Hidden().As(out var grenade),
                     booms[0], booms[1],
                     Boom("blast").At(0, 900).As(out var parked),
                     Prop("smoke-puff").Hidden().As(out var smoke),
@@ -57,7 +57,8 @@ sealed class SplitGrenadeScene : LevelScene
             }))
             .Also(_ => grenade.With(new Grenade
             {
-                piecePrefab = new Template(() => Flying(piece: true)),
+                piecePrefab = new Template(() => Flying(out _, piece: true)),
+                picture = picture,
                 explosions = booms,
                 thieves = killers,
                 thiefDeath = deaths,
@@ -93,11 +94,11 @@ sealed class SplitGrenadeScene : LevelScene
     /// A grenade in flight, its fuse fizzing, that slides to a stop where it lands. The whole one takes a tap anywhere in a wide square
     /// around it, as it is quick; a piece of it takes none.
     /// </summary>
-    static Node Flying(bool piece = false)
+    static Node Flying(out Node picture, bool piece = false)
     {
         var round = Collider.Circle(17);
         (round.Bounce, round.Friction) = (0.3f, 0.9f);
-        var grenade = Group(Prop("grenade").Named("picture").Scaled(piece ? 0.8f : 1), Effects.Sparkles.Playing().At(0, 26).Scaled(0.35f))
+        var grenade = Group(Prop("grenade").Named("picture").Scaled(piece ? 0.8f : 1).As(out picture), Effects.Sparkles.Playing().At(0, 26).Scaled(0.35f))
             .With(round, new Body { Mass = 1.25f, Restraint = Restraint.Angle }, new SpinsInFlight());
         return piece ? grenade.Named("piece") : grenade.Sized(220, 220).With(new HitArea());
     }

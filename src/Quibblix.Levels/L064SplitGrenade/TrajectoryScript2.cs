@@ -52,7 +52,7 @@ sealed class TrajectoryScript2 : PulledThrow
     IEnumerable<Wait> GrenadeTimer()
     {
         yield return Wait.Seconds(FuseSeconds);
-        if (grenade["picture"].Active)
+        if (!grenade.Get<Grenade>().IsSplit)
         {
             if (Vector2.Distance(footArea.WorldPosition, grenade.WorldPosition) > FeetReach)
             {

@@ -17,7 +17,7 @@ sealed class Level65Ctrl : LevelScript
     public required AlphaVideoPlayer thiefDeath;
     public required Sound thiefSound, boxBreakingSound, missSound;
 
-    public bool isBoxBroken { get; private set; }
+    public bool IsBoxBroken { get; private set; }
 
     /// <summary>While the cop is carried or on his way back, his gun cannot be used.</summary>
     public bool copMoving;
@@ -61,7 +61,7 @@ sealed class Level65Ctrl : LevelScript
     void BreakBox()
     {
         Audio.PlaySoundLevel2(boxBreakingSound, 1);
-        (breakableBox.Active, boxPieces.Active, isBoxBroken) = (false, true, true);
+        (breakableBox.Active, boxPieces.Active, IsBoxBroken) = (false, true, true);
         boxPieces.Perform(ShotBoxClips.Breaking, holds: true);
 
         // Nothing holds him up now.
@@ -74,7 +74,7 @@ sealed class Level65Ctrl : LevelScript
     void Mock()
     {
         thief.Perform(Moves.Laugh);
-        Audio.PlaySoundLevel3(isBoxBroken ? Sounds.Man.Gasp : Sounds.Cackle, 0.7f);
+        Audio.PlaySoundLevel3(IsBoxBroken ? Sounds.Man.Gasp : Sounds.Cackle, 0.7f);
     }
 
     void Win(Vector2 where)

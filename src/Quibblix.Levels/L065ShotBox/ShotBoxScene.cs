@@ -23,7 +23,7 @@ sealed class ShotBoxScene : LevelScene
         var cop = Cop(grip: new AimAndFire.Grip())
             .AimedByPlayer(Level65Ctrl.Allows, shots, line, Level65Ctrl.BulletSpeed, out var pistol,
             dotsFor: Level65Ctrl.DotsFor);
-        var soldier = Group("cop", cop.Scaled(CopSize).Looping(CopWaiting)).At(Street).With(new Level65DragDrop());
+        var soldier = Group("cop", cop.Scaled(CopSize).Looping(CopWaiting)).At(Street).With(new Level65DragDrop { figure = cop });
         var box = Prop("crate").Named("box").At(Box).With(Collider.Box(100, 80)).Also(crate => crate.Get<Collider>().Centre = new(0, 40))
             .Reacting(Reactions.Shudder(3), Sounds.Knock);
         var killer = ShotBoxClips.Killer.Named("killer").Scaled(KillerSize).Mirrored().At(Killer).Looping(Taunting)
