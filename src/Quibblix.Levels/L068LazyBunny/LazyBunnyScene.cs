@@ -14,7 +14,7 @@ sealed class LazyBunnyScene : LevelScene
     public override Node Build()
     {
         var hive = Prop("beehive").Named("BeeHouse").At(Hive).Scaled(0.72f);
-        var sleeping = Video(Asleep, out var asleep).At(Bunny);
+        var sleeping = Video(Asleep, out var asleep).At(Bunny).Reacting(Twitching, mover: () => asleep.Figure("bunny"));
         var waking = WaitingVideo(Stung, out var stung).At(Bunny);
         var bees = WaitingVideo(Swarming, out var swarming).At(Hive + new Vector2(0, -60));
         var level = new Level58

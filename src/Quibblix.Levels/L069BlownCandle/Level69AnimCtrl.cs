@@ -17,7 +17,6 @@ sealed class Level69AnimCtrl : LevelScript
 
     protected override void Begin()
     {
-        IsCompleted = false;
         anim = Node.Get<StateMachine>();
         anim.Set("AnimationStarted", true);
     }

@@ -3,28 +3,28 @@ namespace Quibblix.Levels.L067;
 /// <summary>
 /// The dinosaur is only in her dream: slid aside, the dream shows her asleep in her bed, and four taps wake her up.
 /// </summary>
-sealed class Leve67Ctrl : LevelScript
+sealed class Level67Ctrl : LevelScript
 {
     /// <summary>The taps that wake her.</summary>
     const int Taps = 4;
 
-    public required AlphaVideoPlayer Awake, Sleeping, DremVideo, IdelChar;
+    public required AlphaVideoPlayer Awake, Sleeping, DreamVideo, IdleChar;
     public required Node Vfx2, PopUp, dream, girl;
-    public required Sound idelSound, AnsAudio;
-
-    /// <summary>The dream has been slid: the sound of her sleep stops for good.</summary>
-    public static bool isDrag;
+    public required Sound idleSound, AnsAudio;
 
     /// <summary>Whether the waking has begun; it begins once.</summary>
     bool isCheck;
+
+    /// <summary>The taps on her so far.</summary>
+    int touchCount;
 
     /// <summary>A tap on the girl.</summary>
     public void AwakeClick()
     {
         if (isCheck)
             return;
-        DataManager.touchCount++;
-        if (DataManager.touchCount < Taps)
+        touchCount++;
+        if (touchCount < Taps)
         {
             Sleeping.Figure("girl").Perform(BadDreamClips.Stirring);
             Audio.PlaySoundLevel3(Sounds.Child.Hum, 0.6f);
@@ -38,16 +38,12 @@ sealed class Leve67Ctrl : LevelScript
         Audio.PlaySoundLevel1(AnsAudio, 0.5f);
     }
 
-    /// <summary>Told by the dream each time it moves.</summary>
-    public void DreamMoved()
-    {
-        isDrag = true;
-        Cancel(Sound1);
-    }
+    /// <summary>Told by the dream each time it moves: the sound of her sleep stops for good.</summary>
+    public void DreamMoved() => Cancel(Sound1);
 
-    public void sleepingDisable()
+    public void SleepingDisable()
     {
-        Sleeping.Shown = DremVideo.Shown = false;
+        Sleeping.Shown = DreamVideo.Shown = false;
         PopUp.Active = false;
 
         // Whatever of the dream is still on the screen goes with it.
@@ -59,19 +55,17 @@ sealed class Leve67Ctrl : LevelScript
 
     protected override void Begin()
     {
-        isCheck = isDrag = IsCompleted = false;
-        DataManager.touchCount = 0;
         Vfx2.Active = false;
-        Every(0.1, 4 * IdelChar.GetDurationSec, Sound1);
+        Every(0.1, 4 * IdleChar.GetDurationSec, Sound1);
     }
 
-    void Sound1() => Audio.PlaySoundLevel2(idelSound, 0.5f);
+    void Sound1() => Audio.PlaySoundLevel2(idleSound, 0.5f);
 
     IEnumerable<Wait> WakeUp()
     {
         yield return Awake.FirstFrames();
         Awake.Shown = true;
-        sleepingDisable();
+        SleepingDisable();
         Audio.StopSoundLoop();
     }
 
