@@ -16,6 +16,7 @@ sealed class DropBridgeScr : LevelScript, IPressHandler, IDragHandler
     public required Node Block;
 
     public required Node MainPanel;
+    public required BridgeDropscr bridgeDrop;
 
     Node parent = null!;
 
@@ -29,7 +30,7 @@ sealed class DropBridgeScr : LevelScript, IPressHandler, IDragHandler
 
     public void Dragged(Finger finger)
     {
-        if (finger.Delta.X < 0 || BridgeDropscr.SlotFixed)
+        if (finger.Delta.X < 0 || bridgeDrop.SlotFixed)
             return;
         var before = Node.StagePosition.X;
         Node.Shift(finger.Delta);
