@@ -2,7 +2,7 @@ namespace Quibblix.Levels.L070;
 
 /// <summary>
 /// The spare piece of bridge. Dragged to the right it pulls the scene along the other way, faster than the finger, so that the gap
-/// comes to meet it; dragged to the left it stays put.
+/// comes to meet it; dragged to the left it stays put. It takes the press too, so that a hold on it is no hold on the scene.
 /// </summary>
 sealed class DropBridgeScr : LevelScript, IPressHandler, IDragHandler
 {
