@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L077;
 /// Three torches, three beams. Only with all three on can the garden be scrolled, down to where the light of the dropped torch ends;
 /// after that, and only after that, that torch is the answer.
 /// </summary>
-sealed class Gamecontroller : LevelScript
+sealed class GameController : LevelScript
 {
     /// <summary>How far the garden must have been scrolled up before the answer counts. This far exactly is not yet enough.</summary>
     public const float Mark = 550;
@@ -36,11 +36,9 @@ sealed class Gamecontroller : LevelScript
 
     protected override void Begin()
     {
-        IsCompleted = isScrolldown = false;
         foreach (var light in (Node[])[light1, light2, light3])
             light.Active = false;
         cont_pos = container2.Position;
-        lightCount = 0;
         Audio.PlaySoundLoop(Sounds.Night, 0.35f);
     }
 
@@ -52,11 +50,11 @@ sealed class Gamecontroller : LevelScript
             isScrolldown = isCheck = true;
     }
 
-    public void light1on() => LightOn(light1);
+    public void Light1On() => LightOn(light1);
 
-    public void light2on() => LightOn(light2);
+    public void Light2On() => LightOn(light2);
 
-    public void light3on() => LightOn(light3);
+    public void Light3On() => LightOn(light3);
 
     public void CheckAndEnableScroll()
     {
@@ -72,13 +70,13 @@ sealed class Gamecontroller : LevelScript
     public void AnswerTorch()
     {
         if (isScrolldown)
-            rightTic();
+            RightTick();
         else
             CrossAt(wrong3);
     }
 
     /// <summary>Torch 1 or 2; any other number shows nothing.</summary>
-    public void wrongTorch(int lighttype)
+    public void WrongTorch(int lighttype)
     {
         if (lighttype == 2)
             CrossAt(wrong2);
@@ -96,7 +94,7 @@ sealed class Gamecontroller : LevelScript
         Audio.PlaySoundLevel1(ButtonSound, 1);
     }
 
-    void rightTic()
+    void RightTick()
     {
         IsCompleted = true;
         light3.Perform(Flaring);
