@@ -1,12 +1,12 @@
 namespace Quibblix.Levels.L094;
 
 /// <summary>A thing in the room that does not help: dragged with one finger where it lies, it comes back with a cross.</summary>
-sealed class Gameitem94 : PanelItem
+sealed class GameItem94 : PanelItem
 {
     /// <summary>What it sounds like when it is touched.</summary>
     public required Sound touched;
 
-    public Gameitem94() => Lifts = false;
+    public GameItem94() => Lifts = false;
 
     public override void Pressed(Finger finger)
     {

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L093;
 
 /// <summary>The moon, asleep low in the day sky. Moved a little and let go, it rises to its place by itself and night falls.</summary>
-sealed class Level93moonDrag : LevelScript, IDragHandler
+sealed class Level93MoonDrag : LevelScript, IDragHandler
 {
     /// <summary>How far it rises in each step, in world units.</summary>
     const float Stride = 0.5f;
@@ -12,7 +12,7 @@ sealed class Level93moonDrag : LevelScript, IDragHandler
 
     bool isDragged, isMoving, dragBegun;
 
-    bool Refuses => IsCompleted || isMoving || DataManager.isWrongVideoPlaying;
+    bool Refuses => IsCompleted || isMoving;
 
     public void DragBegan(Finger finger)
     {
@@ -45,11 +45,11 @@ sealed class Level93moonDrag : LevelScript, IDragHandler
             return;
         Node.TakesHits = true;
         isMoving = true;
-        movemoontopos();
+        MoveMoonToPos();
     }
 
     /// <summary>One step of the rise: wherever it was let go, it always reaches its place.</summary>
-    public void movemoontopos()
+    public void MoveMoonToPos()
     {
         var (from, to) = (Node.WorldPosition, moonpos.WorldPosition);
         var way = to - from;
@@ -57,11 +57,11 @@ sealed class Level93moonDrag : LevelScript, IDragHandler
         if (Vector2.DistanceSquared(Node.WorldPosition, to) < 1e-10f)
         {
             Audio.PlaySoundLevel2(stringsound, 1);
-            After(0.2, nightmood);
+            After(0.2, NightMood);
         }
         else
-            After(0.02, movemoontopos);
+            After(0.02, MoveMoonToPos);
     }
 
-    public void nightmood() => lvlCtrl.discomoodon = true;
+    public void NightMood() => lvlCtrl.DiscoMoodOn();
 }
