@@ -25,15 +25,7 @@ sealed class Level98Ctrl : LevelScript
     protected override void Wake() =>
         HouseButton.OnPress(TryDoorOpen).With(new DoubleTap(Open) { Window = duration, FixedWindows = true });
 
-    protected override void Begin()
-    {
-        Node.Tag = "level";
-        IsCompleted = false;
-        Run(WaitForSound());
-    }
-
-    /// <summary>Starts the ducks' call once more; nothing in the level needs it.</summary>
-    public void Qest1() => Run(WaitForSound());
+    protected override void Begin() => Run(WaitForSound());
 
     IEnumerable<Wait> WaitForSound()
     {
@@ -72,7 +64,7 @@ sealed class Level98Ctrl : LevelScript
         AnswerVedio.Shown = true;
         HouseButton.Active = false;
         Gather();
-        Run(rightTic());
+        Run(RightTick());
         Run(SoundJump());
     }
 
@@ -86,7 +78,7 @@ sealed class Level98Ctrl : LevelScript
         }
     }
 
-    IEnumerable<Wait> rightTic()
+    IEnumerable<Wait> RightTick()
     {
         yield return Wait.Seconds(3);
         Finish(tickAfter: 0, completeAfter: 1);

@@ -4,17 +4,17 @@ namespace Quibblix.Levels.L096;
 /// The pocket with the mask. It must be held for a moment before it can be dragged; the hold is needed once, and from then on every drag
 /// moves it. Let go anywhere but at her mouth, it slips back without a cross.
 /// </summary>
-sealed class Lebel96Pocket : HoldToDrag
+sealed class Level96Pocket : HoldToDrag
 {
-    /// <summary>The name the drop area at her mouth knows it by.</summary>
+    /// <summary>Its name, which the player knows it by.</summary>
     public const string Name = "PoketSpace";
 
     const double ReturnSeconds = 0.1;
 
-    public Lebel96Pocket() => durationThreshold = 0.5f;
+    public Level96Pocket() => durationThreshold = 0.5f;
 
     /// <summary>Whether it is on its way home.</summary>
-    public bool isMoving { get; private set; }
+    bool isMoving;
 
     /// <summary>Its drawing, which the level makes untouchable while something flies home.</summary>
     public Graphic Picture => Node.Get<Graphic>();
@@ -57,5 +57,5 @@ sealed class Lebel96Pocket : HoldToDrag
         Node.MoveTo(home, ReturnSeconds).Then(OnTweenComplete);
     }
 
-    void OnTweenComplete() => isMoving = L96C.CtrlTweenDuration = DataManager.isInTouch = false;
+    void OnTweenComplete() => isMoving = L96C.CtrlTweenDuration = ItemHeld = false;
 }
