@@ -8,23 +8,24 @@ sealed class Level101Ctrl : LevelScript
 {
     const double Swap = 0.5, TickAfter = 4, CompleteAfter = 1;
 
-    /// <summary>Something is in the space above the gun.</summary>
-    public static bool isDragingUp;
-
     /// <summary>The boy squirting, a live figure whose gun arm a drag turns.</summary>
     public required Node BoyQustion;
 
     /// <summary>His moods, laughing or straining.</summary>
     public required StateMachine Moods;
 
-    /// <summary>The grip on his gun, which a drag turns.</summary>
+    /// <summary>The grip on his gun, which a drag turns, and the place on his hand and gun that takes it.</summary>
     public required TurnGrip gun;
+    public required Node gunGrip;
+
+    /// <summary>The space above the gun, which its nozzle comes into once the gun has been pushed up.</summary>
+    public required ContactWatch above;
 
     /// <summary>The water out of the girl's blaster, which comes at the answer.</summary>
     public required Node GirlGun;
 
     public required AlphaVideoPlayer BoyAns, GirlQustion, GirlAns;
-    public required Sound GunSound, GirlIdel, CharWin;
+    public required Sound GunSound, GirlIdle, CharWin;
 
     /// <summary>The win has begun.</summary>
     bool isMouseDown;
@@ -40,7 +41,7 @@ sealed class Level101Ctrl : LevelScript
 
     public void QusSound1() => Audio.PlaySoundLevel1(GunSound, 1);
 
-    public void QusSound2() => Audio.PlaySoundLevel2(GirlIdel, 1);
+    public void QusSound2() => Audio.PlaySoundLevel2(GirlIdle, 1);
 
     /// <summary>The gun has been taken hold of.</summary>
     public void DragTime()
@@ -61,25 +62,24 @@ sealed class Level101Ctrl : LevelScript
         GirlQustion.videoLoaded += SoundRepeat2;
         gun.OnPickedUp += DragTime;
         gun.OnLetGo += LetGo;
+        above.Began += _ => Soaked();
 
-        // A tap alone changes nothing: he laughs at her, and she shakes her head behind her hands. A press on his gun is a grip.
+        // A tap alone changes nothing: he laughs at her, and she shakes her head behind her hands. A press on his gun, which the
+        // grip takes for a drag, is a grip.
         BoyQustion.OnPress(finger =>
         {
-            if (finger.PressedNode?.Name != WaterFightClips.GripName)
+            if (finger.DraggedNode != gunGrip)
                 React(BoyQustion, Moves.Nod, Sounds.Child.Laugh);
         });
-        GirlQustion.Node.OnPress(() => React(GirlQustion.Figure(), Moves.ShakeHead, Sounds.Child.No));
+        GirlQustion.Node.Reacting(Moves.ShakeHead, Sounds.Child.No, () => GirlQustion.Figure(), 0.6f);
     }
 
-    protected override void Begin()
-    {
-        IsHolding = IsCompleted = isMouseDown = isDragingUp = false;
-        SoundRepeat1();
-    }
+    protected override void Begin() => SoundRepeat1();
 
-    protected override void Step()
+    /// <summary>The nozzle is in the space above the gun: his water goes up and comes down on him.</summary>
+    void Soaked()
     {
-        if (IsCompleted || !isDragingUp || isMouseDown)
+        if (IsCompleted || isMouseDown)
             return;
         IsCompleted = isMouseDown = true;
         AnswerFound();
@@ -101,7 +101,7 @@ sealed class Level101Ctrl : LevelScript
         Run(LagForBoyVid());
         GirlAns.Play();
         Run(LagForGirlVid());
-        Run(rightTic());
+        Run(RightTick());
     }
 
     IEnumerable<Wait> LagForBoyVid()
@@ -119,7 +119,7 @@ sealed class Level101Ctrl : LevelScript
         GirlQustion.Shown = false;
     }
 
-    IEnumerable<Wait> rightTic()
+    IEnumerable<Wait> RightTick()
     {
         yield return Wait.Seconds(TickAfter);
         Finish(tickAfter: 0, completeAfter: CompleteAfter);

@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L104;
 /// Slides the cheese along the table. A rat that stands on it, or beside it in its way, is put down at its thin end instead,
 /// and the cheese stays. All places are in the units of the table's group, where the table's top is at 0.
 /// </summary>
-sealed class CheesDrag104 : LevelScript, IDragHandler
+sealed class CheeseDrag104 : LevelScript, IDragHandler
 {
     public required Node rat;
 
