@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L112;
 
 /// <summary>The shampoo bottle: each time it is let go, shampoo squirts onto the sheep, and the sheep can be lathered.</summary>
-sealed class ShampoClick : LevelScript, IPressHandler
+sealed class ShampooClick : LevelScript, IPressHandler
 {
     /// <summary>The squirt of shampoo, and what can be rubbed once it is there.</summary>
     public required Node Anim, Touch;

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L112;
 
 /// <summary>The sheep's lathered wool: a finger on it holds the sponge, which goes wherever the finger goes until it lifts.</summary>
-sealed class DragWolf : LevelScript, IPressHandler, IDragHandler
+sealed class DragWool : LevelScript, IPressHandler, IDragHandler
 {
     public required Level112Ctrl L112;
 
