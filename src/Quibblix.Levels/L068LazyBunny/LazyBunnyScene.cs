@@ -32,7 +32,7 @@ sealed class LazyBunnyScene : LevelScene
         var right = Branch("right branch", 160, -96, Still("BranchAnim1", BranchAnim1), out var rightStates).Mirrored()
             .With(new Level58RBark { L58 = level });
         var canopy = Prop("canopy").At(Canopy).With(Still("TreeShaking", TreeShaking), out var shaking);
-        Level68Tree Shakes() => new() { MainTree = shaking, Lbarck1 = leftStates, Rbarck2 = rightStates, L58 = level };
+        Level68Tree Shakes() => new() { MainTree = shaking, LBark1 = leftStates, RBark2 = rightStates, L58 = level };
 
         // The canopy comes in front of the branches, so that they seem to grow from it.
         return Root(Scenery.Park(), Cloud(-230, 320), Cloud(215, 300),
