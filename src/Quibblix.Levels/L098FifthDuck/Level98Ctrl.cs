@@ -12,7 +12,7 @@ sealed class Level98Ctrl : LevelScript
     /// <summary>Set once she is awake: the ducks' call goes quiet.</summary>
     public bool AudioCtrls { get; private set; }
 
-    public required AlphaVideoPlayer AnswerVedio;
+    public required AlphaVideoPlayer AnswerVideo;
     public required Node HouseButton;
     public required Sound DoorKnockSound, JumpSound, DuckSound;
 
@@ -52,7 +52,7 @@ sealed class Level98Ctrl : LevelScript
     void Open()
     {
         AudioCtrls = true;
-        AnswerVedio.Play();
+        AnswerVideo.Play();
         Run(LagForVid());
         IsCompleted = true;
         AnswerFound();
@@ -60,8 +60,8 @@ sealed class Level98Ctrl : LevelScript
 
     IEnumerable<Wait> LagForVid()
     {
-        yield return AnswerVedio.FirstFrames();
-        AnswerVedio.Shown = true;
+        yield return AnswerVideo.FirstFrames();
+        AnswerVideo.Shown = true;
         HouseButton.Active = false;
         Gather();
         Run(RightTick());

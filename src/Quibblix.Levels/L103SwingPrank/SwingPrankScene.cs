@@ -63,7 +63,7 @@ sealed class SwingPrankScene : LevelScene
             GirlLaugh = Sounds.Child.Giggle,
             KarKar = Sounds.Crack,
             AnsAudio = Sounds.Crash,
-            Finelnoice = Sounds.Creak,
+            FinalNoise = Sounds.Creak,
         });
     }
 

@@ -9,7 +9,7 @@ sealed class Level118Ctrl : LevelScript
     const double WindowSeconds = 10;
 
     /// <summary>The girls' waiting videos and their answers, the mermaid's last one, and the shark, which comes only at the end.</summary>
-    public required AlphaVideoPlayer Mermaid1, Mermaid2, Mermaid1Ans, Mermaid2Ans, Mermaid2Idel, Shark;
+    public required AlphaVideoPlayer Mermaid1, Mermaid2, Mermaid1Ans, Mermaid2Ans, Mermaid2Idle, Shark;
 
     /// <summary>Where the shark swims to, and where the girl who is not a mermaid runs off to.</summary>
     public required Node SharkPos, Mermaid1Destination;
@@ -95,7 +95,7 @@ sealed class Level118Ctrl : LevelScript
         After(2.7, () =>
         {
             Audio.PlaySoundLevel3(Levelfinish, 1);
-            SwapTo(Mermaid2Idel, [Mermaid2Ans]);
+            SwapTo(Mermaid2Idle, [Mermaid2Ans]);
             Run(LevelWin());
         });
     }

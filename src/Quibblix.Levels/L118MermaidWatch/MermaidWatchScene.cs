@@ -36,7 +36,7 @@ sealed class MermaidWatchScene : LevelScene
                 Mermaid2 = mermaid,
                 Mermaid1Ans = fleeing,
                 Mermaid2Ans = unafraid,
-                Mermaid2Idel = leaping,
+                Mermaid2Idle = leaping,
                 Shark = shark,
                 SharkPos = sharkPos,
                 Mermaid1Destination = away,
