@@ -30,7 +30,7 @@ sealed class Level61Ctrl : LevelScript
 
     /// <summary>What the aim meets beyond the sign, and whether that is the bush.</summary>
     RayHit? hit2;
-    bool isHitingLeaf;
+    bool isHittingLeaf;
 
     readonly List<Node> inFlight = [];
 
@@ -44,7 +44,7 @@ sealed class Level61Ctrl : LevelScript
         pistol.Sighted += ShowGlance;
         pistol.Fired += bullet =>
         {
-            bullet.Node.Attach(new Rebound { isHitingLeaf = isHitingLeaf, hit2 = hit2 });
+            bullet.Node.Attach(new Rebound { isHittingLeaf = isHittingLeaf, hit2 = hit2 });
             inFlight.Add(bullet.Node);
         };
         cop.OnPress(Nod);
@@ -53,13 +53,13 @@ sealed class Level61Ctrl : LevelScript
     /// <summary>An aim at the sign goes on beyond it, to the bush if that is in the way, or else to the killer.</summary>
     void ShowGlance(RayHit found, int count)
     {
-        (isHitingLeaf, hit2) = (false, null);
+        (isHittingLeaf, hit2) = (false, null);
         if (found.Collider.Node != sign)
             return;
         var first = OnStage(found.Point);
         hit2 = Stage.Physics.Ray(found.Point, Glance);
-        isHitingLeaf = hit2?.Collider.Node == leaf;
-        pistol.Dots.Draw(first, isHitingLeaf ? OnStage(hit2!.Value.Point) : thief.StagePosition, count);
+        isHittingLeaf = hit2?.Collider.Node == leaf;
+        pistol.Dots.Draw(first, isHittingLeaf ? OnStage(hit2!.Value.Point) : thief.StagePosition, count);
     }
 
     void OnCompleteShoot(Bullet bullet)
@@ -75,7 +75,7 @@ sealed class Level61Ctrl : LevelScript
         var strike = bullet.Destination;
         Audio.PlaySoundLevel2(bulletReflectSound, 1);
         Glint(strike);
-        if (bullet.Node.Get<Rebound>() is { isHitingLeaf: true, hit2: { } stopped })
+        if (bullet.Node.Get<Rebound>() is { isHittingLeaf: true, hit2: { } stopped })
             ShootBullet2(strike, stopped);
         else
             Fly(strike, thief.StagePosition, GlanceSeconds, OnCompleteShoot2);

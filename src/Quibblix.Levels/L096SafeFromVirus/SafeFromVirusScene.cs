@@ -59,7 +59,7 @@ sealed class SafeFromVirusScene : LevelScene
             .Also(_ =>
             {
                 mouth.With(new Level96Slot { AnswerVideo = masked, QuesVideo = worried.Node, V1 = v1, V2 = v2, V3 = v3, V4 = v4, MaskKeepSound = Sounds.Stretch });
-                foreach (var bringer in v1.Children.Select(virus => virus.Get<Level96Virus>()).Where(virus => virus.DupplicatingOnlyOne))
+                foreach (var bringer in v1.Children.Select(virus => virus.Get<Level96Virus>()).Where(virus => virus.DuplicatingOnlyOne))
                     (bringer.V2, bringer.V3, bringer.V4) = (v2, v3, v4);
             });
 
@@ -72,10 +72,10 @@ sealed class SafeFromVirusScene : LevelScene
                 {
                     GirlAttackPosA = attackA,
                     GirlAttackPosB = attackB,
-                    MoveTodiffrentPos = away,
+                    MoveToDifferentPos = away,
                     VirusType = virus.Type,
                     SetOfVirus = set,
-                    DupplicatingOnlyOne = virus.Brings,
+                    DuplicatingOnlyOne = virus.Brings,
                 })));
     }
 

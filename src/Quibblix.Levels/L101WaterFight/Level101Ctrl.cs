@@ -9,7 +9,7 @@ sealed class Level101Ctrl : LevelScript
     const double Swap = 0.5, TickAfter = 4, CompleteAfter = 1;
 
     /// <summary>The boy squirting, a live figure whose gun arm a drag turns.</summary>
-    public required Node BoyQustion;
+    public required Node BoyQuestion;
 
     /// <summary>His moods, laughing or straining.</summary>
     public required StateMachine Moods;
@@ -24,7 +24,7 @@ sealed class Level101Ctrl : LevelScript
     /// <summary>The water out of the girl's blaster, which comes at the answer.</summary>
     public required Node GirlGun;
 
-    public required AlphaVideoPlayer BoyAns, GirlQustion, GirlAns;
+    public required AlphaVideoPlayer BoyAns, GirlQuestion, GirlAns;
     public required Sound GunSound, GirlIdle, CharWin;
 
     /// <summary>The win has begun.</summary>
@@ -37,7 +37,7 @@ sealed class Level101Ctrl : LevelScript
     public void SoundRepeat1() => Every(0.1, GunSound.Length, QusSound1);
 
     /// <summary>The girl's protests, every fourth time round of her shivering.</summary>
-    public void SoundRepeat2() => Every(0.1, 4 * GirlQustion.GetDurationSec, QusSound2);
+    public void SoundRepeat2() => Every(0.1, 4 * GirlQuestion.GetDurationSec, QusSound2);
 
     public void QusSound1() => Audio.PlaySoundLevel1(GunSound, 1);
 
@@ -59,19 +59,19 @@ sealed class Level101Ctrl : LevelScript
 
     protected override void Wake()
     {
-        GirlQustion.videoLoaded += SoundRepeat2;
+        GirlQuestion.videoLoaded += SoundRepeat2;
         gun.OnPickedUp += DragTime;
         gun.OnLetGo += LetGo;
         above.Began += _ => Soaked();
 
         // A tap alone changes nothing: he laughs at her, and she shakes her head behind her hands. A press on his gun, which the
         // grip takes for a drag, is a grip.
-        BoyQustion.OnPress(finger =>
+        BoyQuestion.OnPress(finger =>
         {
             if (finger.DraggedNode != gunGrip)
-                React(BoyQustion, Moves.Nod, Sounds.Child.Laugh);
+                React(BoyQuestion, Moves.Nod, Sounds.Child.Laugh);
         });
-        GirlQustion.Node.Reacting(Moves.ShakeHead, Sounds.Child.No, () => GirlQustion.Figure(), 0.6f);
+        GirlQuestion.Node.Reacting(Moves.ShakeHead, Sounds.Child.No, () => GirlQuestion.Figure(), 0.6f);
     }
 
     protected override void Begin() => SoundRepeat1();
@@ -108,7 +108,7 @@ sealed class Level101Ctrl : LevelScript
     {
         yield return BoyAns.FirstFrames();
         BoyAns.Shown = true;
-        BoyQustion.Active = false;
+        BoyQuestion.Active = false;
     }
 
     IEnumerable<Wait> LagForGirlVid()
@@ -116,7 +116,7 @@ sealed class Level101Ctrl : LevelScript
         yield return GirlAns.FirstFrames();
         GirlAns.Shown = true;
         GirlGun.Active = true;
-        GirlQustion.Shown = false;
+        GirlQuestion.Shown = false;
     }
 
     IEnumerable<Wait> RightTick()

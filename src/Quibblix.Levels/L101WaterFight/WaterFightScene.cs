@@ -29,14 +29,14 @@ sealed class WaterFightScene : LevelScene
                 WaitingVideo(Drenched, out var drenched).At(Boy))
             .With(new Level101Ctrl
             {
-                BoyQustion = boy,
+                BoyQuestion = boy,
                 Moods = moods,
                 gun = grip,
                 gunGrip = gunGrip,
                 above = above,
                 GirlGun = girlGun,
                 BoyAns = drenched,
-                GirlQustion = girl,
+                GirlQuestion = girl,
                 GirlAns = soaking,
                 GunSound = Sounds.Pour,
                 GirlIdle = Sounds.Child.Shiver,

@@ -14,7 +14,7 @@ sealed class Level103Ctrl : LevelScript
     /// <summary>The rub zones of each block, switched off once it is worn out.</summary>
     public required Node Colli1, Colli2, Colli3, Colli4;
 
-    public required Node SounVfxA, SounVfxB, SoundVFxZZZZ;
+    public required Node SoundVfxA, SoundVfxB, SoundVFxZZZZ;
     public required AlphaVideoPlayer QuesVidKido, QuesVidGrandPa, KidAns, GrandPaAns;
     public required Sound GirlLaugh, KarKar, AnsAudio, FinalNoise;
 
@@ -87,14 +87,14 @@ sealed class Level103Ctrl : LevelScript
 
     IEnumerable<Wait> WaitForThings()
     {
-        SounVfxA.Active = SounVfxB.Active = SoundVFxZZZZ.Active = true;
+        SoundVfxA.Active = SoundVfxB.Active = SoundVFxZZZZ.Active = true;
         QuesVidKido.Figure("swing").Perform(SwingPrankClips.Straining);
         Audio.PlaySoundLoop(FinalNoise, 1);
         AnswerFound();
         yield return Wait.Seconds(2.1);
         HandleA.FadeTo(0, 0.2);
         HandleB.FadeTo(0, 0.2);
-        SounVfxA.Active = SounVfxB.Active = SoundVFxZZZZ.Active = false;
+        SoundVfxA.Active = SoundVfxB.Active = SoundVFxZZZZ.Active = false;
         SwapTo(KidAns, [QuesVidKido], AnsVid);
         SwapTo(GrandPaAns, [QuesVidGrandPa]);
         Audio.PlaySoundLevel1(AnsAudio, 1);
