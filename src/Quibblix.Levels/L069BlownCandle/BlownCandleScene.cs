@@ -45,7 +45,7 @@ sealed class BlownCandleScene : LevelScene
                 oldMen = oldMan,
                 GunMenShooting = GunmenShooting,
                 OldMenGotFired = OldManHit,
-                GunMenfailed = GunmenGroping,
+                GunMenFailed = GunmenGroping,
                 OldMenGotSafe = OldManHiding,
                 bulletPrefab = new Template(() => Prop("bullet").Scaled(1.4f)),
                 targetPos = [.. targets.Children],

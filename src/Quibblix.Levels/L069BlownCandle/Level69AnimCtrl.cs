@@ -31,7 +31,7 @@ sealed class Level69AnimCtrl : LevelScript
     /// <summary>The wax is gone.</summary>
     public void CandleBurnout() => L69C.CandleBurnout();
 
-    public void SettingAnimationstop()
+    public void SettingAnimationStop()
     {
         anim.Enabled = false;
         CandleHead.Active = false;

@@ -12,7 +12,7 @@ sealed class Level69Ctrl : LevelScript
     const double CandleSeconds = 6.5, BulletSeconds = 0.3;
 
     public required AlphaVideoPlayer gunMen, oldMen;
-    public required Clip GunMenShooting, OldMenGotFired, GunMenfailed, OldMenGotSafe;
+    public required Clip GunMenShooting, OldMenGotFired, GunMenFailed, OldMenGotSafe;
     public required Template bulletPrefab;
 
     /// <summary>Where the three bullets strike the old man, in the order they are fired, and the star that shows at each.</summary>
@@ -60,10 +60,10 @@ sealed class Level69Ctrl : LevelScript
     {
         AnswerFound();
         yield return Wait.Seconds(0.5);
-        L69AC.SettingAnimationstop();
+        L69AC.SettingAnimationStop();
         Audio.PlaySoundLevel1(WinAud, 1);
         Switch(oldMen, OldMenGotSafe);
-        Switch(gunMen, GunMenfailed);
+        Switch(gunMen, GunMenFailed);
         IsCompleted = true;
         yield return Wait.Seconds(2.5);
         Finish(tickAfter: 0, completeAfter: 1);
