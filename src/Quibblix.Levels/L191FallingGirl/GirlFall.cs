@@ -38,8 +38,11 @@ sealed class GirlFall : LevelScript
 
     protected override void Begin() => start = pos = Node.Position;
 
+    // She hangs where she is while a panel covers the picture: reading a hint costs no height.
     protected override void Step()
     {
+        if (IsCovered)
+            return;
         if (L191.GirlMove1 || L191.GirlMove2)
             Drop(speed);
         else if (L191.GirlMove3)

@@ -47,6 +47,21 @@ public sealed class FallingGirlTests
     }
 
     [Fact]
+    public void WhileTheHintIsReadSheHangsWhereSheIs()
+    {
+        using var player = Player.AtLevel(191).Waits(1);
+        var fall = player.Find("girl").Get<GirlFall>();
+
+        player.Taps("HintButton").Sees("PanelHint");
+        var fallen = fall.Fallen;
+        player.Waits(10);
+        Assert.Equal(fallen, fall.Fallen);
+
+        player.Taps("PanelHint/Close").Waits(1);
+        Assert.True(fall.Fallen > fallen);
+    }
+
+    [Fact]
     public void LeftToFallSheIsSeenTumblingPastAndFallsAgainFromTheTopWithACross()
     {
         using var player = Player.AtLevel(191).Waits(1);
