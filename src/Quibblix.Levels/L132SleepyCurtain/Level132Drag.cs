@@ -8,6 +8,9 @@ sealed class Level132Drag : QuietItem
 
     public required Sound noise;
 
+    /// <summary>The part of its picture that moves: never the item itself, whose place it comes back to.</summary>
+    public required string picture;
+
     public Level132Drag()
     {
         HomeAtEachDrag = true;
@@ -19,7 +22,7 @@ sealed class Level132Drag : QuietItem
     {
         if (IsCompleted || isMoving)
             return;
-        Node.Perform(Reactions.Wobble);
+        Node[picture].Perform(Reactions.Wobble);
         Audio.PlaySoundLevel3(noise, 0.4f);
     }
 }

@@ -9,7 +9,7 @@ sealed class Level132Drop : LevelScript, IDropHandler, IPressHandler
     {
         if (IsCompleted || item.Find<Level132Drag>() is not { } noisy)
             return;
-        item.Perform(noisy.anim);
+        item[noisy.picture].Perform(noisy.anim);
         Audio.PlaySoundLevel2(noisy.noise, 0.8f);
         Level.Disturbed(SleepyCurtainClips.Grumbling, Sounds.Child.Angry);
     }

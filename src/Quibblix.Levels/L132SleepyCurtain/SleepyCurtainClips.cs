@@ -57,12 +57,12 @@ static class SleepyCurtainClips
 
     /// <summary>The alarm clock rings: it rattles on its feet while the hammer beats its bells.</summary>
     public static Motion Ringing { get; } = Motion.Lasting(2)
-        .Sway("clock", 4, 0.08, to: 2).Swing("hammer", 28, 0.1, to: 2).Swing("bellLeft", 6, 0.1, to: 2).Swing("bellRight", 6, 0.1, to: 2, phase: 0.5);
+        .Sway("", 4, 0.08, to: 2).Swing("hammer", 28, 0.1, to: 2).Swing("bellLeft", 6, 0.1, to: 2).Swing("bellRight", 6, 0.1, to: 2, phase: 0.5);
 
     /// <summary>The horn honks: its bulb is squeezed, and its bell jumps with each blast.</summary>
     public static Motion Honking { get; } = Motion.Lasting(2)
         .ScaleX("bulb", (0, 1), (0.15, 0.6), (0.4, 1), (0.9, 1), (1.05, 0.6), (1.3, 1))
-        .Squash("horn", at: 0.1, share: 0.12).Squash("horn", at: 1, share: 0.12);
+        .Squash("", at: 0.1, share: 0.12).Squash("", at: 1, share: 0.12);
 
     public static Node Girl() => Group(Sleeper.Named("girl"));
 }

@@ -30,8 +30,8 @@ sealed class SleepyCurtainScene : LevelScene
             levelSuccessSound = Sounds.Birdsong,
         };
         return Root(Scenery.Bedroom(),
-                Noisy("timepiece", "alarm-clock", Clock, Ringing, Sounds.AlarmClock),
-                Noisy("horn", "toy-horn", Horn, Honking, Sounds.Horn),
+                Noisy("timepiece", "alarm-clock", "clock", Clock, Ringing, Sounds.AlarmClock),
+                Noisy("horn", "toy-horn", "horn", Horn, Honking, Sounds.Horn),
                 Prop("bed-frame").At(Bed).Scaled(Size).Untouchable(),
                 sleeper, wakingUp,
                 Prop("duvet").At(Duvet).Scaled(Size).Untouchable(),
@@ -58,6 +58,6 @@ sealed class SleepyCurtainScene : LevelScene
     // The morning behind the curtain shows round its edges.
     static Node Glow() => Prop("window-glow").At(Window).Untouchable();
 
-    static Node Noisy(string name, string picture, Vector2 at, Motion motion, Sound noise) =>
-        Prop(picture).Named(name).At(at).Scaled(0.8f).With(new Level132Drag { anim = motion, noise = noise });
+    static Node Noisy(string name, string drawing, string moving, Vector2 at, Motion motion, Sound noise) =>
+        Prop(drawing).Named(name).At(at).Scaled(0.8f).With(new Level132Drag { anim = motion, noise = noise, picture = moving });
 }
