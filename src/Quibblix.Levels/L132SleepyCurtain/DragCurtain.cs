@@ -16,7 +16,7 @@ sealed class DragCurtain : LevelScript, IPressHandler, IDragHandler
 
     public required Sound dragCurtainSound;
 
-    public bool curtainFullyOpened { get; private set; }
+    public bool FullyOpened { get; private set; }
 
     bool swayed;
 
@@ -26,7 +26,7 @@ sealed class DragCurtain : LevelScript, IPressHandler, IDragHandler
 
     public void Dragged(Finger finger)
     {
-        if (curtainFullyOpened || IsCompleted)
+        if (FullyOpened || IsCompleted)
             return;
         if (finger.Delta.X >= 0)
         {
@@ -44,7 +44,7 @@ sealed class DragCurtain : LevelScript, IPressHandler, IDragHandler
         lvlCtrl.Opening(Math.Clamp((1 - width) / (1 - Gathered), 0, 1));
         if (width > Gathered)
             return;
-        curtainFullyOpened = true;
+        FullyOpened = true;
         lvlCtrl.FinalAnimation();
     }
 
@@ -52,7 +52,7 @@ sealed class DragCurtain : LevelScript, IPressHandler, IDragHandler
 
     void Sway()
     {
-        if (curtainFullyOpened || IsCompleted)
+        if (FullyOpened || IsCompleted)
             return;
         swayed = true;
         curtain.Perform(Swaying);

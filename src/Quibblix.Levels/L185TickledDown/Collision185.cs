@@ -13,7 +13,7 @@ sealed class Collision185 : LevelScript
     {
         if (!Node.StageBounds.EnteredBy(from, to))
             return;
-        Level.isBodytouchCount++;
+        Level.BodyTouchCount++;
         Level.Tickled();
     }
 }

@@ -25,8 +25,8 @@ sealed class GameItem185 : QuietItem
 
     protected override void LetGo()
     {
-        if (Level.isBodytouchCount < Level185Ctrl.TicklesToLaugh)
-            Level.isBodytouchCount = 0;
+        if (Level.BodyTouchCount < Level185Ctrl.TicklesToLaugh)
+            Level.BodyTouchCount = 0;
         base.LetGo();
     }
 

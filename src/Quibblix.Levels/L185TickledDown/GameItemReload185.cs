@@ -4,17 +4,17 @@ namespace Quibblix.Levels.L185;
 sealed class GameItemReload185 : QuietItem
 {
     /// <summary>Whether it can be moved: not while the rope is pulled away.</summary>
-    public bool isGameItem { get; set; } = true;
+    public bool Movable { get; set; } = true;
 
     protected override void Follow(Finger finger)
     {
-        if (isGameItem)
+        if (Movable)
             base.Follow(finger);
     }
 
     protected override void PickedUp()
     {
-        if (!isGameItem)
+        if (!Movable)
             Node["picture"].Perform(Reactions.Shudder(4));
     }
 

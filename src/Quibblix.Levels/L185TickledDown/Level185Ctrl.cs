@@ -26,10 +26,10 @@ sealed class Level185Ctrl : LevelScript
     public required GameItem185 feather;
 
     /// <summary>The tickles of the feather on the man in the stroke under way.</summary>
-    public int isBodytouchCount { get; set; }
+    public int BodyTouchCount { get; set; }
 
     /// <summary>The answer has started.</summary>
-    public bool isCheck { get; private set; }
+    public bool AnswerStarted { get; private set; }
 
     Job? questionSound;
 
@@ -42,9 +42,9 @@ sealed class Level185Ctrl : LevelScript
 
     protected override void Step()
     {
-        if (isCheck || isBodytouchCount < TicklesToLaugh)
+        if (AnswerStarted || BodyTouchCount < TicklesToLaugh)
             return;
-        isCheck = true;
+        AnswerStarted = true;
         SwapTo(CharacterAns, [CharacterQus, guywithoutRope], () =>
         {
             CharacterQus.Node.Active = false;
@@ -72,11 +72,11 @@ sealed class Level185Ctrl : LevelScript
     /// <summary>Each tickle that counts shows: he squirms and giggles.</summary>
     public void Tickled()
     {
-        if (isCheck)
+        if (AnswerStarted)
             return;
         var man = (guywithoutRope.Shown ? guywithoutRope : CharacterQus).Figure("man");
         man.Perform(TickledDownClips.Squirm);
-        Audio.PlaySoundLevel3(Sounds.Man.Giggle, 0.4f + 0.12f * isBodytouchCount);
+        Audio.PlaySoundLevel3(Sounds.Man.Giggle, 0.4f + 0.12f * BodyTouchCount);
     }
 
     void Poked()

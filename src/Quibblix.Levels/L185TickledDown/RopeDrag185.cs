@@ -13,7 +13,7 @@ sealed class RopeDrag185 : QuietItem
 
     public required GameItemReload185 ladder;
 
-    public bool isDraging { get; private set; }
+    public bool Dragging { get; private set; }
 
     Level185Ctrl Level => Controller<Level185Ctrl>();
 
@@ -28,18 +28,18 @@ sealed class RopeDrag185 : QuietItem
     protected override void Begin()
     {
         base.Begin();
-        ropeDisable();
+        RopeDisable();
     }
 
     protected override void PickedUp()
     {
-        ladder.isGameItem = false;
+        ladder.Movable = false;
         if (!Level.guywithoutRope.Shown)
         {
             Level.guywithoutRope.videoPlayer.Restart();
             After(Lag, LagForVid1);
         }
-        After(Lag, ropeEnable);
+        After(Lag, RopeEnable);
     }
 
     // He lets go of the rope.
@@ -47,7 +47,7 @@ sealed class RopeDrag185 : QuietItem
     {
         if (IsCompleted)
             return;
-        isDraging = true;
+        Dragging = true;
         (Level.guywithoutRope.Shown, Level.CharacterQus.Shown, Level.RopeDisableAns1.Visible) = (true, false, false);
     }
 
@@ -61,14 +61,14 @@ sealed class RopeDrag185 : QuietItem
     // He holds the rope again.
     void LagForVid2()
     {
-        ropeDisable();
+        RopeDisable();
         (Level.CharacterQus.Shown, Level.guywithoutRope.Shown, Level.RopeDisableAns1.Visible) = (true, false, true);
     }
 
     protected override void Returned()
     {
-        isDraging = false;
-        ladder.isGameItem = true;
+        Dragging = false;
+        ladder.Movable = true;
     }
 
     public override void Tapped(Finger finger)
@@ -80,11 +80,11 @@ sealed class RopeDrag185 : QuietItem
         }
     }
 
-    public void ropeDisable() => picture.Alpha = 0;
+    public void RopeDisable() => picture.Alpha = 0;
 
-    public void ropeEnable()
+    public void RopeEnable()
     {
-        if (isDraging || IsHeld)
+        if (Dragging || IsHeld)
             picture.Alpha = 1;
     }
 }

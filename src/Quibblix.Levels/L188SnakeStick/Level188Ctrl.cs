@@ -15,7 +15,7 @@ sealed class Level188Ctrl : LevelScript
     public required Sound QusSound, Ans1Sound, Ans2Sound;
 
     /// <summary>The stick is in the mouth: no strike comes any more.</summary>
-    public bool once { get; private set; }
+    public bool StickInMouth { get; private set; }
 
     protected override void Wake()
     {
@@ -37,7 +37,7 @@ sealed class Level188Ctrl : LevelScript
     /// <summary>The strike: the mouth is shut to the stick until the snake sways again.</summary>
     void WrongCase()
     {
-        if (once)
+        if (StickInMouth)
             return;
         Drop.Active = false;
         SwapTo(AnsVideo1, [Video1, Video2], Ans1SoundFn);
@@ -49,7 +49,7 @@ sealed class Level188Ctrl : LevelScript
 
     void NormalCase()
     {
-        if (once)
+        if (StickInMouth)
             return;
         Drop.Active = true;
         Video1.Play();
@@ -64,9 +64,9 @@ sealed class Level188Ctrl : LevelScript
     /// <summary>The stick is in the mouth. The strike that was on its way is called off, and the snake is propped open.</summary>
     public void Complete()
     {
-        if (once)
+        if (StickInMouth)
             return;
-        once = IsCompleted = true;
+        StickInMouth = IsCompleted = true;
         CancelTimers();
         CancelRoutines();
         Drop.Active = false;

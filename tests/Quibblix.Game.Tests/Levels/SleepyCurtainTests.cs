@@ -28,7 +28,7 @@ public sealed class SleepyCurtainTests
         for (var stroke = 0; stroke < strokes; stroke++)
             player.Presses(Curtain).MovesBy(reach, 0, seconds).Releases();
 
-        Assert.True(Drag().curtainFullyOpened, how);
+        Assert.True(Drag().FullyOpened, how);
         Assert.InRange(curtain.Scale.X, 0.075f, DragCurtain.Gathered);
 
         // Open, it gathers no further, and the sun wakes her.
@@ -54,7 +54,7 @@ public sealed class SleepyCurtainTests
         Assert.Equal(width - 10 * DragCurtain.Gather, curtain.Scale.X, 0.001f);
         Assert.True(Level().bg.Alpha < dark);
         player.Releases();
-        Assert.False(Drag().curtainFullyOpened);
+        Assert.False(Drag().FullyOpened);
     }
 
     [Fact]

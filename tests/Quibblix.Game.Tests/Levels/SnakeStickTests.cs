@@ -48,7 +48,7 @@ public sealed class SnakeStickTests
         using var player = Player.AtLevel(188);
         var level = Level();
         player.Presses("stick").Waits(1.2).MovesTo("DropSlot").Releases();
-        Assert.True(level.once);
+        Assert.True(level.StickInMouth);
         var (crosses, strikes) = (player.Crosses, player.Phone.Heard.Count(sound => sound == Sounds.Whoosh));
 
         // A second stick in the mouth changes nothing.

@@ -28,14 +28,14 @@ public sealed class TickledDownTests
         // Each pass over and back is made in a single step.
         for (var pass = 1; pass <= Level185Ctrl.TicklesToLaugh; pass++)
         {
-            Assert.False(level.isCheck);
+            Assert.False(level.AnswerStarted);
             player.MovesBy(pass % 2 == 1 ? Across.X : -Across.X, 0, seconds: 1 / 60.0).Waits(1 / 60.0);
-            Assert.Equal(pass, level.isBodytouchCount);
+            Assert.Equal(pass, level.BodyTouchCount);
         }
 
         // The fifth starts the answer with the finger still down, and more tickles do not start it again; let go, the feather
         // stays and no cross shows.
-        Assert.True(level.isCheck);
+        Assert.True(level.AnswerStarted);
         player.MovesBy(Across.X, 0, seconds: 1 / 60.0).MovesBy(-Across.X, 0, seconds: 1 / 60.0).Waits(0.1);
         var crosses = player.Crosses;
         player.Releases().Wins();
@@ -50,15 +50,15 @@ public sealed class TickledDownTests
         using var player = Holding(Vector2.Zero);
         var level = Level();
         var feather = player.Find("feather");
-        Assert.Equal(1, level.isBodytouchCount);
+        Assert.Equal(1, level.BodyTouchCount);
         player.Rubs(Across.X, 0, 3);
-        Assert.Equal(4, level.isBodytouchCount);
+        Assert.Equal(4, level.BodyTouchCount);
         player.Releases().SeesCross();
-        Assert.Equal(0, level.isBodytouchCount);
+        Assert.Equal(0, level.BodyTouchCount);
 
         var tummy = player.Find("tummy").StagePosition;
         player.Presses(feather).MovesTo(tummy).Rubs(Across.X, 0, 3).Releases().SeesCross();
-        Assert.False(level.isCheck);
+        Assert.False(level.AnswerStarted);
         Assert.False(DataManager.isCompleted);
     }
 
