@@ -94,7 +94,9 @@ sealed class HelicopterRescueScene : LevelScene
         tap.With(new TapHelicopter { L198 = level, Rope = rope["rope"], MoveUp = lift });
         croc.With(new GameItemCroc { snap = Sounds.Chomp });
         lion.With(new GameItemLion { snap = Sounds.Roar });
-        bucket.With(new DragBucket2 { RotateObj = bucket["tip"], Vfx = bucket["pour"] });
+        bucket["pour"].Visible = true;
+        bucket["pour"].Active = false;
+        bucket.With(new DragBucket2 { RotateObj = bucket["tip"], Vfx = bucket["pour"], PourSound = Sounds.Splash });
         world["fire"].Reacting(Flaring, Sounds.Ignite);
         trapped.Node.OnPress(() => React(trapped.Figure(), Moves.ShakeHead, Sounds.Man.UhOh));
         return Root(view).With(level);

@@ -81,10 +81,10 @@ public sealed class HelicopterRescueTests
         for (var lift = 0; lift < 2; lift++)
         {
             player.Presses("bucket").MovesBy(0, DragBucket2.TipsAbove + 40).Waits(0.3);
-            Assert.True(bucket["pour"].Visible, "The bucket did not pour.");
+            Assert.True(bucket["pour"].IsOnShow, "The bucket did not pour.");
             player.Releases().SeesCross().Waits(0.5);
             Assert.Equal(home, bucket.StagePosition);
-            Assert.False(bucket["pour"].Visible);
+            Assert.False(bucket["pour"].IsOnShow);
         }
     }
 
