@@ -16,7 +16,7 @@ sealed class VehicleSignItem : LevelScript, IPressHandler, IDragHandler
 
     public void Pressed(Finger finger)
     {
-        DataManager.isInTouch = true;
+        ItemHeld = true;
         (Video2.Shown, Video1.Shown) = (true, false);
     }
 
@@ -24,7 +24,7 @@ sealed class VehicleSignItem : LevelScript, IPressHandler, IDragHandler
     {
         if (IsCompleted || isMoving)
             return;
-        DataManager.isInTouch = true;
+        ItemHeld = true;
         Node.TakesHits = false;
         if (Node.Parent != Overlay)
             Node.MoveUnder(Overlay);
@@ -38,7 +38,7 @@ sealed class VehicleSignItem : LevelScript, IPressHandler, IDragHandler
 
     public void DragEnded(Finger finger)
     {
-        DataManager.isInTouch = false;
+        ItemHeld = false;
         if (IsCompleted)
             return;
         Node.Alpha = 0;

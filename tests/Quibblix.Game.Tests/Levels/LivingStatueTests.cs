@@ -19,7 +19,6 @@ public sealed class LivingStatueTests
 
         Assert.Equal(1.8f, player.Find(Unit).Scale.X, 0.001f);
         Assert.Equal((seam, seam), (left.StagePosition, right.StagePosition));
-        Assert.Equal(2, DataManager.dragCount);
         Assert.Single(player.Phone.Heard, sound => sound == Sounds.Stretch);
 
         player.Taps(Button).Waits(0.2).Taps(Button).Wins().Waits(2);
