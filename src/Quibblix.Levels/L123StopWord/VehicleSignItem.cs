@@ -12,7 +12,7 @@ sealed class VehicleSignItem : LevelScript, IPressHandler, IDragHandler
     public required SignDrop SD;
 
     /// <summary>It has been let go, and cannot be taken again.</summary>
-    public bool isMoving { get; private set; }
+    public bool IsMoving { get; private set; }
 
     public void Pressed(Finger finger)
     {
@@ -22,7 +22,7 @@ sealed class VehicleSignItem : LevelScript, IPressHandler, IDragHandler
 
     public void DragBegan(Finger finger)
     {
-        if (IsCompleted || isMoving)
+        if (IsCompleted || IsMoving)
             return;
         ItemHeld = true;
         Node.TakesHits = false;
@@ -32,7 +32,7 @@ sealed class VehicleSignItem : LevelScript, IPressHandler, IDragHandler
 
     public void Dragged(Finger finger)
     {
-        if (!IsCompleted && !isMoving)
+        if (!IsCompleted && !IsMoving)
             Node.Shift(finger.Delta);
     }
 
@@ -43,7 +43,7 @@ sealed class VehicleSignItem : LevelScript, IPressHandler, IDragHandler
             return;
         Node.Alpha = 0;
         Node.TakesHits = true;
-        isMoving = true;
+        IsMoving = true;
         if (isWrongRequired)
             CrossAt(Node);
         SD.SignDropFn();
