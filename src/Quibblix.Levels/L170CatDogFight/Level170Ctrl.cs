@@ -11,9 +11,6 @@ sealed class Level170Ctrl : LevelScript
     public required StateMachine butterflyAnim;
     public required Sound QueAudio, WindAudio, ButterflyAud, AnsAudio1, AnsAudio2;
 
-    /// <summary>For a test: the first frame counts as a shake.</summary>
-    public bool TestBool;
-
     public bool CtrlRepeat { get; private set; }
 
     readonly ShakeCounter shakes = new(Jolt, warmUp: 0);
@@ -27,15 +24,15 @@ sealed class Level170Ctrl : LevelScript
     // One strong frame is enough; neither the level's end nor a panel is asked about.
     protected override void Step()
     {
-        if (!(shakes.FeelsShake() || TestBool) || CtrlRepeat)
+        if (!shakes.FeelsShake() || CtrlRepeat)
             return;
         Audio.PlaySoundLevel1(WindAudio, 1);
         VFX.Active = true;
-        Run(MakeButterActive());
+        Run(MakeButterflyActive());
         CtrlRepeat = true;
     }
 
-    IEnumerable<Wait> MakeButterActive()
+    IEnumerable<Wait> MakeButterflyActive()
     {
         yield return Wait.Seconds(1.5);
         ButterFly.Visible = true;
