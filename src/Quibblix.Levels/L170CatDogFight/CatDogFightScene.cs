@@ -32,7 +32,7 @@ sealed class CatDogFightScene : LevelScene
         {
             QueVid = catFighting,
             VFX = wind,
-            ButterFly = butterfly,
+            Butterfly = butterfly,
             butterflyAnim = flight,
             QueAudio = Sounds.Growl,
             WindAudio = Sounds.Gust,

@@ -7,7 +7,7 @@ sealed class Level170Ctrl : LevelScript
     public const float Jolt = 10;
 
     public required AlphaVideoPlayer QueVid;
-    public required Node VFX, ButterFly;
+    public required Node VFX, Butterfly;
     public required StateMachine butterflyAnim;
     public required Sound QueAudio, WindAudio, ButterflyAud, AnsAudio1, AnsAudio2;
 
@@ -35,7 +35,7 @@ sealed class Level170Ctrl : LevelScript
     IEnumerable<Wait> MakeButterflyActive()
     {
         yield return Wait.Seconds(1.5);
-        ButterFly.Visible = true;
+        Butterfly.Visible = true;
         butterflyAnim.Enabled = true;
         Audio.PlaySoundLevel1(ButterflyAud, 1);
     }
