@@ -16,7 +16,8 @@ sealed class Level06ctrl : PinchZoom
 
     protected override void Pinched(float spread)
     {
-        BlinkAnimation.isZooming = true;
+        foreach (var beat in Stage.FindAll<BlinkAnimation>())
+            beat.IsHushed = true;
         isVisible |= Zoom < VisibleBelow;
     }
 

@@ -1,5 +1,6 @@
 using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
+using Quibblix.Levels.Kit;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -69,10 +70,11 @@ public sealed class PosingPortraitTests
         var king = player.Find("king portrait");
         var place = king.StagePosition;
 
-        // A drag alone puts the frame back; beside a pinned finger it is not even heard.
+        // A drag alone is counted and puts the frame back; beside a pinned finger it is not even heard.
         player.Drags(king, to: (100, 100)).Pins("gentleman portrait").Drags(king, to: (100, 100)).Scrolls("king portrait", 3).Waits(1.5);
 
         Assert.Equal(place, king.StagePosition);
         Assert.Equal(1, player.Find("Panel_zoom").Scale.X);
+        Assert.Equal(1, player.Stage.FindAll<HeldHalf>().Sum(half => half.Drags));
     }
 }
