@@ -60,6 +60,6 @@ public sealed class TapReaction(Motion motion, Sound? sound = null, float volume
 public static class TapReactionWords
 {
     /// <summary>Answers a touch with a motion and a sound, on the node itself or on what <paramref name="mover"/> gives.</summary>
-    public static Node Reacting(this Node node, Motion motion, Sound? sound = null, Func<Node>? mover = null) =>
-        node.With(new TapReaction(motion, sound) { mover = mover });
+    public static Node Reacting(this Node node, Motion motion, Sound? sound = null, Func<Node>? mover = null, float volume = 0.7f) =>
+        node.With(new TapReaction(motion, sound, volume) { mover = mover });
 }
