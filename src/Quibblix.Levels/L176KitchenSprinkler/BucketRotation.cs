@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L176;
 
 /// <summary>The bucket: lifted high, it tips, and shows it is empty; let go, it is back on the floor with a cross.</summary>
-sealed class BuketRotation : GameItem176Objects
+sealed class BucketRotation : GameItem176Objects
 {
     /// <summary>How far above its place it must be lifted to tip.</summary>
     const float TipsAbove = 150;

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L127;
 
 /// <summary>Scales the gallery between one and two times with two fingers, but only while both portraits are held.</summary>
-sealed class level127ZoomCtrl : LevelScript, IHeldHalves
+sealed class Level127ZoomCtrl : LevelScript, IHeldHalves
 {
     const float Largest = 2, Smallest = 1;
 

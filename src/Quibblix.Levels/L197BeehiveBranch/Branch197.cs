@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L197;
 /// The low branch. Held for a second and then pulled, without letting go in between, it bends down for good and shows the hive
 /// above it; a drag without the hold only gets it back with a cross.
 /// </summary>
-sealed class Brach197 : HoldToDrag
+sealed class Branch197 : HoldToDrag
 {
     /// <summary>The bend, off until it is pulled.</summary>
     public required StateMachine Animator;
@@ -15,10 +15,10 @@ sealed class Brach197 : HoldToDrag
 
     Vector2 home;
 
-    public Brach197()
+    public Branch197()
     {
         onLongPress = LongPressed;
-        onPointerDown = () => DataManager.isInTouch = true;
+        onPointerDown = () => ItemHeld = true;
         onPointerUp = () => longPressed = longPressTriggered = false;
     }
 
@@ -28,7 +28,7 @@ sealed class Brach197 : HoldToDrag
     {
         if (IsCompleted || isMoving)
             return;
-        DataManager.isInTouch = true;
+        ItemHeld = true;
         home = Node.StagePosition;
     }
 
@@ -44,7 +44,7 @@ sealed class Brach197 : HoldToDrag
 
     public override void DragEnded(Finger finger)
     {
-        DataManager.isInTouch = false;
+        ItemHeld = false;
         if (IsCompleted)
             return;
         isMoving = true;
@@ -57,7 +57,7 @@ sealed class Brach197 : HoldToDrag
 
     void Returned()
     {
-        isMoving = DataManager.isInTouch = false;
+        isMoving = ItemHeld = false;
         if (isVibrate)
             Vibrate();
     }

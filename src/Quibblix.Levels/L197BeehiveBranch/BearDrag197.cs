@@ -1,12 +1,12 @@
 namespace Quibblix.Levels.L197;
 
 /// <summary>The bear, which can be pushed along the ground but never any nearer to her; it always comes back, with a cross.</summary>
-sealed class BeardDrag197 : GameItem
+sealed class BearDrag197 : GameItem
 {
     /// <summary>It is never dragged to this x or beyond, towards her.</summary>
     const float Nearest = 100;
 
-    public BeardDrag197() => (ReadyAfter, HomeAtEachDrag, isVibrate) = (0, true, false);
+    public BearDrag197() => (ReadyAfter, HomeAtEachDrag, isVibrate) = (0, true, false);
 
     protected override void Follow(Finger finger)
     {

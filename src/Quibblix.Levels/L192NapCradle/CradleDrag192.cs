@@ -4,21 +4,28 @@ namespace Quibblix.Levels.L192;
 /// The folded cradle. A drag lifts it at once, but it follows the finger only after a long press in the same touch; brought to its
 /// place on the rug, it opens there.
 /// </summary>
-sealed class CurdleDrag192 : GameItem, IContactHandler
+sealed class CradleDrag192 : GameItem
 {
     /// <summary>The spot on the rug where the cradle opens.</summary>
-    public const string OpensAt = "Curdle Hit";
+    public required Node OpensAt;
 
-    public bool longPressed { get; private set; }
+    /// <summary>Held long enough in this touch: it follows the finger.</summary>
+    public bool IsLongPressed { get; private set; }
 
-    Level192Ctrl lvlCtrl => Controller<Level192Ctrl>();
+    Level192Ctrl LvlCtrl => Controller<Level192Ctrl>();
 
-    public CurdleDrag192() => HomeAtEachDrag = true;
+    public CradleDrag192() => HomeAtEachDrag = true;
+
+    protected override void Wake() => Node.OnContact(other =>
+    {
+        if (other == OpensAt && Node.Active)
+            LvlCtrl.OpenCradle();
+    });
 
     /// <summary>The long press on it, from the scene.</summary>
-    public void LongPressed() => longPressed = true;
+    public void LongPressed() => IsLongPressed = true;
 
-    public override void Released(Finger finger) => longPressed = false;
+    public override void Released(Finger finger) => IsLongPressed = false;
 
     public override void Tapped(Finger finger)
     {
@@ -29,13 +36,7 @@ sealed class CurdleDrag192 : GameItem, IContactHandler
 
     protected override void Follow(Finger finger)
     {
-        if (longPressed)
+        if (IsLongPressed)
             base.Follow(finger);
-    }
-
-    public void ContactBegan(Collider other)
-    {
-        if (other.Node.Name == OpensAt && Node.Active)
-            lvlCtrl.OpenCurdle();
     }
 }

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L176;
 
 /// <summary>A spark fallen from the fire. Held for a moment it can be carried, and flies back with a cross unless the sprinkler feels it.</summary>
-sealed class Gameitem176 : PanelItem
+sealed class GameItem176 : PanelItem
 {
     bool isHold;
 

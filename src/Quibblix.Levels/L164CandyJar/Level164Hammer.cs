@@ -1,14 +1,14 @@
 namespace Quibblix.Levels.L164;
 
 /// <summary>The hammer. Lifted high, it swings its head back; let go anywhere, it drops back into its place with a cross.</summary>
-sealed class BagRotaion164 : GameItem
+sealed class Level164Hammer : GameItem
 {
     /// <summary>Above this, it is raised to strike.</summary>
     const float Raised = 150;
 
     public required Node RotateObj;
 
-    public BagRotaion164() => ReturnSeconds = 0.1;
+    public Level164Hammer() => ReturnSeconds = 0.1;
 
     protected override void Follow(Finger finger)
     {

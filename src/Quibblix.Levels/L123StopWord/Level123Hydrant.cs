@@ -1,9 +1,9 @@
 namespace Quibblix.Levels.L123;
 
 /// <summary>The fire hydrant: it can be pulled about, but it stops nobody, and springs back with a cross.</summary>
-sealed class HydrentScr123 : QuietItem
+sealed class Level123Hydrant : QuietItem
 {
-    public HydrentScr123() => (Lifts, ToFront) = (false, true);
+    public Level123Hydrant() => (Lifts, ToFront) = (false, true);
 
     public override void Tapped(Finger finger)
     {

@@ -4,16 +4,10 @@ namespace Quibblix.Levels.L124;
 /// The handle on the bowstring. The first movement of a drag looses the arrow, whichever way it goes; after that the string only
 /// gives a little, and springs back when let go. It also puts the tip on the arrow once the skip button's sign has touched its end.
 /// </summary>
-sealed class gameItemScr124 : LevelScript, IPressHandler, IDragHandler
+sealed class Level124ShotHandle : LevelScript, IPressHandler, IDragHandler
 {
     /// <summary>The handle's place on the string at rest, and the furthest it can be pulled back, in its parent's units.</summary>
     public const float Rest = 105, Drawn = 70, Height = 9;
-
-    /// <summary>The sign is on the arrow's end.</summary>
-    public static bool isArrowHit;
-
-    /// <summary>The arrow has its tip.</summary>
-    public static bool yellowArrowCheck;
 
     public required Sound AnsDrag, ArrowDragAud;
     public required AlphaVideoPlayer HunterAttack;
@@ -24,6 +18,12 @@ sealed class gameItemScr124 : LevelScript, IPressHandler, IDragHandler
     /// <summary>The sign on the level's copy of the skip button.</summary>
     public required Node NextbuttonArrow;
 
+    /// <summary>The arrow's end on the string, which tells when the sign touches it.</summary>
+    public required ContactWatch ArrowEnd;
+
+    /// <summary>The arrow has its tip.</summary>
+    public bool HasTip { get; private set; }
+
     public bool isVibrate;
 
     Level124Ctrl l124 => Controller<Level124Ctrl>();
@@ -31,15 +31,15 @@ sealed class gameItemScr124 : LevelScript, IPressHandler, IDragHandler
     Vector2 originalPos;
     Node parent = null!;
     int index;
-    bool isMoving, isCheck, isCheck2, once;
+    bool isMoving, once;
 
-    public void Pressed(Finger finger) => DataManager.isInTouch = true;
+    public void Pressed(Finger finger) => ItemHeld = true;
 
     public void DragBegan(Finger finger)
     {
         if (IsCompleted || isMoving)
             return;
-        DataManager.isInTouch = true;
+        ItemHeld = true;
         originalPos = Node.StagePosition;
         (index, parent) = (Node.SiblingIndex, Node.Parent!);
         Node.TakesHits = false;
@@ -57,7 +57,7 @@ sealed class gameItemScr124 : LevelScript, IPressHandler, IDragHandler
             Run(Shooting());
 
             // The arrow leaves the string once, at the first pull; later pulls only stretch the string.
-            Run(CharaterChange());
+            Run(CharacterChange());
         }
         else
         {
@@ -68,7 +68,7 @@ sealed class gameItemScr124 : LevelScript, IPressHandler, IDragHandler
 
     public void DragEnded(Finger finger)
     {
-        DataManager.isInTouch = false;
+        ItemHeld = false;
         if (IsCompleted)
             return;
         Audio.PlaySoundLevel2(ArrowDragAud, 1);
@@ -77,51 +77,44 @@ sealed class gameItemScr124 : LevelScript, IPressHandler, IDragHandler
         Node.MoveTo(originalPos, 0.2).Then(() =>
         {
             Node.MoveUnder(parent, index);
-            isMoving = DataManager.isInTouch = false;
+            isMoving = ItemHeld = false;
             if (isVibrate)
                 Vibrate();
         });
     }
 
-    /// <summary>When the shooting clip has run.</summary>
-    public void onvideoend() => l124.idelHunter();
+    /// <summary>When the shooting clip has run: the hunter trembles again, unless the arrow had its tip.</summary>
+    void ShotOver()
+    {
+        if (!HasTip)
+            l124.IdleHunter();
+    }
 
     /// <summary>The flying arrow has arrived.</summary>
-    public void ArrowHit()
+    void ArrowHit()
     {
-        if (yellowArrowCheck)
-        {
-            DataManager.isArrowin = true;
-            return;
-        }
-        DataManager.isArrowFail = true;
-        HittingArrow.Active = false;
+        if (!HasTip)
+            HittingArrow.Active = false;
+        l124.ArrowArrived(HasTip);
     }
 
     protected override void Begin()
     {
-        yellowArrowCheck = isArrowHit = isCheck = isCheck2 = false;
-        DataManager.isArrowin = DataManager.isArrowFail = false;
         parent = Node.Parent!;
+        ButtonArrowSpare.Active = false;
+        ArrowEnd.Began += _ => FitTip();
     }
 
-    // The sign needs to touch the arrow's end for a single step to become its tip.
-    protected override void Step()
+    // The sign needs to touch the arrow's end for a moment only to become its tip.
+    void FitTip()
     {
-        if (isArrowHit && !isCheck)
-        {
-            Audio.PlaySoundLevel2(AnsDrag, 1);
-            (NextbuttonArrow.TakesHits, NextbuttonArrow.Alpha) = (false, 0);
-            ButtonArrow.Active = yellowArrowCheck = true;
-            ButtonArrow.Perform(TiplessArrowClips.Fitting);
-            (ButtonArrowSpare.Active, ButtonArrowSpare.Visible) = (true, false);
-            isCheck = true;
-        }
-        else if (!isArrowHit && !isCheck2)
-        {
-            ButtonArrowSpare.Active = false;
-            isCheck2 = true;
-        }
+        if (HasTip)
+            return;
+        Audio.PlaySoundLevel2(AnsDrag, 1);
+        (NextbuttonArrow.TakesHits, NextbuttonArrow.Alpha) = (false, 0);
+        ButtonArrow.Active = HasTip = true;
+        ButtonArrow.Perform(TiplessArrowClips.Fitting);
+        (ButtonArrowSpare.Active, ButtonArrowSpare.Visible) = (true, false);
     }
 
     IEnumerable<Wait> Shooting()
@@ -129,10 +122,10 @@ sealed class gameItemScr124 : LevelScript, IPressHandler, IDragHandler
         yield return HunterAttack.FirstFrames();
         HunterAttack.Shown = true;
         l124.HunterWaitingForAttack.Shown = false;
-        After(HunterAttack.GetDurationSec, onvideoend);
+        After(HunterAttack.GetDurationSec, ShotOver);
     }
 
-    IEnumerable<Wait> CharaterChange()
+    IEnumerable<Wait> CharacterChange()
     {
         yield return Wait.Seconds(0.101);
 

@@ -4,25 +4,32 @@ namespace Quibblix.Levels.L169;
 /// The garden trowel: rubbed over the clods it scrapes them like a finger. Let go anywhere but on the ground it shows a cross;
 /// it always comes back.
 /// </summary>
-sealed class Level169Sxc : PanelItem, IContactHandler
+sealed class Level169Trowel : PanelItem
 {
     public required Level169Ctrl LevelCtrl;
 
     bool isCollideSun;
 
-    public Level169Sxc() => isWrongRequired = false;
+    public Level169Trowel() => isWrongRequired = false;
+
+    protected override void Wake()
+    {
+        base.Wake();
+        Node.OnContact(Met);
+    }
 
     protected override bool CanDrag => base.CanDrag && !IsCompleted;
 
-    public void ContactBegan(Collider other)
+    void Met(Node other)
     {
         if (!IsHeld)
             return;
-        isCollideSun = other.Node.Tag is "Sun" or "SunPiece";
-        if (other.Node.Tag != "SunPiece" || other.Node.Find<Level169CavePiece>() is not { } piece)
+        var piece = other.Find<Level169CavePiece>();
+        isCollideSun = other == LevelCtrl.CaveOverlay || piece is not null;
+        if (piece is null)
             return;
         piece.Rubbed();
-        if (LevelCtrl.CheckLevelComplete())
+        if (LevelCtrl.AllCleared)
             FlyHome();
     }
 
@@ -31,7 +38,7 @@ sealed class Level169Sxc : PanelItem, IContactHandler
     protected override void LetGo()
     {
         Node.Alpha = 1;
-        var onTheGround = isCollideSun || LevelCtrl.CheckLevelComplete();
+        var onTheGround = isCollideSun || LevelCtrl.AllCleared;
         FlyHome();
         if (!onTheGround)
             CrossAt(Node);

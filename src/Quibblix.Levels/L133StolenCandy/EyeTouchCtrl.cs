@@ -1,23 +1,25 @@
 namespace Quibblix.Levels.L133;
 
 /// <summary>Her eyes. A finger held on them blinds her, and the candy can be taken; lifted or slid off, she sees again.</summary>
-sealed class EyetouchCtrl : LevelScript, IPressHandler, ICrossingHandler
+sealed class EyeTouchCtrl : LevelScript, IPressHandler, ICrossingHandler
 {
-    public required AlphaVideoPlayer LadyIdel, LadyImageWithCandy;
+    public required AlphaVideoPlayer LadyIdle, LadyImageWithCandy;
     public required Node WrongTouch;
     public required WrongTouch133 Wrong133;
 
     bool covering;
 
+    Level133Ctrl Level => Controller<Level133Ctrl>();
+
     public void Pressed(Finger finger)
     {
-        WrongTouch133.isAnsAud = true;
-        if (WrongTouch133.isWrongVid || IsCompleted)
+        Level.Hushed = true;
+        if (Level.Scolding || IsCompleted)
             return;
-        Wrong133.cancelQusSound();
-        covering = WrongTouch133.iseyeclosed = DataManager.isCoveredeyes = true;
+        Wrong133.CancelQusSound();
+        covering = Level.EyesCovered = true;
         LadyImageWithCandy.Play();
-        (LadyImageWithCandy.Shown, LadyIdel.Shown) = (true, false);
+        (LadyImageWithCandy.Shown, LadyIdle.Shown) = (true, false);
         WrongTouch.TakesHits = false;
     }
 
@@ -31,12 +33,12 @@ sealed class EyetouchCtrl : LevelScript, IPressHandler, ICrossingHandler
         if (!covering || IsCompleted)
             return;
         covering = false;
-        After(4, () => WrongTouch133.isAnsAud = false);
-        DataManager.isCoveredeyes = WrongTouch133.iseyeclosed = false;
+        After(4, () => Level.Hushed = false);
+        Level.EyesCovered = false;
         After(2, () => WrongTouch.TakesHits = true);
-        SwapTo(LadyIdel, [LadyImageWithCandy], () =>
+        SwapTo(LadyIdle, [LadyImageWithCandy], () =>
         {
-            Wrong133.wrongVidDisable();
+            Wrong133.WrongVidDisable();
             Wrong133.SoundRepeat2();
         });
     }

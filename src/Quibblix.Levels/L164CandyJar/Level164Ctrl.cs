@@ -5,10 +5,8 @@ namespace Quibblix.Levels.L164;
 /// level starts again two seconds later. Whichever comes first settles it: a cracked stand pays out nothing, and once the candies
 /// are coming the hammer cracks nothing.
 /// </summary>
-sealed class LevelCtrl164 : LevelScript
+sealed class Level164Ctrl : LevelScript
 {
-    public const string LeverTouch = "DragTouch164", HammerHead = "Hammer164";
-
     public required AlphaVideoPlayer GirlCharQus, GirlCharAns;
 
     /// <summary>The lever's arm, which turns about its pivot with the knob.</summary>
@@ -16,26 +14,27 @@ sealed class LevelCtrl164 : LevelScript
 
     public required StateMachine CandyFalling;
 
-    public required Node CandyNormalStand, CandyCrakedStand;
+    public required Node CandyNormalStand, CandyCrackedStand;
 
     /// <summary>The knob that the finger carries.</summary>
     public required Node DragTouch;
 
     public required Sound QusSound, AnsSound, CrackSound;
 
-    /// <summary>The knob is in the bowl side's trigger; the hammer's head is on the lever.</summary>
-    public static bool isDrag164, isHammerHit;
+    /// <summary>The bowl's side of the stand, which tells when the knob reaches it; the lever, which tells when the hammer's head does.</summary>
+    public required ContactWatch BowlSide, Handle;
 
-    public bool isCheck { get; private set; }
+    /// <summary>The candies are coming.</summary>
+    public bool IsCheck { get; private set; }
 
-    public bool isHit { get; private set; }
+    /// <summary>The stand is cracked.</summary>
+    public bool IsHit { get; private set; }
 
     protected override void Wake()
     {
-        Node.Tag = "level";
-        IsCompleted = false;
-        isDrag164 = isHammerHit = isCheck = isHit = false;
         GirlCharQus.videoLoaded += SoundRepeat1;
+        BowlSide.Began += _ => PayOut();
+        Handle.Began += _ => Crack();
     }
 
     void SoundRepeat1() => Every(0.1, 4 * GirlCharQus.GetDurationSec, QusSound1);
@@ -44,33 +43,31 @@ sealed class LevelCtrl164 : LevelScript
 
     protected override void Step()
     {
-        if (!isCheck && !isHit && isDrag164)
-            PayOut();
-        else if (!isHit && !isCheck && isHammerHit)
-            Crack();
-        else if (!isCheck)
+        if (!IsCheck)
             FollowKnob();
     }
 
     void PayOut()
     {
-        isCheck = true;
+        if (IsCheck || IsHit)
+            return;
+        IsCheck = true;
         AnswerFound();
         HandleBar.TurnTo(CandyJarClips.LeverDown, 0.25).Eased(Ease.OutBack);
         GirlCharAns.Play();
         Run(LagForVid1());
-        Run(CandysFalling());
-        Device.Log("Handle..Up.......");
+        Run(CandiesFalling());
     }
 
     void Crack()
     {
-        isHit = true;
+        if (IsHit || IsCheck)
+            return;
+        IsHit = true;
         Audio.PlaySoundLevel1(CrackSound, 1);
         Vibrate();
-        CandyCrakedStand.Active = true;
+        CandyCrackedStand.Active = true;
         CandyNormalStand.Active = false;
-        Device.Log("Hammer..Hit.........");
         Run(HammerHit());
     }
 
@@ -90,7 +87,7 @@ sealed class LevelCtrl164 : LevelScript
         GirlCharQus.Node.Active = false;
     }
 
-    IEnumerable<Wait> CandysFalling()
+    IEnumerable<Wait> CandiesFalling()
     {
         yield return Wait.Seconds(0.9);
         IsCompleted = true;

@@ -1,11 +1,9 @@
 namespace Quibblix.Levels.L157;
 
 /// <summary>The tree: a touch, and every step of a drag over it, shakes it and brings down leaves, and never a bird.</summary>
-sealed class Treeshaking157 : LevelScript, IPressHandler, IDragHandler
+sealed class TreeShaking157 : LevelScript, IPressHandler, IDragHandler
 {
     public required StateMachine tree, LeafPor;
-
-    protected override void Begin() => IsCompleted = false;
 
     public void Pressed(Finger finger) => Shaken();
 

@@ -4,18 +4,17 @@ namespace Quibblix.Levels.L172;
 /// The two yellow lines on the boat: the folded ladder. A drag lifts them at once, with a rattle, but they follow the finger only
 /// after a long press; in the boat's trigger they unfold the ladder.
 /// </summary>
-sealed class Gameitem172 : QuietItem
+sealed class GameItem172 : QuietItem
 {
-    public const string Name = "DragImg";
-
     public required Sound DragSound;
 
-    public bool isDragHolding { get; private set; }
+    /// <summary>Held long enough: from then on they follow the finger.</summary>
+    public bool IsDragHolding { get; private set; }
 
-    public Gameitem172() => (ReadyAfter, HomeAtEachDrag) = (0, true);
+    public GameItem172() => (ReadyAfter, HomeAtEachDrag) = (0, true);
 
     /// <summary>The long press on them, from the scene.</summary>
-    public void Holdingfn() => isDragHolding = true;
+    public void Holding() => IsDragHolding = true;
 
     /// <summary>The ladder is down: the lines that brought it leave with no cross, since they did what was wanted.</summary>
     public void Unfolded()
@@ -29,7 +28,7 @@ sealed class Gameitem172 : QuietItem
 
     protected override void Follow(Finger finger)
     {
-        if (isDragHolding)
+        if (IsDragHolding)
             base.Follow(finger);
     }
 
