@@ -40,12 +40,13 @@ public sealed class SceneryThing : LevelScript, IPressHandler
 
     (Motion Motion, Sound Sound) kind = (Wobble, Sounds.Tap);
 
-    protected override void Wake()
-    {
-        foreach (var (word, motion, sound) in Kinds)
-            if (Node.Name.Contains(word, StringComparison.Ordinal))
-                kind = (motion, sound);
-    }
+    protected override void Wake() => kind = KindOf(Node.Name) ?? kind;
+
+    /// <summary>How a thing of this name answers, or null if no word of its name is in the table.</summary>
+    internal static (Motion Motion, Sound Sound)? KindOf(string name) =>
+        Kinds.LastOrDefault(kind => name.Contains(kind.Word, StringComparison.Ordinal)) is ({ }, var motion, var sound)
+            ? (motion, sound)
+            : null;
 
     public void Pressed(Finger finger)
     {
