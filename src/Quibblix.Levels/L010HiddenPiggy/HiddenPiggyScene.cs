@@ -21,6 +21,7 @@ sealed class HiddenPiggyScene : LevelScene
         {
             Panel_zoom = panel,
             zoomModifierSpeed = 0.03f / 60,
+            Gain = 1.6f,
             SlidesBy = new(-144, 0),
             pig = pig,
             alarm = alarm,

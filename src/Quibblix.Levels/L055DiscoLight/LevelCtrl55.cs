@@ -32,7 +32,7 @@ sealed class LevelCtrl55 : PinchZoom, IHeldHalves
     /// <summary>The switch has been used.</summary>
     public bool Once { get; private set; }
 
-    public LevelCtrl55() => (Smallest, Largest, PassesSmallest) = (0.5f, 2, true);
+    public LevelCtrl55() => (Smallest, Largest, PassesSmallest, Gain) = (0.5f, 2, true, 1.6f);
 
     protected override void Begin()
     {
