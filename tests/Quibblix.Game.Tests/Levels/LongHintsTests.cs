@@ -33,6 +33,7 @@ public sealed class LongHintsTests
     [InlineData(197, 2)]
     [InlineData(200, 1)]
     [InlineData(190, 2)]
+    [InlineData(159, 2)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);
