@@ -34,6 +34,7 @@ public sealed class LongHintsTests
     [InlineData(200, 1)]
     [InlineData(190, 2)]
     [InlineData(159, 2)]
+    [InlineData(178, 2)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);
