@@ -35,6 +35,7 @@ public sealed class LongHintsTests
     [InlineData(190, 2)]
     [InlineData(159, 2)]
     [InlineData(178, 2)]
+    [InlineData(179, 1)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);

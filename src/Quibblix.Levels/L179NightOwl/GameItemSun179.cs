@@ -1,0 +1,74 @@
+namespace Quibblix.Levels.L179;
+
+/// <summary>
+/// The sun. Held for a second its rays spin up and it comes loose; then it slides sideways only. Let go, it floats back with a cross,
+/// unless it has already set behind the mountain.
+/// </summary>
+sealed class GameItemSun179 : QuietItem
+{
+    public const float HoldSeconds = 1;
+
+    public required Level179Ctrl L179;
+
+    public required Sound DragSound, LooseSound;
+
+    /// <summary>The rays, which spin faster while it is held.</summary>
+    public required Node Rays;
+
+    /// <summary>The long press has freed it: it slides from now on.</summary>
+    public bool isHoldNdrag { get; private set; }
+
+    double pressedAt = double.NaN;
+
+    public GameItemSun179()
+    {
+        Lifts = false;
+        HomeAtEachDrag = true;
+    }
+
+    public override void Pressed(Finger finger)
+    {
+        base.Pressed(finger);
+        pressedAt = Clock.Now;
+    }
+
+    public override void Released(Finger finger) => pressedAt = double.NaN;
+
+    public override void Tapped(Finger finger)
+    {
+        if (!IsCompleted && !isHoldNdrag)
+            Node.Perform(Reactions.Shudder(3, seconds: 0.3));
+    }
+
+    /// <summary>The long press.</summary>
+    public void isHoldingtime()
+    {
+        isHoldNdrag = true;
+        Node.Perform(Reactions.Bounce);
+        Audio.PlaySoundLevel3(LooseSound, 0.5f);
+    }
+
+    protected override void Step()
+    {
+        var held = double.IsNaN(pressedAt) ? 0 : Clock.Since(pressedAt);
+        Rays.Angle += (20 + (isHoldNdrag ? 0 : 400 * (float)Math.Min(1, held / HoldSeconds))) * Clock.Delta;
+        if (!isHoldNdrag && held > HoldSeconds && !IsCompleted)
+            isHoldingtime();
+    }
+
+    protected override void PickedUp() => Audio.PlaySoundLevel3(DragSound, 0.25f);
+
+    protected override void Follow(Finger finger)
+    {
+        if (isHoldNdrag)
+            Node.X += finger.Delta.X;
+    }
+
+    protected override void LetGo()
+    {
+        if (L179.isHit)
+            FlyHome();
+        else
+            base.LetGo();
+    }
+}
