@@ -22,7 +22,7 @@ sealed class MessyRoomScene : LevelScene
         var couch = Prop("couch").Named("couch").Scaled(CouchSize).At(Couch);
         var mouth = TriggerBox.At(120, 50, 0, 24);
         var robot = Group("robot",
-                Group("sleeping", RobotPicture(), Effects.Zzz.Playing().At(-90, 160).Scaled(0.7f)).Named("ImageCleaner"),
+                Group("sleeping", RobotPicture(), Effects.Zzz.Playing().At(20, 150).Scaled(0.7f)).Named("ImageCleaner"),
                 WaitingVideo(WakingUp, out var waking), Video(Driving, out var driving))
             .At(Robot).With(mouth);
         driving.Shown = false;

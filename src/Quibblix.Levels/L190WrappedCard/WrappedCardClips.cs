@@ -38,7 +38,7 @@ static class WrappedCardClips
             Effects.Confetti.Named("joy").At(Him.X - Atm.X, 470)),
         Motion.Lasting(3.6)
             .Play("man", Act.Once((0, Offering), (0.4f, Offering.Wear(Face.Surprised)), (0.9f, Stance.Rest.RightArm(80, 10).Lean(8)),
-                (1.4f, Stance.Rest.RightArm(150, 40).LeftArm(150, 40).Wear(Face.Laughing))), to: 1.6)
+                (1.4f, Stance.Rest.RightArm(172, 6).LeftArm(150, 40).Wear(Face.Laughing))), to: 1.6)
             .Play("man", Moves.Cheer, from: 1.6).Face("man", Face.Laughing, 1.4)
             .Hide("man/held", 0, 0.95).Show("man/held", 0.95).Hide("notes", 0.95)
             .Scale("notes", (0, 0.2), (0.5, 1, Ease.OutBack)).Move("notes", (0, 0, -20), (0.5, 0, 16, Ease.OutBack), (0.95, 120, 40))
