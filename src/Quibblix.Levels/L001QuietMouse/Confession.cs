@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L001;
 
 /// <summary>On the speech bubble: when it appears, the whispering stops and the pair act out what was said.</summary>
-sealed class Confession : Component
+sealed class Confession : LevelScript
 {
     public required Node pair;
 

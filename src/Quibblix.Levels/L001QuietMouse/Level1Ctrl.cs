@@ -5,11 +5,11 @@ sealed class Level1Ctrl : LevelScript
 {
     const int Rise = 3;
 
-    public required Node squeek, whisper;
-    public required Sound ratSqueekSound;
+    public required Node squeak, whisper;
+    public required Sound squeakSound;
 
     int currentVolume;
-    bool oncecalled;
+    bool waitingForPanels;
 
     static bool IsPanelOpen => IsCovered;
 
@@ -36,13 +36,13 @@ sealed class Level1Ctrl : LevelScript
         if (IsPanelOpen)
         {
             TurnDown();
-            if (!oncecalled)
+            if (!waitingForPanels)
                 Run(BeginAfterPanels());
             return;
         }
 
-        squeek.Active = IsCompleted = true;
-        Audio.PlaySoundLevel1(ratSqueekSound, 1);
+        squeak.Active = IsCompleted = true;
+        Audio.PlaySoundLevel1(squeakSound, 1);
         Finish(tickAfter: 1.5, completeAfter: 2);
     }
 
@@ -50,9 +50,9 @@ sealed class Level1Ctrl : LevelScript
 
     IEnumerable<Wait> BeginAfterPanels()
     {
-        oncecalled = true;
+        waitingForPanels = true;
         yield return Wait.Until(() => !IsPanelOpen);
         Begin();
-        oncecalled = false;
+        waitingForPanels = false;
     }
 }

@@ -9,26 +9,21 @@ sealed class QuietMouseScene : LevelScene
         var pair = Pair().Looping(QuietMouseMoves.Whispering);
         var room = Group(Scenery.Of("skirting"), pair);
         var squeak = Bubble().Hidden().With(new Confession { pair = pair });
-        var zoom = new PanelzoomScr { Panel_zoom = room, SqsVfx = squeak, ratSqueekSound = Sounds.Squeak };
+        var zoom = new PanelZoomScr { Panel_zoom = room, SqsVfx = squeak, squeakSound = Sounds.Squeak };
 
         squeak.Perform(Effects.Speech.Motion, holds: true);
-        pair["mouse"].With(new GameItemspare01());
+        pair["mouse"].With(new GameItemSpare01());
         pair["cheese"].Decoy();
 
         // Poked, the dots jump and the muttering comes out no louder.
-        var whisper = pair["whisper"];
-        whisper.OnPress(() =>
-        {
-            whisper.Perform(Reactions.Bounce);
-            Audio.PlaySoundLevel2(Sounds.Tiny.Chatter, 0.12f);
-        });
+        pair["whisper"].Reacting(Reactions.Bounce, Sounds.Tiny.Chatter, volume: 0.12f);
 
         // The room zooms about its floor, so that the pair stay in the picture.
         foreach (var part in room.Children)
             part.Y += 300;
         return Root(room.At(0, -300), squeak)
-            .With(new Level1Ctrl { squeek = squeak, whisper = pair["whisper"], ratSqueekSound = Sounds.Squeak })
-            .With(zoom, new LongPress { onLongPress = zoom.lionLongPress });
+            .With(new Level1Ctrl { squeak = squeak, whisper = pair["whisper"], squeakSound = Sounds.Squeak })
+            .With(zoom, new LongPress { onLongPress = zoom.LongPressed });
     }
 
     public override Node Solved() => Root(Scenery.Of("skirting"), QuietMouseMoves.Confessing.Freeze(Pair(), 2.4), Bubble());

@@ -37,11 +37,7 @@ sealed class TwinCardsScene : LevelScene
             .Select(pair => new ButtonClick { index = pair, face = CardFace(pair).Invisible(), back = Prop("card-back") })
             .ToArray();
         foreach (var twin in watchers)
-            twin.OnPress(() =>
-            {
-                twin.Perform(Giggling);
-                Audio.PlaySoundLevel3(Sounds.Child.Giggle, 0.6f);
-            });
+            twin.Reacting(Giggling, Sounds.Child.Giggle, volume: 0.6f);
         return Root(Scenery.Of("playroom"), twins,
                 Group("board", cards.Select((card, place) =>
                         Group($"card{place}", card.back, card.face).Sized(156, 190).At(Place(place)).Scaled(CardScale).With(card)))

@@ -19,12 +19,12 @@ sealed class Level04Slot : LevelScript
 
         // A hard pull would carry the winner off the screen.
         HandObj.SlideTo(HandObj.Position with { X = WinningLine }, 0.2);
-        SwapTo(playersVideo2, [playersVideo], DothingsForLooser);
+        SwapTo(playersVideo2, [playersVideo], CheerTheWinner);
     }
 
-    void DothingsForLooser()
+    void CheerTheWinner()
     {
         Wrong1.Active = false;
-        L04LD.DonePerticluarLevel();
+        L04LD.DoneParticularLevel();
     }
 }

@@ -5,7 +5,7 @@ sealed class Level4LineDraw : LevelScript
 {
     public required AlphaVideoPlayer QueVid;
 
-    public void DonePerticluarLevel()
+    public void DoneParticularLevel()
     {
         Audio.PlaySoundLevel1(Sounds.Child.Cheer, 1);
         After(2.5, Audio.StopSoundLevel1);

@@ -11,8 +11,8 @@ sealed class TugOfWarScene : LevelScene
     public override Node Build()
     {
         var root = Root(Ground(),
-            Prop("bunting").At(0, 340).Also(flags => flags.OnPress(() => Poked(flags, Fluttering, Sounds.Rustle))),
-            Referee().Looping(Moves.Idle).Also(referee => referee.OnPress(() => Poked(referee, Pointing, Sounds.Whistle))),
+            Prop("bunting").At(0, 340).Reacting(Fluttering, Sounds.Rustle, volume: 0.6f),
+            Referee().Looping(Moves.Idle).Reacting(Pointing, Sounds.Whistle, volume: 0.6f),
             Group("field",
                 Group("players",
                     Video(Deadlock, out var tugging).Untouchable(),
@@ -20,7 +20,7 @@ sealed class TugOfWarScene : LevelScene
                     Zone("left girl", 400, 400).At(-20, 180),
                     Effects.Sparkles.Playing().At(0, 180).Scaled(1.8f).Hidden().As(out var grip))
                 .At(Level4Drag2.Start).As(out var players),
-                Zone("right girl", 240, 400).At(Level4Drag2.Start + new Vector2(Gap + 20, 180)).With(new Level04Wong()).As(out var rival))
+                Zone("right girl", 240, 400).At(Level4Drag2.Start + new Vector2(Gap + 20, 180)).With(new Level04Wrong()).As(out var rival))
             .At(Field));
         players.With(new Level4Drag2 { grip = grip, Poked = () => Poked(tugging.Figure("left"), Reactions.Shudder(4), Sounds.Child.Effort) });
         rival.OnPress(() => tugging.Figure("right").Perform(Moves.ShakeHead));

@@ -14,10 +14,10 @@ sealed class HiddenBerryScene : LevelScene
     public override Node Build()
     {
         var places = Fruits.Select((_, i) => Plate(i)).ToArray();
-        var fruits = Fruits.Select((name, i) => Fruit(name).At(-195 + 130 * i, DragNdrop_berry.Lowest)).ToArray();
+        var fruits = Fruits.Select((name, i) => Fruit(name).At(-195 + 130 * i, DragNDropBerry.Lowest)).ToArray();
         foreach (var (fruit, place) in fruits.Zip(places))
         {
-            fruit.With(new DragNdrop_berry { DropArea = place, nameTag = fruit["nameTag"].Hidden(), DragSound = Sounds.PutDown });
+            fruit.With(new DragNDropBerry { DropArea = place, nameTag = fruit["nameTag"].Hidden(), DragSound = Sounds.PutDown });
 
             // A plate clinks, and rattles the fruit on it if there is one.
             place.OnPress(() =>
@@ -32,9 +32,10 @@ sealed class HiddenBerryScene : LevelScene
         var root = Root(Scenery.TableTop(), Group(places),
             Prop("basket-back").At(0, BasketY),
             Blackberry().At(0, BasketY).Looping(HiddenBerryMoves.Blinking).Hidden().As(out var blackberry),
-            Group(fruits).At(0, FruitY - DragNdrop_berry.Lowest),
+            Group(fruits).At(0, FruitY - DragNDropBerry.Lowest),
             Prop("basket").At(0, BasketY).Decoy(Reactions.Shudder(4)),
-            Prop("bee").At(0, 290).Looping(HiddenBerryMoves.Buzzing).With(new BeeSoundScr { BeeAudio = Sounds.Bee }).As(out var bee),
+            Prop("bee").At(0, 290).Looping(HiddenBerryMoves.Buzzing).With(new BeeSoundScr { BeeAudio = Sounds.Bee })
+                .Reacting(HiddenBerryMoves.Looping, Sounds.Bee, volume: 0.5f),
             Spot("spongeMovePos", Out.X, Out.Y).As(out var landing));
         var level = new Level05Ctrl
         {
@@ -44,11 +45,6 @@ sealed class HiddenBerryScene : LevelScene
             WinSound = Sounds.Boing,
         };
         blackberry.OnPress(level.ClickOnSponge);
-        bee.OnPress(() =>
-        {
-            bee.Perform(HiddenBerryMoves.Looping);
-            Audio.PlaySoundLevel2(Sounds.Bee, 0.5f);
-        });
         return root.With(level);
     }
 

@@ -12,7 +12,7 @@ sealed class Level05Ctrl : LevelScript
     readonly ShakeCounter shakes = new(strength: 2, warmUp: 2) { Roll = 180 };
     bool isSpongeCameOut;
 
-    bool isFruitsnameEnable => Array.TrueForAll(fruits, static name => name.Active);
+    bool IsFruitsNameEnabled => Array.TrueForAll(fruits, static name => name.Active);
 
     public void ClickOnSponge()
     {
@@ -24,7 +24,7 @@ sealed class Level05Ctrl : LevelScript
 
     protected override void Step()
     {
-        if (IsCompleted || isSpongeCameOut || !isFruitsnameEnable || !shakes.FeelsShake())
+        if (IsCompleted || isSpongeCameOut || !IsFruitsNameEnabled || !shakes.FeelsShake())
             return;
         isSpongeCameOut = Blackberry.Active = true;
         Audio.PlaySoundLevel1(WinSound, 0.3f);

@@ -10,7 +10,7 @@ sealed class SquareRingScene : LevelScene
             Ring("diamond-ring", -165, -25, beatAfter: 0.5f), Ring("swim-ring", 165, -25, beatAfter: 1.3f),
             Ring("doughnut-ring", -165, -385, beatAfter: 2.1f), Ring("key-ring", 165, -385, beatAfter: 2.9f),
             Prop("boxing-ring").At(0, -1120).HoldingIn("canvas", Boxer().Looping(Moves.Idle).As(out var boxer)).As(out var boxingRing));
-        return Root(panel).With(new Level06ctrl
+        return Root(panel).With(new Level06Ctrl
         {
             Panel_zoom = panel,
             SlidesBy = new(0, 224),
@@ -26,6 +26,6 @@ sealed class SquareRingScene : LevelScene
     static Node Boxer() => (Cast.Athlete with { Face = Face.Happy }).Named("boxer").Scaled(0.7f).At(190, 0)
         .HoldingIn("handLeft", Prop("boxing-glove")).HoldingIn("handRight", Prop("boxing-glove").Mirrored());
 
-    static Node Ring(string name, float x, float y, float beatAfter) => Prop(name).At(x, y).With(new GameitemForRing())
+    static Node Ring(string name, float x, float y, float beatAfter) => Prop(name).At(x, y).With(new GameItemForRing())
         .Also(ring => ring["figure"].With(new BlinkAnimation { startDelay = beatAfter, waitTime = 3, scaleRate = 1.06f, speed = 3 }));
 }

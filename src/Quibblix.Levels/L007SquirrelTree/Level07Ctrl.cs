@@ -3,39 +3,35 @@ namespace Quibblix.Levels.L007;
 /// <summary>Sends the squirrel up the tree as soon as it has touched it.</summary>
 sealed class Level07Ctrl : LevelScript
 {
-    public required AlphaVideoPlayer Sqrlidel, SqrlClibing, SqrlAnswer;
+    public required AlphaVideoPlayer squirrelIdle, squirrelClimbing, squirrelAnswer;
     public required Node QusMotionAnim, BlinkAnim;
 
     /// <summary>The tree's lowest apple, which the answer draws for itself.</summary>
     public required Node prize;
 
-    bool isSqureelClimbed;
+    bool isSquirrelClimbed;
 
-    protected override void Begin()
-    {
-        Audio.StopSoundLoop();
-        DataManager.touchCount = 0;
-    }
+    protected override void Begin() => Audio.StopSoundLoop();
 
-    protected override void Step()
+    public void TouchedTree()
     {
-        if (isSqureelClimbed || DataManager.touchCount < 1)
+        if (isSquirrelClimbed)
             return;
-        isSqureelClimbed = IsCompleted = true;
+        isSquirrelClimbed = IsCompleted = true;
         QusMotionAnim.Active = false;
-        SwapTo(SqrlClibing, [Sqrlidel], Climb);
+        SwapTo(squirrelClimbing, [squirrelIdle], Climb);
     }
 
     void Climb()
     {
-        if (DataManager.touchCount == 1)
+        if (Contacts == 1)
             Audio.PlaySoundLoop(Sounds.Scuttle, 0.3f);
 
         // It springs to the trunk from wherever the finger had it.
-        var offset = Sqrlidel.Node.StagePosition - SqrlClibing.Node.StagePosition;
-        SqrlClibing.Node.Perform(Motion.Lasting(0.3).Move("", (0, offset.X, offset.Y), (0.3, 0, 0)));
-        Sqrlidel.Node.Active = false;
-        SqrlClibing.Node.MoveTo(SqrlAnswer.Node, 2.5).Then(() => SwapTo(SqrlAnswer, [SqrlClibing], Feast));
+        var offset = squirrelIdle.Node.StagePosition - squirrelClimbing.Node.StagePosition;
+        squirrelClimbing.Node.Perform(Motion.Lasting(0.3).Move("", (0, offset.X, offset.Y), (0.3, 0, 0)));
+        squirrelIdle.Node.Active = false;
+        squirrelClimbing.Node.MoveTo(squirrelAnswer.Node, 2.5).Then(() => SwapTo(squirrelAnswer, [squirrelClimbing], Feast));
     }
 
     void Feast()

@@ -3,12 +3,12 @@ namespace Quibblix.Levels.L008;
 /// <summary>The lunch box: two fingers stretch it, and at full size it takes the sandwich.</summary>
 sealed class BlueBox : LevelScript, IPressHandler, IDropHandler
 {
-    public const string Wanted = "Target";
     public const float Smallest = 0.7f;
 
     const float Largest = 1.1f, ScaleInterval = 0.1f;
 
     public required Level8Ctrl lvlCtrl;
+    public required Node sandwich;
 
     int touchCount;
     float initialFingersDistance, initialScale, scaleTimer;
@@ -31,7 +31,7 @@ sealed class BlueBox : LevelScript, IPressHandler, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (IsCompleted || item.Tag != Wanted || Node.Scale.X < 1)
+        if (IsCompleted || item != sandwich || Node.Scale.X < 1)
             return;
         item.Active = false;
         lvlCtrl.ShowLevelFinishAnim();

@@ -14,13 +14,15 @@ sealed class SandwichBoxScene : LevelScene
     public override Node Build()
     {
         var blueBox = LunchBox().Scaled(0.4f).Hidden();
-        var dog = Dog().Looping(SandwichBoxMoves.Begging);
+        var dog = Dog().Looping(SandwichBoxMoves.Begging).Reacting(SandwichBoxMoves.Barking, Sounds.Bark, volume: 0.6f);
+        var sandwich = Prop("sandwich").At(Plate).Looping(Motion.Loop(1.6).Swing("flag", 5, 1.6))
+            .With(new SandwichItem { Borders = Table });
         var level = new Level8Ctrl { blueBox = blueBox, dog = dog, cardBoxRotationSound = Sounds.Rustle };
         var root = Root(Scenery.Of("picnic"), dog,
                 Prop("platter").At(Plate).As(out var platter),
                 Prop("carton-shadow").At(Carton).Untouchable().As(out var shadow),
                 Spot("target", Landing.X, Landing.Y).As(out var target),
-                blueBox.With(new BlueBox { lvlCtrl = level }),
+                blueBox.With(new BlueBox { lvlCtrl = level, sandwich = sandwich }),
                 Prop("card-box").At(Carton).Looping(SandwichBoxMoves.Rattling).With(new CardBox
                 {
                     blueBox = blueBox,
@@ -29,11 +31,9 @@ sealed class SandwichBoxScene : LevelScene
                     blueBoxDropSound = Sounds.Thump,
                     cardBoxRotationSound = Sounds.Rustle,
                 }).As(out var carton),
-                Prop("sandwich").At(Plate).Tagged(BlueBox.Wanted).Looping(Motion.Loop(1.6).Swing("flag", 5, 1.6))
-                    .With(new SandwichItem { Borders = Table }).As(out var sandwich))
+                sandwich)
             .With(level);
         shadow.With(new GroundShadow { thing = carton, body = CartonBody });
-        dog.OnPress(() => Poked(dog, SandwichBoxMoves.Barking, Sounds.Bark));
         platter.OnPress(() =>
         {
             Poked(platter, Reactions.Shudder(3), Sounds.Clink);

@@ -9,15 +9,15 @@ sealed class ErasedWitchScene : LevelScene
     public override bool OneFinger => true;
 
     public override Node Build() =>
-        Root(Night().Also(night => night["witch-moon"].OnPress(() => Poked(night["witch-moon"], BatsStartled, Sounds.Bat))),
+        Root(Night().Also(night => night["witch-moon"].Reacting(BatsStartled, Sounds.Bat, volume: 0.6f)),
             Video(ErasedWitchClips.Gloating, out var gloating),
             WaitingVideo(ErasedWitchClips.Vanishing, out var vanishing).Untouchable(),
-            Zone("witch", 220, 560).At(140, -60).OnPress(() => Poked(gloating.Figure("witch"), Reactions.Bounce, Sounds.Cackle)),
-            Zone("boy", 180, 340).At(-250, -180).OnPress(() => Poked(gloating.Figure("boy"), Moves.Startle, Sounds.Child.Gasp)),
-            Cauldron().Also(pot => pot.OnPress(() => Poked(pot, Stirred, Sounds.Bubbles))),
+            Zone("witch", 220, 560).At(140, -60).Reacting(Reactions.Bounce, Sounds.Cackle, () => gloating.Figure("witch"), 0.6f),
+            Zone("boy", 180, 340).At(-250, -180).Reacting(Moves.Startle, Sounds.Child.Gasp, () => gloating.Figure("boy"), 0.6f),
+            Cauldron().Reacting(Stirred, Sounds.Bubbles, volume: 0.6f),
             Prop("witch-broom").Named("broom").At(300, -225).Turned(-6).With(new Level9Drag(), out var broom),
             Prop("lantern-pumpkin").Named("pumpkin").At(225, -400).With(new Level9Drag(), out var pumpkin),
-            Prop("star-wand").Named("wand").At(-130, -418).With(new Level9DragWrong { migicStick = Sounds.Magic }, out var wand),
+            Prop("star-wand").Named("wand").At(-130, -418).With(new Level9DragWrong { magicStick = Sounds.Magic }, out var wand),
             OwnQuestion.Of(9, out var word).Also(_ => word.With(new TextField { Limit = 16 })))
         .With(new Level09Ctrl
         {
@@ -27,19 +27,13 @@ sealed class ErasedWitchScene : LevelScene
             decoys = [broom, pumpkin, wand],
             WitchHaha = Sounds.Cackle,
             horrorBg = Sounds.Spooky,
-            WitchDisapper = Sounds.Poof,
+            WitchDisappear = Sounds.Poof,
         });
 
     static readonly Motion BatsStartled = Motion.Lasting(1)
         .Bob("bat1", 18, 0.25, to: 1).Sway("bat1", 16, 0.5, to: 1).Bob("bat2", 12, 0.2, to: 1).Sway("bat2", -12, 0.5, to: 1);
 
     static readonly Motion Stirred = Motion.Lasting(0.8).Sway("", 3, 0.13, to: 0.4).Pulse("bubbles", 0.35, 0.4, to: 0.8);
-
-    static void Poked(Node thing, Motion reaction, Sound sound)
-    {
-        thing.Perform(reaction);
-        Audio.PlaySoundLevel2(sound, 0.6f);
-    }
 
     public override Node Solved() => Root(Night(), ErasedWitchClips.Vanishing.Still(2.9), Cauldron());
 

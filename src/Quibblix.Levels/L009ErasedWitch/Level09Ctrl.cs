@@ -8,13 +8,13 @@ sealed class Level09Ctrl : LevelScript
     public required TextField WitchText;
     public required AlphaVideoPlayer vp_witch, WitchAnim;
     public required GameItem[] decoys;
-    public required Sound WitchHaha, horrorBg, WitchDisapper;
+    public required Sound WitchHaha, horrorBg, WitchDisappear;
 
     protected override void Begin()
     {
         Audio.PlaySoundLoop(horrorBg, 1);
         RepeatSoundWith(vp_witch, LoopsPerLaugh, WitchHaha);
-        WitchText.Submitted += OneditEnd;
+        WitchText.Submitted += OnEditEnd;
         foreach (var decoy in decoys)
             decoy.OnMissed += QusSound;
     }
@@ -26,18 +26,18 @@ sealed class Level09Ctrl : LevelScript
         vp_witch.Figure("witch").Perform(Moves.ShakeHead);
     }
 
-    void OneditEnd(string word)
+    void OnEditEnd(string word)
     {
         if (word.Length == 0 && !IsCompleted)
-            DothingsForDisapper();
+            DoThingsForDisappear();
     }
 
-    void DothingsForDisapper()
+    void DoThingsForDisappear()
     {
         IsCompleted = true;
         WitchText.Usable = false;
         Audio.StopSoundLoop();
-        Audio.PlaySoundLevel2(WitchDisapper, 1);
+        Audio.PlaySoundLevel2(WitchDisappear, 1);
         SwapTo(WitchAnim, [vp_witch]);
         Finish(tickAfter: 2.5, completeAfter: 1);
     }

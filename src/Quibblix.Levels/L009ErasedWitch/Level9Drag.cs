@@ -15,11 +15,11 @@ sealed class Level9DragWrong : Level9Drag
 {
     static readonly Motion MagicWandAnim = Motion.Lasting(1.2).Swing("", 20, 0.4, to: 1.2).Pulse("star", 0.3, 0.3, to: 1.2);
 
-    public required Sound migicStick;
+    public required Sound magicStick;
 
     protected override void PickedUp()
     {
         Node.Perform(MagicWandAnim);
-        Audio.PlaySoundLevel1(migicStick, 1);
+        Audio.PlaySoundLevel1(magicStick, 1);
     }
 }

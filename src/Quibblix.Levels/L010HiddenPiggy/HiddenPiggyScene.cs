@@ -16,11 +16,12 @@ sealed class HiddenPiggyScene : LevelScene
             Props.Bush().Named("bush").At(630, -400).Scaled(1.8f).Trigger(130, 130).With(sounds).As(out var bush),
             Effects.Exclamation.Playing().At(600, -130).Scaled(1.5f).Hidden().As(out var alarm),
             Spot("obj_wrong", 240, 350).As(out var tickSpot));
-        bush.OnPress(() => bush.Perform(Reactions.Wobble)).Looping(HiddenPiggyMoves.Rustling);
+        bush.Reacting(Reactions.Wobble).Looping(HiddenPiggyMoves.Rustling);
         return Root(panel).With(new Level10Ctrl
         {
             Panel_zoom = panel,
             zoomModifierSpeed = 0.03f / 60,
+            Gain = 1.6f,
             SlidesBy = new(-144, 0),
             pig = pig,
             alarm = alarm,

@@ -1,5 +1,3 @@
-using static Quibblix.Game.Core.DataManager;
-
 namespace Quibblix.Levels.L011;
 
 /// <summary>Shaking the phone while it lies on its right side tips the glass towards the cat.</summary>

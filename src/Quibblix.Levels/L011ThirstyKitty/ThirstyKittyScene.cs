@@ -15,11 +15,12 @@ sealed class ThirstyKittyScene : LevelScene
         var laid = LaidGlass().Hidden();
         laid.Perform(Spilling, holds: true);
         return Root(Scenery.Kitchen(), Prop("glass-shadow").At(GlassEdge).Untouchable(), laid,
-                Prop("tumbler").At(GlassEdge).As(out var glass),
+                Prop("tumbler").At(GlassEdge).Reacting(Motion.Lasting(0.45).Swing("", 2.5, 0.15, to: 0.45), Sounds.Clink, volume: 0.6f)
+                    .As(out var glass),
                 Video(Thirsty, out var thirsty), WaitingVideo(Drinking, out var drinking),
-                Zone("kitty", 320, 320).At(172, -235).OnPress(Mew),
+                Zone("kitty", 320, 320).At(172, -235)
+                    .Reacting(AnimalMoves.Call with { Loops = false }, Sounds.Meow, () => thirsty.Figure("cat"), 1),
                 Zone("wish", 290, 280).At(-50, 57).OnPress(Dream))
-            .Also(_ => glass.OnPress(Clink))
             .With(new Level11Ctrl
             {
                 catNormal = thirsty,
@@ -30,24 +31,12 @@ sealed class ThirstyKittyScene : LevelScene
                 stoneSound = Sounds.Clink,
             });
 
-        void Mew()
-        {
-            thirsty.Figure("cat").Perform(AnimalMoves.Call with { Loops = false });
-            Audio.PlaySoundLevel1(Sounds.Meow, 1);
-        }
-
         // The milk she dreams of wobbles, and she licks her lips.
         void Dream()
         {
             thirsty.Figure("wish").Perform(Reactions.Bounce);
             thirsty.Figure("cat").Perform(AnimalMoves.Call with { Loops = false });
             Audio.PlaySoundLevel1(Sounds.Meow, 0.6f);
-        }
-
-        void Clink()
-        {
-            glass.Perform(Motion.Lasting(0.45).Swing("", 2.5, 0.15, to: 0.45));
-            Audio.PlaySoundLevel2(Sounds.Clink, 0.6f);
         }
     }
 

@@ -1,23 +1,22 @@
 namespace Quibblix.Levels.L013;
 
 /// <summary>A tuft that, once pulled off the frog, jumps aside for good.</summary>
-sealed class Grass13 : LevelScript, IContactHandler
+sealed class Grass13 : LevelScript
 {
-    public const string Frog = "frog";
-
     public required Level13SoundCtrl soundCtrl;
     public required Vector2 pos;
 
-    public void ContactBegan(Collider other)
+    /// <summary>Whether it lies on the frog.</summary>
+    public required ContactWatch frog;
+
+    protected override void Wake()
     {
-        if (other.Node.Name == Frog)
-            soundCtrl.Grass++;
+        frog.Began += _ => soundCtrl.Grass++;
+        frog.Ended += _ => Uncover();
     }
 
-    public void ContactEnded(Collider other)
+    void Uncover()
     {
-        if (other.Node.Name != Frog)
-            return;
         soundCtrl.Grass--;
         Node.SiblingIndex = 1;
 

@@ -30,7 +30,7 @@ sealed class Level13Ctrl : LevelScript
         foreach (var cloud in clouds)
             cloud.Tint = skyDark;
         Audio.PlaySoundLoop(Sounds.Rain, 0.4f);
-        Run(enum_Rain());
+        Run(Raining());
     }
 
     protected override void Begin() => frogScale = frog.Scale;
@@ -47,7 +47,7 @@ sealed class Level13Ctrl : LevelScript
             node.Active = active;
     }
 
-    IEnumerable<Wait> enum_Rain()
+    IEnumerable<Wait> Raining()
     {
         yield return Wait.For(SwapTo(vp_frogAns, [frogQst], soundCtrl.Frog));
         yield return Wait.Seconds(1.5);

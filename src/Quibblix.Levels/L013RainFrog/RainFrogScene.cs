@@ -15,14 +15,14 @@ sealed class RainFrogScene : LevelScene
         var clouds = Puffy(Clouds());
         var root = Root(Scenery.Meadow(),
             Gloom().Hidden().As(out var gloom),
-            Props.Sun().At(-20, 230).Scaled(1.3f).As(out var sun).Also(sun => sun.OnPress(() => Touched(sun, Sounds.Sizzle))),
+            Props.Sun().At(-20, 230).Scaled(1.3f).As(out var sun).Reacting(Reactions.Wobble, Sounds.Sizzle, volume: 0.5f),
             Group(clouds),
             Prop("puddle").At(Her).Hidden().As(out var puddle),
-            Video(Fanning, out var girl).At(Her).OnPress(() => Sighs(girl)),
+            Video(Fanning, out var girl).At(Her).Reacting(Moves.ShakeHead, Sounds.Child.Sigh, () => girl.Figure(), 0.7f),
             WaitingVideo(Dancing, out var dancing).At(Her),
-            Group("patch", Prop("stone").At(Lair).Also(stone => stone.OnPress(() => Touched(stone, Sounds.Knock, Reactions.Shudder(3)))),
-                Group(Grass13.Frog, Video(Hiding, out var hiding), WaitingVideo(Croaking, out var croaking))
-                    .At(Lair).Trigger(120, 120).As(out var frog).OnPress(() => Peeps(hiding)),
+            Group("patch", Prop("stone").At(Lair).Reacting(Reactions.Shudder(3), Sounds.Knock, volume: 0.5f),
+                Group("frog", Video(Hiding, out var hiding), WaitingVideo(Croaking, out var croaking))
+                    .At(Lair).Trigger(120, 120).As(out var frog).Reacting(Peeping, Sounds.Frog, () => hiding.Figure(), 0.35f),
                 Tuft("left tuft", new(120, -405), aside: new(95, -255)),
                 Tuft("right tuft", new(262, -405), aside: new(290, -225)),
                 Tuft("middle tuft", new(190, -425), aside: new(180, -190)),
@@ -51,36 +51,18 @@ sealed class RainFrogScene : LevelScene
 
         Node Tuft(string name, Vector2 place, Vector2 aside) => Group(name, Prop("tuft").Looping(Rustle, startAt: Math.Abs(place.X) / 100))
             .At(place).Trigger(110, 130).With(new DragAndDrop { Borders = new(new(-330, -460), new(330, 180)) })
-            .With(new Grass13 { soundCtrl = sounds, pos = aside });
+            .Watching(() => frog, out var covering).With(new Grass13 { soundCtrl = sounds, pos = aside, frog = covering });
     }
 
     public override Node Solved() => Root(Scenery.Meadow(), Gloom(),
         Group(Clouds().Select(cloud => cloud.Also(c => c.Get<Image>().Tint = Stormy))),
         Prop("puddle").At(Her), Dancing.Still(2.1).At(Her), Prop("stone").At(Lair), Croaking.Still(0.3).At(Lair).Scaled(1.3f), Rain());
 
-    static Motion Rustle => field ??= Motion.Loop(3).Swing("", 2, 3);
-
-    // What answers a tap and changes nothing: the sky shrugs it off, she only sighs, and the frog gives away a little croak.
-    static void Touched(Node thing, Sound sound, Motion? motion = null)
-    {
-        thing.Perform(motion ?? Reactions.Wobble);
-        Audio.PlaySoundLevel3(sound, 0.5f);
-    }
-
-    static void Sighs(AlphaVideoPlayer girl)
-    {
-        girl.Figure().Perform(Moves.ShakeHead);
-        Audio.PlaySoundLevel3(Sounds.Child.Sigh, 0.7f);
-    }
-
-    static void Peeps(AlphaVideoPlayer frog)
-    {
-        frog.Figure().Perform(RainFrogClips.Peeping);
-        Audio.PlaySoundLevel3(Sounds.Frog, 0.35f);
-    }
+    static Motion Rustle { get; } = Motion.Loop(3).Swing("", 2, 3);
 
     static Node[] Clouds() =>
         [Props.Cloud().At(-245, 170).Scaled(0.9f), Props.Cloud().At(235, 270), Props.Cloud().At(190, 110).Scaled(0.8f)];
 
-    static Node[] Puffy(Node[] clouds) => Array.ConvertAll(clouds, cloud => cloud.OnPress(() => Touched(cloud, Sounds.Poof)));
+    // What answers a tap and changes nothing: the sky shrugs it off, she only sighs, and the frog gives away a little croak.
+    static Node[] Puffy(Node[] clouds) => Array.ConvertAll(clouds, cloud => cloud.Reacting(Reactions.Wobble, Sounds.Poof, volume: 0.5f));
 }

@@ -15,12 +15,12 @@ sealed class BiggerFamilyScene : LevelScene
             TutorialHand.Tapping(20, -290))
         .With(new Level14Ctrl
         {
-            items = [mr, mrs, little],
-            answerObject = little,
-            parent = posing,
-            ans_kid = growing,
-            ParentQus = Sounds.Man.Hum,
-            BabyAud = Sounds.Child.Laugh,
+            parents = [mr, mrs],
+            son = little,
+            posing = posing,
+            growing = growing,
+            question = Sounds.Man.Hum,
+            laugh = Sounds.Child.Laugh,
         });
 
     public override Node Solved() => Root(Room(), BiggerFamilyClips.Growing.Still());
@@ -30,22 +30,17 @@ sealed class BiggerFamilyScene : LevelScene
     // The chart on the wall swings on its nail when it is tapped, and measures nobody.
     static Node Answering(Node room)
     {
-        var chart = room["height-chart"];
-        chart.OnPress(() =>
-        {
-            chart.Perform(Reactions.Wobble);
-            Audio.PlaySoundLevel3(Sounds.Tap, 0.6f);
-        });
+        room["height-chart"].Reacting(Reactions.Wobble, Sounds.Tap, volume: 0.6f);
         return room;
     }
 
     static Node Figure(string name, float width, float height) => Zone(name, width, height);
 
+    // The question mark over the boy's head wonders for a while and is gone.
     static Node Wondering()
     {
-        var head = Effects.Question.Named("animHead");
-        var ending = new Anim14 { animHead = head };
-        head.Perform(Motion.Lasting(3).Play("", Effects.Question.Motion).PopOut("", 2.6).Cue(2.9, ending.animEnd));
-        return Group(head).With(ending);
+        var mark = Effects.Question.Named("wondering");
+        mark.Perform(Motion.Lasting(3).Play("", Effects.Question.Motion).PopOut("", 2.6).Cue(2.9, () => mark.Active = false));
+        return Group(mark);
     }
 }

@@ -3,38 +3,39 @@ namespace Quibblix.Levels.L014;
 /// <summary>A tap on the little one wins; a tap on a parent shows a cross.</summary>
 sealed class Level14Ctrl : LevelScript
 {
-    public required Node[] items;
-    public required Node answerObject;
-    public required AlphaVideoPlayer parent, ans_kid;
-    public required Sound ParentQus, BabyAud;
+    public required Node[] parents;
+    public required Node son;
+    public required AlphaVideoPlayer posing, growing;
+    public required Sound question, laugh;
 
-    bool rightans;
+    Job? asking;
+    bool grown;
 
     protected override void Wake()
     {
-        parent.videoLoaded += SoundRepeat1;
-        foreach (var item in items)
-            item.OnPress(() => OnItemClick(item));
+        posing.videoLoaded += AskEveryOtherLoop;
+        son.OnPress(Grow);
+        foreach (var parent in parents)
+            parent.OnPress(() => Refuse(parent));
     }
 
-    void SoundRepeat1() => Every(0.1, 2 * parent.GetDurationSec, QusSound1);
+    void AskEveryOtherLoop() => asking = RepeatSound(question, first: 0.1, period: 2 * posing.GetDurationSec);
 
-    void QusSound1() => Audio.PlaySoundLevel1(ParentQus, 1);
-
-    void OnItemClick(Node obj)
+    void Refuse(Node parent)
     {
-        if (rightans)
+        if (grown)
             return;
-        if (obj != answerObject)
-        {
-            Cross();
-            parent.Figure(obj.Name).Perform(Moves.ShakeHead);
-            return;
-        }
+        Cross();
+        posing.Figure(parent.Name).Perform(Moves.ShakeHead);
+    }
 
-        rightans = true;
-        Cancel(QusSound1);
-        SwapTo(ans_kid, [parent], () => Audio.PlaySoundLevel2(BabyAud, 1));
+    void Grow()
+    {
+        if (grown)
+            return;
+        grown = true;
+        asking?.Cancel();
+        SwapTo(growing, [posing], () => Audio.PlaySoundLevel2(laugh, 1));
         Finish(tickAfter: 0.5, completeAfter: 1.5);
     }
 }

@@ -18,10 +18,11 @@ sealed class FoxGrapesScene : LevelScene
     {
         Level15Grape[] bunches = [.. Bunches.Select((place, i) => Bunch(type: i % 2).At(place).Get<Level15Grape>())];
         var root = Root(Scenery.Meadow(Look.Autumn),
-            Prop("vine").As(out var vine).Also(vine => vine.OnPress(() => Rustles(vine))),
+            // A hand alone only stirs the leaves; it takes the stick to shake anything down.
+            Prop("vine").As(out var vine).Reacting(Shudder, Sounds.Rustle, volume: 0.5f),
             Group(Spot("", -110, 40), Spot("", 10, 20), Spot("", 115, 30)).As(out var spawnPoints),
             Group(bunches.Select(bunch => bunch.Node)),
-            Video(Longing, out var fox).At(Fox).OnPress(() => Whimpers(fox)),
+            Video(Longing, out var fox).At(Fox).Reacting(AnimalMoves.Startle, Sounds.Whimper, () => fox.Figure(), 0.6f),
             WaitingVideo(Feasting, out var happy).At(Fox),
             Prop("stick").At(90, -405).Turned(-72).As(out var stick),
             Group().With(new RubbingGrid(stick, linesEachWay: 4) { Within = Vine }));
@@ -41,18 +42,6 @@ sealed class FoxGrapesScene : LevelScene
         Group(Bunches.Select((place, i) => Prop("grapes").At(place.X + 70, -260 - i % 2 * 90).Turned(i % 2 * 160 - 80))),
         Feasting.Still(2.3).At(Fox));
 
-    static Node Bunch(int type) => Prop("grapes").With(new Level15Grape { type = type });
-
-    // A hand alone only stirs the leaves; it takes the stick to shake anything down.
-    static void Rustles(Node vine)
-    {
-        vine.Perform(Shudder);
-        Audio.PlaySoundLevel3(Sounds.Rustle, 0.5f);
-    }
-
-    static void Whimpers(AlphaVideoPlayer fox)
-    {
-        fox.Figure().Perform(AnimalMoves.Startle);
-        Audio.PlaySoundLevel3(Sounds.Whimper, 0.6f);
-    }
+    // A bunch cannot be picked by hand.
+    static Node Bunch(int type) => Prop("grapes").Decoy().With(new Level15Grape { type = type });
 }

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L015;
 
 /// <summary>A bunch that cannot be picked by hand, and falls when the vine is shaken.</summary>
-sealed class Level15Grape : LevelScript, IPressHandler
+sealed class Level15Grape : LevelScript
 {
     const float Speed = 5;
 
@@ -10,12 +10,6 @@ sealed class Level15Grape : LevelScript, IPressHandler
 
     float yPos;
     bool isMoving;
-
-    public void Tapped(Finger finger)
-    {
-        CrossAtFinger();
-        Node.Perform(Reactions.Wobble);
-    }
 
     public void Move() => (yPos, isMoving) = (Node.WorldPosition.Y - Device.Dice.Between(2, 2.5f), true);
 

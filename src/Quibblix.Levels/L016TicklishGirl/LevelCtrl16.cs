@@ -5,60 +5,55 @@ sealed class LevelCtrl16 : LevelScript
 {
     const int StrokesToLaugh = 7;
 
-    public required Node[] items;
     public required Node answerObject, mousePointer, PopupMsg;
-    public required AlphaVideoPlayer idelKid, laughingKid;
-    public required Sound QustGirlAud, AnsGirlAud;
+    public required AlphaVideoPlayer idleKid, laughingKid;
+    public required Sound QuestionGirlAud, AnsGirlAud;
 
     Job questionSound = null!;
     bool isClick;
 
+    /// <summary>A stroke came into a ticklish spot.</summary>
     public void Tickled()
     {
-        if (isClick || !Stage.Touches.IsHeld)
+        if (isClick)
             return;
-        idelKid.Figure("girl").Perform(TicklishGirlClips.Squirm);
-        if (DataManager.touchCount % 3 == 1)
-            Audio.PlaySoundLevel2(Sounds.Child.Giggle, 0.5f);
-    }
-
-    protected override void Wake() => (DataManager.touchCount, DataManager.isInTouch) = (0, false);
-
-    protected override void Begin()
-    {
-        foreach (var item in items)
-            item.OnPress(() => OnItemClick(item));
-        questionSound = RepeatSound(QustGirlAud, 0.1, 4 * idelKid.GetDurationSec);
-    }
-
-    protected override void Step()
-    {
-        if (IsCompleted)
-            return;
-        mousePointer.StagePosition = Stage.Touches.StagePosition;
-        if (DataManager.touchCount < StrokesToLaugh || isClick)
-            return;
-        isClick = true;
-        questionSound.Cancel();
-        SwapTo(laughingKid, [idelKid], IdelGirlDisable);
-    }
-
-    void IdelGirlDisable()
-    {
-        Audio.PlaySoundLoop(AnsGirlAud, 0.5f);
-        (idelKid.Node.Active, answerObject.Active) = (false, true);
-    }
-
-    void OnItemClick(Node obj)
-    {
-        if (IsCompleted)
-            return;
-        if (obj != answerObject)
+        if (Stage.Touches.IsHeld)
         {
-            obj.Perform(Reactions.Wobble);
-            return;
+            idleKid.Figure("girl").Perform(TicklishGirlClips.Squirm);
+            if (Contacts % 3 == 1)
+                Audio.PlaySoundLevel2(Sounds.Child.Giggle, 0.5f);
         }
 
+        if (Contacts >= StrokesToLaugh && !IsCompleted)
+            Laugh();
+    }
+
+    protected override void Wake() => answerObject.OnPress(ShowTooth);
+
+    protected override void Begin() => questionSound = RepeatSound(QuestionGirlAud, 0.1, 4 * idleKid.GetDurationSec);
+
+    // The finger's own trigger follows it, for the ticklish spots to meet.
+    protected override void Step()
+    {
+        if (!IsCompleted)
+            mousePointer.StagePosition = Stage.Touches.StagePosition;
+    }
+
+    void Laugh()
+    {
+        isClick = true;
+        questionSound.Cancel();
+        SwapTo(laughingKid, [idleKid], IdleGirlDisable);
+    }
+
+    void IdleGirlDisable()
+    {
+        Audio.PlaySoundLoop(AnsGirlAud, 0.5f);
+        (idleKid.Node.Active, answerObject.Active) = (false, true);
+    }
+
+    void ShowTooth()
+    {
         IsCompleted = PopupMsg.Active = true;
         Audio.StopSoundLoop();
         Audio.PlaySoundLevel1(Sounds.Sparkle, 1);

@@ -12,8 +12,8 @@ sealed class TicklishGirlScene : LevelScene
     {
         var finger = Group("mousePointer").Trigger(8, 8);
         return Root(Scenery.Meadow(),
-                Props.Rock().Named("rock").At(-245, -400).Scaled(1.2f).As(out var rock),
-                Prop("crystal").At(250, -400).As(out var crystal),
+                Props.Rock().Named("rock").At(-245, -400).Scaled(1.2f).Reacting(Reactions.Wobble),
+                Prop("crystal").At(250, -400).Reacting(Reactions.Wobble),
                 Video(Pondering, out var idle).At(Feet),
                 WaitingVideo(Laughing, out var laughing).At(Feet),
                 Zone("girl", 260, 670).At(Feet + new Vector2(0, 335)).With(new GirlTap { pondering = idle }),
@@ -24,13 +24,12 @@ sealed class TicklishGirlScene : LevelScene
                 Effects.Speech.Playing().HoldingIn("content", ShiningTooth()).At(120, 150).Hidden().As(out var popup))
             .With(new LevelCtrl16
             {
-                items = [rock, crystal, teeth],
                 answerObject = teeth,
                 mousePointer = finger,
-                idelKid = idle,
+                idleKid = idle,
                 laughingKid = laughing,
                 PopupMsg = popup,
-                QustGirlAud = Sounds.Child.Think,
+                QuestionGirlAud = Sounds.Child.Think,
                 AnsGirlAud = Sounds.Child.Laugh,
             });
     }

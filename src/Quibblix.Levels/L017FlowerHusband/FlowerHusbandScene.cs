@@ -13,15 +13,16 @@ sealed class FlowerHusbandScene : LevelScene
     public override Node Build() =>
         Root(Scenery.Park(),
             Video(Sulking, out var wife).At(Her),
+            // A tap alone changes nothing: she only sighs, her cloud grumbles, he nods, and his rose nods with him.
             // She takes him at her side as well as in front of her, so that he can be seen offering the rose.
             Zone("wife", 320, 500).At(Her.X + 30, -140).With(new Wife { smileSound = Sounds.Woman.Giggle })
-                .OnPress(() => React(wife.Figure("wife"), Moves.ShakeHead, Sounds.Woman.Sigh)),
-            Zone("cloud", 200, 150).At(Her.X, Her.Y + CloudHeight).OnPress(() => React(wife.Figure("cloud"), Rumbling, Sounds.Thunder, 0.3f)),
+                .Reacting(Moves.ShakeHead, Sounds.Woman.Sigh, () => wife.Figure("wife")),
+            Zone("cloud", 200, 150).At(Her.X, Her.Y + CloudHeight).Reacting(Rumbling, Sounds.Thunder, () => wife.Figure("cloud"), 0.3f),
             WaitingVideo(EmptyHanded, out var emptyHanded).At(Him).Untouchable(),
-            Video(Hesitating, out var husband).Named(Wife.Welcome).At(Him).With(new GameItemLevel17())
-                .OnPress(() => React(husband.Figure(), Moves.Nod, Sounds.Man.Hum)),
-            Prop("rose").Named(GameItemLevel17.Flower).At(Him + RoseInHand).Faded(0).With(new GameItemLevel17()).As(out var flower)
-                .OnPress(() => React(husband.Figure("rose"), Reactions.Wobble, Sounds.Rustle)),
+            Video(Hesitating, out var husband).Named("husbandNormalWithFlowerVideo").At(Him).With(new GameItemLevel17())
+                .Reacting(Moves.Nod, Sounds.Man.Hum, () => husband.Figure()),
+            Prop("rose").Named("flower").At(Him + RoseInHand).Faded(0).With(new GameItemLevel17()).As(out var flower)
+                .Reacting(Reactions.Wobble, Sounds.Rustle, () => husband.Figure("rose")),
             WaitingVideo(Together, out var couple).At(Her),
             TutorialHand.Dragging(Him + new Vector2(20, 200), Her + new Vector2(20, 200)))
         .With(new Level17Ctrl
@@ -35,12 +36,5 @@ sealed class FlowerHusbandScene : LevelScene
 
     public override Node Solved() => Root(Scenery.Park(), Together.Still().At(Her));
 
-    static Motion Rumbling => field ??= Reactions.Shudder(5, period: 0.09, seconds: 0.45);
-
-    // A tap alone changes nothing: she only sighs, her cloud grumbles, he nods, and his rose nods with him.
-    static void React(Node who, Motion motion, Sound sound, float volume = 0.7f)
-    {
-        who.Perform(motion);
-        Audio.PlaySoundLevel3(sound, volume);
-    }
+    static Motion Rumbling { get; } = Reactions.Shudder(5, period: 0.09, seconds: 0.45);
 }

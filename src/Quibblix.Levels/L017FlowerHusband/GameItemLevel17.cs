@@ -3,9 +3,7 @@ namespace Quibblix.Levels.L017;
 /// <summary>The husband, or the flower that can be pulled out of his hand.</summary>
 sealed class GameItemLevel17 : QuietItem
 {
-    public const string Flower = "flower";
-
-    Level17Ctrl level17Ctrl => Controller<Level17Ctrl>();
+    Level17Ctrl Level => Controller<Level17Ctrl>();
 
     public GameItemLevel17() => HomeAtEachDrag = true;
 
@@ -14,14 +12,14 @@ sealed class GameItemLevel17 : QuietItem
     protected override void LetGo()
     {
         base.LetGo();
-        level17Ctrl.ShowRefusal();
+        Level.ShowRefusal();
     }
 
     protected override void Returned() => ShowFlowerTaken(false);
 
     void ShowFlowerTaken(bool taken)
     {
-        if (Node.Name == Flower)
-            level17Ctrl.ShowFlowerTaken(taken);
+        if (Node == Level.FlowerAnim)
+            Level.ShowFlowerTaken(taken);
     }
 }

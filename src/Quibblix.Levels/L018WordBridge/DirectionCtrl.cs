@@ -7,13 +7,13 @@ sealed class DirectionCtrl : LevelScript, IPressHandler
 
     public required int type;
 
-    Charaterctrl lvlCtrl => Controller<Charaterctrl>();
+    CharacterCtrl Level => Controller<CharacterCtrl>();
 
     public void Pressed(Finger finger)
     {
         if (!IsCompleted)
-            (lvlCtrl.isButtonDown, lvlCtrl.isLeftButton) = (true, type == Left);
+            (Level.isButtonDown, Level.isLeftButton) = (true, type == Left);
     }
 
-    public void Released(Finger finger) => lvlCtrl.isButtonDown = false;
+    public void Released(Finger finger) => Level.isButtonDown = false;
 }

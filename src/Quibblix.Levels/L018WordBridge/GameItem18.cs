@@ -5,9 +5,11 @@ sealed class GameItem18 : QuietItem
 {
     public GameItem18() => (ReadyAfter, Lifts) = (0, false);
 
+    CharacterCtrl Level => Controller<CharacterCtrl>();
+
     protected override void LetGo()
     {
-        if (!ItemDrop.SlotFixed)
+        if (!Level.SlotFixed)
             base.LetGo();
     }
 }

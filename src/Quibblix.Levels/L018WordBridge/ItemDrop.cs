@@ -1,15 +1,11 @@
 namespace Quibblix.Levels.L018;
 
-/// <summary>The gap: it takes the word for a bridge, and ends the level when the woman is across.</summary>
+/// <summary>The gap: it takes the word for a bridge.</summary>
 sealed class ItemDrop : LevelScript, IDropHandler
 {
-    public const string BridgeName = "Bridgeimg";
-
     const float Span = 250, Height = 2.1f, MostStretch = 4.5f;
 
     static readonly Motion Unrolling = Motion.Lasting(0.5).ScaleY("", (0, 0), (0.5, 1, Ease.OutBack));
-
-    public static bool SlotFixed;
 
     /// <summary>What is left of the old bridge.</summary>
     public required Node Block;
@@ -17,9 +13,12 @@ sealed class ItemDrop : LevelScript, IDropHandler
     /// <summary>The planks and ropes that the word carries.</summary>
     public required Node BridgeText;
 
+    /// <summary>The question's word that makes the bridge.</summary>
+    public required Node word;
+
     public required Sound SlotAud;
 
-    bool walkingComplete;
+    CharacterCtrl Level => Controller<CharacterCtrl>();
 
     /// <summary>Makes a word wooden and as wide as the gap, however long it is in its language.</summary>
     public static Node AsBridge(Node word)
@@ -31,22 +30,12 @@ sealed class ItemDrop : LevelScript, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != BridgeName || Charaterctrl.isFelled)
+        if (item != word || Level.IsFelled)
             return;
-        SlotFixed = true;
+        Level.SlotFixed = true;
         Node.Add(AsBridge(item).At(0, 0)).Perform(Reactions.Bounce);
         (Block.Active, BridgeText.Active) = (false, true);
         BridgeText.Perform(Unrolling);
         Audio.PlaySoundLevel1(SlotAud, 1);
-    }
-
-    protected override void Begin() => DataManager.isBridgeLComplete = false;
-
-    protected override void Step()
-    {
-        if (!DataManager.isBridgeLComplete || walkingComplete)
-            return;
-        walkingComplete = true;
-        Finish(tickAfter: 1, completeAfter: 0.5);
     }
 }

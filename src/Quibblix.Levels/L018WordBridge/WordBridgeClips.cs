@@ -15,7 +15,7 @@ static class WordBridgeClips
     /// <summary>She bobs up between snapping jaws and springs out of the river, which leaves the crocodiles only her hat.</summary>
     public static Clip Snapping { get; } = new(
         () => Group([
-            Group((Hiker with { Hat = Hat.None, Face = Face.Afraid }).Named("her").At(0, -690).Scaled(Charaterctrl.Size))
+            Group((Hiker with { Hat = Hat.None, Face = Face.Afraid }).Named("her").At(0, -690).Scaled(CharacterCtrl.Size))
                 .Sized(720, 1100).At(0, 160).Clipping(),
             .. Crocodiles(), Prop("floating-hat").Named("hat").At(0, -400), Effects.Splash.Named("out").At(0, -385).Scaled(1.6f)]),
         Motion.Lasting(4)

@@ -8,14 +8,14 @@ sealed class Level20SyrupDrop : QuietItem, IContactHandler
     public required AlphaVideoPlayer QueVid;
     public required Node Cap, CapTargetPos;
 
-    Vector2 CapOrginalPos;
+    Vector2 CapOriginalPos;
     int collisionCount;
     bool timerBool;
 
     public Level20SyrupDrop() => (Lifts, ReturnSeconds, isWrongRequired) = (false, 0, false);
 
     /// <summary>Whether the cap is off in the current drag.</summary>
-    public bool shaked { get; private set; }
+    public bool Shaken { get; private set; }
 
     public void ContactBegan(Collider other)
     {
@@ -30,7 +30,7 @@ sealed class Level20SyrupDrop : QuietItem, IContactHandler
     protected override void Begin()
     {
         base.Begin();
-        CapOrginalPos = Cap.Position;
+        CapOriginalPos = Cap.Position;
         After(2, () => timerBool = true);
         RepeatSound(Sounds.Child.Cough, first: 0, period: 3 * QueVid.GetDurationSec);
     }
@@ -38,19 +38,19 @@ sealed class Level20SyrupDrop : QuietItem, IContactHandler
     protected override void LetGo()
     {
         base.LetGo();
-        (shaked, collisionCount) = (false, 0);
+        (Shaken, collisionCount) = (false, 0);
     }
 
     protected override void Returned()
     {
         Cap.CancelTweens();
         Cap.MoveUnder(Node);
-        Cap.SlideTo(CapOrginalPos, 0.2);
+        Cap.SlideTo(CapOriginalPos, 0.2);
     }
 
     void Open()
     {
-        (shaked, collisionCount) = (true, 0);
+        (Shaken, collisionCount) = (true, 0);
         Cap.CancelTweens();
         Cap.MoveUnder(CapTargetPos);
         Cap.MoveTo(CapTargetPos, 0.2);

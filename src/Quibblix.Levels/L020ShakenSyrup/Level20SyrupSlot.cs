@@ -8,7 +8,7 @@ sealed class Level20SyrupSlot : LevelScript, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (!L20SD.shaked || IsCompleted)
+        if (!L20SD.Shaken || IsCompleted)
             return;
         IsCompleted = true;
         item.Visible = false;

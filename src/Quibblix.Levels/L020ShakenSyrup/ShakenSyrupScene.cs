@@ -28,11 +28,8 @@ sealed class ShakenSyrupScene : LevelScene
         foreach (var line in grid.Children)
             line.With(new Level20Collider());
         bottle.With(new Level20SyrupDrop { QueVid = sick, Cap = cap, CapTargetPos = landing }, out var syrup);
-        girl.With(new Level20SyrupSlot { SickKid = sick, HappyLadyVid = happy, L20SD = syrup }).OnPress(() =>
-        {
-            sick.Figure().Perform(Coughing);
-            Audio.PlaySoundLevel3(Sounds.Child.Cough, 0.7f);
-        });
+        girl.With(new Level20SyrupSlot { SickKid = sick, HappyLadyVid = happy, L20SD = syrup })
+            .Reacting(Coughing, Sounds.Child.Cough, () => sick.Figure());
         foreach (var item in new[] { sundae, ball, syrup })
             item.OnMissed += () => sick.Figure().Perform(Moves.ShakeHead);
         return root;

@@ -58,13 +58,6 @@ sealed class Level21Ctrl : LevelScript
         Audio.PlaySoundLevel3(Sounds.Squeak, 0.6f);
     }
 
-    /// <summary>The sign by the edge wobbles on its post, and the heap over the nest squeaks: neither stops a single ant.</summary>
-    public static void Rattle(Node thing, Motion motion, Sound sound)
-    {
-        thing.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
-    }
-
     protected override void Step()
     {
         if (!Press || IsCompleted || Video.X is < -85 or > -65)

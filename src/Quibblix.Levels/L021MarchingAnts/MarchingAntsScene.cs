@@ -22,7 +22,8 @@ sealed class MarchingAntsScene : LevelScene
                 .At(-300, PathY).As(out var ants),
             // Over the ants, so that a finger held on the path stays on it as they walk under it.
             Zone("path", 230, 190).At(90, PathY + 30).As(out var path),
-            Anthill().Also(hill => hill.OnPress(() => Level21Ctrl.Rattle(hill, Reactions.Shudder(2), Sounds.Squeak))),
+            // The sign by the edge wobbles on its post, and the heap over the nest squeaks: neither stops a single ant.
+            Anthill().Reacting(Reactions.Shudder(2), Sounds.Squeak, volume: 0.6f),
             Effects.Hearts.Playing().At(Nest.X + 10, 150).Hidden().As(out var hearts));
 
         var level = new Level21Ctrl { Video = ants, Video1 = marching, Video2 = falling, Video3 = turning, Home = hearts };
@@ -38,7 +39,7 @@ sealed class MarchingAntsScene : LevelScene
         Effects.Hearts.Playing().At(30, 80).Scaled(1.2f));
 
     static Node Bank() => Group(Scenery.Of("cliff-path"),
-        Prop("warning-sign").At(128, PathY + 18).Also(sign => sign.OnPress(() => Level21Ctrl.Rattle(sign, Reactions.Wobble, Sounds.Knock))));
+        Prop("warning-sign").At(128, PathY + 18).Reacting(Reactions.Wobble, Sounds.Knock, volume: 0.6f));
 
     static Node House() => Prop("toadstool-house").Named("house").At(-110, 135).Scaled(1.05f);
 

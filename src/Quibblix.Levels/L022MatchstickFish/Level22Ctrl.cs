@@ -17,12 +17,15 @@ sealed class Level22Ctrl : LevelScript
     readonly BGTile[] tiles = [.. FishGrid.Cells.Select(cell => new BGTile(cell.Row, cell.Column))];
     readonly HashSet<StickTile> movedObjects = [];
 
+    /// <summary>Whether the board is being set afresh after a third wrong move, when no stick moves.</summary>
+    public bool IsFailed { get; private set; }
+
     /// <summary>Enters a stick in the cell it now lies in, if that is free, and judges the board.</summary>
     public void PutDown(StickTile stick)
     {
         Audio.PlaySoundLevel2(stickDragSound, 1);
-        tiles.FirstOrDefault(tile => tile.droppedStick == stick)?.droppedStick = null;
-        tiles.FirstOrDefault(tile => tile.droppedStick is null && tile.Covers(stick.Node.Position))?.droppedStick = stick;
+        tiles.FirstOrDefault(tile => tile.DroppedStick == stick)?.DroppedStick = null;
+        tiles.FirstOrDefault(tile => tile.DroppedStick is null && tile.Covers(stick.Node.Position))?.DroppedStick = stick;
         movedObjects.Add(stick);
         CheckLevelComplete();
         CheckLevelFail();
@@ -32,29 +35,19 @@ sealed class Level22Ctrl : LevelScript
     {
         CreateLevel();
         Run(Bubbling());
-
-        // Neither of them is any help with the sticks.
-        friend.OnPress(() => React(friend, AnimalMoves.Startle, Sounds.Bubble));
-        hook.OnPress(() => React(hook, Reactions.Shudder(6), Sounds.Twang));
-    }
-
-    static void React(Node who, Motion motion, Sound sound)
-    {
-        who.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.5f);
     }
 
     void CreateLevel()
     {
-        DataManager.isLevelFailed = false;
+        IsFailed = false;
         movedObjects.Clear();
         sticks.DiscardChildren();
         foreach (var tile in tiles)
         {
-            var type = FishGrid.question[tile.row, tile.column];
-            tile.droppedStick = type == 0 ? null : new StickTile { tileType = type, lvlCtrl = this, Borders = Reach };
-            if (tile.droppedStick is { } stick)
-                sticks.Add(FishGrid.Stick(type, tile.row, tile.column).With(stick));
+            var type = FishGrid.question[tile.Row, tile.Column];
+            tile.DroppedStick = type == 0 ? null : new StickTile { tileType = type, lvlCtrl = this, Borders = Reach };
+            if (tile.DroppedStick is { } stick)
+                sticks.Add(FishGrid.Stick(type, tile.Row, tile.Column).With(stick));
         }
     }
 
@@ -67,7 +60,7 @@ sealed class Level22Ctrl : LevelScript
         }
     }
 
-    bool Shows(int[,] pattern) => tiles.All(tile => (tile.droppedStick?.tileType ?? 0) == pattern[tile.row, tile.column]);
+    bool Shows(int[,] pattern) => tiles.All(tile => (tile.DroppedStick?.tileType ?? 0) == pattern[tile.Row, tile.Column]);
 
     void CheckLevelComplete()
     {
@@ -76,7 +69,7 @@ sealed class Level22Ctrl : LevelScript
             return;
         IsCompleted = true;
         foreach (var tile in tiles)
-            tile.droppedStick?.Node.Position = tile.Centre;
+            tile.DroppedStick?.Node.Position = tile.Centre;
         (eye.Active, bubble.Active, fishes[answerState].Active) = (false, false, true);
         fishes[answerState].Perform(MatchstickFishScene.ComingAlive);
         board.Perform(MatchstickFishScene.Swimming, holds: true);
@@ -97,17 +90,14 @@ sealed class Level22Ctrl : LevelScript
     {
         if (IsCompleted || movedObjects.Count < Allowance)
             return;
-        DataManager.isLevelFailed = true;
+        IsFailed = true;
         Run(ResetLevel());
     }
 
     IEnumerable<Wait> ResetLevel()
     {
         yield return Wait.Seconds(0.2);
-        var wasMuted = DataManager.isMuteSound;
-        DataManager.isMuteSound = true;
-        Cross();
-        DataManager.isMuteSound = wasMuted;
+        QuietCross();
         sticks.Perform(Reactions.Wobble);
 
         yield return Wait.Seconds(1);

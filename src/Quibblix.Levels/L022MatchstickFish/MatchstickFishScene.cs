@@ -31,8 +31,9 @@ sealed class MatchstickFishScene : LevelScene
 
     public override Node Build() =>
         Root(Scenery.Underwater(),
-            FriendFish().At(Friend).As(out var friend),
-            Prop("hook").At(Bait).Looping(Dangling).As(out var hook),
+            // Neither of them is any help with the sticks.
+            FriendFish().At(Friend).Reacting(AnimalMoves.Startle, Sounds.Bubble, volume: 0.5f).As(out var friend),
+            Prop("hook").At(Bait).Looping(Dangling).Reacting(Reactions.Shudder(6), Sounds.Twang, volume: 0.5f).As(out var hook),
             Group(
                 TurnedFish(Lower).Hidden().As(out var lower),
                 TurnedFish(Higher).Hidden().As(out var higher),

@@ -6,7 +6,7 @@ sealed class StickTile : DragAndDrop
     public required int tileType;
     public required Level22Ctrl lvlCtrl;
 
-    static bool IsFrozen => IsCompleted || DataManager.isLevelFailed;
+    bool IsFrozen => IsCompleted || lvlCtrl.IsFailed;
 
     public override void DragBegan(Finger finger)
     {

@@ -29,7 +29,7 @@ sealed class MuddyPigScene : LevelScene
                 Bird().At(280, -58).Mirrored().As(out var birdRight),
                 Mud().Also(mud => mud.Perform(Spreading)).Hidden().As(out var mud),
                 Pig().Looping(AnimalMoves.Sad).HoldingIn("head", Prop("sad-face")).As(out var pig)
-                    .Also(pig => pig.OnPress(() => React(pig, Sulking, Sounds.Oink, 0.35f))),
+                    .Reacting(Sulking, Sounds.Oink, volume: 0.35f),
                 WaitingVideo(Wallowing, out var pigHappy),
                 Group(splashes), Rain().Hidden().As(out var rain), Group(thunder), Group(clouds))
             .With(new Level23Ctrl
@@ -56,16 +56,10 @@ sealed class MuddyPigScene : LevelScene
 
     static Node Pig() => Cast.Pig.Named("pig").At(-10, -370).Scaled(1.9f);
 
-    static Node Bird() => Cast.Bird.Looping(AnimalMoves.Idle).Also(bird => bird.OnPress(() => React(bird, AnimalMoves.Startle, Sounds.Birdsong, 0.4f)));
+    // The bird takes fright and the pig only shakes his head: neither tap is any use to him.
+    static Node Bird() => Cast.Bird.Looping(AnimalMoves.Idle).Reacting(AnimalMoves.Startle, Sounds.Birdsong, volume: 0.4f);
 
     static readonly Motion Sulking = Motion.Lasting(0.8).Swing("head", 7, 0.4, to: 0.8);
-
-    // The bird takes fright and the pig only shakes his head: neither tap is any use to him.
-    static void React(Node who, Motion motion, Sound sound, float volume)
-    {
-        who.Perform(motion);
-        Audio.PlaySoundLevel3(sound, volume);
-    }
 
     static Node Mud() => Prop("mud").At(0, -360);
 

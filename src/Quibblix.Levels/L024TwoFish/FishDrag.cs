@@ -7,6 +7,8 @@ sealed class FishDrag : QuietItem
 
     public FishDrag() => Lifts = false;
 
+    GameCtrl Level => Controller<GameCtrl>();
+
     /// <summary>Glides into the other's place and leans in for the kiss.</summary>
     public void Meet(FishDrag other)
     {
@@ -14,7 +16,7 @@ sealed class FishDrag : QuietItem
         Node.Perform(TwoFishMoves.Kissing, holds: true);
     }
 
-    protected override void PickedUp() => DataManager.dragCount++;
+    protected override void PickedUp() => Level.dragCount++;
 
     /// <summary>Only tapped, a fish looks round in surprise and stays as it is.</summary>
     public override void Tapped(Finger finger)
@@ -31,6 +33,6 @@ sealed class FishDrag : QuietItem
             return;
         base.LetGo();
         Node.Perform(TwoFishMoves.Puzzled);
-        (DataManager.Fishcount, DataManager.dragCount) = (0, Math.Max(0, DataManager.dragCount - 1));
+        (Level.Fishcount, Level.dragCount) = (0, Math.Max(0, Level.dragCount - 1));
     });
 }

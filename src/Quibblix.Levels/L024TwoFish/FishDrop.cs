@@ -1,17 +1,18 @@
 namespace Quibblix.Levels.L024;
 
 /// <summary>One half of the sea. It counts the fish from the other half, if both fish are being dragged.</summary>
-sealed class FishDrop(Node accepted) : Component, IDropHandler, IContactHandler
+sealed class FishDrop : LevelScript, IDropHandler
 {
-    bool isValidCollision;
+    public required Node accepted;
 
-    public void ContactBegan(Collider other) => isValidCollision |= other.Node == accepted;
+    /// <summary>Whether the fish from the other half lies over this one.</summary>
+    public required ContactWatch over;
 
-    public void ContactEnded(Collider other) => isValidCollision &= other.Node != accepted;
+    GameCtrl Level => Controller<GameCtrl>();
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item == accepted && isValidCollision && DataManager.dragCount > 1)
-            DataManager.Fishcount++;
+        if (item == accepted && over.IsOn && Level.dragCount > 1)
+            Level.FishArrived();
     }
 }

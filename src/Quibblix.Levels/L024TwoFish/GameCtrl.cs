@@ -7,15 +7,14 @@ sealed class GameCtrl : LevelScript
     public required Node HeartsVfx;
     public required Sound waveSound, BerryAud, kissingSound;
 
-    protected override void Begin()
-    {
-        DataManager.Fishcount = DataManager.dragCount = 0;
-        RepeatSound(waveSound, first: 0.1, period: 4 * waveSound.Length);
-    }
+    /// <summary>The fish being dragged now, and those let go in the other's half in this try.</summary>
+    public int dragCount, Fishcount;
 
-    protected override void Step()
+    protected override void Begin() => RepeatSound(waveSound, first: 0.1, period: 4 * waveSound.Length);
+
+    public void FishArrived()
     {
-        if (IsCompleted || DataManager.Fishcount < 2)
+        if (IsCompleted || ++Fishcount < 2)
             return;
         IsCompleted = true;
         leftFish.Meet(rightFish);

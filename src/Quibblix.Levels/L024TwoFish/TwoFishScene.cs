@@ -27,20 +27,15 @@ sealed class TwoFishScene : LevelScene
         TwoFishMoves.Kissing.Freeze(Westward(), 1).At(Apart, 0), TwoFishMoves.Kissing.Freeze(Eastward(), 1).At(-Apart, 0));
 
     static Node Sea() => Group(Scenery.Underwater(),
-        Prop("signpost").At(-70, -420).Also(post => post.OnPress(() => React(post, Reactions.Wobble, Sounds.Creak))),
-        Prop("clam").At(170, -400).Looping(Motion.Loop(3).Swing("shell", 6, 3)).Also(clam => clam.OnPress(() => React(clam, Snapping, Sounds.Snap))));
+        // The signpost creaks and the clam claps: neither turns a fish round.
+        Prop("signpost").At(-70, -420).Reacting(Reactions.Wobble, Sounds.Creak, volume: 0.5f),
+        Prop("clam").At(170, -400).Looping(Motion.Loop(3).Swing("shell", 6, 3)).Reacting(Snapping, Sounds.Snap, volume: 0.5f));
 
     static Node Side(string name, int side, Node accepted) =>
-        Zone(name, 350, 760).At(side * 185, 0).Trigger(350, 760).With(new FishDrop(accepted), new WaterTap());
+        Zone(name, 350, 760).At(side * 185, 0).Trigger(350, 760).Watching(() => accepted, out var over)
+            .With(new FishDrop { accepted = accepted, over = over }, new WaterTap());
 
     static readonly Motion Snapping = Motion.Lasting(0.45).Turn("shell", (0, 0), (0.15, 20, Ease.Out), (0.3, -5, Ease.In), (0.45, 0));
-
-    // The signpost creaks and the clam claps: neither turns a fish round.
-    static void React(Node thing, Motion motion, Sound sound)
-    {
-        thing.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.5f);
-    }
 
     static Node Westward() => Fish("FishL", Cast.Fish.ToNode(), startAt: 0).Mirrored();
 

@@ -9,13 +9,7 @@ sealed class Level25Ctrl : LevelScript
 
     public void Frighten() => boy.Perform(Fright);
 
-    protected override void Wake() => boy.OnPress(() =>
-    {
-        boy.Perform(Moves.Shrug);
-        Audio.PlaySoundLevel2(Sounds.Child.Think, 0.8f);
-    });
-
-    public void DonePerticluarLevel()
+    public void DoneParticularLevel()
     {
         IsCompleted = true;
         Device.Preferences.Remove("Condition33Cheak");

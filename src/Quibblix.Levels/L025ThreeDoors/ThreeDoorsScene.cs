@@ -12,12 +12,12 @@ sealed class ThreeDoorsScene : LevelScene
 
     public override Node Build()
     {
-        var boy = Boy().Looping(Moves.Idle);
+        var boy = Boy().Looping(Moves.Idle).Reacting(Moves.Shrug, Sounds.Child.Think, volume: 0.8f);
         var level = new Level25Ctrl { boy = boy };
         var lion = Video(Starving, out var starving).Named("lion").Sized(190, 340).Pivoted(0.5f, 0).Hidden();
         var answer = WaitingVideo(Fainting, out var fainting).At(LionDoor);
         return Root(Hall(),
-                WallClock().With(new Level25Roate()),
+                WallClock().With(new Level25Rotate()),
                 Door("smoke door", Danger.Smoke, Prop("smoke").Looping(Billowing).Hidden(), level).At(SmokeDoor),
                 Door("fire door", Danger.Fire, Prop("flames").Looping(Flickering).Hidden(), level).At(FireDoor),
                 Door("lion door", Danger.Lion, lion.With(new Level25Lion { L25C = level, RoaringLion = starving, SleepingLion = fainting }),

@@ -3,10 +3,13 @@ namespace Quibblix.Levels.L026;
 /// <summary>Tells the level whether the ball met the basket or the floor first.</summary>
 sealed class Ball : LevelScript, IContactHandler
 {
-    /// <summary>The name of the platform that makes no bounce sound, as the ball starts on it.</summary>
-    public const string QuietPlatform = "platformTop";
-
     public required Body body;
+
+    /// <summary>The basket's opening, the boy's shins and the floor.</summary>
+    public required Node target, boy, floor;
+
+    /// <summary>The platform that makes no bounce sound, as the ball starts on it.</summary>
+    public required Node quietPlatform;
 
     /// <summary>Slower than this, in world units a second, it is not heard rolling.</summary>
     const float RollingSpeed = 0.3f;
@@ -14,7 +17,7 @@ sealed class Ball : LevelScript, IContactHandler
     /// <summary>How long it may leave the planks, in a little hop, and still be heard rolling on.</summary>
     const double HopSeconds = 0.2;
 
-    Level26Ctrl lvlCtrl => Controller<Level26Ctrl>();
+    Level26Ctrl Level => Controller<Level26Ctrl>();
     bool isTargetReached, isLevelFailed, isLevelSuccess, isRollingHeard;
     double hitSoundPlayedTime = -1, lastRolled = double.NegativeInfinity;
     int surfaces;
@@ -28,10 +31,10 @@ sealed class Ball : LevelScript, IContactHandler
             surfaces++;
             Hit(other.Node);
         }
-        else if (other.Node.Tag == "Target" && !IsCompleted)
+        else if (other.Node == target && !IsCompleted)
         {
             isTargetReached = true;
-            lvlCtrl.TargetReached();
+            Level.TargetReached();
         }
     }
 
@@ -60,12 +63,12 @@ sealed class Ball : LevelScript, IContactHandler
         if (Clock.Since(hitSoundPlayedTime) > 0.4f)
         {
             hitSoundPlayedTime = Clock.Now;
-            if (other.Name != QuietPlatform)
+            if (other != quietPlatform)
                 Audio.PlaySoundLevel2(Sounds.Bounce, 0.2f);
         }
-        if (isTargetReached && other.Tag == "Boy")
+        if (isTargetReached && other == boy)
             body.Halt();
-        else if (other.Tag == "Floor" && !isLevelFailed && !isLevelSuccess)
+        else if (other == floor && !isLevelFailed && !isLevelSuccess)
             Land();
     }
 
@@ -75,10 +78,10 @@ sealed class Ball : LevelScript, IContactHandler
         (isLevelSuccess, isLevelFailed) = (isTargetReached, !isTargetReached);
         if (isLevelFailed)
         {
-            lvlCtrl.LevelFailed();
+            Level.LevelFailed();
             return;
         }
-        lvlCtrl.shins.Enabled = true;
+        Level.shins.Enabled = true;
         body.Push(new(-200, 180));
     }
 }

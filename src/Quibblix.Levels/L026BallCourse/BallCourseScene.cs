@@ -27,25 +27,28 @@ sealed class BallCourseScene : LevelScene
     public override Node Build()
     {
         var root = Root(Scenery.Meadow(),
-            Course(out var slider),
-            Spot("floor", 0, Ground - 50).Solid(2000, 100).Tagged("Floor"),
+            Course(out var slider, out var top),
+            Spot("floor", 0, Ground - 50).Solid(2000, 100).As(out var floor),
             Spot("wall", -380, 0).Solid(40, 1400), Spot("wall", 420, 0).Solid(40, 1400),
-            Spot("Boy", BoyPlace.X, Ground).Tagged("Boy").With(Collider.Edge(new(50, 0), new(50, 200)), out var shins),
+            Spot("Boy", BoyPlace.X, Ground).With(Collider.Edge(new(50, 0), new(50, 200)), out var shins),
             Prop("basketball").Named("ball").At(-250, 295)
                 .With(Collider.Circle(40), out var round).With(new Body { Mass = 2.5f, Drag = 1.5f, SpinDrag = 1.5f }, out var body)
-                .Also(ball => ball.With(new Answers { part = ball["skin"], motion = Squeezed, sound = Sounds.Bounce })),
+                .Also(ball => ball.Reacting(Squeezed, Sounds.Bounce, () => ball["skin"], 0.5f)),
             Prop("hoop-net").At(Hoop).As(out var net),
             Effects.Sparkles.Playing().At(Hoop.X, Hoop.Y - 40).Scaled(1.6f).Hidden().As(out var scored),
-            Spot("Target", Hoop.X, Hoop.Y - 50).Trigger(70, 20).Tagged("Target"),
-            Video(Watching, out var watching).At(BoyPicture),
+            Spot("Target", Hoop.X, Hoop.Y - 50).Trigger(70, 20).As(out var target),
+            Video(Watching, out var watching).At(BoyPicture).Reacting(Moves.Nod, Sounds.Child.Hum, () => watching.Figure()),
             WaitingVideo(Cheering, out var cheering).At(BoyPicture),
             Arrow("left", Direction.Left).At(RightButton.X - 160, RightButton.Y),
             Arrow("right", Direction.Right).At(RightButton),
             TutorialHand.Tapping(RightButton.X, RightButton.Y));
         (round.Bounce, round.Friction, shins.Enabled) = (0.25f, 1, false);
-        body.Node.Attach(new Ball { body = body });
-        net.With(new Answers { part = net, motion = Reactions.Wobble, sound = Sounds.Twang, volume = 0.4f });
-        root["hoop-stand"].With(new Answers { part = net, motion = Reactions.Wobble, sound = Sounds.Twang, volume = 0.4f });
+        body.Node.Attach(new Ball { body = body, target = target, boy = shins.Node, floor = floor, quietPlatform = top });
+
+        // The parts of the course answer a tap with a small motion of a part that carries no collider, so that the ball is not
+        // disturbed, and change nothing.
+        net.Reacting(Reactions.Wobble, Sounds.Twang, volume: 0.4f);
+        root["hoop-stand"].Reacting(Reactions.Wobble, Sounds.Twang, () => net, 0.4f);
         return root.With(new Level26Ctrl
         {
             ball = body,
@@ -58,15 +61,15 @@ sealed class BallCourseScene : LevelScene
         });
     }
 
-    public override Node Solved() => Root(Scenery.Meadow(), Course(out _),
+    public override Node Solved() => Root(Scenery.Meadow(), Course(out _, out _),
         Prop("basketball").At(Hoop.X, Hoop.Y - 30), Prop("hoop-net").At(Hoop),
         Effects.Sparkles.ToNode().At(Hoop.X, Hoop.Y - 40).Scaled(1.6f), Cheering.Still(0.5).At(BoyPicture));
 
     static Node Boy() => Cast.Boy.Named("boy").Scaled(0.86f);
 
-    static Node Course(out MovePlatform slider) => Group(
+    static Node Course(out MovePlatform slider, out Node top) => Group(
         Prop("course-frame").Untouchable().Looping(Flapping),
-        Plank("plank-top", 330, bumperX: -154).Named(Ball.QuietPlatform).At(-185, 240),
+        Plank("plank-top", 330, bumperX: -154).Named("platformTop").At(-185, 240).As(out top),
         Plank("plank-sliding", 200, bumperX: 89).At(60, 110)
             .With(new MovePlatform { direction = Direction.Right, speed = 60, leftEnd = 60, rightEnd = 250 }, out slider),
         Plank("plank-low", 200).At(65, -45),
@@ -76,7 +79,7 @@ sealed class BallCourseScene : LevelScene
     static Node Plank(string picture, float width, float? bumperX = null)
     {
         var plank = Prop(picture).Solid(width, 30);
-        plank.With(new Answers { part = plank["board"], motion = Knocked, sound = Sounds.Knock, volume = 0.4f });
+        plank.Reacting(Knocked, Sounds.Knock, () => plank["board"], 0.4f);
         if (bumperX is { } x)
             plank.Attach(Collider.Box(22, 66)).Centre = new(x, 33);
         return plank;

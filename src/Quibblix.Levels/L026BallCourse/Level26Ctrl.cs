@@ -38,12 +38,6 @@ sealed class Level26Ctrl : LevelScript
         After(1, BringBallBack);
     }
 
-    protected override void Wake() => boyQuestion.Node.OnPress(() =>
-    {
-        boyQuestion.Figure().Perform(Moves.Nod);
-        Audio.PlaySoundLevel3(Sounds.Child.Hum, 0.7f);
-    });
-
     // Noted before any button can have moved it.
     protected override void Begin() => ballInitPos = ball.Node.StagePosition;
 

@@ -5,6 +5,8 @@ sealed class Level27Ctrl : LevelScript
 {
     public required AlphaVideoPlayer women, BabyVideo1;
 
+    Job? chatter;
+
     public void Complete()
     {
         MomActive2();
@@ -17,11 +19,6 @@ sealed class Level27Ctrl : LevelScript
     {
         women.videoLoaded += MomActive1;
         BabyVideo1.videoLoaded += BabyActive1;
-        BabyVideo1.Node.OnPress(() =>
-        {
-            BabyVideo1.Figure().Perform(TeddyMotherClips.Tickled);
-            Audio.PlaySoundLevel3(Sounds.Baby.Giggle, 0.7f);
-        });
     }
 
     static void MomActive1() => Audio.PlaySoundLoop(Sounds.Lullaby, 0.4f);
@@ -32,13 +29,11 @@ sealed class Level27Ctrl : LevelScript
         Audio.PlaySoundLevel1(Sounds.Woman.Gasp, 1);
     }
 
-    void BabyActive1() => Every(0, 3 * BabyVideo1.GetDurationSec, QusSound);
+    void BabyActive1() => chatter = RepeatSound(Sounds.Baby.Chatter, 0, 3 * BabyVideo1.GetDurationSec, 0.5f);
 
     void BabyActive2()
     {
-        Cancel(QusSound);
+        chatter?.Cancel();
         Audio.PlaySoundLevel2(Sounds.Baby.Cry, 0.5f);
     }
-
-    void QusSound() => Audio.PlaySoundLevel2(Sounds.Baby.Chatter, 0.5f);
 }

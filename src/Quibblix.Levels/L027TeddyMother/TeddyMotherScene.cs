@@ -11,13 +11,17 @@ sealed class TeddyMotherScene : LevelScene
     public override Node Build()
     {
         var women = Video(Visiting, out var visiting);
-        var baby = Video(Playing, out var playing).At(Seat);
+        var baby = Video(Playing, out var playing).At(Seat).Reacting(Tickled, Sounds.Baby.Giggle, () => playing.Figure());
         var level = new Level27Ctrl { women = visiting, BabyVideo1 = playing };
         return Root(Scenery.LivingRoom(Look.Evening),
                 women,
                 WaitingVideo(Rescuing, out var rescuing),
-                Group(Places.Select(woman =>
-                    Zone(woman.Name, 190, 440).At(woman.Place + new Vector2(0, 220)).With(new TouchMom { women = visiting }))),
+                // A woman gives nothing away when she is touched: she shrugs, and the phone buzzes.
+                Group(Places.Select(woman => Zone(woman.Name, 190, 440).At(woman.Place + new Vector2(0, 220)).OnPress(() =>
+                {
+                    LevelScript.Vibrate();
+                    visiting.Figure(woman.Name).Perform(Moves.Shrug);
+                }))),
                 baby,
                 WaitingVideo(Crying, out var crying).At(Seat),
                 Prop("teddy").Named("DollDown").Hidden().As(out var fallen),

@@ -5,40 +5,21 @@ sealed class Level28Ctrl : LevelScript
 {
     const int Pats = 7;
 
-    static readonly Motion Shiver = Reactions.Shudder(3, period: 0.07, seconds: 0.7);
-
     public required Node mousePointer;
     public required AlphaVideoPlayer SickKidF, HappyKidF;
-    public required Level28objs[] decoys;
+    public required Level28Objs[] decoys;
 
     /// <summary>The doctor, puzzled by her own remedies.</summary>
     public required Node doctor;
 
     public required Motion doctorAmazed;
 
-    /// <summary>The quilt and the head of the bed: a touch makes her shiver.</summary>
-    public required Node[] bedding;
-
     public required Node table;
 
     /// <summary>Around her head: where the finger shows as a stroking hand.</summary>
     public required Area PattingArea;
 
-    protected override void Wake()
-    {
-        foreach (var part in bedding)
-            part.OnPress(() =>
-            {
-                SickKidF.Figure("girl").Perform(Shiver);
-                Audio.PlaySoundLevel1(Sounds.Child.Shiver, 0.8f);
-            });
-        doctor.OnPress(() =>
-        {
-            doctor.Perform(Moves.Nod);
-            Audio.PlaySoundLevel1(Sounds.Woman.Hum, 0.8f);
-        });
-        table.OnPress(() => Audio.PlaySoundLevel3(Sounds.Knock, 0.4f));
-    }
+    protected override void Wake() => table.OnPress(() => Audio.PlaySoundLevel3(Sounds.Knock, 0.4f));
 
     protected override void Begin()
     {
@@ -54,11 +35,11 @@ sealed class Level28Ctrl : LevelScript
     protected override void Step()
     {
         var finger = Stage.Touches.StagePosition;
-        var isPatting = !IsCompleted && !IsCovered && !Array.Exists(decoys, static decoy => decoy.objHand) && PattingArea.Contains(finger);
+        var isPatting = !IsCompleted && !IsCovered && !Array.Exists(decoys, static decoy => decoy.IsAway) && PattingArea.Contains(finger);
         mousePointer.Visible = isPatting && Stage.Touches.IsHeld;
         if (mousePointer.Visible)
             mousePointer.StagePosition = finger;
-        if (!isPatting || DataManager.touchCount < Pats)
+        if (!isPatting || Contacts < Pats)
             return;
 
         IsCompleted = true;

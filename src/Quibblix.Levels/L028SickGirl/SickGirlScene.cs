@@ -43,16 +43,16 @@ sealed class SickGirlScene : LevelScene
     public override Node Build()
     {
         var marker = Widgets.Hand().Named("mousePointer").At(0, -100).Untouchable().Invisible().With(Collider.Circle(6));
-        return Root(Room().As(out var room),
-                Video(Feverish, out var sick), WaitingVideo(Recovering, out var happy), Quilt().As(out var quilt),
-                Doctor().Looping(Moves.Think).As(out var doctor),
+        var root = Root(Room().As(out var room),
+                Video(Feverish, out var sick), WaitingVideo(Recovering, out var happy), Shivering(Quilt()),
+                Doctor().Looping(Moves.Think).Reacting(Moves.Nod, Sounds.Woman.Hum, volume: 0.8f).As(out var doctor),
                 Spot("forehead", Forehead.X, Forehead.Y).Trigger(120, 72)
                     .Also(zone => zone.Get<Collider>().Meets = other => other.Node == marker).With(new Level28ColliderCheck()),
                 Spot("shake", GirlX - 80, TrayY + 185).Trigger(10, 400),
                 TrayTable().As(out var table),
                 Prop("syrup").At(GirlX - 135, TrayY).Trigger(80, 140).With(new Level28Syrup(), out var syrup),
-                Prop("hot-tea").At(GirlX, TrayY).Looping(Motion.Loop(2).Sway("steam", 4, 2)).With(new Level28objs(), out var tea),
-                Prop("pills").At(GirlX + 135, TrayY).With(new Level28objs(), out var pills),
+                Prop("hot-tea").At(GirlX, TrayY).Looping(Motion.Loop(2).Sway("steam", 4, 2)).With(new Level28Objs(), out var tea),
+                Prop("pills").At(GirlX + 135, TrayY).With(new Level28Objs(), out var pills),
                 marker)
             .With(new Level28Ctrl
             {
@@ -62,11 +62,17 @@ sealed class SickGirlScene : LevelScene
                 decoys = [syrup, tea, pills],
                 doctor = doctor,
                 doctorAmazed = Amazed,
-                bedding = [quilt, room["headboard"]],
                 table = table,
                 PattingArea = new(Forehead + new Vector2(-265, -175), Forehead + new Vector2(295, 215)),
             });
+        Shivering(room["headboard"]);
+        return root;
+
+        // The quilt and the head of the bed: a touch makes her shiver.
+        Node Shivering(Node bedding) => bedding.Reacting(Shiver, Sounds.Child.Shiver, () => sick.Figure("girl"), 0.8f);
     }
+
+    static readonly Motion Shiver = Reactions.Shudder(3, period: 0.07, seconds: 0.7);
 
     public override Node Solved() => Root(Room(), Recovering.Still(), Quilt(), Amazed.Freeze(Doctor(), 1.6), TrayTable(),
         Prop("syrup").At(GirlX - 135, TrayY), Prop("hot-tea").At(GirlX, TrayY), Prop("pills").At(GirlX + 135, TrayY));

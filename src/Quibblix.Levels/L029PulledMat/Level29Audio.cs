@@ -3,11 +3,11 @@ namespace Quibblix.Levels.L029;
 /// <summary>The man's voice. His humming waits while he laughs.</summary>
 sealed class Level29Audio : LevelScript
 {
-    public required AlphaVideoPlayer QueStionVid;
+    public required AlphaVideoPlayer QuestionVid;
 
     bool audioCtrl;
 
-    public void tickle()
+    public void Tickle()
     {
         Say(Sounds.Man.Laugh);
         After(Sounds.Man.Laugh.Length, () => audioCtrl = IsCompleted);
@@ -17,7 +17,7 @@ sealed class Level29Audio : LevelScript
 
     protected override void Begin()
     {
-        Every(0, QueStionVid.GetDurationSec, () =>
+        Every(0, QuestionVid.GetDurationSec, () =>
         {
             if (!audioCtrl)
                 Audio.PlaySoundLevel1(Sounds.Man.Hum, 1);

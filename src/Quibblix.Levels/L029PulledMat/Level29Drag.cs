@@ -3,20 +3,20 @@ namespace Quibblix.Levels.L029;
 /// <summary>The feather. It makes him laugh, but not fall.</summary>
 sealed class Level29Drag : QuietItem, IContactHandler
 {
-    public required AlphaVideoPlayer QuestionVedio, ReactionVedio;
+    public required AlphaVideoPlayer QuestionVideo, ReactionVideo;
     public required Level29Audio audio;
 
-    bool RestrictRepatationOfReactionVedio;
+    bool isReacting;
 
     public Level29Drag() => (ReadyAfter, HomeAtEachDrag) = (0, true);
 
     public void ContactBegan(Collider other)
     {
-        if (RestrictRepatationOfReactionVedio || IsCompleted)
+        if (isReacting || IsCompleted)
             return;
-        RestrictRepatationOfReactionVedio = true;
-        SwapTo(ReactionVedio, [QuestionVedio], audio.tickle);
-        After(ReactionVedio.GetDurationSec, () => SwapTo(QuestionVedio, [ReactionVedio], () => RestrictRepatationOfReactionVedio = false));
+        isReacting = true;
+        SwapTo(ReactionVideo, [QuestionVideo], audio.Tickle);
+        After(ReactionVideo.GetDurationSec, () => SwapTo(QuestionVideo, [ReactionVideo], () => isReacting = false));
     }
 }
 
@@ -32,7 +32,7 @@ sealed class Level29DragMen : QuietItem
     bool isPressed;
 
     /// <summary>The mat is stuck for as long as he is held or on his way back, and no longer.</summary>
-    public bool RestictMove => isPressed || isMoving;
+    public bool RestrictMove => isPressed || isMoving;
 
     public override void Pressed(Finger finger)
     {
@@ -51,22 +51,16 @@ sealed class Level29DragMen : QuietItem
     }
 }
 
-/// <summary>Lets a feather float down, and then puts the one that can be dragged in its place. A touch sets it fluttering.</summary>
-sealed class Level29AnimCtrl : LevelScript, IPressHandler
+/// <summary>Lets a feather float down, and then puts the one that can be dragged in its place.</summary>
+sealed class Level29AnimCtrl : LevelScript
 {
     const double Seconds = 3;
 
-    public required Node DragableFether;
+    public required Node DraggableFeather;
 
     protected override void Wake() => Node.Perform(Motion.Lasting(Seconds)
         .MoveY("", (0, 640), (Seconds, 0, Ease.Linear)).Sway("", 40, 1.5, to: Seconds).Swing("", 24, 1.5, to: Seconds)
-        .Cue(Seconds, FetherAnimCtrl));
+        .Cue(Seconds, FeatherLanded));
 
-    public void Pressed(Finger finger)
-    {
-        Node.Perform(Reactions.Wobble);
-        Audio.PlaySoundLevel3(Sounds.Swish, 0.4f);
-    }
-
-    void FetherAnimCtrl() => (DragableFether.Active, Node.Active) = (true, false);
+    void FeatherLanded() => (DraggableFeather.Active, Node.Active) = (true, false);
 }

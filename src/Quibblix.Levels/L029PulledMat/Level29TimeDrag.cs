@@ -9,7 +9,7 @@ sealed class Level29TimeDrag : QuietItem
     public const float HoldSeconds = 1;
 
     public required Level29DragMen L29DM;
-    public required AlphaVideoPlayer AnswerVedio;
+    public required AlphaVideoPlayer AnswerVideo;
     public required Level29Audio audio;
 
     /// <summary>A short tap ruffles the mat, which is not the twitch of a hold.</summary>
@@ -46,7 +46,7 @@ sealed class Level29TimeDrag : QuietItem
 
     protected override void Follow(Finger finger)
     {
-        if (L29DM.RestictMove || !longPressTriggered)
+        if (L29DM.RestrictMove || !longPressTriggered)
             return;
         Node.Shift(finger.Delta with { Y = 0 });
         if (Node.X is > -151 and < 105)
@@ -54,7 +54,7 @@ sealed class Level29TimeDrag : QuietItem
 
         Node.X = Node.X < 0 ? -152 : 104;
         IsCompleted = true;
-        SwapTo(AnswerVedio, [], () =>
+        SwapTo(AnswerVideo, [], () =>
         {
             L29DM.Node.Visible = false;
             audio.AnsAud();

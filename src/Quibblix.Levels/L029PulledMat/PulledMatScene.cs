@@ -29,11 +29,12 @@ sealed class PulledMatScene : LevelScene
                 .With(new Level29DragMen { standing = standing }, out var man).Holding(standingVideo, tickledVideo),
             WaitingVideo(Toppling, out var toppling).At(Feet),
             Prop("feather").At(FeatherRest).Trigger(90, 50).Hidden().As(out var feather),
-            drifting.With(new Level29AnimCtrl { DragableFether = feather }))
-            .With(new Level29Audio { QueStionVid = standing }, out var audio);
+            // A touch sets it fluttering.
+            drifting.With(new Level29AnimCtrl { DraggableFeather = feather }).Reacting(Reactions.Wobble, Sounds.Swish, volume: 0.4f))
+            .With(new Level29Audio { QuestionVid = standing }, out var audio);
 
-        feather.With(new Level29Drag { QuestionVedio = standing, ReactionVedio = tickled, audio = audio });
-        mat.With(new Level29TimeDrag { L29DM = man, AnswerVedio = toppling, audio = audio }, out var pull)
+        feather.With(new Level29Drag { QuestionVideo = standing, ReactionVideo = tickled, audio = audio });
+        mat.With(new Level29TimeDrag { L29DM = man, AnswerVideo = toppling, audio = audio }, out var pull)
             .OnHold(pull.LongPress, Level29TimeDrag.HoldSeconds);
         return root;
     }

@@ -23,7 +23,8 @@ sealed class KnockFirstScene : LevelScene
             WaitingVideo(Opening, out var opening));
 
         var level = new Level30Ctrl { DoorClosed = door, DoorLock = handle, DoorOpen = opening, visitor = boy };
-        wall.With(new WrongCase { level = level });
+        // A tap anywhere else undoes the knocks.
+        wall.OnPress(() => level.Count = 0);
         door.With(new KnockDoor { level = level });
         handle.With(new UnlockDoor { level = level });
         return root.With(level);

@@ -35,34 +35,30 @@ sealed class Level30Ctrl : LevelScript
 }
 
 /// <summary>Counts knocks. Fewer than three are forgotten three seconds after the first.</summary>
-sealed class KnockDoor : LevelScript, IPressHandler
+sealed class KnockDoor : LevelScript
 {
     const float duration = 3;
     static readonly Motion Rattle = Reactions.Shudder(3, period: 0.1, seconds: 0.2);
 
     public required Level30Ctrl level;
 
-    double firstKnock;
+    protected override void Wake() => Node.OnPress(Knock);
 
-    public void Released(Finger finger)
+    void Knock()
     {
         if (level.Count++ == 0)
-            firstKnock = Clock.Now;
+        {
+            Cancel(Forget);
+            After(duration, Forget);
+        }
+
         Audio.PlaySoundLevel1(Sounds.Knock, 1);
         Node.Perform(Rattle);
     }
 
-    protected override void Step()
+    void Forget()
     {
-        if (level.Count < Level30Ctrl.KnocksNeeded && Clock.Since(firstKnock) >= duration)
+        if (level.Count < Level30Ctrl.KnocksNeeded)
             level.Count = 0;
     }
-}
-
-/// <summary>A tap anywhere else undoes the knocks.</summary>
-sealed class WrongCase : Component, IPressHandler
-{
-    public required Level30Ctrl level;
-
-    public void Released(Finger finger) => level.Count = 0;
 }

@@ -28,8 +28,8 @@ sealed class CollisionCheckTallBoxHeads : Component, IContactHandler
     void TellBox()
     {
         if (position == Position.Bottom)
-            tallBox.topCollidedObjct = touching.LastOrDefault();
+            tallBox.TopCollidedObject = touching.LastOrDefault();
         else
-            tallBox.bottomCollidedObject = touching.LastOrDefault();
+            tallBox.BottomCollidedObject = touching.LastOrDefault();
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quibblix.Levels.L031;
 
 /// <summary>Wins when all the boxes form one stack.</summary>
@@ -5,9 +7,6 @@ sealed class Level31Ctrl : LevelScript
 {
     /// <summary>Where the boxes stand.</summary>
     public const float Floor = -410;
-
-    /// <summary>The tower last built, from the bottom up, and where it stood: for the success picture.</summary>
-    public static (string[] Boxes, float X)? Built { get; set; }
 
     public required TallBox[] items;
     public required Sound alignedProperSound;
@@ -17,10 +16,10 @@ sealed class Level31Ctrl : LevelScript
     public Area Borders { get; } = new(new(-280, -450), new(280, 240));
 
     bool IsOneStack =>
-        items.DistinctBy(box => box.topCollidedObjct).Count() == items.Length
-        && items.DistinctBy(box => box.bottomCollidedObject).Count() == items.Length
-        && items.All(box => box.isTopCollided || box.isBottomCollided)
-        && items.Count(box => box.isTopCollided && box.isBottomCollided) >= 2;
+        items.DistinctBy(box => box.TopCollidedObject).Count() == items.Length
+        && items.DistinctBy(box => box.BottomCollidedObject).Count() == items.Length
+        && items.All(box => box.IsTopCollided || box.IsBottomCollided)
+        && items.Count(box => box.IsTopCollided && box.IsBottomCollided) >= 2;
 
     public void CheckLevelComplete()
     {
@@ -38,6 +37,16 @@ sealed class Level31Ctrl : LevelScript
         After(0.25, StandOnFloor);
     }
 
+    /// <summary>The tower last built, from the bottom up, and where it stood, if one was built with these boxes.</summary>
+    public static (string[] Boxes, float X)? Built(IReadOnlyCollection<string> boxes)
+    {
+        var parts = LevelLinks.TallestTower.Split(',');
+        var isTower = parts.Length == boxes.Count + 1 && parts[1..].Order().SequenceEqual(boxes.Order());
+        if (!isTower || !float.TryParse(parts[0], CultureInfo.InvariantCulture, out var x))
+            return null;
+        return (parts[1..], x);
+    }
+
     public void MouseDownOnBox(Node box)
     {
         CrossAt(box);
@@ -50,7 +59,8 @@ sealed class Level31Ctrl : LevelScript
         var x = items[0].Node.X;
         var top = new Vector2(MathF.CopySign(Math.Max(Math.Abs(x), 200), x), Floor);
         var tower = items.OrderBy(box => box.Node.Y).ToArray();
-        Built = (tower.Select(box => box.Node.Name).ToArray(), top.X);
+        string[] built = [top.X.ToString(CultureInfo.InvariantCulture), .. tower.Select(box => box.Node.Name)];
+        LevelLinks.TallestTower = string.Join(',', built);
         foreach (var box in tower)
         {
             box.Node.SiblingIndex = items.Length;

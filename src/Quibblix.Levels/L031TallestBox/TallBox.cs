@@ -6,26 +6,26 @@ sealed class TallBox : LevelScript, IPressHandler, IDragHandler
     const int FrontPlace = 5;
     const float BackOfFloor = -330;
 
-    Level31Ctrl lvlCtrl => Controller<Level31Ctrl>();
+    Level31Ctrl Level => Controller<Level31Ctrl>();
     bool wasDragged;
 
     public required float Height { get; init; }
 
     /// <summary>The top head of the box that this one stands on.</summary>
-    public Node? topCollidedObjct { get; set; }
+    public Node? TopCollidedObject { get; set; }
 
     /// <summary>The bottom head of the box that stands on this one.</summary>
-    public Node? bottomCollidedObject { get; set; }
+    public Node? BottomCollidedObject { get; set; }
 
-    public bool isTopCollided => topCollidedObjct is not null;
-    public bool isBottomCollided => bottomCollidedObject is not null;
+    public bool IsTopCollided => TopCollidedObject is not null;
+    public bool IsBottomCollided => BottomCollidedObject is not null;
 
     public void Pressed(Finger finger) => wasDragged = false;
 
     public void Released(Finger finger)
     {
         if (!IsCompleted && !wasDragged)
-            lvlCtrl.MouseDownOnBox(Node);
+            Level.MouseDownOnBox(Node);
     }
 
     public void DragBegan(Finger finger)
@@ -41,7 +41,7 @@ sealed class TallBox : LevelScript, IPressHandler, IDragHandler
     {
         if (IsCompleted)
             return;
-        var inside = lvlCtrl.Borders.Clamp(Node.Position);
+        var inside = Level.Borders.Clamp(Node.Position);
         Node.Position = inside != Node.Position ? inside : inside + finger.Delta;
     }
 
@@ -50,10 +50,10 @@ sealed class TallBox : LevelScript, IPressHandler, IDragHandler
         if (IsCompleted)
             return;
         // The last movement may have crossed a border, and a box left out there could not be reached again.
-        Node.Position = lvlCtrl.Borders.Clamp(Node.Position);
+        Node.Position = Level.Borders.Clamp(Node.Position);
         Node["shadow"].Visible = Node.Y < BackOfFloor;
         Node.Perform(TallestBoxMoves.Landed);
         Audio.PlaySoundLevel1(Sounds.PutDown, 0.6f);
-        lvlCtrl.CheckLevelComplete();
+        Level.CheckLevelComplete();
     }
 }

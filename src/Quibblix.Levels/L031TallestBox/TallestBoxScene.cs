@@ -15,12 +15,11 @@ sealed class TallestBoxScene : LevelScene
             .With(new Level31Ctrl { items = items, crown = crown, alignedProperSound = Sounds.TaDa });
     }
 
-    public override void ResetStatics() => Level31Ctrl.Built = null;
-
     /// <summary>The tower as the player built it; before that, the biggest box at the bottom.</summary>
     public override Node Solved()
     {
-        var (names, x) = Level31Ctrl.Built ?? (Boxes.OrderByDescending(box => box.Height).Select(box => box.Name).ToArray(), 0);
+        var (names, x) = Level31Ctrl.Built([.. Boxes.Select(box => box.Name)])
+            ?? (Boxes.OrderByDescending(box => box.Height).Select(box => box.Name).ToArray(), 0);
         var tower = Group().At(x, Level31Ctrl.Floor);
         var top = 0f;
         foreach (var (name, height) in names.Select(name => Boxes.First(box => box.Name == name)))

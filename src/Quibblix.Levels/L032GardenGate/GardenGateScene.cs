@@ -13,7 +13,7 @@ sealed class GardenGateScene : LevelScene
                 Prop("cottage").Named("house").With(new TouchHouse()).As(out var house),
                 Girl().Looping(Moves.Wave).Hidden().As(out var girl),
                 Prop("door-bell").Named("bell").At(Bell).With(new DragBell { AnimItem = ringing, BellSound = Sounds.Jingle }), ringing,
-                Cow().With(new ClickCow { CowSound = Sounds.Moo }),
+                Cow().Reacting(GardenGateMoves.Mooing, Sounds.Moo, volume: 0.25f),
                 Prop("garden-ladder").Named("ladder").At(232, -50).With(new DragItems()),
                 Prop("old-key").Named("key").At(118, -62).With(new DragItems()),
                 Fence(),

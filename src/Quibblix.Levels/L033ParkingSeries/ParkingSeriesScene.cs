@@ -18,10 +18,10 @@ sealed class ParkingSeriesScene : LevelScene
     public override Node Build()
     {
         var numbers = Numbers(180);
-        var car = Car().As(out var parked).OnPress(() => Answer(parked, Level33Ctrl.Flashing, Sounds.Horn, 0.35f));
-        var driver = Driver().Looping(Moves.Think).As(out var man).OnPress(() => Answer(man, Moves.Shrug, Sounds.Man.Hum, 0.6f));
+        var car = Car().Reacting(Level33Ctrl.Flashing, Sounds.Horn, volume: 0.35f);
+        var driver = Driver().Looping(Moves.Think).Reacting(Moves.Shrug, Sounds.Man.Hum, volume: 0.6f);
         foreach (var number in numbers)
-            number.OnPress(() => Answer(number, Glint, Sounds.Tap, 0.5f));
+            number.Reacting(Glint, Sounds.Tap, volume: 0.5f);
         var ticket = Prop("ticket").Named("ticket").At(0, 108).Scaled(0.8f).Hidden();
         var level = new Level33Ctrl { numbers = numbers, car = car, driver = driver, ticket = ticket };
         return Root([Scenery.Of("car-park"), .. numbers, car, PayStation(level, ticket), driver]).With(level);
@@ -35,12 +35,6 @@ sealed class ParkingSeriesScene : LevelScene
 
     /// <summary>A number touched is only paint: it glints.</summary>
     static readonly Motion Glint = Motion.Lasting(0.4).Pulse("", 0.12, 0.4, to: 0.4);
-
-    static void Answer(Node thing, Motion motion, Sound sound, float volume)
-    {
-        thing.Perform(motion);
-        Audio.PlaySoundLevel3(sound, volume);
-    }
 
     static float BayX(int bay) => (bay - (Bays - 1) / 2f) * BayWidth;
 

@@ -6,7 +6,7 @@ namespace Quibblix.Levels.L034;
 /// </summary>
 sealed class DragLock : LevelScript, IDragHandler, IPressHandler
 {
-    public required Node DropArea, CapDropAre;
+    public required Node DropArea, CapDropArea;
 
     bool Press;
 
@@ -45,7 +45,7 @@ sealed class DragLock : LevelScript, IDragHandler, IPressHandler
         if (!Press)
             return;
         (Press, DropArea.TakesHits) = (false, true);
-        Node.MoveTo(CapDropAre, 0.2);
+        Node.MoveTo(CapDropArea, 0.2);
         Node.ScaleTo(new Vector2(1.1f, 0.55f), 0.2);
     }
 }

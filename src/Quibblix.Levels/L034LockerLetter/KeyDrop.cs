@@ -3,16 +3,16 @@ namespace Quibblix.Levels.L034;
 /// <summary>The keyhole, which keeps the key and frees the handle.</summary>
 sealed class KeyDrop : LevelScript, IDropHandler
 {
-    public const string KeyName = "Key";
     public const float KeyAngle = 40;
 
     public required Level34Ctrl L34;
+    public required Node key;
     public required Node[] grips;
     public required Sound KeySound;
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != KeyName)
+        if (item != key)
             return;
         Audio.PlaySoundLevel2(KeySound, 1);
         item.Get<DragKey>().Settle();

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Quibblix.Levels.L034;
 
 /// <summary>
@@ -8,13 +10,13 @@ static class SafeWord
 {
     public const string English = "locker";
 
-    static readonly Dictionary<string, string> Own = new()
+    static readonly FrozenDictionary<string, string> Own = new Dictionary<string, string>
     {
         ["de"] = "tresor",
         ["fr"] = "coffre",
         ["it"] = "cassaforte",
         ["pt"] = "cofre",
-    };
+    }.ToFrozenDictionary();
 
     public static string For(string language) => Own.GetValueOrDefault(language, English);
 

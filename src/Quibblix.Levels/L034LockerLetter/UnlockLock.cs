@@ -7,7 +7,7 @@ sealed class UnlockLock : LevelScript, IPressHandler, IDragHandler
 
     const float CatchAngle = 70;
 
-    public required Node Liver;
+    public required Node Lever;
     public required Level34Ctrl L34;
     public required Sound LockerSound;
 
@@ -24,14 +24,14 @@ sealed class UnlockLock : LevelScript, IPressHandler, IDragHandler
         var way = finger.StagePosition - Node.StagePosition;
         var angle = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
         if (angle >= window.From && angle <= window.To)
-            Liver.Angle = angle + offset;
+            Lever.Angle = angle + offset;
     }
 
     public void Released(Finger finger)
     {
-        if (Liver.Angle < CatchAngle)
+        if (Lever.Angle < CatchAngle)
             return;
-        Liver.Angle = OpenAngle;
+        Lever.Angle = OpenAngle;
         L34.HandleTurned();
     }
 }

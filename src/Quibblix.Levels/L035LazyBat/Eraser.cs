@@ -5,6 +5,9 @@ sealed class Eraser : QuietItem, IContactHandler
 {
     public required Sound eraserSound;
 
+    /// <summary>The sun's face, which it rubs in vain.</summary>
+    public required Node sun;
+
     Level35Ctrl LevelCtrl => Controller<Level35Ctrl>();
     bool isCollideSun;
 
@@ -13,7 +16,7 @@ sealed class Eraser : QuietItem, IContactHandler
     public void ContactBegan(Collider other)
     {
         var ray = other.Node.Find<SunPiece>();
-        isCollideSun = ray is not null || other.Node.Tag == Level35Ctrl.SunTag;
+        isCollideSun = ray is not null || other.Node == sun;
         if (ray is not null)
             Rub(ray);
     }

@@ -21,16 +21,16 @@ sealed class LazyBatScene : LevelScene
             Scenery.NightSky().Hidden().As(out var night),
             Group(clouds),
             Group(rays),
-            Prop("sun-face").At(Sun).Tagged(Level35Ctrl.SunTag).With(Round(50)).Looping(Motion.Loop(3).Swing("", 5, 3)).As(out var sun)
-                .OnPress(() => Answer(sun, Reactions.Wobble, Sounds.Tiny.Giggle)),
+            Prop("sun-face").At(Sun).With(Round(50)).Looping(Motion.Loop(3).Swing("", 5, 3)).As(out var sun)
+                .Reacting(Reactions.Wobble, Sounds.Tiny.Giggle, volume: 0.5f),
             Prop("full-moon").At(Sun).Faded(0).As(out var moon),
             Tree().As(out var tree),
             Bat().At(Perch).Looping(Snoozing).As(out var bat),
             Zone("sleeper", 190, 300).At(Perch.X, Perch.Y - 150).As(out var batButton),
             Effects.Zzz.Playing().At(20, -110).As(out var snores),
             WaitingVideo(Waking, out var waking).At(Perch).Untouchable(),
-            Prop("sketch-pad").At(150, -365).As(out var pad).OnPress(() => Answer(pad, Reactions.Shudder(3), Sounds.Rustle)),
-            Prop("eraser").At(175, -352).Turned(8).With(Round(22)).With(new Eraser { eraserSound = Sounds.Rub }))
+            Prop("sketch-pad").At(150, -365).Reacting(Reactions.Shudder(3), Sounds.Rustle, volume: 0.5f),
+            Prop("eraser").At(175, -352).Turned(8).With(Round(22)).With(new Eraser { eraserSound = Sounds.Rub, sun = sun }))
         .With(new Level35Ctrl
         {
             imageSunPieces = [.. rays],
@@ -53,7 +53,8 @@ sealed class LazyBatScene : LevelScene
             tree.OnPress(() =>
             {
                 LevelScript.Vibrate();
-                Answer(tree, Reactions.Shudder(3), Sounds.Rustle);
+                tree.Perform(Reactions.Shudder(3));
+                Audio.PlaySoundLevel3(Sounds.Rustle, 0.5f);
                 bat.Perform(Reactions.Wobble);
             });
         });
@@ -68,12 +69,6 @@ sealed class LazyBatScene : LevelScene
     static Node Cloud(float x, float y, float size) =>
         Props.Cloud().At(x, y).Scaled(size).Looping(Motion.Loop(14).Sway("", 20, 14), x).Untouchable();
 
-    static void Answer(Node thing, Motion motion, Sound sound)
-    {
-        thing.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.5f);
-    }
-
     /// <summary>A ray touched, not rubbed, only glints.</summary>
     static readonly Motion Glint = Motion.Lasting(0.4).Pulse("", 0.18, 0.4, to: 0.4);
 
@@ -82,7 +77,7 @@ sealed class LazyBatScene : LevelScene
         var turn = MathF.Tau * index / RayCount;
         return Prop("sun-ray").Named($"ray{index}").At(Sun + RayReach * new Vector2(-MathF.Sin(turn), MathF.Cos(turn)))
             .Turned(float.RadiansToDegrees(turn)).With(Round(24), new SunPiece { index = index })
-            .Looping(Motion.Loop(2).Pulse("", 0.07, 2), startAt: index % 2).Also(ray => ray.OnPress(() => Answer(ray, Glint, Sounds.Sparkle)));
+            .Looping(Motion.Loop(2).Pulse("", 0.07, 2), startAt: index % 2).Reacting(Glint, Sounds.Sparkle, volume: 0.5f);
     }
 
     static Collider Round(float radius)

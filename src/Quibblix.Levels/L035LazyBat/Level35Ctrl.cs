@@ -3,7 +3,6 @@ namespace Quibblix.Levels.L035;
 /// <summary>Keeps count of the rays, and lets night fall when the last has gone.</summary>
 sealed class Level35Ctrl : LevelScript
 {
-    public const string SunTag = "Sun";
     const double DuskSeconds = 0.4;
 
     public required Node?[] imageSunPieces;

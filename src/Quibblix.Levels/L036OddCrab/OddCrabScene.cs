@@ -25,11 +25,7 @@ sealed class OddCrabScene : LevelScene
         Root(Scenery.Of("crab-shore"),
             Video(Hiding, out var hiding).Named("odd crab").Sized(130, 110).At(HidingPlace).As(out var odd),
             Group(Crabs.Select((_, number) => Movable(Crab(number).Looping(Fidgeting, startAt: number * 0.37), number))).As(out var crowd),
-            Gull().Looping(AnimalMoves.Idle).As(out var gull).OnPress(() =>
-            {
-                gull.Perform(AnimalMoves.Startle);
-                Audio.PlaySoundLevel3(Sounds.Gull, 0.5f);
-            }))
+            Gull().Looping(AnimalMoves.Idle).Reacting(AnimalMoves.Startle, Sounds.Gull, volume: 0.5f))
         .With(new Level36Ctrl { answerObject = odd, answerVideo = hiding, crowd = [.. crowd.Children] });
 
     public override Node Solved() => Root(Scenery.Of("crab-shore"),
@@ -42,9 +38,9 @@ sealed class OddCrabScene : LevelScene
 
     static Node Crab(int number) => Prop("crab").Named($"crab{number}").At(Crabs[number].X, Crabs[number].Y).Scaled(Crabs[number].Size);
 
-    static Node Movable(Node crab, int number) => crab.OnPress(() => crab.Perform(Snapping)).With(number switch
+    static Node Movable(Node crab, int number) => crab.Reacting(Snapping).With(number switch
     {
-        0 or 2 => new CrabholdDrag { Borders = Sand },
+        0 or 2 => new CrabHoldDrag { Borders = Sand },
         1 => new DragAndDrop { Borders = Sand },
         _ => new CrabDragCtrl { Borders = Sand },
     });

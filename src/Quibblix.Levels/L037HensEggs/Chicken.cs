@@ -4,15 +4,15 @@ namespace Quibblix.Levels.L037;
 sealed class Chicken : QuietItem
 {
     Level37Ctrl LevelCtrl => Controller<Level37Ctrl>();
-    bool isEggDroippingMode;
+    bool isEggDroppingMode;
 
     public Chicken() => (isWrongRequired, Borders) = (false, new(new(-230, -250), new(230, 200)));
 
-    public override void Pressed(Finger finger) => isEggDroippingMode = false;
+    public override void Pressed(Finger finger) => isEggDroppingMode = false;
 
-    public void longpressonhen()
+    public void LongPressOnHen()
     {
-        isEggDroippingMode = true;
+        isEggDroppingMode = true;
         LevelCtrl.PlayChickenEggDropAnim();
     }
 
@@ -20,13 +20,13 @@ sealed class Chicken : QuietItem
 
     protected override void Follow(Finger finger)
     {
-        if (!LevelCtrl.isChcickenDropingEgg)
+        if (!LevelCtrl.IsChickenDroppingEgg)
             base.Follow(finger);
     }
 
     protected override void LetGo()
     {
-        if (isEggDroippingMode || LevelCtrl.isChcickenDropingEgg)
+        if (isEggDroppingMode || LevelCtrl.IsChickenDroppingEgg)
             Settle();
         else
             base.LetGo();

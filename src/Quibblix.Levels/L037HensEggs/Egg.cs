@@ -5,16 +5,16 @@ sealed class Egg : TapOrDrag
 {
     public Egg() => Borders = new(new(-310, -420), new(310, -110));
 
-    public bool isSelected { get; private set; }
+    public bool IsSelected { get; private set; }
 
     // To the front, so that it cannot be lost behind the hen.
     public override void DragBegan(Finger finger) => Node.SiblingIndex = Node.Parent!.Children.Count - 1;
 
     protected override void Tap()
     {
-        if (isSelected)
+        if (IsSelected)
             return;
-        isSelected = Node["counted"].Visible = true;
+        IsSelected = Node["counted"].Visible = true;
         Node.Perform(Reactions.Bounce);
         Controller<Level37Ctrl>().CountEgg();
     }

@@ -25,11 +25,11 @@ sealed class HensEggsScene : LevelScene
             egg.With(new Egg());
         var chicken = new Chicken();
         return Root([Scenery.Farm(),
-            TallyBoard(Tally(0).Its(out Label number)).As(out var board).OnPress(() => Answer(board, Reactions.Wobble, Sounds.Knock)),
-            Prop("nest").At(Nest).As(out var nest).OnPress(() => Answer(nest, Reactions.Shudder(4), Sounds.Rustle)),
+            TallyBoard(Tally(0).Its(out Label number)).Reacting(Reactions.Wobble, Sounds.Knock, volume: 0.5f),
+            Prop("nest").At(Nest).Reacting(Reactions.Shudder(4), Sounds.Rustle, volume: 0.5f),
             .. hidden,
             Zone("hen", 220, 330).At(HenFeet + HenMiddle)
-                .With(chicken).OnHold(chicken.longpressonhen)
+                .With(chicken).OnHold(chicken.LongPressOnHen)
                 .Holding(
                     Video(Brooding, out var brooding).At(-HenMiddle).Untouchable(),
                     WaitingVideo(Laying, out var laying).At(-HenMiddle).Untouchable()),
@@ -50,12 +50,6 @@ sealed class HensEggsScene : LevelScene
     public override Node Solved() => Root(Scenery.Farm(), TallyBoard(Tally(BehindHen.Length + InYard.Length + 1)), Prop("nest").At(Nest),
         Group(Eggs(BehindHen, "nestEgg")),
         AnimalMoves.Happy.Freeze(Hen(), 0.12).At(HenFeet), Group(Eggs(InYard, "egg")), GoldenEgg());
-
-    static void Answer(Node thing, Motion motion, Sound sound)
-    {
-        thing.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.5f);
-    }
 
     /// <summary>The board swings on its cord when poked, with the count chalked on it.</summary>
     static Node TallyBoard(Node tally) => Prop("tally-board").At(Board).Holding(tally);

@@ -11,7 +11,7 @@ sealed class Level37Ctrl : LevelScript
 
     int eggCount;
 
-    public bool isChcickenDropingEgg { get; private set; }
+    public bool IsChickenDroppingEgg { get; private set; }
 
     /// <summary>The figure in the waiting picture, for reactions.</summary>
     public Node Hen => chickenNormalVideo.Figure("bird");
@@ -27,9 +27,9 @@ sealed class Level37Ctrl : LevelScript
     /// <summary>She lays once; later calls do nothing.</summary>
     public void PlayChickenEggDropAnim()
     {
-        if (isChcickenDropingEgg || specialEgg.Active)
+        if (IsChickenDroppingEgg || specialEgg.Active)
             return;
-        isChcickenDropingEgg = true;
+        IsChickenDroppingEgg = true;
         SwapTo(chickenEggDropVideo, [chickenNormalVideo], () => Run(DropEgg()));
     }
 
@@ -43,12 +43,12 @@ sealed class Level37Ctrl : LevelScript
         specialEgg.Perform(HensEggsClips.RollingOut);
         yield return Wait.Seconds(chickenEggDropVideo.GetDurationSec - HensEggsClips.LaysAt);
         chickenNormalVideo.Shown = true;
-        chickenEggDropVideo.Node.Active = isChcickenDropingEgg = false;
+        chickenEggDropVideo.Node.Active = IsChickenDroppingEgg = false;
     }
 
     void CheckLevelComplete()
     {
-        if (!eggs.All(egg => egg.isSelected))
+        if (!eggs.All(egg => egg.IsSelected))
             return;
         IsCompleted = true;
         Hen.Looping(AnimalMoves.Happy);

@@ -14,12 +14,11 @@ sealed class SeeingStarsScene : LevelScene
     public override bool OneFinger => true;
 
     public override Node Build() =>
-        Root(Scenery.Meadow(), Tree().As(out var tree).OnPress(() => Answer(tree, Reactions.Shudder(3), Sounds.Rustle)),
-            Prop("mud-puddle").At(245, -205).With(new DropStone()).As(out var puddle)
-                .OnPress(() => Answer(puddle, SeeingStarsClips.Squelched, Sounds.Drip)),
+        Root(Scenery.Meadow(), Tree().Reacting(Reactions.Shudder(3), Sounds.Rustle, volume: 0.5f),
+            Prop("mud-puddle").At(245, -205).With(new DropStone()).Reacting(SeeingStarsClips.Squelched, Sounds.Drip, volume: 0.5f),
             Prop("telescope").At(-175, -290).With(new TouchDrag()),
             Props.Apple().At(-300, -330).With(new TouchDrag()),
-            Video(SeeingStarsClips.Gazing, out var gazing).At(Feet).OnPress(() => gazing.Figure().Perform(Moves.ShakeHead)),
+            Video(SeeingStarsClips.Gazing, out var gazing).At(Feet).Reacting(Moves.ShakeHead, mover: () => gazing.Figure()),
             WaitingVideo(SeeingStarsClips.Bonked, out var bonked).At(Feet),
             Stones(
                 Stone("Stone 2", OnGround(245, -385)).With(new DragStone { perch = RightPerch }, out var right),
@@ -38,12 +37,6 @@ sealed class SeeingStarsScene : LevelScene
 
     public override Node Solved() => Root(Scenery.Meadow(), Tree(), Prop("telescope").At(-175, -290), SeeingStarsClips.Bonked.Still(2.2).At(Feet),
         SeeingStarsClips.Falling.Freeze(Stones(Stone("Stone 2", RightPerch), Stone("Stone 3", LeftPerch)), 1.5), Stars());
-
-    static void Answer(Node thing, Motion motion, Sound sound)
-    {
-        thing.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.5f);
-    }
 
     static Node Tree() => Prop("branching-tree");
 

@@ -9,19 +9,19 @@ sealed class Lamp : LevelScript, IPressHandler, IContactHandler
 
     public required Node rope, pendant;
 
-    Level39Ctrl lvlCtrl => Controller<Level39Ctrl>();
+    Level39Ctrl Level => Controller<Level39Ctrl>();
     int count;
 
     public void Pressed(Finger finger)
     {
         count = 0;
-        lvlCtrl.ShowFollower(true);
+        Level.ShowFollower(true);
     }
 
     public void Released(Finger finger)
     {
         count = 0;
-        lvlCtrl.ShowFollower(false);
+        Level.ShowFollower(false);
         pendant.StopPerforming();
     }
 
@@ -30,8 +30,8 @@ sealed class Lamp : LevelScript, IPressHandler, IContactHandler
         if (IsCompleted)
             return;
         if (++count >= 2)
-            lvlCtrl.PlayLightSound();
-        if (lvlCtrl.isRopeDown)
+            Level.PlayLightSound();
+        if (Level.isRopeDown)
             return;
         if (count < PassesNeeded)
             pendant.Perform(Swinging, holds: true);
@@ -44,8 +44,8 @@ sealed class Lamp : LevelScript, IPressHandler, IContactHandler
     void DropRope()
     {
         count = 0;
-        rope.Active = lvlCtrl.isRopeDown = true;
+        rope.Active = Level.isRopeDown = true;
         rope.ScaleTo(1, 0.5).Eased(Ease.OutBounce);
-        lvlCtrl.ShowFollower(false);
+        Level.ShowFollower(false);
     }
 }

@@ -3,7 +3,7 @@ namespace Quibblix.Levels.L039;
 /// <summary>A press on the room brings out the follower, so that a rub may begin beside the lamp.</summary>
 sealed class Level39BG : LevelScript, IPressHandler
 {
-    Level39Ctrl lvlCtrl => Controller<Level39Ctrl>();
+    Level39Ctrl Level => Controller<Level39Ctrl>();
 
     public void Pressed(Finger finger) => ShowFollower(true);
 
@@ -11,7 +11,7 @@ sealed class Level39BG : LevelScript, IPressHandler
 
     void ShowFollower(bool shown)
     {
-        if (!lvlCtrl.isRopeDown)
-            lvlCtrl.ShowFollower(shown);
+        if (!Level.isRopeDown)
+            Level.ShowFollower(shown);
     }
 }

@@ -10,8 +10,8 @@ sealed class Rope : LevelScript, IDragHandler
         if (isLightOn)
             return;
         isLightOn = true;
-        var lvlCtrl = Controller<Level39Ctrl>();
-        lvlCtrl.PlayStringSound();
-        Node.ScaleTo(new Vector2(1, 1.3f), 0.5).Then(lvlCtrl.TurnOnLight);
+        var level = Controller<Level39Ctrl>();
+        level.PlayStringSound();
+        Node.ScaleTo(new Vector2(1, 1.3f), 0.5).Then(level.TurnOnLight);
     }
 }

@@ -12,6 +12,7 @@ sealed class DragScrLevel40 : DragAndDrop, IPressHandler
     public required Sound RemoteTransform, BatterySound;
 
     bool isDrag = true;
+    int taps;
 
     public void Tapped(Finger finger) => DoubleClick();
 
@@ -23,7 +24,7 @@ sealed class DragScrLevel40 : DragAndDrop, IPressHandler
 
     public override void DragEnded(Finger finger)
     {
-        DataManager.touchCount = 0;
+        taps = 0;
         if (!isDrag)
             return;
         isDrag = false;
@@ -38,7 +39,7 @@ sealed class DragScrLevel40 : DragAndDrop, IPressHandler
         if (isDrag || Node["compartment"].Visible)
             return;
         Node.Perform(Reactions.Wobble);
-        if (++DataManager.touchCount < 2)
+        if (++taps < 2)
             return;
         (Node["keys"].Visible, Node["compartment"].Visible, Battery.Active) = (false, true, true);
         Battery.Perform(StoppedClockClips.Revealed);

@@ -13,17 +13,18 @@ sealed class StoppedClockScene : LevelScene
     public override Node Build()
     {
         var inHand = InHand();
+        var battery = Prop("battery").At(inHand).Turned(RemoteTilt).Trigger(48, 100).Hidden().With(new QuietItem(), out var cell);
         return Root(Scenery.Of("study"),
-            Sideboard().As(out var sideboard).OnPress(() => Answer(sideboard, Reactions.Shudder(3), Sounds.Knock)),
-            Books().As(out var books).OnPress(() => Answer(books, Reactions.Wobble, Sounds.Tap)),
-            Clock().Looping(Stopped).Trigger(170, 170).With(new CollisionLevel40()).As(out var clock),
-            Man().Looping(Wondering).As(out var man).OnPress(() => Answer(man, Moves.Shrug, Sounds.Man.Question)),
+            Sideboard().Reacting(Reactions.Shudder(3), Sounds.Knock, volume: 0.5f),
+            Books().Reacting(Reactions.Wobble, Sounds.Tap, volume: 0.5f),
+            Clock().Looping(Stopped).Trigger(170, 170).Watching(() => battery, out var batteryHit).As(out var clock),
+            Man().Looping(Wondering).As(out var man).Reacting(Moves.Shrug, Sounds.Man.Question, volume: 0.5f),
             Effects.Question.Playing().At(-65, 40).As(out var puzzlement),
             Prop("remote").At(OnSideboard.X, OnSideboard.Y - 20).As(out var remote),
-            Prop("blue-book").Named("Files").At(OnSideboard).With(new DragNLongpressLevel40 { DropArea = OnFloor }, out var book)
+            Prop("blue-book").Named("Files").At(OnSideboard).With(new DragNLongPressLevel40 { DropArea = OnFloor }, out var book)
                 .OnHold(book.BookLongPress),
-            Prop("battery").At(inHand).Turned(RemoteTilt).Trigger(48, 100).Hidden().With(new QuietItem(), out var cell))
-        .With(new Level40_Ctrl
+            battery)
+        .With(new Level40Ctrl
         {
             clock = clock,
             man = man,
@@ -31,10 +32,11 @@ sealed class StoppedClockScene : LevelScene
             Battery = cell,
             ClockSound = Sounds.Clock,
             slot = BatterySlot,
+            batteryHit = batteryHit,
         })
         .Also(_ =>
         {
-            clock.OnPress(() => clock.Perform(Reactions.Wobble)).OnPress(() => man.Perform(Moves.ShakeHead));
+            clock.Reacting(Reactions.Wobble).OnPress(() => man.Perform(Moves.ShakeHead));
             remote.With(new DragScrLevel40
             {
                 DropArea = inHand,
@@ -54,12 +56,6 @@ sealed class StoppedClockScene : LevelScene
 
     /// <summary>Where the battery gauge is on the clock's face.</summary>
     static readonly Vector2 BatterySlot = new(-2, -45);
-
-    static void Answer(Node thing, Motion motion, Sound sound)
-    {
-        thing.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.5f);
-    }
 
     static Node OpenedRemote() => Prop("remote").Also(remote => (remote["keys"].Visible, remote["compartment"].Visible) = (false, true));
 

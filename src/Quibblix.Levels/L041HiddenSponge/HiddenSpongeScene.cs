@@ -10,17 +10,20 @@ sealed class HiddenSpongeScene : LevelScene
 
     public override Node Build()
     {
+        // Every other thing is wrong.
         Node[] items =
         [
-            Prop("colander").Named("colander").At(-95, -14).Scaled(0.8f),
-            Prop("cheese").Named("cheese").At(140, -14).Scaled(0.75f),
-            Prop("plastic-bucket").Named("bucket").At(Bucket).Scaled(1.1f),
-            Prop("watering-can").Named("watering can").At(215, -425),
+            Prop("colander").Named("colander").At(-95, -14).Scaled(0.8f).Decoy(),
+            Prop("cheese").Named("cheese").At(140, -14).Scaled(0.75f).Decoy(),
+            Prop("plastic-bucket").Named("bucket").At(Bucket).Scaled(1.1f).Decoy(),
+            Prop("watering-can").Named("watering can").At(215, -425).Decoy(),
         ];
         return Root(Scenery.Kitchen(),
                 items[0], items[1],
                 Spot("spongeMovePos", Landing.X, Landing.Y).As(out var landing),
-                Video(HiddenSpongeMoves.Puzzling, out var girl).At(15, -435),
+                // She is as puzzled as the player: a poke makes her shrug.
+                Video(HiddenSpongeMoves.Puzzling, out var girl).At(15, -435)
+                    .Reacting(HiddenSpongeMoves.Shrugging, Sounds.Child.Hum, () => girl.Figure(), 0.8f),
                 WaitingVideo(HiddenSpongeMoves.Delighted, out var delighted).At(15, -435),
                 Sponge().Named("sponge").At(Bucket + new Vector2(0, 70)).Hidden().As(out var sponge),
                 items[2], items[3])
@@ -29,11 +32,10 @@ sealed class HiddenSpongeScene : LevelScene
                 sponge = sponge,
                 spongeMovePos = landing,
                 bucket = items[2],
-                items = items,
                 spongeSound = Sounds.Splat,
                 girl = girl,
                 delighted = delighted,
-            }, new Shrugs { girl = girl });
+            });
     }
 
     public override Node Solved() => Root(Scenery.Kitchen(),

@@ -10,19 +10,13 @@ sealed class Level41Ctrl : LevelScript
     const float Jolt = 2;
 
     public required Node sponge, spongeMovePos, bucket;
-    public required Node[] items;
     public required Sound spongeSound;
     public required AlphaVideoPlayer girl, delighted;
 
     readonly ShakeCounter shakes = new(strength: Jolt, warmUp: 2) { Roll = 180 };
     bool isSpongeCameOut;
 
-    protected override void Wake()
-    {
-        foreach (var item in items)
-            item.OnPress(() => ClickOnItems(item));
-        sponge.OnPress(ClickOnSponge);
-    }
+    protected override void Wake() => sponge.OnPress(ClickOnSponge);
 
     protected override void Step()
     {
@@ -42,14 +36,6 @@ sealed class Level41Ctrl : LevelScript
         sponge.Active = true;
         Audio.PlaySoundLevel1(spongeSound, 0.3f);
         sponge.MoveTo(spongeMovePos.StagePosition, 0.3).Eased(Ease.Out).Then(() => sponge.Perform(HiddenSpongeMoves.Landing));
-    }
-
-    void ClickOnItems(Node obj)
-    {
-        if (IsCompleted)
-            return;
-        CrossAt(obj);
-        obj.Perform(Reactions.Wobble);
     }
 
     void ClickOnSponge()

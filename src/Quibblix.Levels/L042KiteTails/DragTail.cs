@@ -13,6 +13,8 @@ abstract class DragTail : LevelScript, IPressHandler, IDragHandler
 
     public bool isDrag;
 
+    Level42KCtrl Level => Controller<Level42KCtrl>();
+
     /// <summary>The flag that lengthens this tail.</summary>
     protected abstract string Parameter { get; }
 
@@ -31,8 +33,8 @@ abstract class DragTail : LevelScript, IPressHandler, IDragHandler
     {
         if (isDrag)
             return;
-        DataManager.dragCount++;
         isDrag = true;
+        Level.TailPulled();
     }
 
     protected override void Begin() => isDrag = false;

@@ -28,13 +28,13 @@ sealed class KiteTailsScene : LevelScene
                 String(out var left), String(out var right), hand,
                 Zone("boy", 200, 380).At(Feet.X, Feet.Y + 190)
                     .Reacting(Moves.ShakeHead, Sounds.Child.Sigh, () => stuck.Figure()).As(out var boy))
-            .With(new Level42K_Ctrl
+            .With(new Level42KCtrl
             {
                 Kite = flight,
                 Char1 = stuck,
                 Char2 = delighted,
                 CharParent = boy,
-                IdelChar = Sounds.Child.Hum,
+                IdleChar = Sounds.Child.Hum,
                 WinChar = Sounds.Child.Cheer,
                 Wind = Sounds.Wind,
                 kiteString = left,

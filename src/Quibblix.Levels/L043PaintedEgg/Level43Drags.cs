@@ -6,9 +6,10 @@ namespace Quibblix.Levels.L043;
 /// </summary>
 sealed class Level43Drags : GameItem
 {
-    public const string Bucket = "EmptyBucket", Egg = "PaintLessEgg";
-
     public required Level43Slot L43S;
+
+    /// <summary>Whether it is the bucket, and not the egg.</summary>
+    public bool IsBucket { get; init; }
 
     public Level43Drags()
     {
@@ -18,25 +19,25 @@ sealed class Level43Drags : GameItem
 
     protected override void PickedUp()
     {
-        if (Node.Name == Bucket)
+        if (IsBucket)
             Carried(true);
     }
 
     protected override void LetGo()
     {
-        if (!(Node.Name == Egg || Node.Name == Bucket && !L43S.IsAnchored))
+        if (IsBucket && L43S.IsAnchored)
         {
             Settle();
             return;
         }
         base.LetGo();
-        if (Node.Name == Egg)
+        if (!IsBucket)
             Node.Perform(PaintedEggMoves.Refusing);
     }
 
     protected override void Returned()
     {
-        if (Node.Name == Bucket)
+        if (IsBucket)
             Carried(false);
     }
 

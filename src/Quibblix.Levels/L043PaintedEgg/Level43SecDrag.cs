@@ -4,9 +4,12 @@ namespace Quibblix.Levels.L043;
 /// The bucket full of paint-water. Let go anywhere it flies back with a cross; but the moment it touches the egg on either side, the
 /// drag stops there and the pouring begins.
 /// </summary>
-sealed class Level43SecDrag : GameItem, IContactHandler
+sealed class Level43SecDrag : GameItem
 {
-    public const string LeftOfEgg = "ColliderLast", RightOfEgg = "ColliderLast2";
+    /// <summary>The egg's left side and its right.</summary>
+    public required ContactWatch leftOfEgg, rightOfEgg;
+
+    bool reached;
 
     public Level43SecDrag()
     {
@@ -14,25 +17,24 @@ sealed class Level43SecDrag : GameItem, IContactHandler
         isVibrate = false;
     }
 
-    /// <summary>Whether it has touched the egg's left side.</summary>
-    public bool FinelCondtion { get; private set; }
+    /// <summary>When it has touched a side of the egg while carried: 1 for the left, 2 for the right.</summary>
+    public event Action<int>? Reached;
 
-    /// <summary>Whether it has touched the egg's right side.</summary>
-    public bool FinelCondtion2 { get; private set; }
-
-    public void ContactBegan(Collider other)
+    protected override void Wake()
     {
-        if (!IsHeld || IsCompleted)
+        leftOfEgg.Began += _ => Reach(side: 1);
+        rightOfEgg.Began += _ => Reach(side: 2);
+    }
+
+    void Reach(int side)
+    {
+        if (!IsHeld || IsCompleted || reached)
             return;
-        if (other.Node.Name == LeftOfEgg)
-            FinelCondtion = true;
-        else if (other.Node.Name == RightOfEgg)
-            FinelCondtion2 = true;
-        else
-            return;
+        reached = true;
 
         // Ends the drag where it is: nothing flies back.
         Settle();
         Enabled = false;
+        Reached?.Invoke(side);
     }
 }

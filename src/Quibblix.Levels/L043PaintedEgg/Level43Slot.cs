@@ -5,7 +5,7 @@ sealed class Level43Slot : LevelScript, IDropHandler
 {
     const double Filling = 1.2;
 
-    public required Node WaterVFX, FilledBucket, Backet;
+    public required Node WaterVFX, FilledBucket, Bucket;
     public required Sound WaterAudio;
 
     /// <summary>Whether the empty bucket has been filled.</summary>
@@ -13,7 +13,7 @@ sealed class Level43Slot : LevelScript, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item != Backet || IsCompleted)
+        if (item != Bucket || IsCompleted)
             return;
         IsAnchored = true;
         Audio.PlaySoundLevel1(WaterAudio, 1);
@@ -21,10 +21,10 @@ sealed class Level43Slot : LevelScript, IDropHandler
         WaterVFX.Active = FilledBucket.Active = true;
         item.Visible = false;
         FilledBucket.TakesHits = false;
-        Run(WaitforRayCastEnale());
+        Run(WaitForRaycastEnable());
     }
 
-    IEnumerable<Wait> WaitforRayCastEnale()
+    IEnumerable<Wait> WaitForRaycastEnable()
     {
         yield return Wait.Seconds(Filling);
         FilledBucket.TakesHits = true;

@@ -38,7 +38,7 @@ sealed class HeadsetWheelScene : LevelScene
             ladyHappySound = Sounds.Woman.Cheer,
             spannerSound = Sounds.Ratchet,
             headSetSound = Sounds.PickUp,
-            IdelSnd = Sounds.Woman.Hum,
+            IdleSnd = Sounds.Woman.Hum,
         };
         return Root(Scenery.Street(), anchor, withoutHeadset, withHeadset,
                 Zone("lady", 190, 400).At(Lady + new Vector2(0, 200)).OnPress(level.LadyPoked),

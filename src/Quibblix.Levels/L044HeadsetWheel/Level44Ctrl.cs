@@ -7,18 +7,18 @@ namespace Quibblix.Levels.L044;
 sealed class Level44Ctrl : LevelScript
 {
     /// <summary>A headset lies on the board as its wheel. Only then does the board take the spanner.</summary>
-    public bool isHeadphonePlacedOnScateBoard;
+    public bool isHeadphonePlacedOnSkateBoard;
 
     /// <summary>The spanner lies on the wheel's place.</summary>
     public bool isAnchoredOnSkate;
 
     /// <summary>The spanner has been taken: nothing more can be dragged.</summary>
-    public bool isLevelComplete { get; private set; }
+    public bool IsLevelComplete { get; private set; }
 
     public required Node ladyWithHeadSet, ladyWithoutHeadset, headSetOnSkate, spanner, skateBoard;
     public required AlphaVideoPlayer ladySkatingVideo;
     public required Node[] arrHeadsets;
-    public required Sound ladyHappySound, spannerSound, headSetSound, IdelSnd;
+    public required Sound ladyHappySound, spannerSound, headSetSound, IdleSnd;
 
     /// <summary>The headset being carried.</summary>
     Node? headSet;
@@ -66,7 +66,7 @@ sealed class Level44Ctrl : LevelScript
     /// <summary>The spanner is on the wheel: after a moment it turns, and she is off.</summary>
     public void RotateSpanner()
     {
-        isLevelComplete = true;
+        IsLevelComplete = true;
         AnswerFound();
         spanner.MoveUnder(Node);
         spanner.TurnTo(0, 1).Delayed(0.5).Then(OnCompleteSpannerRotation);
@@ -75,7 +75,7 @@ sealed class Level44Ctrl : LevelScript
     /// <summary>A tap on her: she shakes her head at the board.</summary>
     public void LadyPoked()
     {
-        if (isLevelComplete)
+        if (IsLevelComplete)
             return;
         var shown = ladyWithHeadSet is { IsDiscarded: false, Alpha: > 0 } ? ladyWithHeadSet : ladyWithoutHeadset;
         shown.Get<AlphaVideoPlayer>().Figure("lady").Perform(HeadsetWheelClips.Sighing);
@@ -83,18 +83,17 @@ sealed class Level44Ctrl : LevelScript
     }
 
     /// <summary>Every other call plays the question sound; none while the level is loading.</summary>
-    public void QusSound1()
+    public void QuestionSound()
     {
         if (IsLoading)
             return;
         if (soundLoop == 0)
-            Audio.PlaySoundLevel1(IdelSnd, 1);
+            Audio.PlaySoundLevel1(IdleSnd, 1);
         soundLoop = 1 - soundLoop;
     }
 
     protected override void Begin()
     {
-        IsCompleted = isLevelComplete = false;
         foreach (var headset in arrHeadsets)
             headset.Alpha = 0;
     }

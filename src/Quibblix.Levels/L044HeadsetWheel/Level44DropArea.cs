@@ -3,8 +3,6 @@ namespace Quibblix.Levels.L044;
 /// <summary>The missing wheel's place on the board: it takes a headset, and then the spanner.</summary>
 sealed class Level44DropArea : LevelScript, IDropHandler
 {
-    public const string HeadsetTag = "Ball", SpannerTag = "Player";
-
     public required Level44Ctrl lvlCtrl;
 
     /// <summary>Where the spanner grips the wheel, and at what angle.</summary>
@@ -12,13 +10,13 @@ sealed class Level44DropArea : LevelScript, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Tag == HeadsetTag && !lvlCtrl.isHeadphonePlacedOnScateBoard)
+        if (lvlCtrl.arrHeadsets.Contains(item) && !lvlCtrl.isHeadphonePlacedOnSkateBoard)
         {
-            lvlCtrl.headSetOnSkate.Active = lvlCtrl.isHeadphonePlacedOnScateBoard = true;
+            lvlCtrl.headSetOnSkate.Active = lvlCtrl.isHeadphonePlacedOnSkateBoard = true;
             lvlCtrl.headSetOnSkate.Perform(Reactions.Bounce);
             lvlCtrl.ClearAllProps();
         }
-        else if (item.Tag == SpannerTag && lvlCtrl.isHeadphonePlacedOnScateBoard)
+        else if (item == lvlCtrl.spanner && lvlCtrl.isHeadphonePlacedOnSkateBoard)
         {
             lvlCtrl.isAnchoredOnSkate = true;
             item.StagePosition = spannerAnchorTransform.StagePosition;

@@ -10,7 +10,7 @@ sealed class Level44HeadSet : GameItem
 
     public Level44HeadSet() => (ReadyAfter, HomeAtEachDrag, ReturnSeconds, isVibrate) = (0, true, 0.01, false);
 
-    protected override bool CanDrag => base.CanDrag && !lvlCtrl.isLevelComplete;
+    protected override bool CanDrag => base.CanDrag && !lvlCtrl.IsLevelComplete;
 
     public override void Tapped(Finger finger)
     {
@@ -18,22 +18,16 @@ sealed class Level44HeadSet : GameItem
             lvlCtrl.LadyPoked();
     }
 
-    protected override void Begin()
-    {
-        base.Begin();
-        Node.Tag = Level44DropArea.HeadsetTag;
-    }
-
     protected override void PickedUp()
     {
         lvlCtrl.PlayHeadsetSound();
-        lvlCtrl.isHeadphonePlacedOnScateBoard = false;
+        lvlCtrl.isHeadphonePlacedOnSkateBoard = false;
         lvlCtrl.PickHeadSet(Node);
     }
 
     protected override void LetGo()
     {
-        if (!lvlCtrl.isHeadphonePlacedOnScateBoard && !lvlCtrl.isLevelComplete)
+        if (!lvlCtrl.isHeadphonePlacedOnSkateBoard && !lvlCtrl.IsLevelComplete)
             base.LetGo();
     }
 

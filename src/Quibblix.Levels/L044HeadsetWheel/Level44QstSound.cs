@@ -5,9 +5,9 @@ sealed class Level44QstSound : LevelScript
 {
     public required AlphaVideoPlayer listening;
 
-    Level44Ctrl level44Ctrl => Controller<Level44Ctrl>();
+    Level44Ctrl Level => Controller<Level44Ctrl>();
 
-    public void PlayAudio() => level44Ctrl.QusSound1();
+    public void PlayAudio() => Level.QuestionSound();
 
     protected override void Wake() => listening.videoLoopReached += PlayAudio;
 }

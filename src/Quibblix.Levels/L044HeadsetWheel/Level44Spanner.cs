@@ -7,28 +7,22 @@ sealed class Level44Spanner : GameItem
 
     public Level44Spanner() => (ReadyAfter, HomeAtEachDrag, isVibrate) = (0, true, false);
 
-    protected override bool CanDrag => base.CanDrag && !lvlCtrl.isLevelComplete;
+    protected override bool CanDrag => base.CanDrag && !lvlCtrl.IsLevelComplete;
 
     public override void Tapped(Finger finger)
     {
-        if (!IsHeld && !isMoving && !lvlCtrl.isLevelComplete)
+        if (!IsHeld && !isMoving && !lvlCtrl.IsLevelComplete)
         {
             Node.Perform(Reactions.Wobble);
             Audio.PlaySoundLevel3(Sounds.Clink, 0.6f);
         }
     }
 
-    protected override void Begin()
-    {
-        base.Begin();
-        Node.Tag = Level44DropArea.SpannerTag;
-    }
-
     protected override void PickedUp() => lvlCtrl.isAnchoredOnSkate = false;
 
     protected override void LetGo()
     {
-        if (lvlCtrl.isAnchoredOnSkate || lvlCtrl.isLevelComplete)
+        if (lvlCtrl.isAnchoredOnSkate || lvlCtrl.IsLevelComplete)
         {
             Settle();
             return;

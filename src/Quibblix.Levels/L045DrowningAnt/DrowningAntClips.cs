@@ -11,13 +11,13 @@ static class DrowningAntClips
     const float AntSunk = -125, ShellFloats = 8;
 
     /// <summary>Up to its waist in the river, it flails and splashes.</summary>
-    public static Clip Drowning { get; } = new(() => InTheRiver(Ant()), Motion.Loop(1)
+    public static Clip Drowning { get; } = new(() => InTheRiver([Ant()]), Motion.Loop(1)
         .Bob("ant", 10, 1).Swing("ant/armLeft", 34, 0.25).Swing("ant/armRight", 34, 0.25, phase: 0.5).Swing("ant/head", 8, 0.5)
         .Swing("ant/antennaLeft", 16, 0.5).Swing("ant/antennaRight", 16, 0.5, phase: 0.5)
         .Pulse("ripple", 0.12, 0.5).Effect("splash", Effects.Splash, 0.05, 0.75));
 
     /// <summary>The shell rises under the ant, which climbs in and cheers as it floats.</summary>
-    public static Clip Floating { get; } = new(() => InTheRiver(Ant(), Shell(), Effects.Hearts.Named("love").At(0, 320)),
+    public static Clip Floating { get; } = new(() => InTheRiver([Ant(), Shell()], Effects.Hearts.Named("love").At(0, 320)),
         Motion.Lasting(3.5)
         .MoveY("shell", (0, -160), (0.6, 0, Ease.OutBack)).MoveY("ant", (0, 0), (0.3, 0), (0.8, 66, Ease.OutBack))
         .Swing("ant/armLeft", 34, 0.25, to: 0.7).Swing("ant/armRight", 34, 0.25, to: 0.7, phase: 0.5)
@@ -38,10 +38,10 @@ static class DrowningAntClips
     public static Node Melon() => Prop("melon-shell").Scaled(MelonSize);
 
     /// <summary>Only what is above the surface shows, with a ripple round it.</summary>
-    static Node InTheRiver(params Node[] afloat) => Group(
-        Group("window", afloat.Where(node => node.Name != "love")).Sized(420, 330).Pivoted(0.5f, 0).Clipping(),
+    static Node InTheRiver(Node[] afloat, params Node[] above) => Group(
+        Group("window", afloat).Sized(420, 330).Pivoted(0.5f, 0).Clipping(),
         Prop("ripple").Named("ripple").At(0, 4), Effects.Splash.Named("splash").At(0, 30).Scaled(1.3f),
-        Group(afloat.Where(node => node.Name == "love")));
+        Group(above));
 
     static Node Ant() => Prop("ant").Named("ant").Scaled(AntSize).At(0, AntSunk);
 

@@ -14,7 +14,7 @@ sealed class DrowningAntScene : LevelScene
     {
         var antVideos = Group(Video(Drowning, out var drowning), WaitingVideo(Floating, out var floating)).At(Ant);
         var ratVideos = Group(Video(Worried, out var worried), WaitingVideo(Glad, out var glad)).At(Rat);
-        var melon = DrowningAntClips.Melon().Named(Level45Slot.Welcome).At(Melon);
+        var melon = DrowningAntClips.Melon().Named("WaterMelon").At(Melon);
         var slot = new Level45Slot
         {
             watermelon = melon,
@@ -30,7 +30,7 @@ sealed class DrowningAntScene : LevelScene
         return Root(Scenery.RiverBank(), antVideos, ratVideos,
             Zone("rat", 220, 200).At(Rat.X, Rat.Y + 90).Reacting(AnimalMoves.Startle, Sounds.Squeak, () => worried.Figure("rat")),
             melon.With(new Level45DragMelon { L45S = slot }),
-            Prop("rocks").Named("rocks").At(Rocks).With(rocks).OnHold(rocks.makeboolOn, 0.8f),
+            Prop("rocks").Named("rocks").At(Rocks).With(rocks).OnHold(rocks.LongPressed, 0.8f),
             Zone("river", 300, 380).At(Ant.X, Ant.Y + 115).With(slot)
                 .Reacting(Motion.Lasting(0.5).Bob("", 14, 0.25, to: 0.5), Sounds.Tiny.Scream, () => drowning.Figure("ant")));
     }

@@ -14,7 +14,7 @@ sealed class Level45Drag : LevelScript, IPressHandler, IDragHandler
     public bool longPressTriggered;
 
     /// <summary>Bound to the long press on the rocks.</summary>
-    public void makeboolOn()
+    public void LongPressed()
     {
         longPressTriggered = true;
         Node.Perform(Reactions.Shudder(6));
@@ -49,6 +49,4 @@ sealed class Level45Drag : LevelScript, IPressHandler, IDragHandler
         if (!IsCompleted)
             Node.TakesHits = true;
     }
-
-    protected override void Begin() => IsCompleted = false;
 }

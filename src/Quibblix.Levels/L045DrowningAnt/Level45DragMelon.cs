@@ -28,7 +28,7 @@ sealed class Level45DragMelon : QuietItem
 
     protected override void LetGo()
     {
-        if (L45S.IsAchored)
+        if (L45S.IsAnchored)
             isMoving = true;
         else
             base.LetGo();

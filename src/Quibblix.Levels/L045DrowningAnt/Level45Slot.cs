@@ -6,26 +6,18 @@ namespace Quibblix.Levels.L045;
 /// </summary>
 sealed class Level45Slot : LevelScript, IDropHandler
 {
-    public const string Welcome = "WaterMelon";
-
     /// <summary>Whether the melon has been dropped here, where it then stays.</summary>
-    public bool IsAchored;
+    public bool IsAnchored;
 
     public required Node watermelon;
     public required AlphaVideoPlayer RatQuestion, AntQuestion, RatAnswer, AntAnswer;
     public required Sound AntQue, StringSound, BellSound;
 
-    /// <summary>Set once the bell has rung; the cry for help stops.</summary>
-    public bool SoundCtrl;
-
-    /// <summary>Starts the cry for help again; the scene may bind it.</summary>
-    public void QueAudio() => Run(enum_QueAudio());
-
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != Welcome)
+        if (item != watermelon)
             return;
-        IsAchored = IsCompleted = true;
+        IsAnchored = IsCompleted = true;
         Audio.PlaySoundLevel1(StringSound, 1);
         Run(WaitForBellSound());
         AntAnswer.Play();
@@ -35,26 +27,12 @@ sealed class Level45Slot : LevelScript, IDropHandler
         Finish(tickAfter: 2.5, completeAfter: 1);
     }
 
-    protected override void Begin()
-    {
-        IsCompleted = false;
-        QueAudio();
-    }
-
-    IEnumerable<Wait> enum_QueAudio()
-    {
-        while (!SoundCtrl)
-        {
-            Audio.PlaySoundLevel1(AntQue, 1);
-            yield return Wait.Seconds(4 * RatQuestion.GetDurationSec);
-        }
-    }
+    protected override void Begin() => RepeatSound(AntQue, first: 0, period: 4 * RatQuestion.GetDurationSec);
 
     IEnumerable<Wait> WaitForBellSound()
     {
         yield return Wait.Seconds(StringSound.Length);
         Audio.PlaySoundLevel1(BellSound, 0.4f);
-        SoundCtrl = true;
     }
 
     IEnumerable<Wait> LagForVid()

@@ -6,18 +6,16 @@ sealed class Level46Ctrl : LevelScript
     public required Node[] items;
     public required Node answerObject;
 
-    protected override void Begin() => answerObject.Get<Cow>().OnItemClicked += OnItemClick;
+    protected override void Wake() => answerObject.OnPress(OnAnswer);
 
-    void OnItemClick(Node obj, Finger eventData)
+    void OnAnswer()
     {
-        if (IsCompleted)
-            return;
-        var cow = obj.Get<Cow>().Figure;
-        cow.Perform(OddCowMoves.Delighted, holds: true);
-        obj.Add(Effects.Hearts.Playing().At(0, 60));
+        IsCompleted = true;
+        answerObject["cow"].Perform(OddCowMoves.Delighted, holds: true);
+        answerObject.Add(Effects.Hearts.Playing().At(0, 60));
         Audio.PlaySoundLevel1(Sounds.Moo, 1);
-        foreach (var (order, other) in items.Where(item => item != obj).Index())
-            After(0.15 + 0.05 * order, () => other.Get<Cow>().Figure.Perform(OddCowMoves.Noticing, holds: true));
+        foreach (var (order, other) in items.Where(item => item != answerObject).Index())
+            After(0.15 + 0.05 * order, () => other["cow"].Perform(OddCowMoves.Noticing, holds: true));
         After(0.5, () => Audio.PlaySoundLevel2(Sounds.Love, 0.7f));
         After(0.8, () => Audio.PlaySoundLevel3(Sounds.Moo, 0.5f));
         Finish(tickAfter: 0, completeAfter: 1.5);

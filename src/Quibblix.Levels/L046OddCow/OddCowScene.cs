@@ -24,7 +24,11 @@ sealed class OddCowScene : LevelScene
 
     public override Node Build()
     {
-        var cows = Herd.Select((_, number) => Cow(number).With(new Cow { IsOdd = number == Odd })).ToArray();
+        var cows = Herd.Select((_, number) => Cow(number)).ToArray();
+
+        // Any other cow picked shakes her head.
+        foreach (var cow in cows.Where((_, number) => number != Odd))
+            cow.With(new ClickWrong()).Reacting(OddCowMoves.Refusing, mover: () => cow["cow"]);
         return Root([Scenery.Of("pasture"), .. cows]).With(new Level46Ctrl { items = cows, answerObject = cows[Odd] });
     }
 

@@ -25,10 +25,10 @@ sealed class BinocularCapScene : LevelScene
         };
         var cap = Prop("cap").Named("flying cap").At(CapRest).Scaled(CapSize).Hidden();
         var onHead = Prop("cap").Named("cap").At(CapRest).Scaled(CapSize).With(new HatClickArea());
-        var sqirrel = new[] { Squirrel(AnimalMoves.Run), Squirrel(BinocularCapMoves.Pausing), Squirrel(AnimalMoves.Run) };
+        var squirrel = new[] { Squirrel(AnimalMoves.Run), Squirrel(BinocularCapMoves.Pausing), Squirrel(AnimalMoves.Run) };
         var root = Root(Scenery.Park(),
             Cloud(-200, 300, 0.7f, 0), Cloud(-40, 190, 0.55f, 4),
-            Group(sqirrel), Spot("squirrel's start", -440, -190).As(out var squirrelStart),
+            Group(squirrel), Spot("squirrel's start", -440, -190).As(out var squirrelStart),
             Props.Flower().Named("pink flower").At(-290, -345).Decoy(), Props.Flower().Named("red flower").At(-215, -375).Scaled(0.85f).Decoy(),
             Prop("butterfly-net").Named("net").At(232, -322).Turned(-6).With(new DragHumpty
             {
@@ -37,7 +37,8 @@ sealed class BinocularCapScene : LevelScene
                 topBorder = Spot("top", 0, 300),
                 bottomBorder = Spot("bottom", 0, -420),
             }),
-            Video(Looking, out var boy).At(Feet).With(new Wondering { bubble = questions[0] }),
+            // He has not found it yet: a poke makes him wonder aloud.
+            Video(Looking, out var boy).At(Feet).Reacting(BinocularCapMoves.Puffing, Sounds.Child.Question, () => questions[0], 0.8f),
             Group(questions),
             Group("sway", onHead, cap, Spot("start", SwayStart.Place.X, SwayStart.Place.Y).As(out var start),
                 Spot("end", SwayEnd.Place.X, SwayEnd.Place.Y).As(out var end)).As(out var sway),
@@ -45,7 +46,7 @@ sealed class BinocularCapScene : LevelScene
             Group("binoculars", Prop("binoculars"), Effects.Dust.Playing().Scaled(4)).At(ZoomTo).Scaled(0.1f).Hidden().As(out var zooming),
             Prop("binocular-view").Hidden().As(out var view),
             Prop("binocular-mask").Blocking().Hidden().As(out var mask),
-            Butterfly().At(Perch).With(new ButterflyTap()).As(out var butterfly),
+            Butterfly().At(Perch).As(out var butterfly),
             Effects.Sparkles.Playing().At(Perch + new Vector2(0, 20)).Scaled(1.6f).Hidden().As(out var sparkles),
             Prop("binocular-rim").Hidden().As(out var rim));
         sway.With(new Humpty
@@ -71,8 +72,8 @@ sealed class BinocularCapScene : LevelScene
             darkBorder = rim,
             capZoomToPos = zoomTo,
             questions = questions,
-            sqirrel = sqirrel,
-            sqirrelInitPos = squirrelStart,
+            squirrel = squirrel,
+            squirrelInitPos = squirrelStart,
             questionSound = Sounds.Child.Think,
             answerSound = Sounds.Child.Wow,
             butterflySound = Sounds.Sparkle,
@@ -84,9 +85,11 @@ sealed class BinocularCapScene : LevelScene
 
     static Node Butterfly() => Prop("butterfly").Named("butterfly").Looping(BinocularCapMoves.Flapping);
 
+    // The butterfly is not up there.
     static Node Cloud(float x, float y, float size, double startAt) => Props.Cloud().Named("cloud").At(x, y).Scaled(size)
-        .Looping(Motion.Loop(9).Sway("", 12, 9), startAt).With(new CloudTap());
+        .Looping(Motion.Loop(9).Sway("", 12, 9), startAt).Decoy(BinocularCapMoves.Puffing);
 
+    // It is only passing: poked, it chatters and hops.
     static Node Squirrel(Motion motion) => new Animal(Art.Rig("squirrel")).Named("squirrel").Looping(motion).Scaled(SquirrelSize).Hidden()
-        .With(new SquirrelPoke());
+        .Reacting(BinocularCapMoves.Chattering, Sounds.Squirrel);
 }

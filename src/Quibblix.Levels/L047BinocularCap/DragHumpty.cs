@@ -1,5 +1,3 @@
-using Quibblix.Game.Core;
-
 namespace Quibblix.Levels.L047;
 
 /// <summary>
@@ -23,11 +21,11 @@ sealed class DragHumpty : LevelScript, IPressHandler, IDragHandler
         After(1, () => (originalPos, isReady, Node.TakesHits) = (Node.StagePosition, true, true));
     }
 
-    public void Pressed(Finger finger) => DataManager.isInTouch = true;
+    public void Pressed(Finger finger) => ItemHeld = true;
 
     public void Released(Finger finger)
     {
-        if (DataManager.isInTouch && isReady)
+        if (ItemHeld && isReady)
             Node.StagePosition = originalPos;
     }
 
@@ -35,7 +33,7 @@ sealed class DragHumpty : LevelScript, IPressHandler, IDragHandler
     {
         if (IsCompleted || isMoving)
             return;
-        DataManager.isInTouch = true;
+        ItemHeld = true;
         index = Node.SiblingIndex;
         Node.SiblingIndex = Node.Parent!.Children.Count;
         Node.TakesHits = false;
@@ -55,7 +53,7 @@ sealed class DragHumpty : LevelScript, IPressHandler, IDragHandler
 
     public void DragEnded(Finger finger)
     {
-        DataManager.isInTouch = false;
+        ItemHeld = false;
         if (IsCompleted)
             return;
         (isMoving, Node.TakesHits) = (true, true);

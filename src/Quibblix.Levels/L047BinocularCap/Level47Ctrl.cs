@@ -1,5 +1,3 @@
-using static Quibblix.Game.Core.DataManager;
-
 namespace Quibblix.Levels.L047;
 
 /// <summary>
@@ -16,30 +14,33 @@ sealed class Level47Ctrl : LevelScript
     public required AlphaVideoPlayer humpty;
     public required Clip videoWithoutCap, videoWithBinocular;
     public required Node binocularZoomView, binocularToZoom, cap, butterfly, butterfly2, darkBg, darkBorder, capZoomToPos;
-    public required Node[] questions, sqirrel;
-    public required Node sqirrelInitPos;
+    public required Node[] questions, squirrel;
+    public required Node squirrelInitPos;
     public required Sound questionSound, answerSound, butterflySound;
 
     Vector2 butterflyPos;
-    bool isSqirrelMoving, isSqirremAnimStarted;
-    Node objSqirrel = null!;
-    bool isHatClicked, isZoomAlphaCompleted, iAlphaZoomStarted;
+    bool isSquirrelMoving, isSquirrelAnimStarted;
+    Node objSquirrel = null!;
+    bool isHatClicked, isZoomAlphaCompleted, isAlphaZoomStarted;
     float timer;
-    int sqirrelState, nextSpawnTime;
+    int squirrelState, nextSpawnTime;
+    Job? asking;
+
+    protected override void Wake() => butterfly.OnPress(ButterflyClick);
 
     protected override void Begin()
     {
         butterfly.Active = false;
-        Run(SqirrelAnimation());
-        Run(PlayQuestionSound());
+        Run(SquirrelAnimation());
+        asking = RepeatSound(questionSound, first: 0, period: 12);
         butterfly.TakesHits = false;
-        Run(WaitforTakingMyOriginalPos());
+        Run(WaitForTakingMyOriginalPos());
     }
 
     protected override void Step()
     {
-        MoveSqirrel();
-        if (!iAlphaZoomStarted || isZoomAlphaCompleted || IsCompleted)
+        MoveSquirrel();
+        if (!isAlphaZoomStarted || isZoomAlphaCompleted || IsCompleted)
             return;
         binocularZoomView.Alpha = butterfly.Alpha = Math.Min(1, butterfly.Alpha + (float)Clock.Delta);
         if (butterfly.Alpha >= 1)
@@ -52,21 +53,14 @@ sealed class Level47Ctrl : LevelScript
         if (IsCompleted || isHatClicked)
             return;
         isHatClicked = true;
+        asking?.Cancel();
         ChangeClip(videoWithoutCap, loops: true);
         questions[0].Active = questions[1].Active = false;
         Run(ShowBinocular());
     }
 
-    public void CloudClick()
+    void ButterflyClick()
     {
-        if (!IsCompleted)
-            CrossAtFinger();
-    }
-
-    public void ButterFlyClick()
-    {
-        if (IsCompleted)
-            return;
         IsCompleted = true;
         butterfly.Perform(BinocularCapMoves.Fluttering);
         Finish(tickAfter: 0, completeAfter: 2, at: butterfly, shift: ShiftArea.Bottom);
@@ -75,19 +69,7 @@ sealed class Level47Ctrl : LevelScript
     /// <summary>The cap flies up to the middle of the screen and, in a puff, grows into the binoculars.</summary>
     public void OnCompleteZoom() => Run(ShowAnimationWithBinocular());
 
-    IEnumerable<Wait> PlayQuestionSound()
-    {
-        Audio.PlaySoundLevel1(questionSound, 1);
-        while (true)
-        {
-            yield return Wait.Seconds(12);
-            if (isHatClicked)
-                yield break;
-            Audio.PlaySoundLevel1(questionSound, 1);
-        }
-    }
-
-    IEnumerable<Wait> WaitforTakingMyOriginalPos()
+    IEnumerable<Wait> WaitForTakingMyOriginalPos()
     {
         yield return Wait.Seconds(1);
         butterflyPos = butterfly.StagePosition;
@@ -120,7 +102,7 @@ sealed class Level47Ctrl : LevelScript
         butterfly.StagePosition = butterflyPos;
         darkBg.Active = darkBorder.Active = true;
         binocularZoomView.Alpha = butterfly.Alpha = 0;
-        iAlphaZoomStarted = true;
+        isAlphaZoomStarted = true;
     }
 
     IEnumerable<Wait> PlayButterflySound()
@@ -141,50 +123,50 @@ sealed class Level47Ctrl : LevelScript
     }
 
     // Runs in, stops to look about, and runs on out of the park; a while later it comes again.
-    IEnumerable<Wait> SqirrelAnimation()
+    IEnumerable<Wait> SquirrelAnimation()
     {
         yield return Wait.Seconds(2);
-        (isSqirremAnimStarted, isSqirrelMoving, sqirrelState) = (true, true, 0);
-        ShowSqirrel(0, sqirrelInitPos.StagePosition);
+        (isSquirrelAnimStarted, isSquirrelMoving, squirrelState) = (true, true, 0);
+        ShowSquirrel(0, squirrelInitPos.StagePosition);
     }
 
-    void MoveSqirrel()
+    void MoveSquirrel()
     {
-        if (!isSqirremAnimStarted)
+        if (!isSquirrelAnimStarted)
             return;
         timer += (float)Clock.Delta;
-        switch (sqirrelState)
+        switch (squirrelState)
         {
             case 0 when timer > 4:
-                (timer, isSqirrelMoving, sqirrelState) = (0, false, 1);
-                ShowSqirrel(1, objSqirrel.StagePosition);
+                (timer, isSquirrelMoving, squirrelState) = (0, false, 1);
+                ShowSquirrel(1, objSquirrel.StagePosition);
                 break;
             case 0:
-                objSqirrel.Shift(new(0.5f * WorldUnit * (float)Clock.Delta, 0));
+                objSquirrel.Shift(new(0.5f * WorldUnit * (float)Clock.Delta, 0));
                 break;
-            case 1 when !isSqirrelMoving && timer > 1.5f:
-                isSqirrelMoving = true;
-                ShowSqirrel(2, objSqirrel.StagePosition);
+            case 1 when !isSquirrelMoving && timer > 1.5f:
+                isSquirrelMoving = true;
+                ShowSquirrel(2, objSquirrel.StagePosition);
                 break;
-            case 1 when isSqirrelMoving && timer > 10:
-                (timer, isSqirrelMoving, sqirrelState, nextSpawnTime) = (0, false, 2, Device.Dice.Roll(5, 10));
+            case 1 when isSquirrelMoving && timer > 10:
+                (timer, isSquirrelMoving, squirrelState, nextSpawnTime) = (0, false, 2, Device.Dice.Roll(5, 10));
                 break;
-            case 1 when isSqirrelMoving:
-                objSqirrel.Shift(new(WorldUnit * (float)Clock.Delta, 0));
+            case 1 when isSquirrelMoving:
+                objSquirrel.Shift(new(WorldUnit * (float)Clock.Delta, 0));
                 break;
             case 2 when timer > nextSpawnTime:
-                (timer, isSqirrelMoving, sqirrelState) = (0, true, 0);
-                ShowSqirrel(0, sqirrelInitPos.StagePosition);
+                (timer, isSquirrelMoving, squirrelState) = (0, true, 0);
+                ShowSquirrel(0, squirrelInitPos.StagePosition);
                 break;
         }
     }
 
-    void ShowSqirrel(int pose, Vector2 at)
+    void ShowSquirrel(int pose, Vector2 at)
     {
-        foreach (var other in sqirrel)
+        foreach (var other in squirrel)
             other.Active = false;
-        objSqirrel = sqirrel[pose];
-        objSqirrel.Active = true;
-        objSqirrel.StagePosition = at;
+        objSquirrel = squirrel[pose];
+        objSquirrel.Active = true;
+        objSquirrel.StagePosition = at;
     }
 }

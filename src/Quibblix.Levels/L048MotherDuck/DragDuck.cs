@@ -6,8 +6,6 @@ namespace Quibblix.Levels.L048;
 /// </summary>
 class DragDuck : LevelScript, IPressHandler, IDragHandler
 {
-    public const string First = "Baby Duck Qus 1", Second = "Baby Duck Qus 2";
-
     Finger? holder;
 
     Level48Ctrl Level => Controller<Level48Ctrl>();
@@ -17,10 +15,7 @@ class DragDuck : LevelScript, IPressHandler, IDragHandler
     {
         if (IsCompleted || holder is null || Level.HasPinched(holder))
             return;
-        if (Node.Name == First)
-            Level48Ctrl.Duck1 = true;
-        else if (Node.Name == Second)
-            Level48Ctrl.Duck2 = true;
+        Level.Held(Node, true);
 
         // Held on its own, it starts to fret: a hint that both must be.
         Node.Perform(MotherDuckMoves.Fretting, holds: true);
@@ -39,11 +34,8 @@ class DragDuck : LevelScript, IPressHandler, IDragHandler
         if (finger == holder)
             holder = null;
         Node.StopPerforming(MotherDuckMoves.Fretting);
-        if (Node.Name == First)
-            Level48Ctrl.Duck1 = false;
-        else if (Node.Name == Second)
-            Level48Ctrl.Duck2 = false;
-        if (Level48Ctrl.Wrong && !Level.HasPinched(finger))
+        Level.Held(Node, false);
+        if (Level.Wrong && !Level.HasPinched(finger))
             AnotherCrossAt(Node);
     }
 

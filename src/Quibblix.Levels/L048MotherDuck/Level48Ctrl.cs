@@ -13,10 +13,10 @@ sealed class Level48Ctrl : PinchZoom
     const float PinchTravel = 16;
 
     /// <summary>Whether duckling 1 or 2 is held after its long press.</summary>
-    public static bool Duck1, Duck2;
+    bool Duck1, Duck2;
 
     /// <summary>Whether letting go of a duckling shows a cross: until the pond has been made small enough.</summary>
-    public static bool Wrong = true;
+    public bool Wrong { get; private set; } = true;
 
     public required Node BabyDuck1, BabyDuck2, MyMotherDuck;
     public required Node EyeDrop1, EyeDrop2, EyeDrop3, EyeDrop4;
@@ -42,6 +42,15 @@ sealed class Level48Ctrl : PinchZoom
     /// the answer, and their lifting is not a tap.
     /// </summary>
     public bool HasPinched(Finger finger) => pinchers.Contains(finger);
+
+    /// <summary>A duckling is held past its long press, or let go.</summary>
+    public void Held(Node duckling, bool held)
+    {
+        if (duckling == questionDucks[0])
+            Duck1 = held;
+        else if (duckling == questionDucks[1])
+            Duck2 = held;
+    }
 
     protected override void Wake() => Every(1, 2.5, QusSound1);
 

@@ -16,10 +16,12 @@ sealed class MotherDuckScene : LevelScene
             Scenery.Of("wide-pond"),
             Cloud("cloud 1", -195, 250, 0.75f, 0), Cloud("cloud 2", 175, 300, 0.9f, 3), Cloud("cloud 3", 455, 440, 0.55f, 5),
             Prop("nest-box").At(440, -175).Scaled(0.9f).Decoy(),
-            Frog().At(-440, -450),
+            // The frog on its leaf has not seen her either: a tap makes it croak and hop.
+            Frog().At(-440, -450).Reacting(Croaking, Sounds.Frog),
             MotherDuck().Hidden().As(out var mother),
-            Waiting(DragDuck.First, Left, mirrored: false, 0).With(new DragDuck(), out var first).OnHold(first.OnLongPress).As(out var duck1),
-            Waiting(DragDuck.Second, Right, mirrored: true, 1.4).With(new DragDuck2(), out var second).OnHold(second.OnLongPress)
+            Waiting("Baby Duck Qus 1", Left, mirrored: false, 0).With(new DragDuck(), out var first).OnHold(first.OnLongPress)
+                .As(out var duck1),
+            Waiting("Baby Duck Qus 2", Right, mirrored: true, 1.4).With(new DragDuck2(), out var second).OnHold(second.OnLongPress)
                 .As(out var duck2),
             Crying("crying duck 1", Left, mirrored: false, out var drop1, out var drop2).As(out var crying1),
             Crying("crying duck 2", Right, mirrored: true, out var drop3, out var drop4).As(out var crying2));
@@ -40,8 +42,6 @@ sealed class MotherDuckScene : LevelScene
             arriving = Arriving,
         });
     }
-
-    public override void ResetStatics() => (Level48Ctrl.Duck1, Level48Ctrl.Duck2, Level48Ctrl.Wrong) = (false, false, true);
 
     public override Node Solved() => Root(
         Scenery.Of("wide-pond"),
@@ -66,8 +66,9 @@ sealed class MotherDuckScene : LevelScene
         .Holding(Effects.Splash.Named("splash").At(0, 10).Scaled(1.6f), Effects.Hearts.Named("love").At(60, 300).Scaled(1.3f))
         .Looping(AnimalMoves.Idle).At(Mother).Scaled(MotherSize);
 
+    // She is not up there: a tap puffs a cloud up and shows a cross on it.
     static Node Cloud(string name, float x, float y, float size, double startAt) => Props.Cloud().Named(name).At(x, y).Scaled(size)
-        .Looping(Motion.Loop(9).Sway("", 14, 9), startAt).With(new CloudTouch());
+        .Looping(Motion.Loop(9).Sway("", 14, 9), startAt).Decoy(Puffing);
 
-    static Node Frog() => new Animal(Art.Rig("frog")).Named("frog").Looping(AnimalMoves.Idle).Scaled(0.9f).With(new Croaker());
+    static Node Frog() => new Animal(Art.Rig("frog")).Named("frog").Looping(AnimalMoves.Idle).Scaled(0.9f);
 }

@@ -21,14 +21,14 @@ sealed class HeavyBallScene : LevelScene
             Balance(out var balance),
             Widgets.Pill(290, 56, Words.Localised("MovesLeft", 260, 48, 32, 2).Its(out LocalizedText moves)).At(0, 325).Untouchable(),
             Group(Enumerable.Range(0, 3).Select(group => Basket(group, loose: true).At(Column(group), CounterY))))
-        .With(new Level49Ctrl { ChancesTxt = moves, WeighMechine = balance });
+        .With(new Level49Ctrl { ChancesTxt = moves, WeighMachine = balance });
 
     public override Node Solved()
     {
         var picture = Balance(out var balance);
         balance.Slot1.Holder.Add(Ball(8));
         balance.Slot2.Holder.Add(Ball(9).Holding(Effects.Sparkles.ToNode().At(0, 60)));
-        balance.Tilt(-Level49WeighingMechine.FullTilt);
+        balance.Tilt(-Level49WeighingMachine.FullTilt);
         return Root(Scenery.Of("weigh-shop"), picture,
             Group(Enumerable.Range(0, 3).Select(group => Basket(group, loose: false).At(Column(group), CounterY))));
     }
@@ -49,12 +49,12 @@ sealed class HeavyBallScene : LevelScene
             Prop("wicker-basket"))
         .With(new Level49Drag { IsBasket = true, IsHeavy = group == 2 });
 
-    static Node Balance(out Level49WeighingMechine balance) => Group(
+    static Node Balance(out Level49WeighingMachine balance) => Group(
             Prop("balance-stand"),
             Prop("balance-beam").At(0, Pivot).As(out var beam),
             Pan("Slot1", out var left),
             Pan("Slot2", out var right))
-        .At(0, -262).With(new Level49WeighingMechine { Beam = beam, Slot1 = left, Slot2 = right }, out balance);
+        .At(0, -262).With(new Level49WeighingMachine { Beam = beam, Slot1 = left, Slot2 = right }, out balance);
 
     static Node Pan(string name, out Level49WeighSlot slot) => Group(
             Zone(name, 290, 340).At(0, -Hang + 90),

@@ -11,28 +11,28 @@ sealed class Level49Ctrl : LevelScript
     const double Pause = 1.5;
 
     public required LocalizedText ChancesTxt;
-    public required Level49WeighingMechine WeighMechine;
+    public required Level49WeighingMachine WeighMachine;
 
-    int ChancesLeft, AtttempLeft;
+    int ChancesLeft, AttemptLeft;
 
     /// <summary>Whether balls have been weighed: nothing can be dragged any more, and the answer can be tapped.</summary>
-    public bool C22s { get; private set; }
+    public bool IsWeighed { get; private set; }
 
     /// <summary>Called for each thing that is put on a pan.</summary>
     public void Weigh(Level49Drag dropped)
     {
         foreach (var item in Node.FindBelow<Level49Drag>().Where(item => item.IsBasket != dropped.IsBasket))
-            item.Lock(WeighMechine.Node);
+            item.Lock(WeighMachine.Node);
         // A basket on a pan shows its balls again, which the first basket's weighing paled.
         if (dropped.IsBasket)
             foreach (var ball in dropped.Node.FindBelow<Level49Drag>().Where(ball => ball != dropped))
                 ball.Node.FadeTo(1, 0.2);
-        WeighMechine.Settle();
-        if (WeighMechine.Slot1.Load is not { } left || WeighMechine.Slot2.Load is not { } right)
+        WeighMachine.Settle();
+        if (WeighMachine.Slot1.Load is not { } left || WeighMachine.Slot2.Load is not { } right)
             return;
 
         var balanced = !left.IsHeavy && !right.IsHeavy;
-        C22s = !dropped.IsBasket;
+        IsWeighed = !dropped.IsBasket;
         Audio.PlaySoundLevel2(balanced ? Sounds.Ding : Sounds.Creak, 0.6f);
         if (dropped.IsBasket && balanced)
             Device.Preferences.Write(BalancedKey, 1);
@@ -44,7 +44,7 @@ sealed class Level49Ctrl : LevelScript
             Device.Preferences.Remove(BalancedKey);
     }
 
-    public void DonePerticluarLevel(Node heavyBall)
+    public void DoneParticularLevel(Node heavyBall)
     {
         IsCompleted = true;
         Device.Preferences.Remove(BalancedKey);
@@ -62,7 +62,7 @@ sealed class Level49Ctrl : LevelScript
     protected override void Begin()
     {
         Device.Preferences.Write(ChancesKey, ChancesLeft = Device.Preferences.ReadInt(ChancesKey, TwoMoves) == OneMove ? OneMove : TwoMoves);
-        Device.Preferences.Write(AttemptsKey, AtttempLeft = Device.Preferences.ReadInt(AttemptsKey, Attempts));
+        Device.Preferences.Write(AttemptsKey, AttemptLeft = Device.Preferences.ReadInt(AttemptsKey, Attempts));
         ChancesTxt.Show("MovesLeft", ChancesLeft == OneMove ? 1 : 2);
     }
 
@@ -74,21 +74,21 @@ sealed class Level49Ctrl : LevelScript
             LocalRestart49();
             return;
         }
-        Device.Preferences.Write(AttemptsKey, --AtttempLeft);
+        Device.Preferences.Write(AttemptsKey, --AttemptLeft);
         Device.Preferences.Write(ChancesKey, TwoMoves);
-        After(Pause, TobeCalledLocalGameOver);
+        After(Pause, ToBeCalledLocalGameOver);
     }
 
     void LocalRestart49() => After(Pause, Reload);
 
-    void TobeCalledLocalGameOver()
+    void ToBeCalledLocalGameOver()
     {
         // The answer may have been tapped meanwhile, and a cross now would take its tick away.
         if (!IsCompleted)
             Cross();
         LocalRestart49();
         Device.Preferences.Remove(BalancedKey);
-        if (AtttempLeft <= AttemptsStartOverAt)
+        if (AttemptLeft <= AttemptsStartOverAt)
             Device.Preferences.Remove(AttemptsKey);
     }
 }

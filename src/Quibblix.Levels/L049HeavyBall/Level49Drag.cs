@@ -3,21 +3,21 @@ namespace Quibblix.Levels.L049;
 /// <summary>A ball or a basket. Once balls have been weighed, a tap on the heavy one is the answer.</summary>
 sealed class Level49Drag : QuietItem
 {
-    Level49Ctrl L49Ct => Controller<Level49Ctrl>();
+    Level49Ctrl Level => Controller<Level49Ctrl>();
 
     public Level49Drag() => (ReturnSeconds, isWrongRequired) = (0.15, false);
 
     public bool IsBasket { get; init; }
     public bool IsHeavy { get; init; }
 
-    protected override bool CanDrag => base.CanDrag && !L49Ct.C22s;
+    protected override bool CanDrag => base.CanDrag && !Level.IsWeighed;
 
     public override void Released(Finger finger)
     {
-        if (!L49Ct.C22s || IsCompleted)
+        if (!Level.IsWeighed || IsCompleted)
             return;
         if (IsHeavy)
-            L49Ct.DonePerticluarLevel(Node);
+            Level.DoneParticularLevel(Node);
         else
             Node.Perform(Reactions.Wobble);
     }
@@ -25,7 +25,7 @@ sealed class Level49Drag : QuietItem
     /// <summary>Before the balls have been weighed a tap only rocks it: it must be carried to a pan.</summary>
     public override void Tapped(Finger finger)
     {
-        if (!L49Ct.C22s && !IsCompleted && !IsHeld && !isMoving && !finger.IsDragging)
+        if (!Level.IsWeighed && !IsCompleted && !IsHeld && !isMoving && !finger.IsDragging)
             Node.Perform(Reactions.Wobble);
     }
 

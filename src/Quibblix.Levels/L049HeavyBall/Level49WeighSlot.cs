@@ -9,7 +9,7 @@ sealed class Level49WeighSlot : LevelScript, IDropHandler, IPressHandler
 
     public int Weight => Load is null ? 0 : Load.IsHeavy ? 2 : 1;
 
-    public void Pressed(Finger finger) => Node.FindAbove<Level49WeighingMechine>()?.Pressed(finger);
+    public void Pressed(Finger finger) => Node.FindAbove<Level49WeighingMachine>()?.Pressed(finger);
 
     public void Dropped(Node item, Finger finger)
     {

@@ -10,49 +10,40 @@ sealed class Level50Ctrl : LevelScript
     public required Node QMarkVfx, YeahVfx;
     public required Sound MotherSound1, BabySound;
 
-    /// <summary>The ear is held after a long press; it has been moved since; it has been let go after moving.</summary>
-    public static bool longpress, Drag, Placed;
+    /// <summary>The ear is held after a long press; it has been moved since.</summary>
+    public bool longpress, Drag;
 
     bool OneTime1 = true, OneTime2 = true, AnsSoundActive;
-    int soundLoop;
 
+    // Her call plays on the first, third, fifth… loop, and not at all once she has been lifted.
     protected override void Wake()
     {
-        IsCompleted = false;
-        (longpress, Drag, Placed) = (false, false, false);
         (QMarkVfx.Active, YeahVfx.Active) = (true, false);
-        Mother1.videoLoopReached += MtSoundLoop;
+        RepeatSoundWith(Mother1, everyLoops: 2, MotherSound1, until: () => AnsSoundActive);
     }
 
-    protected override void Step()
+    /// <summary>The ears, held after their long press, have moved: she is lifted.</summary>
+    public void Lift()
     {
-        if (longpress && Drag && OneTime1)
-        {
-            OneTime1 = false;
-            SwapTo(Mother2, [Mother1], LagForVid3);
-        }
-        else if (Placed && OneTime2)
-        {
-            OneTime2 = false;
-            Complete();
-        }
-    }
-
-    /// <summary>Plays her call on the first, third, fifth… loop, and not at all once she has been lifted.</summary>
-    public void MtSoundLoop()
-    {
-        if (IsLoading || AnsSoundActive)
+        Drag = true;
+        if (!longpress || !OneTime1)
             return;
-        if (soundLoop == 0)
-            Audio.PlaySoundLevel1(MotherSound1, 1);
-        soundLoop = soundLoop == 1 ? 0 : soundLoop + 1;
+        OneTime1 = false;
+        SwapTo(Mother2, [Mother1], LagForVid3);
     }
 
-    public void MtSound2() => AnsSoundActive = true;
+    /// <summary>The ears are let go after moving: she is set down.</summary>
+    public void SetDown()
+    {
+        if (!OneTime2)
+            return;
+        OneTime2 = false;
+        Complete();
+    }
 
     void LagForVid3()
     {
-        MtSound2();
+        AnsSoundActive = true;
         QMarkVfx.Active = false;
         ShowAnim();
     }

@@ -10,13 +10,15 @@ sealed class MotherRabbitScene : LevelScene
 
     public override Node Build()
     {
-        var ears = Zone(PressRabbit.EarName, 170, 190).At(Home + Ears);
+        var ears = Zone("Ear Touch", 170, 190).At(Home + Ears);
         return Root(Clearing(),
                 Box("crate", Prop("carrot-crate")).At(250, -318),
                 WaitingVideo(Giggling, out var baby).At(Hideout),
                 Effects.Question.Playing().At(Home + new Vector2(-70, 440)).As(out var wondering),
+                // She answers a touch but goes on searching.
                 Group("mother",
-                        Video(Searching, out var searching).Sized(300, 400).Pivoted(0.5f, 0).OnPress(() => React(searching, Refusing, Sounds.Woman.No)),
+                        Video(Searching, out var searching).Sized(300, 400).Pivoted(0.5f, 0)
+                            .Reacting(Refusing, Sounds.Woman.No, () => searching.Figure("mother"), 0.6f),
                         WaitingVideo(Dangling, out var dangling),
                         WaitingVideo(Rejoicing, out var rejoicing))
                     .At(Home).With(new HangsFrom { ears = ears }),
@@ -24,7 +26,7 @@ sealed class MotherRabbitScene : LevelScene
                 Spot("DropArea", Landing.X + Ears.X, Landing.Y + Ears.Y).As(out var dropArea),
                 ears.With(new PressRabbit { DropArea = dropArea }, out var press)
                     .OnHold(press.OnLongPress)
-                    .OnPress(() => React(searching, Flicking, Sounds.Squeak)))
+                    .Reacting(Flicking, Sounds.Squeak, () => searching.Figure("mother"), 0.6f))
             .With(new Level50Ctrl
             {
                 Baby = baby,
@@ -47,16 +49,12 @@ sealed class MotherRabbitScene : LevelScene
         Tree(Props.Tree().Scaled(0.85f).Mirrored()).At(262, -168),
         Box("log", Prop("hollow-log")).At(-200, -262));
 
-    static Node Tree(Node tree) => tree.Holding(Zone("touch", 220, 380).At(0, 190).With(new TreeTouch()));
+    /// <summary>A tree shivers when tapped: a few quick swings, and back upright.</summary>
+    static Node Tree(Node tree) => tree.Holding(Zone("touch", 220, 380).At(0, 190).Reacting(Shivering, Sounds.Rustle, () => tree, 0.5f));
+
+    static readonly Motion Shivering = Motion.Lasting(0.14).Swing("", 2.5, 0.035, to: 0.14);
 
     static Node Box(string name, Node picture) => picture.Named(name).With(new DragBox());
 
     static Node Joy() => Group(Effects.Sparkles.Playing().Scaled(1.6f), Effects.Hearts.Playing().At(30, -20).Scaled(1.2f));
-
-    // She answers a touch but goes on searching.
-    static void React(AlphaVideoPlayer mother, Motion motion, Sound sound)
-    {
-        mother.Figure("mother").Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
-    }
 }

@@ -6,10 +6,10 @@ namespace Quibblix.Levels.L050;
 /// </summary>
 sealed class PressRabbit : LevelScript, IPressHandler, IDragHandler
 {
-    public const string EarName = "Ear Touch";
-
     /// <summary>Where the ears are set down.</summary>
     public required Node DropArea;
+
+    Level50Ctrl Level => Controller<Level50Ctrl>();
 
     Node ParentObj = null!;
     int index;
@@ -17,16 +17,16 @@ sealed class PressRabbit : LevelScript, IPressHandler, IDragHandler
     /// <summary>The long press on the ears has fired.</summary>
     public void OnLongPress()
     {
-        if (Node.Name == EarName && !IsCompleted)
-            Level50Ctrl.longpress = true;
+        if (!IsCompleted)
+            Level.longpress = true;
     }
 
     /// <summary>Lifting the finger ends the hold: the next drag needs a new long press.</summary>
     public void Released(Finger finger)
     {
-        if (Level50Ctrl.Drag)
-            Level50Ctrl.Placed = true;
-        Level50Ctrl.longpress = false;
+        if (Level.Drag)
+            Level.SetDown();
+        Level.longpress = false;
     }
 
     public void DragBegan(Finger finger)
@@ -38,17 +38,17 @@ sealed class PressRabbit : LevelScript, IPressHandler, IDragHandler
 
     public void Dragged(Finger finger)
     {
-        if (!Level50Ctrl.longpress)
+        if (!Level.longpress)
             return;
         Node.Shift(finger.Delta);
-        Level50Ctrl.Drag = true;
+        Level.Lift();
     }
 
     public void DragEnded(Finger finger)
     {
         Node.TakesHits = true;
         Node.MoveUnder(ParentObj, index);
-        if (Node.Name == EarName && Level50Ctrl.Drag)
+        if (Level.Drag)
             Node.StagePosition = DropArea.StagePosition;
     }
 }

@@ -13,7 +13,7 @@ sealed class DragLight : LevelScript, IPressHandler, IDragHandler
     /// <summary>What holds the danger of the road; the green light takes it away.</summary>
     public required Node CarCrash;
 
-    Level51Ctrl L51 => Controller<Level51Ctrl>();
+    Level51Ctrl Level => Controller<Level51Ctrl>();
 
     public void Pressed(Finger finger) { }
 
@@ -36,8 +36,8 @@ sealed class DragLight : LevelScript, IPressHandler, IDragHandler
 
         // In its place for good.
         Node.TakesHits = false;
-        L51.GreenLight = true;
-        L51.PlaceSound();
+        Level.GreenLight = true;
+        Level.PlaceSound();
         After(1, TurnOnLight);
         Audio.StopSoundLoop();
         Audio.PlaySoundLevel3(Sounds.Brake, 0.6f);

@@ -9,7 +9,7 @@ sealed class Level51Ctrl : LevelScript, IFitsOwnScreen
     public required Sound Accident, Traffic, BtnSound, CarSound, DragSound;
 
     /// <summary>The part of the level that the screen-size table shrinks or moves.</summary>
-    public required Node leveObject;
+    public required Node levelObject;
 
     /// <summary>The buttons for phones, and the ones that take their place on tablets.</summary>
     public required Node ctrlButtons, ctrlButtonsTab;
@@ -30,9 +30,9 @@ sealed class Level51Ctrl : LevelScript, IFitsOwnScreen
             _ => (0, 0, false),
         };
         if (shrink > 0)
-            ScaleDown(leveObject, shrink);
+            ScaleDown(levelObject, shrink);
         if (drop > 0)
-            PositionDown(leveObject, drop);
+            PositionDown(levelObject, drop);
         if (tablet)
             SetCtrlButtonForTab();
     }
@@ -60,12 +60,6 @@ sealed class Level51Ctrl : LevelScript, IFitsOwnScreen
         Finish(tickAfter: 0.1, completeAfter: 1);
     }
 
-    protected override void Begin()
-    {
-        (IsCompleted, GreenLight) = (false, false);
-        TrafficSound();
-    }
-
     // The sounds of the bank share one loudness: a background goes under the rest.
-    void TrafficSound() => Audio.PlaySoundLoop(Traffic, 0.3f);
+    protected override void Begin() => Audio.PlaySoundLoop(Traffic, 0.3f);
 }

@@ -9,21 +9,21 @@ sealed class MoveCtrl : HoldButton
     public required int type;
     public required VehicleCtrl VCtrl;
 
-    Level51Ctrl L51 => Controller<Level51Ctrl>();
+    Level51Ctrl Level => Controller<Level51Ctrl>();
 
     protected override void Down()
     {
-        Audio.PlaySoundLevel1(L51.BtnSound, 0.5f);
+        Audio.PlaySoundLevel1(Level.BtnSound, 0.5f);
         VCtrl.isButtonDown = true;
         if (type == 0)
             VCtrl.isUpBtn = true;
-        else if (type == 1 && !L51.GreenLight)
+        else if (type == 1 && !Level.GreenLight)
             VCtrl.isUpBtn = false;
     }
 
     protected override void Up()
     {
-        if (L51.GreenLight)
+        if (Level.GreenLight)
             return;
         VCtrl.isButtonDown = false;
         Audio.StopSoundLoop2();

@@ -19,7 +19,7 @@ sealed class MoveVehicle : LevelScript
     public Vector2 pos;
     public bool MoveRight, MoveLeft;
 
-    Level51Ctrl L51 => Controller<Level51Ctrl>();
+    Level51Ctrl Level => Controller<Level51Ctrl>();
 
     protected override void Begin()
     {
@@ -34,7 +34,7 @@ sealed class MoveVehicle : LevelScript
         {
             if (MoveRight)
                 pos.X += speed * Clock.Delta;
-            if (L51.GreenLight && pos.X < -Crossing)
+            if (Level.GreenLight && pos.X < -Crossing)
                 MoveRight = false;
             if (pos.X > Turn)
                 pos.X = -Rejoin;
@@ -43,7 +43,7 @@ sealed class MoveVehicle : LevelScript
         {
             if (MoveLeft)
                 pos.X -= speed * Clock.Delta;
-            if (L51.GreenLight && pos.X > Crossing)
+            if (Level.GreenLight && pos.X > Crossing)
                 MoveLeft = false;
             if (pos.X < -Turn)
                 pos.X = Rejoin;

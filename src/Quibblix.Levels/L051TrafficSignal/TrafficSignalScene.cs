@@ -18,12 +18,14 @@ sealed class TrafficSignalScene : LevelScene
 
     public override Node Build()
     {
-        var car = Car(out var explosion).With(new VehicleCtrl { speed = 1, Explosion = explosion }, out var drive);
+        var car = Car(out var explosion).Reacting(Reactions.Shudder(4), Sounds.Horn, volume: 0.6f);
         var light = Signal(out var green, out var red).At(PostHome);
-        var danger = Group("CarCrash", Spot(VehicleCtrl.Crash, 0, 90).Trigger(720, 160));
+        var danger = Group("CarCrash", Spot("Car Crash", 0, 90).Trigger(720, 160).Watching(() => car, out var crash));
+        var farSide = Spot("Game Won", 0, 232).Trigger(260, 30).Watching(() => car, out var won);
+        car.With(new VehicleCtrl { speed = 1, Explosion = explosion, crash = crash, won = won }, out var drive);
         var place = Spot("LightPos", SignalHome.X, SignalHome.Y);
         light.With(new DragLight { LightPos = place, TurnGreen = green, red = red, CarCrash = danger });
-        var level = Group("leveObject", [Scenery.Of("crossroads"), danger, Spot(VehicleCtrl.Won, 0, 232).Trigger(260, 30), place,
+        var level = Group("leveObject", [Scenery.Of("crossroads"), danger, farSide, place,
             .. Traffic(), light,
             Prop("street-light").Named("streetLight").At(PostHome)
                 .With(new DragPost { FinalPos = Spot("aside", PostAside.X, PostAside.Y) }),
@@ -38,7 +40,7 @@ sealed class TrafficSignalScene : LevelScene
                 BtnSound = Sounds.Switch,
                 CarSound = Sounds.Engine,
                 DragSound = Sounds.Clang,
-                leveObject = level,
+                levelObject = level,
                 ctrlButtons = phone,
                 ctrlButtonsTab = tablet,
                 car = drive,

@@ -4,10 +4,8 @@ namespace Quibblix.Levels.L051;
 /// The player's car, seen from behind: it drives up the screen while a button is held, shrinking into the distance. Entering the
 /// road while the traffic runs is a crash; reaching the far side wins.
 /// </summary>
-sealed class VehicleCtrl : LevelScript, IContactHandler, IPressHandler
+sealed class VehicleCtrl : LevelScript
 {
-    public const string Crash = "Car Crash", Won = "Game Won";
-
     /// <summary>How fast it shrinks as it drives away, a second.</summary>
     const float Shrinking = 0.125f;
 
@@ -21,7 +19,10 @@ sealed class VehicleCtrl : LevelScript, IContactHandler, IPressHandler
 
     public required Node Explosion;
 
-    Level51Ctrl L51 => Controller<Level51Ctrl>();
+    /// <summary>The road while the traffic runs, and the far side.</summary>
+    public required ContactWatch crash, won;
+
+    Level51Ctrl Level => Controller<Level51Ctrl>();
 
     /// <summary>Bound to a long press on a button: the engine is heard from the next step the car moves.</summary>
     public void LongPressFn() => (longpress, Once) = (true, true);
@@ -35,29 +36,25 @@ sealed class VehicleCtrl : LevelScript, IContactHandler, IPressHandler
         Audio.PlaySoundLevel3(Sounds.Horn, 0.8f);
     }
 
-    public void Pressed(Finger finger)
+    protected override void Wake()
     {
-        if (IsCompleted)
-            return;
-        Node.Perform(Reactions.Shudder(4));
-        Audio.PlaySoundLevel3(Sounds.Horn, 0.6f);
+        crash.Began += _ => Crashed();
+        won.Began += _ => Across();
     }
 
-    public void ContactBegan(Collider other)
+    void Crashed()
     {
-        if (other.Node.Name == Crash)
-        {
-            Explosion.Active = true;
-            L51.AccidentSound();
-            Run(ResetCar());
-            Vibrate();
-            Clock.Scale = 0;
-        }
-        if (other.Node.Name == Won)
-        {
-            winCol = true;
-            L51.Complete();
-        }
+        Explosion.Active = true;
+        Level.AccidentSound();
+        Run(ResetCar());
+        Vibrate();
+        Clock.Scale = 0;
+    }
+
+    void Across()
+    {
+        winCol = true;
+        Level.Complete();
     }
 
     protected override void Step()
@@ -67,7 +64,7 @@ sealed class VehicleCtrl : LevelScript, IContactHandler, IPressHandler
         if (longpress && Once)
         {
             Once = false;
-            Audio.PlaySoundLoop2(L51.CarSound, 0.5f);
+            Audio.PlaySoundLoop2(Level.CarSound, 0.5f);
         }
         var (place, step) = (Node.WorldPosition, speed * Clock.Delta);
         if (isUpBtn && !winCol)

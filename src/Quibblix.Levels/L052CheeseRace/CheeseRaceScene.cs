@@ -17,18 +17,21 @@ sealed class CheeseRaceScene : LevelScene
     {
         var tiny = Group("tiny mouse",
                 Video(TinyWalking, out var walking), WaitingVideo(TinyCrying, out var crying), WaitingVideo(TinyWinning, out var winning))
-            .At(-Edge, 0).With(new MoveBabyRat { direction = Direction.Right }, out var babyWalker);
+            .At(-Edge, 0).With(new MoveBabyRat { direction = Direction.Right }, out var babyWalker)
+            .Reacting(Reactions.Bounce, Sounds.Squeak);
         var big = Group("big mouse",
                 Video(BigWalking, out var bigWalking), WaitingVideo(BigWinning, out var snatching), WaitingVideo(BigHeld, out var held),
                 Zone("brother's tail", 240, 220).At(BigBehind + 165, 115).With(new PressRat()).As(out var tail))
-            .At(Edge, 0).With(new MoveBigRat { direction = Direction.Left }, out var bigWalker);
+            .At(Edge, 0).With(new MoveBigRat { direction = Direction.Left }, out var bigWalker)
+            .Reacting(Reactions.Shudder(3), Sounds.Tiny.Angry);
         return Root(Kitchen(),
-                Prop("cookie-jar").At(-215, -14).With(new WrongItem()),
-                Cast.Cat.Named("cat").At(95, -12).Scaled(0.8f).Looping(Sleeping).As(out var cat),
+                Prop("cookie-jar").At(-215, -14).Decoy(),
+                // The cat on the worktop only turns over in its sleep.
+                Cast.Cat.Named("cat").At(95, -12).Scaled(0.8f).Looping(Sleeping).Reacting(Reactions.Shudder(2), Sounds.Purr, volume: 0.5f),
                 Effects.Zzz.Playing().At(185, 70),
                 Prop("broom").At(-290, -300).Turned(-8).With(new DragProps()),
                 Prop("mousetrap").At(200, -262).With(new DragProps()),
-                Group("track", Cheese().Named("cheese").At(CheeseX, 0).With(new WrongItem()).As(out var cheese), tiny, big)
+                Group("track", Cheese().Named("cheese").At(CheeseX, 0).Decoy().As(out var cheese), tiny, big)
                     .At(TrackAt).Scaled(TrackScale))
             .With(new Level52Ctrl
             {
@@ -42,7 +45,6 @@ sealed class CheeseRaceScene : LevelScene
                 Big = bigWalker,
                 Cheese = cheese,
                 Tail = tail,
-                Cat = cat,
                 BabyAns1 = Sounds.Tiny.Cry,
                 BigAns2 = Sounds.Squeak,
             });

@@ -13,10 +13,10 @@ sealed class Level52Ctrl : LevelScript
     public required AlphaVideoPlayer BabyRat1, BabyRat2, BabyRat3, BigRat1, BigRat2, BigRat3;
     public required MoveBabyRat Baby;
     public required MoveBigRat Big;
-    public required Node Cheese, Tail, Cat;
+    public required Node Cheese, Tail;
     public required Sound BabyAns1, BigAns2;
 
-    public bool BabyMove, BigMove, PressTail;
+    public bool BabyMove = true, BigMove = true, PressTail;
 
     /// <summary>Shows one video of a mouse in place of its others.</summary>
     public void Show(AlphaVideoPlayer shown, params AlphaVideoPlayer[] hidden)
@@ -80,16 +80,7 @@ sealed class Level52Ctrl : LevelScript
         Cross();
     }
 
-    protected override void Wake()
-    {
-        Node.Tag = "level";
-        IsCompleted = false;
-        (BabyMove, BigMove) = (true, true);
-        Cheese.Active = true;
-        Baby.Node.OnPress(Squeak);
-        Big.Node.OnPress(Grumble);
-        Cat.OnPress(Stir);
-    }
+    protected override void Wake() => Cheese.Active = true;
 
     protected override void Step()
     {
@@ -111,24 +102,5 @@ sealed class Level52Ctrl : LevelScript
             walking.videoPlayer.Play();
         else
             walking.videoPlayer.Pause();
-    }
-
-    void Squeak()
-    {
-        Baby.Node.Perform(Reactions.Bounce);
-        Audio.PlaySoundLevel3(Sounds.Squeak, 0.7f);
-    }
-
-    void Grumble()
-    {
-        Big.Node.Perform(Reactions.Shudder(3));
-        Audio.PlaySoundLevel3(Sounds.Tiny.Angry, 0.7f);
-    }
-
-    // The cat on the worktop only turns over in its sleep.
-    void Stir()
-    {
-        Cat.Perform(Reactions.Shudder(2));
-        Audio.PlaySoundLevel3(Sounds.Purr, 0.5f);
     }
 }

@@ -9,19 +9,19 @@ sealed class MoveBabyRat : LevelScript
     public float speed = 85;
     public Vector2 pos;
 
-    Level52Ctrl L52 => Controller<Level52Ctrl>();
+    Level52Ctrl Level => Controller<Level52Ctrl>();
 
     protected override void Begin() => pos = Node.Position;
 
     protected override void Step()
     {
-        if (!L52.BabyMove || direction != Direction.Right)
+        if (!Level.BabyMove || direction != Direction.Right)
             return;
         pos.X += speed * Clock.Delta;
         if (pos.X >= FinishLine)
         {
-            L52.BabyRat3.Play();
-            L52.BabyMove = L52.BigMove = false;
+            Level.BabyRat3.Play();
+            Level.BabyMove = Level.BigMove = false;
             Run(LagForVid());
         }
         Node.Position = pos;
@@ -30,9 +30,9 @@ sealed class MoveBabyRat : LevelScript
     /// <summary>The win: his own video once its first frames are there, the cheese gone into it, the tick and the end.</summary>
     IEnumerable<Wait> LagForVid()
     {
-        yield return L52.BabyRat3.FirstFrames();
-        L52.Show(L52.BabyRat3, L52.BabyRat2, L52.BabyRat1);
-        L52.Run(L52.CheeseFn());
-        L52.Complete();
+        yield return Level.BabyRat3.FirstFrames();
+        Level.Show(Level.BabyRat3, Level.BabyRat2, Level.BabyRat1);
+        Level.Run(Level.CheeseFn());
+        Level.Complete();
     }
 }

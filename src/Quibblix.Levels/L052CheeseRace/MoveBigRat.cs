@@ -12,28 +12,28 @@ sealed class MoveBigRat : LevelScript
     public float speed = 100;
     public Vector2 pos;
 
-    Level52Ctrl L52 => Controller<Level52Ctrl>();
+    Level52Ctrl Level => Controller<Level52Ctrl>();
 
     protected override void Begin() => pos = Node.Position;
 
     protected override void Step()
     {
-        if (!L52.BigMove || direction != Direction.Left)
+        if (!Level.BigMove || direction != Direction.Left)
             return;
         pos.X -= speed * Clock.Delta;
         if (pos.X < Past)
         {
-            L52.BigMove = false;
+            Level.BigMove = false;
 
             // Too late, he hangs his head.
-            L52.BigRat1.Figure().Perform(AnimalMoves.Sad, holds: true);
+            Level.BigRat1.Figure().Perform(AnimalMoves.Sad, holds: true);
         }
-        if (pos.X <= AtCheese && !IsCompleted && !L52.PressTail)
+        if (pos.X <= AtCheese && !IsCompleted && !Level.PressTail)
         {
-            L52.Tail.TakesHits = false;
-            L52.BabyRat2.Play();
-            L52.BigRat2.Play();
-            L52.BabyMove = L52.BigMove = false;
+            Level.Tail.TakesHits = false;
+            Level.BabyRat2.Play();
+            Level.BigRat2.Play();
+            Level.BabyMove = Level.BigMove = false;
             Run(LagForVid());
         }
         Node.Position = pos;
@@ -42,12 +42,12 @@ sealed class MoveBigRat : LevelScript
     /// <summary>The loss: both mice's videos of that moment, the tiny one's cry, and the race set up again.</summary>
     IEnumerable<Wait> LagForVid()
     {
-        yield return L52.BigRat2.FirstFrames();
-        L52.Show(L52.BigRat2, L52.BigRat1, L52.BigRat3);
-        L52.Show(L52.BabyRat2, L52.BabyRat1, L52.BabyRat3);
-        L52.BabySound1();
-        L52.Run(L52.CheeseFn());
-        L52.Run(L52.BabyRatFn());
-        L52.Run(L52.BigRatFn());
+        yield return Level.BigRat2.FirstFrames();
+        Level.Show(Level.BigRat2, Level.BigRat1, Level.BigRat3);
+        Level.Show(Level.BabyRat2, Level.BabyRat1, Level.BabyRat3);
+        Level.BabySound1();
+        Level.Run(Level.CheeseFn());
+        Level.Run(Level.BabyRatFn());
+        Level.Run(Level.BigRatFn());
     }
 }

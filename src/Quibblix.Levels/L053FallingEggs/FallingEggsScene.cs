@@ -61,13 +61,17 @@ sealed class FallingEggsScene : LevelScene
             WaitingVideo(Cheering, out var cheer)).At(x, 150);
         var bed = egg.Attach(Collider.Box(100, 144));
         (bed.Centre, bed.IsTrigger) = (new(0, -5), true);
-        return egg.With(script(new(falling, bounce, crash, cheer, smoke, trail)));
+
+        // A tap makes it squirm and squeal, whatever it is doing.
+        AlphaVideoPlayer[] pictures = [falling, bounce, crash];
+        return egg.With(script(new(falling, bounce, crash, cheer, smoke, trail)))
+            .Reacting(Reactions.Shudder(7), Sounds.Tiny.Gasp, () => (pictures.FirstOrDefault(video => video.Shown) ?? falling).Figure());
     }
 
     static Node Trampoline(out TrampolineShape shape, out Node mat, out Node left, out Node right)
     {
         var bed = Collider.Box(1, 1);
-        var trampoline = Group(MoveTrampoline.Called,
+        var trampoline = Group("Trampoline",
             Slab(1, 1, Palette.Shadow, radius: 9).As(out var shadow),
             Zone("mat", 1, 1).As(out mat),
             Line(Palette.Ink, 40, out var ink), Line(Palette.Blue, 28, out var band), Line(new SKColor(0xFFA8DCFA), 5, out var shine),

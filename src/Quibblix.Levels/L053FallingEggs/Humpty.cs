@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L053;
 /// A falling egg. It falls at a steady speed; the trampoline catches it, or it crashes on the ground. Its pictures are three
 /// clips, swapped once the new one shows its first frames, so that no jump is seen.
 /// </summary>
-abstract class Humpty : LevelScript, IContactHandler, IPressHandler
+abstract class Humpty : LevelScript, IContactHandler
 {
     /// <summary>Below this height the egg has hit the ground.</summary>
     const float Ground = -275;
@@ -19,63 +19,50 @@ abstract class Humpty : LevelScript, IContactHandler, IPressHandler
 
     bool crashStarted;
 
-    AlphaVideoPlayer falling => pictures.Falling;
-    AlphaVideoPlayer bounce => pictures.Bounce;
-    AlphaVideoPlayer crash => pictures.Crash;
-    Node smoke => pictures.Smoke;
-    Node trail => pictures.Trail;
+    AlphaVideoPlayer FallingVideo => pictures.Falling;
+    AlphaVideoPlayer BounceVideo => pictures.Bounce;
+    AlphaVideoPlayer CrashVideo => pictures.Crash;
+    Node Smoke => pictures.Smoke;
+    Node Trail => pictures.Trail;
 
-    protected Level53Ctrl L53 => Controller<Level53Ctrl>();
+    protected Level53Ctrl Level => Controller<Level53Ctrl>();
 
     /// <summary>Whether the egg is falling.</summary>
     protected abstract bool Move { get; set; }
 
     protected abstract bool Saved { set; }
 
-    /// <summary>Asks the controller for a cross.</summary>
-    protected abstract void AskForCross();
-
     /// <summary>What the crash does once its clip shows.</summary>
     protected abstract void Crashed();
 
     public void ContactBegan(Collider other)
     {
-        if (other.Node.Name != MoveTrampoline.Called || !Move || IsCompleted)
+        if (other.Node != Level.Trampoline.Node || !Move || IsCompleted)
             return;
-        bounce.Play();
+        BounceVideo.Play();
         Run(Landing());
-    }
-
-    /// <summary>A tap makes it squirm and squeal, whatever it is doing.</summary>
-    public void Pressed(Finger finger)
-    {
-        if (IsCompleted)
-            return;
-        var shown = new[] { falling, bounce, crash }.FirstOrDefault(video => video.Shown) ?? falling;
-        shown.Figure().Perform(Reactions.Shudder(7));
-        Audio.PlaySoundLevel2(Sounds.Tiny.Gasp, 0.7f);
     }
 
     /// <summary>Back at the top, about to fall again.</summary>
     public void Reset(float height)
     {
-        trail.Active = true;
-        smoke.Active = false;
+        Trail.Active = true;
+        Smoke.Active = false;
         (pos.Y, crashStarted) = (height, false);
-        falling.Play();
+        FallingVideo.Play();
     }
 
     /// <summary>Falls once the falling clip shows its first frames.</summary>
     public IEnumerable<Wait> Refall()
     {
-        yield return falling.FirstFrames();
-        falling.Shown = true;
-        bounce.Shown = crash.Shown = false;
+        yield return FallingVideo.FirstFrames();
+        FallingVideo.Shown = true;
+        BounceVideo.Shown = CrashVideo.Shown = false;
         Move = true;
     }
 
     /// <summary>Both are safe: no more falling.</summary>
-    public void Celebrate() => SwapTo(pictures.Cheer, [falling, bounce, crash]);
+    public void Celebrate() => SwapTo(pictures.Cheer, [FallingVideo, BounceVideo, CrashVideo]);
 
     protected override void Begin() => pos = Node.Position;
 
@@ -89,7 +76,7 @@ abstract class Humpty : LevelScript, IContactHandler, IPressHandler
         else if (!crashStarted)
         {
             crashStarted = true;
-            crash.Play();
+            CrashVideo.Play();
             Run(Crash());
         }
     }
@@ -97,38 +84,38 @@ abstract class Humpty : LevelScript, IContactHandler, IPressHandler
     /// <summary>Shows the smoke and asks for the cross a quarter of a second after the crash.</summary>
     protected void SmokeAfterCrash()
     {
-        trail.Active = false;
+        Trail.Active = false;
         After(0.25, SmokeVfx);
     }
 
     /// <summary>The egg keeps falling until its bounce clip shows.</summary>
     IEnumerable<Wait> Landing()
     {
-        yield return bounce.FirstFrames();
-        bounce.Shown = true;
-        falling.Shown = false;
-        L53.AnsSound1();
-        L53.SendBothUp();
-        L53.Trampoline.Dip();
-        trail.Active = false;
+        yield return BounceVideo.FirstFrames();
+        BounceVideo.Shown = true;
+        FallingVideo.Shown = false;
+        Level.AnsSound1();
+        Level.SendBothUp();
+        Level.Trampoline.Dip();
+        Trail.Active = false;
         Move = false;
         Saved = true;
-        L53.StartWinCheck();
+        Level.StartWinCheck();
     }
 
     IEnumerable<Wait> Crash()
     {
-        yield return crash.FirstFrames();
-        crash.Shown = true;
-        falling.Shown = false;
+        yield return CrashVideo.FirstFrames();
+        CrashVideo.Shown = true;
+        FallingVideo.Shown = false;
         Crashed();
     }
 
     void SmokeVfx()
     {
-        smoke.Active = true;
-        smoke.Perform(Effects.Dust.Motion, holds: true);
-        AskForCross();
+        Smoke.Active = true;
+        Smoke.Perform(Effects.Dust.Motion, holds: true);
+        Cross();
     }
 }
 

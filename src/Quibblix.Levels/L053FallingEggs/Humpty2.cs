@@ -3,15 +3,13 @@ namespace Quibblix.Levels.L053;
 /// <summary>The second egg. After a crash it stays down until the first egg's next landing or crash sends both up.</summary>
 sealed class Humpty2 : Humpty
 {
-    protected override bool Move { get => L53.Humpty2Move; set => L53.Humpty2Move = value; }
+    protected override bool Move { get => Level.Humpty2Move; set => Level.Humpty2Move = value; }
 
-    protected override bool Saved { set => L53.Humpty2Saved = value; }
-
-    protected override void AskForCross() => L53.HumptyWrong2 = true;
+    protected override bool Saved { set => Level.Humpty2Saved = value; }
 
     protected override void Crashed()
     {
-        L53.AnsSound3();
+        Level.AnsSound3();
         Move = false;
         SmokeAfterCrash();
     }

@@ -22,7 +22,7 @@ sealed class Level53Ctrl : LevelScript
     /// <summary>The bounce, the first egg's crash and the second egg's crash.</summary>
     public required Sound Ans1, Ans2, Ans3;
 
-    public bool Humpty1Move, Humpty2Move, Humpty1Saved, Humpty2Saved, HumptyWrong1, HumptyWrong2;
+    public bool Humpty1Move = true, Humpty2Move = true, Humpty1Saved, Humpty2Saved;
 
     public void AnsSound1() => Audio.PlaySoundLevel1(Ans1, 0.5f);
 
@@ -38,20 +38,6 @@ sealed class Level53Ctrl : LevelScript
     }
 
     public void StartWinCheck() => Run(WinCheck());
-
-    protected override void Begin()
-    {
-        IsCompleted = false;
-        (Humpty1Move, Humpty2Move, Humpty1Saved, Humpty2Saved) = (true, true, false, false);
-    }
-
-    protected override void Step()
-    {
-        if (!HumptyWrong1 && !HumptyWrong2)
-            return;
-        HumptyWrong1 = HumptyWrong2 = false;
-        Cross();
-    }
 
     IEnumerable<Wait> Humpty1Fn() => SendUp(H1);
 

@@ -6,9 +6,6 @@ namespace Quibblix.Levels.L053;
 /// </summary>
 sealed class MoveTrampoline : LevelScript, IPressHandler, IDragHandler
 {
-    /// <summary>What an egg has to land on.</summary>
-    public const string Called = "Trampoline";
-
     public const float Narrowest = 0.3f, Widest = 0.8f, FullyStretched = 0.75f, Stretched = 0.81f;
 
     static readonly Motion Settling = Motion.Lasting(0.4).ScaleY("", (0, 1), (0.1, 0.88), (0.4, 1, Ease.OutBack));
@@ -74,7 +71,7 @@ sealed class MoveTrampoline : LevelScript, IPressHandler, IDragHandler
 
     protected override void Begin()
     {
-        (InPos, Longpress1, Longpress2) = (1, false, false);
+        InPos = 1;
         Node.X = Place.X;
         Lay();
     }

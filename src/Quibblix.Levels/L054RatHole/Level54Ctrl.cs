@@ -19,18 +19,12 @@ sealed class Level54Ctrl : LevelScript
     public bool Press;
 
     /// <summary>Whether the answer is still to come.</summary>
-    bool Once;
+    bool Once = true;
 
     /// <summary>The rat's width as a share of its own, with whatever its motion makes of it.</summary>
     float QuestionScaleX => Question.StageScale.X / Question.Parent!.StageScale.X;
 
     public void AnsSound() => Audio.PlaySoundLevel1(Ans, 0.35f);
-
-    protected override void Wake()
-    {
-        Node.Tag = "level";
-        (IsCompleted, Press, Once) = (false, false, true);
-    }
 
     protected override void Step()
     {

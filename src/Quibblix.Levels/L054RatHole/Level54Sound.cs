@@ -5,16 +5,14 @@ sealed class Level54Sound : LevelScript
 {
     int Count;
 
-    Level54Ctrl L54 => Controller<Level54Ctrl>();
-
-    protected override void Begin() => Count = 0;
+    Level54Ctrl Level => Controller<Level54Ctrl>();
 
     /// <summary>Called each time the rat peeks out. While the success or hint panel is up, the call does not count.</summary>
     public void QusSound()
     {
         if (Count % 2 == 0)
-            Audio.PlaySoundLevel1(L54.Qus, 0.2f);
-        if (!DataManager.isLevelSucessActive)
+            Audio.PlaySoundLevel1(Level.Qus, 0.2f);
+        if (!IsPanelShown)
             Count++;
     }
 }

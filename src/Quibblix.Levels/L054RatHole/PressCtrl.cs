@@ -6,11 +6,11 @@ sealed class PressCtrl : LevelScript, IPressHandler
     /// <summary>The fingertip that covers the hole while it is pressed.</summary>
     public required Node plug;
 
-    Level54Ctrl L54 => Controller<Level54Ctrl>();
+    Level54Ctrl Level => Controller<Level54Ctrl>();
 
     public void Pressed(Finger finger)
     {
-        L54.Press = true;
+        Level.Press = true;
         if (IsCompleted)
             return;
         plug.StopPerforming();
@@ -20,7 +20,7 @@ sealed class PressCtrl : LevelScript, IPressHandler
 
     public void Released(Finger finger)
     {
-        L54.Press = false;
+        Level.Press = false;
         plug.Perform(RatHoleClips.Lifting, holds: true);
     }
 }

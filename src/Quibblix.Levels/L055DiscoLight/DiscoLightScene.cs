@@ -37,21 +37,17 @@ sealed class DiscoLightScene : LevelScene
             BgLight = light,
             BgDark = dark,
             LightSwitch = lightSwitch,
-            idelChar = Sounds.Child.Sigh,
+            idleChar = Sounds.Child.Sigh,
             DanceAud = Sounds.Disco,
             ZoomSound = Sounds.Sparkle,
             Switch = Sounds.Switch,
         };
         root.With(level, out var controller);
-        left.With(new ToucScr { L58 = controller });
-        right.With(new ToucScrR { L58 = controller });
+        left.With(new TouchScr { L55 = controller });
+        right.With(new TouchScrR { L55 = controller });
         girl.Node.With(new DragNDropDj());
         lightSwitch.OnPress(controller.SwitchVideo);
-        boy.Node.OnPress(() =>
-        {
-            boy.Figure("boy").Perform(Moves.Shrug);
-            Audio.PlaySoundLevel3(Sounds.Child.Yawn, 0.6f);
-        });
+        boy.Node.Reacting(Moves.Shrug, Sounds.Child.Yawn, () => boy.Figure("boy"), 0.6f);
         return root;
     }
 

@@ -15,7 +15,7 @@ sealed class LevelCtrl55 : PinchZoom, IHeldHalves
     /// <summary>The switch on the wall, whose toggle flips.</summary>
     public required Node LightSwitch;
 
-    public required Sound idelChar, DanceAud, ZoomSound, Switch;
+    public required Sound idleChar, DanceAud, ZoomSound, Switch;
 
     public bool ReadyforDoubleTouch { get; set; }
 
@@ -24,20 +24,18 @@ sealed class LevelCtrl55 : PinchZoom, IHeldHalves
     public bool RightDrag { get; set; }
 
     /// <summary>The ball is big enough: the switch works.</summary>
-    public bool isZooming { get; private set; }
+    public bool IsZooming { get; private set; }
 
     /// <summary>The ball has stopped growing for good.</summary>
-    public bool isZoomCheck { get; private set; }
+    public bool IsZoomCheck { get; private set; }
 
     /// <summary>The switch has been used.</summary>
-    public bool once { get; private set; }
+    public bool Once { get; private set; }
 
-    public LevelCtrl55() => (Smallest, Largest, PassesSmallest) = (0.5f, 2, true);
+    public LevelCtrl55() => (Smallest, Largest, PassesSmallest, Gain) = (0.5f, 2, true, 1.6f);
 
     protected override void Begin()
     {
-        Node.Tag = "level";
-        (isZooming, isZoomCheck, IsCompleted) = (false, false, false);
         SoundRepeat2();
         VidFinal.Shown = false;
         DiscoColorLed.Active = BgDark.Active = false;
@@ -47,9 +45,9 @@ sealed class LevelCtrl55 : PinchZoom, IHeldHalves
     /// <summary>His sigh, soon after the start and then every four of his yawns.</summary>
     public void SoundRepeat2() => Every(0.1, 4 * Vid1.GetDurationSec, Sound1);
 
-    void Sound1() => Audio.PlaySoundLevel2(idelChar, 1);
+    void Sound1() => Audio.PlaySoundLevel2(idleChar, 1);
 
-    protected override bool CanZoom => base.CanZoom && ReadyforDoubleTouch && !once && !isZoomCheck;
+    protected override bool CanZoom => base.CanZoom && ReadyforDoubleTouch && !Once && !IsZoomCheck;
 
     protected override void Step()
     {
@@ -60,18 +58,17 @@ sealed class LevelCtrl55 : PinchZoom, IHeldHalves
 
     protected override void Pinched(float spread)
     {
-        if (Zoom < BigEnough || isZoomCheck)
+        if (Zoom < BigEnough || IsZoomCheck)
             return;
-        isZooming = isZoomCheck = true;
+        IsZooming = IsZoomCheck = true;
         Audio.PlaySoundLevel1(ZoomSound, 1);
-        Device.Log($"Check_isZooming{isZooming}");
     }
 
     /// <summary>Bound to the light switch.</summary>
     public void SwitchVideo()
     {
         // Before the ball is big the switch only clicks back; after the answer it has nothing more to do.
-        if (!isZooming || once)
+        if (!IsZooming || Once)
         {
             LightSwitch.Perform(DiscoLightClips.Stuck);
             return;
@@ -83,14 +80,14 @@ sealed class LevelCtrl55 : PinchZoom, IHeldHalves
 
         VidFinal.Play();
         VidFinal.Shown = true;
-        DisableAllvideo();
+        DisableAllVideo();
         Panel_zoom.Looping(DiscoLightClips.Turning);
 
-        IsCompleted = once = true;
+        IsCompleted = Once = true;
         Finish(tickAfter: 3.5, completeAfter: 1);
     }
 
-    public void DisableAllvideo()
+    public void DisableAllVideo()
     {
         Vid1.Shown = Vid2.Shown = false;
         DiscoColorLed.Active = BgDark.Active = true;

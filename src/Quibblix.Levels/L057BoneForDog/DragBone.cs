@@ -4,25 +4,29 @@ namespace Quibblix.Levels.L057;
 /// The bone in her basket. Carried over the dog at any moment of a drag, it is his when let go, wherever that is; otherwise it
 /// goes back into the basket. While it is carried its smell rises.
 /// </summary>
-sealed class DragBone : LevelScript, IPressHandler, IDragHandler, IContactHandler
+sealed class DragBone : LevelScript, IPressHandler, IDragHandler
 {
-    /// <summary>The name of the dog's reach, for what the bone meets.</summary>
-    public const string DogReach = "Collider";
-
     public required Node mouth;
+
+    /// <summary>Where the dog can reach it.</summary>
+    public required ContactWatch dogReach;
 
     Node smell = null!;
     Vector2 originalPos;
     int index;
     bool Collided, Drag;
 
-    Level57Ctrl L57 => Controller<Level57Ctrl>();
+    Level57Ctrl Level => Controller<Level57Ctrl>();
 
-    protected override void Wake() => smell = Node.Children[0];
+    protected override void Wake()
+    {
+        smell = Node.Children[0];
+        dogReach.Began += _ => Collided |= Drag;
+    }
 
     protected override void Begin()
     {
-        (Collided, Drag, Node.TakesHits) = (false, false, false);
+        Node.TakesHits = false;
         After(1, () => (originalPos, Node.TakesHits) = (Node.StagePosition, true));
     }
 
@@ -33,7 +37,7 @@ sealed class DragBone : LevelScript, IPressHandler, IDragHandler, IContactHandle
         Node.BringToFront();
         Node.TakesHits = false;
         smell.Alpha = 1;
-        L57.ShowHope(true);
+        Level.ShowHope(true);
     }
 
     public void Dragged(Finger finger)
@@ -42,29 +46,23 @@ sealed class DragBone : LevelScript, IPressHandler, IDragHandler, IContactHandle
             Node.Shift(finger.Delta);
     }
 
-    public void ContactBegan(Collider other)
-    {
-        if (other.Node.Name == DogReach && Drag)
-            Collided = true;
-    }
-
     public void DragEnded(Finger finger)
     {
         Drag = false;
         if (Collided)
         {
             (Node.TakesHits, Node.SiblingIndex, smell.Alpha) = (true, index, 0);
-            L57.AnsSound3();
+            Level.AnsSound3();
             Node.MoveTo(mouth, 0.25).Then(() => Node.Visible = false);
-            L57.Complete();
+            Level.Complete();
             return;
         }
-        Node.MoveTo(originalPos, 0.45).Then(Comp);
+        Node.MoveTo(originalPos, 0.45).Then(BackInBasket);
     }
 
-    void Comp()
+    void BackInBasket()
     {
         (Node.TakesHits, Node.SiblingIndex, smell.Alpha) = (true, index, 0);
-        L57.ShowHope(false);
+        Level.ShowHope(false);
     }
 }

@@ -11,11 +11,7 @@ sealed class Level57Ctrl : LevelScript
 
     bool AnsSoundActive;
 
-    protected override void Wake()
-    {
-        IsCompleted = false;
-        Dog1.videoLoaded += SoundRepeat1;
-    }
+    protected override void Wake() => Dog1.videoLoaded += SoundRepeat1;
 
     void SoundRepeat1() => Run(Growling());
 

@@ -6,12 +6,13 @@ namespace Quibblix.Levels.L057;
 /// </summary>
 sealed class WrongDrag : LevelScript, IPressHandler, IDragHandler
 {
-    public const string RabbitName = "Bunny Drag";
+    /// <summary>Whether it is the rabbit, who puffs herself up.</summary>
+    public bool IsRabbit { get; init; }
 
     /// <summary>As far as she puffs up, and the furthest right at which she still does.</summary>
     const float Puffed = 1.25f, PuffsLeftOf = 66;
 
-    Vector2 originalPos, Originalsize;
+    Vector2 originalPos, OriginalSize;
     Node ParentObj = null!, Bunny = null!;
     int index;
 
@@ -19,7 +20,7 @@ sealed class WrongDrag : LevelScript, IPressHandler, IDragHandler
     protected override void Wake()
     {
         Bunny = Node.Children.Count > 0 ? Node.Children[0] : Node;
-        Originalsize = Bunny.Scale;
+        OriginalSize = Bunny.Scale;
     }
 
     protected override void Begin()
@@ -39,17 +40,17 @@ sealed class WrongDrag : LevelScript, IPressHandler, IDragHandler
     {
         if (!IsCompleted)
             Node.Shift(finger.Delta);
-        if (Node.Name == RabbitName && Bunny.Scale.X < Puffed && Node.StagePosition.X <= PuffsLeftOf)
+        if (IsRabbit && Bunny.Scale.X < Puffed && Node.StagePosition.X <= PuffsLeftOf)
             Bunny.Scale += new Vector2(0.02f);
     }
 
-    public void DragEnded(Finger finger) => Node.MoveTo(originalPos, 0.2).Then(Comp);
+    public void DragEnded(Finger finger) => Node.MoveTo(originalPos, 0.2).Then(Returned);
 
-    void Comp()
+    void Returned()
     {
         Node.TakesHits = true;
         Node.MoveUnder(ParentObj, index);
-        Bunny.Scale = Originalsize;
+        Bunny.Scale = OriginalSize;
         CrossAt(Node);
     }
 }

@@ -44,7 +44,7 @@ sealed class SoldierLifeScene : LevelScene
                 .At(BottleHome).Trigger(70, 120).Also(bottle => bottle.Get<Collider>().Centre = new(0, 55)),
             Spot("pouring", Pouring.X, Pouring.Y).As(out var pouring),
             OwnQuestion.Of(110, out var word).Also(_ => word.Named(Collision110.Word)
-                .With(new GameitemLife110 { IsKept = () => DataManager.isLifehit })));
+                .With(new QuestionWordItem { IsKept = () => DataManager.isLifehit })));
 
         var body = Collider.Box(200, Height - Sunk);
         (body.Centre, body.IsTrigger) = (new(0, (Sunk + Height) / 2), true);

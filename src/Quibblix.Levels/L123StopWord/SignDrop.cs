@@ -11,7 +11,7 @@ sealed class SignDrop : LevelScript, IDropHandler
     public required Node VehicleSign, Sign, Stop;
 
     /// <summary>The word of the question, which can be taken out only once the post is up.</summary>
-    public required GameitemLife110 StopWord;
+    public required QuestionWordItem StopWord;
 
     static readonly Motion Planted = Motion.Lasting(0.5).ScaleY("", (0, 0.2), (0.35, 1.08, Ease.OutBack), (0.5, 1));
 

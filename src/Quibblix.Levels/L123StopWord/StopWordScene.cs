@@ -46,7 +46,7 @@ sealed class StopWordScene : LevelScene
         };
 
         var question = OwnQuestion.Of(123, out var word);
-        word.Named(SignDrop.WordName).With(new GameitemLife110(), out var wordItem);
+        word.Named(SignDrop.WordName).With(new QuestionWordItem(), out var wordItem);
         wordItem.Enabled = false;
 
         var letters = Words.Plain("", 126, 60, 42).Lettered(outline: 4).Named("letters").At(0, FaceHeight).Hidden();

@@ -59,7 +59,7 @@ public class DecorationTests : FlowTest
                 .ToList();
         var (below, rows) = (Group(), new[] { Group().Sized(10, 200).Hidden(), Group().Sized(10, 300) });
         var content = Show(Group(below).Sized(10, 1000));
-        content.Attach(new adjustcontentsize { orginalpos = rows, changeobject = [below] }).resetpos();
+        content.Attach(new AdjustContentSize { orginalpos = rows, changeobject = [below] }).resetpos();
         player.Step();
 
         Assert.Equal(new Area(new(-360, -640), new(360, 560)), safe.StageBounds);

@@ -1,4 +1,5 @@
 using Quibblix.Game.Core;
+using Quibblix.Game.Kit;
 using Quibblix.Levels.Kit;
 using Quibblix.Playtest;
 

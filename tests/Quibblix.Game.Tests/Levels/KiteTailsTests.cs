@@ -1,4 +1,5 @@
 using Quibblix.Game.Kit;
+using Quibblix.Levels.L042;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -12,7 +13,7 @@ public sealed class KiteTailsTests
         var kite = player.Find("kite");
 
         player.Drags("tail1", to: (-160, -180)).Drags("tail1", to: (-100, -250)).Drags("tail2", to: (300, -180)).Waits(3);
-        Assert.Equal(2, Core.DataManager.dragCount);
+        Assert.Equal(2, kite.FindAbove<Level42KCtrl>()!.dragCount);
 
         player.Presses("tail3").MovesBy(0, -150).Waits(2);
         Assert.True(kite.StagePosition.Y < 100, "The kite rose before the third tail was let go.");

@@ -1,5 +1,6 @@
 using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
+using Quibblix.Levels.Kit;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -19,7 +20,7 @@ public sealed class LivingStatueTests
 
         Assert.Equal(1.8f, player.Find(Unit).Scale.X, 0.001f);
         Assert.Equal((seam, seam), (left.StagePosition, right.StagePosition));
-        Assert.Equal(2, DataManager.dragCount);
+        Assert.Equal(2, player.Stage.FindAll<HeldHalf>().Sum(half => half.Drags));
         Assert.Single(player.Phone.Heard, sound => sound == Sounds.Stretch);
 
         player.Taps(Button).Waits(0.2).Taps(Button).Wins().Waits(2);

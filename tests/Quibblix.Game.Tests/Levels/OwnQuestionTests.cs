@@ -41,7 +41,7 @@ public sealed class OwnQuestionTests
     {
         using var player = Player.AtLevel(14);
         var met = 0;
-        DataManager.gm.leveObject!.Holding(OwnQuestion.Of(18, out var word).Also(_ => word.With(new GameitemLife110())),
+        DataManager.gm.leveObject!.Holding(OwnQuestion.Of(18, out var word).Also(_ => word.With(new QuestionWordItem())),
             new Node().At(0, 250).Trigger(700, 60).OnContact(_ => met++));
         var home = player.Waits(1.1).Find("AllText/word").StagePosition;
 

@@ -1,5 +1,6 @@
 using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
+using Quibblix.Levels.Kit;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -74,6 +75,6 @@ public sealed class PosingPortraitTests
 
         Assert.Equal(place, king.StagePosition);
         Assert.Equal(1, player.Find("Panel_zoom").Scale.X);
-        Assert.Equal(1, DataManager.dragCount);
+        Assert.Equal(1, player.Stage.FindAll<HeldHalf>().Sum(half => half.Drags));
     }
 }

@@ -7,7 +7,8 @@ public sealed class LanguageChoiceTests : FlowTest
 {
     static readonly Language German = Language.Named("de")!, Japanese = Language.Named("ja")!;
 
-    IEnumerable<string> Events => phone.Log.Where(line => line.StartsWith("firebase log : ")).Select(line => line[15..])
+    IEnumerable<string> Events => phone.Log.Where(line => line.StartsWith("event: ", StringComparison.Ordinal))
+        .Select(line => line["event: ".Length..])
         .Where(name => Language.All.Any(language => language.EventName == name));
 
     [Fact]

@@ -72,7 +72,7 @@ public class FreeCoinTests : SelectorTest
         phone.CompletesShares = true;
         player.Taps("btnShareLvl", times: 2).Taps("ShareWindow/Close").Taps("StoreButton").Waits(0.7).Taps("btnShareLvl");
 
-        Assert.Equal((500, 4, false), (Kept, Logged("firebase log : SHARE"), player.CanSee("btnShareLvl/tag")));
+        Assert.Equal((500, 4, false), (Kept, Logged("event: SHARE"), player.CanSee("btnShareLvl/tag")));
         Assert.EndsWith(" \r\n #Quibblix #TrickyPuzzles.\r\n \r\n PLAY NOW : " + Link, phone.Shares[0].Text);
     }
 
@@ -82,7 +82,7 @@ public class FreeCoinTests : SelectorTest
     public void A_shared_picture_pays_once_with_the_photo_app_and_is_kept(bool hasApp, int coins)
     {
         if (hasApp)
-            phone.Installed.Add(fbshare.appToCheck);
+            phone.Installed.Add(ShareCtrl.PhotoApp);
         GoToSelector(coins: 0);
 
         player.Taps("ShareButton").Waits(0.5).Taps(hasApp ? "PictureOffer/Image" : "btn_FBhare").Waits(1).Taps("btn_FBhare");

@@ -13,7 +13,7 @@ public sealed class MiniGameTests : IDisposable
     public static TheoryData<int> Stories => [.. Enumerable.Range(1, Story.All.Count)];
 
     static GameManager Gm => DataManager.gm;
-    static partctrl Part => Gm.minigame!.Get<minigamecontroller>().part;
+    static PartCtrl Part => Gm.minigame!.Get<MiniGameController>().part;
 
     public void Dispose() => player?.Dispose();
 

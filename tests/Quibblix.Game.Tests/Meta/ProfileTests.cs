@@ -41,7 +41,7 @@ public sealed class ProfileTests : PanelTest
         Offer(tab, item).Taps("Buy").Sees("unlockedPopup").Waits(1.5);
         Player.Taps("unlockedPopup/Ok").SeesNo($"{item}/lock").SeesNo($"{item}/worn");
         Assert.Equal("0", Player.Find("ProfileScreen/amount").Get<Label>().Text);
-        Assert.Contains("firebase log : " + logged, Phone.Log);
+        Assert.Contains("event: " + logged, Phone.Log);
 
         Player.Dispose();
         using var later = new Player(Phone).Sees("GameManager");

@@ -26,7 +26,7 @@ public class PromptTests : FlowTest
         Win(21);
 
         player.Sees("RateUs", within: 0).SeesNo("RateUs/Close", within: 0).Taps("Rate").SeesNo("RateUs", within: 0.1);
-        Assert.Equal(1, Logged("firebase log : RATE_US"));
+        Assert.Equal(1, Logged("event: RATE_US"));
     }
 
     [Theory]

@@ -143,7 +143,7 @@ public sealed class SuccessPanelTests : PanelTest
     static Node[] FitPopups()
     {
         Node Fit(string name) => Panel.Node.Add(Group(name).Hidden());
-        return [Panel.community = Fit("community"), Panel.rateus = Fit("rateus"),
+        return [Panel.CommunityPrompt = Fit("community"), Panel.RatePrompt = Fit("rateus"),
             Panel.CrownUnlock = Fit("CrownUnlock"), Panel.badgeUnlock = Fit("badgeUnlock")];
     }
 }

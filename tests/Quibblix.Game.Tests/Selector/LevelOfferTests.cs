@@ -4,9 +4,9 @@ namespace Quibblix.Game.Tests;
 
 public class LevelOfferTests : SelectorTest
 {
-    hidelevelunlockoffers Panel => player.Find("pnl_level").Get<hidelevelunlockoffers>();
+    HideLevelUnlockOffers Panel => player.Find("pnl_level").Get<HideLevelUnlockOffers>();
 
-    IEnumerable<unlocknextnlevels> Offers => player.Stage.FindAll<unlocknextnlevels>();
+    IEnumerable<UnlockNextNLevels> Offers => player.Stage.FindAll<UnlockNextNLevels>();
 
     [Theory]
     [InlineData(110, "20 40 80 100 120 150 210")]
@@ -33,7 +33,7 @@ public class LevelOfferTests : SelectorTest
         player.Taps($"Offer{offer}/Buy").SeesNo("Store").Waits(2);
         Assert.Equal((opened, left), (Stored.ReadInt("noOfLevelsOpened"), Stored.ReadInt("hintPoints")));
         Assert.Equal((LevelButton.Newest, $"{left}"), (Selector.buttons[opened - 1].state, Selector.txtHintPoints.Text));
-        Assert.Equal(1, Logged("firebase log : " + logged));
+        Assert.Equal(1, Logged("event: " + logged));
     }
 
     [Theory]

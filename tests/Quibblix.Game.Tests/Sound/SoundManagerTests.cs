@@ -102,7 +102,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void The_music_follows_its_switch_and_outlives_scenes_and_a_second_manager()
     {
-        var (first, music) = (Manager, new musicctrl { MusicOn = new Node(), MusicOFF = new Node() });
+        var (first, music) = (Manager, new MusicCtrl { MusicOn = new Node(), MusicOFF = new Node() });
         Load(new Node().With(music), new Node().With(new SoundManager { loadingPanel = loadingPanel }));
         Assert.Same(first, Manager);
         Manager.PlayMusic();

@@ -11,6 +11,6 @@ sealed class L055Play() : PlayScript(55)
         .Drags("girl", to: (20, -240)).SeesCross().Notices("she will not move");
 
     public override void Solve(Player player) => player
-        .Scrolls(Ball, 14).Waits(1.5).Notices("a real disco ball")
+        .Scrolls(Ball, 9).Waits(1.5).Notices("a real disco ball")
         .Taps("light switch");
 }

@@ -13,6 +13,7 @@ public sealed partial class Player
     /// <summary>Sends any event of the desk.</summary>
     public Player Does(DeskEvent happened)
     {
+        Counts(happened);
         desk.Send(happened);
         return this;
     }
@@ -51,6 +52,7 @@ public sealed partial class Player
     public Player Rubs(float x, float y, int strokes)
     {
         var middle = mouse;
+        CountsStrokes(strokes);
         for (var stroke = 0; stroke < strokes; stroke++)
             Glide(middle + new Vector2(x, y) * (stroke % 2 == 0 ? 0.5f : -0.5f), 0.2, HandSpeed);
         return Glide(middle, 0.1, HandSpeed);
@@ -83,6 +85,8 @@ public sealed partial class Player
     /// <summary>Presses a key and waits for the shake or turn it starts.</summary>
     public Player Hits(DeskKey key, int times = 1)
     {
+        if (key == DeskKey.S)
+            CountsShakes(times);
         for (var i = 0; i < times; i++)
             Holding(key, () => { }).Settles();
         return this;

@@ -37,7 +37,7 @@ sealed class RewardTour : Tour
         player.Taps("ShareButton").Waits(0.6).Notices("share").Taps("ShareWindow/Close");
 
         player.Phone.Addresses["socialPage"] = player.Phone.Addresses["companionGame"] = "https://example.org";
-        player.Phone.Installed.Add(fbshare.appToCheck);
+        player.Phone.Installed.Add(ShareCtrl.PhotoApp);
         player.Taps("ShareButton").Waits(0.6).Notices("share all");
         player.Taps("Follow/Open").Waits(0.6).Notices("follow").Taps("FollowPopup/Close");
         player.Taps("Companion/Open").Waits(0.6).Notices("companion").Taps("CompanionPopup/Close").Taps("ShareWindow/Close");

@@ -17,12 +17,12 @@ sealed class StoryTour : Tour
         for (var story = 1; story <= Story.All.Count; story++)
         {
             using var player = new Player(Saves.AtStory(story));
-            var part = player.Sees(MiniGameLayout.Name).Find(MiniGameLayout.Name).Get<minigamecontroller>().part;
+            var part = player.Sees(MiniGameLayout.Name).Find(MiniGameLayout.Name).Get<MiniGameController>().part;
             if (Story.All[story - 1]().WalkIn is not null)
-                yield return ($"story {story} arrival", Strip(Moments(player, part.walk, partctrl.Overlap)));
+                yield return ($"story {story} arrival", Strip(Moments(player, part.walk, PartCtrl.Overlap)));
             for (var number = 1; number <= 2; number++)
             {
-                var frames = Film(player, part.btn2, part.wrong, 0).Concat(Film(player, part.btn1, part.right, partctrl.Overlap));
+                var frames = Film(player, part.btn2, part.wrong, 0).Concat(Film(player, part.btn1, part.right, PartCtrl.Overlap));
                 yield return ($"story {story} part {number}", Strip(frames));
             }
         }
@@ -33,7 +33,7 @@ sealed class StoryTour : Tour
     protected override void Walk(Player player)
     {
         player.SeesChoice().Notices("story");
-        var loading = DataManager.gm.minigame!.Get<minigamecontroller>().loading;
+        var loading = DataManager.gm.minigame!.Get<MiniGameController>().loading;
         loading.Active = true;
         player.Waits(0.7).Notices("story loading");
         loading.Active = false;

@@ -131,7 +131,7 @@ public sealed partial class GameManager
         var number = position + 1;
         if (DataManager.islevelplayed[position] || number % 5 != 0 || App.Prefs.Has("EventPushedLevel" + number))
             return;
-        LogFirebaseEvent("LEVEL_" + number);
+        LogEvent("LEVEL_" + number);
         App.Prefs.Write("EventPushedLevel" + number, 1);
     }
 }

@@ -39,7 +39,7 @@ public sealed partial class GameManager : Component
     public void Vibrate() => Vibrator.Vibrate();
 
     /// <summary>Notes an event in the log. Nothing is sent anywhere.</summary>
-    public void LogFirebaseEvent(string msg) => App.Log("firebase log : " + msg);
+    public void LogEvent(string msg) => App.Log("event: " + msg);
 
     // Everything that wakes with the scene may rely on the state and on the manager, so both are ready before any Begin.
     protected override void Wake()

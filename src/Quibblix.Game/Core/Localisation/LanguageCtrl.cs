@@ -58,7 +58,7 @@ public sealed class LanguageCtrl : Component
 
     protected override void SwitchedOn() => Choose(tempLang = Manager.Stored.Number);
 
-    static void SendEvent(int index) => DataManager.gm.LogFirebaseEvent(Language.Of(index).EventName);
+    static void SendEvent(int index) => DataManager.gm.LogEvent(Language.Of(index).EventName);
 
     void Choose(int index)
     {

@@ -27,7 +27,7 @@ public static class OffersLayout
                 Brain.Figure().Scaled(1.4f).At(0, -70).Looping(Brain.Cheer),
                 Text("OffersNoneLeft", 540, 170, 48).At(0, -240)).Hidden().As(out var none))
         .Named("pnl_level")
-        .With(new hidelevelunlockoffers
+        .With(new HideLevelUnlockOffers
         {
             l20 = l20,
             l40 = l40,
@@ -53,13 +53,13 @@ public static class OffersLayout
 
     static Node Offer(int count, int price, Tone tone)
     {
-        var offer = new unlocknextnlevels { nooflevelstounlock = count, amount = price };
+        var offer = new UnlockNextNLevels { nooflevelstounlock = count, amount = price };
         var size =
             count == DataManager.LevelCount
                 ? Text("OffersAll", 84, 40, 28, Palette.White) : Caption($"+{count}", 84, 40, 30, Palette.White);
         return Well(596, 118,
             Outlined(116, 94, tone, 24).At(-232, 0).Holding(Picture(Icon.Unlock, 40).At(2, 21), size.At(0, -19)),
-            Text("Levels", 232, 96, 31).Named("range").At(-46, 0).With(new changelevelnotext { offset = count }),
+            Text("Levels", 232, 96, 31).Named("range").At(-46, 0).With(new ChangeLevelNoText { offset = count }),
             PriceButton("Buy", price, Palette.Green, offer.openpopup, 206, 88).At(183, -4))
             .Holding(offer.Saving > 0 ? [SavingTag(offer.Saving).At(258, 44)] : []).Named($"Offer{count}").With(offer);
     }

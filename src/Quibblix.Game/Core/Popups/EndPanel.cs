@@ -11,7 +11,7 @@ public static class EndPanel
 
     static Node Build()
     {
-        var buttons = new lastlevelbackbutton();
+        var buttons = new LastLevelBackButton();
         var link = App.Device.Services.Address("endPanel");
         var hasLink = link.Length > 0;
         return Popup("lastlevel", "EndTitle", 620, hasLink ? 980 : 860, closed: null,

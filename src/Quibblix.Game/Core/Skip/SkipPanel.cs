@@ -8,7 +8,7 @@ public static class SkipPanel
     /// <summary>The panel, hidden.</summary>
     public static Node Build()
     {
-        skipcoincheck skip = null!;
+        SkipCoinCheck skip = null!;
 
         var panel = Popup("PanelSkip", "SkipTitle", 640, 700, () => DataManager.gm.CloseSkipPanel(),
             CoinsShort.Notice(Text("", 540, 80, 32, Palette.SoftInk).Its(out LocalizedText cost)).Named("txt_noCoins").At(0, 36),
@@ -20,7 +20,7 @@ public static class SkipPanel
                 .With(new StateMachine().State("open", Motion.Lasting(0.3).PopIn("", 0))));
 
         cost.Show("NoSkipText", GameManager.SkipPrice);
-        skip = new skipcoincheck { popUp = answer, noAdPop = noAdvert, noNetPop = offline };
+        skip = new SkipCoinCheck { popUp = answer, noAdPop = noAdvert, noNetPop = offline };
         return panel.Hidden().With(skip);
     }
 }

@@ -32,8 +32,8 @@ public static partial class DataManager
         LoadFlags("ar_crownUnlock", ref ar_crownUnlock);
 
         ForEachProfileText((key, ref value) => value = prefs.ReadText(key, value));
-        LoadFlag("isFBLoggedIn", ref isFBLoggedIn);
-        LoadFlag("isAppleLoggedIn", ref isAppleLoggedIn);
+        LoadFlag("isFBLoggedIn", ref isSocialLoggedIn);
+        LoadFlag("isAppleLoggedIn", ref isAccountLoggedIn);
         LoadFlag("AutoPlayNextLevel", ref AutoPlayNextLevel);
         LoadFlag("isVibrationOff", ref isVibrationOff);
         LoadFlag("isMuteSound", ref isMuteSound);

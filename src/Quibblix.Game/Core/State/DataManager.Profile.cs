@@ -16,20 +16,20 @@ public static partial class DataManager
     public static string? deviceid;
 
     /// <summary>A detail of a signed-in account.</summary>
-    public static string facebookID = "", facebookName = "", fbUniqueId = "", FbUserNode = "",
-        AppleUserNode = "", AppleUniqueId = "", AppleUserName = "", TempAppleId = "", AppleId = "";
+    public static string socialID = "", socialName = "", socialUniqueId = "", SocialUserNode = "",
+        AccountUserNode = "", AccountUniqueId = "", AccountUserName = "", TempAccountId = "", AccountId = "";
 
     /// <summary>Whether the player is signed in.</summary>
-    public static bool isFBLoggedIn, isAppleLoggedIn;
+    public static bool isSocialLoggedIn, isAccountLoggedIn;
 
     static void ResetProfile()
     {
         (avatarName, crownName, frameName, userName) = ("Avatar 1", "crown 1", "frame 1", "Guest");
         (ar_avatarUnlock, ar_crownUnlock, ar_frameUnlock) = (FirstTwoUnlocked(), FirstTwoUnlocked(), FirstTwoUnlocked());
         deviceid = null;
-        facebookID = "FB000001";
-        facebookName = fbUniqueId = FbUserNode = AppleUserNode = AppleUniqueId = AppleUserName = TempAppleId = AppleId = "";
-        isFBLoggedIn = isAppleLoggedIn = false;
+        socialID = "FB000001";
+        socialName = socialUniqueId = SocialUserNode = AccountUserNode = AccountUniqueId = AccountUserName = TempAccountId = AccountId = "";
+        isSocialLoggedIn = isAccountLoggedIn = false;
     }
 
     static bool[] FirstTwoUnlocked() => [true, true, .. new bool[ProfileItemCount - 2]];
@@ -41,14 +41,14 @@ public static partial class DataManager
         transfer("crownName", ref crownName);
         transfer("frameName", ref frameName);
         transfer("userName", ref userName);
-        transfer("facebookID", ref facebookID);
-        transfer("facebookName", ref facebookName);
-        transfer("fbUniqueId", ref fbUniqueId);
-        transfer("FbUserNode", ref FbUserNode);
-        transfer("AppleUserNode", ref AppleUserNode);
-        transfer("AppleUniqueId", ref AppleUniqueId);
-        transfer("AppleUserName", ref AppleUserName);
-        transfer("TempAppleId", ref TempAppleId);
+        transfer("facebookID", ref socialID);
+        transfer("facebookName", ref socialName);
+        transfer("fbUniqueId", ref socialUniqueId);
+        transfer("FbUserNode", ref SocialUserNode);
+        transfer("AppleUserNode", ref AccountUserNode);
+        transfer("AppleUniqueId", ref AccountUniqueId);
+        transfer("AppleUserName", ref AccountUserName);
+        transfer("TempAppleId", ref TempAccountId);
     }
 
     delegate void TextTransfer(string key, ref string value);

@@ -24,9 +24,9 @@ public static partial class DataManager
         SaveBoolArray(ar_crownUnlock, "ar_crownUnlock");
 
         ForEachProfileText((key, ref value) => prefs.Write(key, value));
-        prefs.Write("AppleId", AppleId);
-        prefs.Write("isFBLoggedIn", Digit(isFBLoggedIn));
-        prefs.Write("isAppleLoggedIn", Digit(isAppleLoggedIn));
+        prefs.Write("AppleId", AccountId);
+        prefs.Write("isFBLoggedIn", Digit(isSocialLoggedIn));
+        prefs.Write("isAppleLoggedIn", Digit(isAccountLoggedIn));
     }
 
     /// <summary>Stores flags as "1|0|0|": one for each play position, or for each profile item under an unlock key.</summary>

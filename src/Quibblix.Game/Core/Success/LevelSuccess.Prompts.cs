@@ -11,7 +11,7 @@ public sealed partial class LevelSuccess
     public static readonly int[] BadgePositions = [2, 19, 39, 59, 79, 99, 119, 139, 159, 179];
 
     /// <summary>A popup, shown by making it active.</summary>
-    public Node? community, rateus, CrownUnlock, badgeUnlock;
+    public Node? CommunityPrompt, RatePrompt, CrownUnlock, badgeUnlock;
 
     /// <summary>Tells the rate-us popup at which position it is about to be shown.</summary>
     public Action<int>? checkforlevels;
@@ -26,13 +26,13 @@ public sealed partial class LevelSuccess
 
     void ShowPrompts()
     {
-        if (community is not null && CommunityPositions.Contains(Position))
-            Prompt(community);
+        if (CommunityPrompt is not null && CommunityPositions.Contains(Position))
+            Prompt(CommunityPrompt);
 
-        if (rateus is not null && Position == RatePosition && SpendOnce("rate" + Position))
+        if (RatePrompt is not null && Position == RatePosition && SpendOnce("rate" + Position))
         {
             checkforlevels?.Invoke(Position);
-            Prompt(rateus);
+            Prompt(RatePrompt);
         }
 
         UnlockItem();

@@ -69,7 +69,7 @@ public sealed partial class LevelSuccess : Component
     /// <summary>Shows the avatar the player has chosen.</summary>
     public void updatepropic()
     {
-        if (!DataManager.isFBLoggedIn && ar_avatar.TryGetValue(DataManager.avatarName, out var chosen))
+        if (!DataManager.isSocialLoggedIn && ar_avatar.TryGetValue(DataManager.avatarName, out var chosen))
             avatar.Drawing = chosen;
     }
 
@@ -123,7 +123,7 @@ public sealed partial class LevelSuccess : Component
         CancelTimers();
         NxtBtnActive = LvlLoaded = false;
         lvlComplete.DiscardChildren();
-        foreach (var part in (Node?[])[btnNext, replayBtn, prt_coinRiseSpin, community, rateus, CrownUnlock, badgeUnlock])
+        foreach (var part in (Node?[])[btnNext, replayBtn, prt_coinRiseSpin, CommunityPrompt, RatePrompt, CrownUnlock, badgeUnlock])
             part?.Active = false;
     }
 

@@ -114,7 +114,7 @@ public static class SuccessPanel
     static Node Title() =>
         Group("title",
             Prop("success-ribbon"),
-            Text("", 440, 66, 50, Palette.White).At(0, 4).With(new randomexcellent()));
+            Text("", 440, 66, 50, Palette.White).At(0, 4).With(new RandomExcellent()));
 
     static Node Twinkles()
     {

@@ -24,11 +24,11 @@ public static partial class TutorialLayout
 
     static Node BackPage() => Page("TutorialBack", SmallLevel("Back"), "Back", page => page.backclickvfxenable(), BackStory());
 
-    static Node Page(string textKey, Node scene, string buttonName, Action<tutorailbrainclickenable> pressed, Node popup)
+    static Node Page(string textKey, Node scene, string buttonName, Action<TutorialBrainClickEnable> pressed, Node popup)
     {
         var button = scene[buttonName];
         var sparks = Group(Enumerable.Range(0, 8).Select(i => Group(Picture(Icon.Star, 30).At(0, 70)).Turned(i * 45))).Untouchable();
-        var page = new tutorailbrainclickenable
+        var page = new TutorialBrainClickEnable
         {
             vfx = sparks.Attach(new StateMachine().State("rest", Motion.Lasting(1).Fade("", (0, 0))).State("BtnFx", Burst)),
             brain = scene["brain"].Attach(new StateMachine().State("tutorialbrain", Brain.Think)),

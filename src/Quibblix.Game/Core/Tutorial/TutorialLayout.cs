@@ -25,7 +25,7 @@ public static partial class TutorialLayout
             IconButton("Done", Icon.Check, Palette.Green, () => closed(tutorial), 88).At(236, -430).As(out var done),
             Group(pages.Select((_, i) => Slab(20, 20, Palette.Paper.Shade, 10).At(DotX(i), 0))).At(0, -430),
             Outlined(28, 28, Palette.Sun, 14).At(DotX(0), -430).As(out var dot));
-        var heading = panel["ribbon/title"].Named("heading").Attach(new tutorialheadingtext { scroll = list });
+        var heading = panel["ribbon/title"].Named("heading").Attach(new TutorialHeadingText { scroll = list });
         ShowArrows();
         list.PageChanged += () =>
         {

@@ -75,7 +75,7 @@ public static class Scenery
     }
 
     static Node Picture(string picture, [CallerFilePath] string caller = "") =>
-        Prop(picture, caller).Named("scenery").Untouchable().Also(Ambience.BringToLife);
+        Prop(picture, caller).Named("scenery").Untouchable().Also(Ambience.BringToLife).Also(SceneryThing.Wire);
 
     static string PictureOf(string place, Look look) =>
         string.Join('-', ["scenery", Kebab(place), .. look == Look.Usual ? Array.Empty<string>() : [Kebab(look.ToString())]]);

@@ -44,6 +44,10 @@ public static partial class Sounds
 
     public static Sound Ding { get; } = Sound.Once(1.1, t => t.Add(Bell(Note("E6"), 0.3)));
 
+    /// <summary>The soft notes of a gesture that fills up, one a quarter, each higher than the last.</summary>
+    public static IReadOnlyList<Sound> Filling { get; } =
+        [.. new[] { "E6", "G6", "C7" }.Select(note => Sound.Once(0.25, t => t.Add(Struck(0.2, Note(note), (1, 1, 1), (2, 0.25, 0.4)))))];
+
     public static Sound Blink { get; } = Sound.Once(0.3, t => t.Repeat(2, 0.11, _ => Struck(0.14, Note("C7"), (1, 1, 1), (3, 0.2, 0.3))));
 
     /// <summary>Stars circling a head.</summary>

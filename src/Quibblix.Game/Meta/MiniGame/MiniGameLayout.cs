@@ -16,8 +16,8 @@ public static class MiniGameLayout
     /// <summary>The mini-game, hidden. Showing it starts it.</summary>
     public static Node Build()
     {
-        minigamecontroller controller = null!;
-        partctrl part = null!;
+        MiniGameController controller = null!;
+        PartCtrl part = null!;
 
         var root = FullScreen(Name,
             Zone("shield", Screen.Width, Screen.Height).Blocking(),
@@ -37,7 +37,7 @@ public static class MiniGameLayout
             Success(() => controller.enablemainlevel(), out var autoplay).Hidden().As(out var success),
             Loading().Hidden().As(out var loading));
 
-        part = players.Attach(new partctrl
+        part = players.Attach(new PartCtrl
         {
             walk = walk,
             idelvid = idle,
@@ -53,7 +53,7 @@ public static class MiniGameLayout
             option2 = option2,
             lvlsucces = success,
         });
-        controller = new minigamecontroller { part = part, loading = loading, miniautoplay = autoplay.Node, lvlno = number };
+        controller = new MiniGameController { part = part, loading = loading, miniautoplay = autoplay.Node, lvlno = number };
         part.minigamectrl = autoplay.LSuc = controller;
         return root.Hidden().With(new Layer(LayerOrder.MiniGame), controller);
     }
@@ -67,9 +67,9 @@ public static class MiniGameLayout
             Group("mark", Picture(mark, 170)).At(0, 8).Hidden().Playing(Arrive))
         .Hidden().Playing(Arrive);
 
-    static Node Success(Action goOn, out minigameautoplay autoplay)
+    static Node Success(Action goOn, out MiniGameAutoplay autoplay)
     {
-        minigameautoplay countdown = null!;
+        MiniGameAutoplay countdown = null!;
         var panel = Modal("lvlsucces",
             Card(600, 800,
                 Well(520, 440, Prop("rays").Sized(430, 430), Hero.Pip.Looping(Moves.Cheer).At(0, -196).Scaled(0.98f),
@@ -78,9 +78,9 @@ public static class MiniGameLayout
                 Text("", 410, 64, 30).At(-50, -324).Its(out LocalizedText text),
                 PushButton("AutoPlay", 80, 86, Palette.Blue, () => countdown.onButtonClick(),
                     Picture(Icon.Play, 42).As(out var play), Picture(Icon.Pause, 42).As(out var pause)).At(216, -324)).At(0, -40),
-            Group(Prop("success-ribbon"), Text("", 440, 66, 50, Palette.White).At(0, 4).With(new randomexcellent())).At(0, 366),
+            Group(Prop("success-ribbon"), Text("", 440, 66, 50, Palette.White).At(0, 4).With(new RandomExcellent())).At(0, 366),
             Confetti.Burst().At(0, 330));
-        autoplay = countdown = panel.Attach(new minigameautoplay { play = play, pause = pause, DetailedText = text });
+        autoplay = countdown = panel.Attach(new MiniGameAutoplay { play = play, pause = pause, DetailedText = text });
         return panel;
     }
 
@@ -92,7 +92,7 @@ public static class MiniGameLayout
                 Hero.Pip.Looping(Moves.Run).At(0, -90).Scaled(1.15f),
                 Progress(480, Palette.Sun, out var bar).At(0, -230),
                 Text("Loading", 620, 70, 42, Palette.White).At(0, -312)).Playing(AppearLate))
-        .With(new minilevelloadingbar { loadingbar = bar });
+        .With(new MiniLevelLoadingBar { loadingbar = bar });
 
     /// <summary>Plays a motion each time the node is shown.</summary>
     static Node Playing(this Node node, Motion motion) => node.With(new StateMachine().State("shown", motion));

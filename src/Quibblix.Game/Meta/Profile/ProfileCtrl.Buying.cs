@@ -41,7 +41,7 @@ public sealed partial class ProfileCtrl
         }
 
         Offered.Unlock();
-        DataManager.gm.LogFirebaseEvent(Offered.PurchaseEvent);
+        DataManager.gm.LogEvent(Offered.PurchaseEvent);
         DataManager.coinsInHand -= price;
         DataManager.gm.UpdateHintPointCountDown();
         DataManager.SaveData();

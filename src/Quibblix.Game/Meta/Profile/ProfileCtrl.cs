@@ -47,7 +47,7 @@ public sealed partial class ProfileCtrl : Component
         DataManager.frameName = preview[ItemKind.Frame];
         DataManager.userName = PlayerName.Tidy(tb_name.Text);
         DataManager.SaveData();
-        if (DataManager.isFBLoggedIn || DataManager.isAppleLoggedIn)
+        if (DataManager.isSocialLoggedIn || DataManager.isAccountLoggedIn)
             App.Prefs.Write("IsContinueCliked", "true");
 
         DataManager.gm.Selector.SetProfilePic();

@@ -9,7 +9,7 @@ public static partial class ProfileLayout
         Popup("logOutPopup", "ProfileTitle", 600, 420, closed,
             Text("", 520, 170, 36).At(0, 30).Its(out LocalizedText description),
             TextButton("Ok", "PopupOk", Palette.Green, closed, 280).At(0, -124))
-        .Hidden().With(new FocelogOutCtrl { DescriptionText = description });
+        .Hidden().With(new ForceLogOutCtrl { DescriptionText = description });
 
     static Node Locked(ProfileCtrl profile) =>
         Popup("unlockPopup", "ProfileLocked", 600, 720, profile.CloseUnlockPanel,

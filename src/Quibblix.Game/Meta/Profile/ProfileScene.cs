@@ -13,10 +13,10 @@ public static class ProfileScene
 
     static Node Root()
     {
-        activateprofilepanel panel = null!;
+        ActivateProfilePanel panel = null!;
         var board = BoardLayout.Build(edit: () => panel.OpenProfile(), closed: () => panel.ClosePanal());
         var screen = ProfileLayout.Build(board.Get<ScoreBoardCtrl>());
-        panel = new activateprofilepanel
+        panel = new ActivateProfilePanel
         {
             scoreBoard = board,
             profile = screen.Get<ProfileCtrl>(),

@@ -11,7 +11,7 @@ public sealed class SpawnProfile : PopupSceneLoader
             return;
         Game.HoldCountdown();
         Admanager.instance.HideBanner();
-        Load(root => Game.Node.Scene!.Root.Add(root).Get<activateprofilepanel>().OpenProfile());
+        Load(root => Game.Node.Scene!.Root.Add(root).Get<ActivateProfilePanel>().OpenProfile());
     }
 
     /// <summary>Opens a copy at once, on the tab of whatever the present position unlocks.</summary>
@@ -20,7 +20,7 @@ public sealed class SpawnProfile : PopupSceneLoader
         if (!IsReady)
             return;
         Game.HoldCountdown();
-        var panel = canvas.CopyUnder(Game.Node.Scene!.Root).Filling().Get<activateprofilepanel>();
+        var panel = canvas.CopyUnder(Game.Node.Scene!.Root).Filling().Get<ActivateProfilePanel>();
         panel.OpenProfile();
         panel.panelactivate();
     }

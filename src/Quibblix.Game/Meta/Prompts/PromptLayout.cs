@@ -13,19 +13,19 @@ static class PromptLayout
 
     public static Node RateUs()
     {
-        rateus rate = null!;
-        closerateus close = null!;
+        RatePrompt rate = null!;
+        CloseRatePrompt close = null!;
         var picture = Meadow(
             Brain.Figure().Scaled(0.68f).At(0, -124).Looping(Brain.Wave),
             Group(Enumerable.Range(0, Stars).Select(Star)).With(new StateMachine().State("arrive", StarsArrive)));
         var popup = Prompt("RateUs", "RateTitle", () => close.closetab(), picture, Sentence("RateText"),
             TextButton("Rate", "RateButton", Palette.Green, () => rate.rateusbtnclicked(), 400, 108, Icon.Star).Looping(Beckoning));
-        return popup.With(rate = new rateus { popup = popup }, close = new closerateus { closebtn = popup["Close"] });
+        return popup.With(rate = new RatePrompt { popup = popup }, close = new CloseRatePrompt { closebtn = popup["Close"] });
     }
 
     public static Node Community(string link)
     {
-        var join = new community();
+        var join = new CommunityPrompt();
         return Prompt("Community", "CommunityTitle", Hide, ShareLayout.Friends(Picture(Icon.Bulb, 104)), Sentence("CommunityText"),
             TextButton("Join", "CommunityJoin", Palette.Green, Join, 400, 108, Icon.Person).Looping(Beckoning)).With(join);
 

@@ -23,7 +23,7 @@ static class WelcomeLayout
     /// <summary>The controller, holding the hidden welcome.</summary>
     public static Node Build()
     {
-        var privacy = new buttonclickfunction();
+        var privacy = new ButtonClickFunction();
         var welcome = new FbPopUpCtrl
         {
             androidPanel = Group("challenge", Bubble(600, 200, 0, Text("WelcomeText", 540, 170, 40))).At(0, 220).Hidden(),

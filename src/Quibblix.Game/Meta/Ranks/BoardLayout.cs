@@ -31,7 +31,7 @@ public static class BoardLayout
                 TextButton("RanksButton", "RanksAll", Palette.Blue, () => ranks.Active = true, 360, 88, Icon.Trophy).At(116, -46))
             .At(0, -328),
             TextButton("Edit", "ProfileEdit", Palette.Green, edit, 460, 104, Icon.Person).At(0, -546),
-            AccountStrip(() => board.CopyAppleId(), out var id, out var copied).At(0, 170).As(out var strip),
+            AccountStrip(() => board.CopyAccountId(), out var id, out var copied).At(0, 170).As(out var strip),
             ranks,
             ProfileLayout.SignedOut(() => board.DisableFbLogoutPop()).As(out var signedOut));
         return screen.With(board = new ScoreBoardCtrl

@@ -20,7 +20,7 @@ public sealed class ScoreBoardCtrl : Component
 
     public void DisableFbLogoutPop() => logOutPopup.Active = false;
 
-    public void CopyAppleId()
+    public void CopyAccountId()
     {
         Device.Services.Clipboard = userId.Text;
         copy.Get<StateMachine>().Play("copiedanime", 0);
@@ -36,8 +36,8 @@ public sealed class ScoreBoardCtrl : Component
         badge.Drawing = Ranks.Badge(LevelSuccess.Rank);
         RankName.Show(Ranks.TitleKey(LevelSuccess.Rank));
         userName.Text = PlayerName.Tidy(DataManager.userName);
-        userId.Text = DataManager.isAppleLoggedIn ? DataManager.AppleUniqueId : DataManager.fbUniqueId;
-        userIdBg.Active = DataManager.isFBLoggedIn || DataManager.isAppleLoggedIn;
+        userId.Text = DataManager.isAccountLoggedIn ? DataManager.AccountUniqueId : DataManager.socialUniqueId;
+        userIdBg.Active = DataManager.isSocialLoggedIn || DataManager.isAccountLoggedIn;
     }
 
     protected override void SwitchedOn()

@@ -30,12 +30,12 @@ public static class RewardScreens
     static void FitSuccessPanel(LevelSuccess success)
     {
         success.Node["share"].Add(ShareLayout.SuccessButton());
-        success.rateus = success.Node.Add(PromptLayout.RateUs().Its(out closerateus rating));
+        success.RatePrompt = success.Node.Add(PromptLayout.RateUs().Its(out CloseRatePrompt rating));
         success.checkforlevels = rating.checkforlevels;
 
         // Without an address the prompt would interrupt the game seven times to lead nowhere.
         if (Addresses.Community.Length > 0)
-            success.community = success.Node.Add(PromptLayout.Community(Addresses.Community));
+            success.CommunityPrompt = success.Node.Add(PromptLayout.Community(Addresses.Community));
     }
 
     static void FitFirstRun(GameManager gm)

@@ -5,7 +5,7 @@ public sealed class PrivacyPolicy : Component
 {
     public void GoToUrl()
     {
-        DataManager.gm.LogFirebaseEvent("PRIVACY_POLICY");
+        DataManager.gm.LogEvent("PRIVACY_POLICY");
         Device.Services.Open(Addresses.PrivacyPolicy);
     }
 }

@@ -22,8 +22,8 @@ public static class SettingsLayout
         var close = root.Attach(new DestroyCanvas { obj = root });
         var privacy = root.Attach(new PrivacyPolicy());
         var (languages, support) = (LanguagePanel.Settings(), SupportLayout.Build());
-        settingsdailybonus pages = null!;
-        pages = root.Attach(new settingsdailybonus
+        SettingsDailyBonus pages = null!;
+        pages = root.Attach(new SettingsDailyBonus
         {
             dailybonus = DailyBonusLayout.Build().Hidden(),
             tutorial = TutorialLayout.Build(closed: _ => pages.tutorialclose()).Hidden(),

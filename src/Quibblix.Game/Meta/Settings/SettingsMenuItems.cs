@@ -33,7 +33,7 @@ public sealed class SettingsMenuItems : Component
         }
     }
 
-    public void FirebaseLogSend(string message) => DataManager.gm.LogFirebaseEvent(message);
+    public void LogEvent(string message) => DataManager.gm.LogEvent(message);
 
     public void GoToLink(string link) => Device.Services.Open(link);
 

@@ -12,7 +12,7 @@ static class SupportLayout
     /// <summary>The panel, hidden. It hides itself again.</summary>
     public static Node Build()
     {
-        var mail = new gmailfeedback();
+        var mail = new MailFeedback();
         Node panel = null!;
         return panel = Popup("Support", "SettingsSupport", 620, 940, () => panel.Active = false,
             Brain.Figure().Scaled(0.76f).At(-176, 204).Looping(Brain.Think),
@@ -25,7 +25,7 @@ static class SupportLayout
     // The letter sticks out over the button's left end, so the words keep to the rest.
     static void SpareTheLetter(Node button) => button["face/text"].Sized(270, 71).X = 38;
 
-    static Node Answer(string issue, string key, gmailfeedback mail)
+    static Node Answer(string issue, string key, MailFeedback mail)
     {
         var button = PushButton(issue, 540, 98, Palette.Blue, null,
             Outlined(540, 88, Palette.Red, 29).Hidden().As(out var face),
@@ -33,7 +33,7 @@ static class SupportLayout
             Slab(26, 26, Palette.Red, 13).At(-222, 0).Hidden().As(out var dot),
             Text(key, 400, 66, 34, Palette.White).At(20, 0).Its(out Label label),
             Picture(Icon.Tick, 52).At(252, 30).Hidden().As(out var tick));
-        var highlight = button.Attach(new supportissueselect { red1 = face, red2 = dot, icon = tick, text1 = label, c2 = Palette.Sun });
+        var highlight = button.Attach(new SupportIssueSelect { red1 = face, red2 = dot, icon = tick, text1 = label, c2 = Palette.Sun });
         button.Get<Button>().Clicked += () =>
         {
             Deselect(mail, except: highlight);
@@ -43,16 +43,16 @@ static class SupportLayout
         return button;
     }
 
-    static void Send(gmailfeedback mail)
+    static void Send(MailFeedback mail)
     {
         mail.setinfo();
         Deselect(mail, except: null);
     }
 
     // A mail names one kind of trouble, so no more than one is lit.
-    static void Deselect(gmailfeedback mail, supportissueselect? except)
+    static void Deselect(MailFeedback mail, SupportIssueSelect? except)
     {
-        foreach (var answer in mail.Node.FindBelow<supportissueselect>().Where(answer => answer.active && answer != except))
+        foreach (var answer in mail.Node.FindBelow<SupportIssueSelect>().Where(answer => answer.active && answer != except))
             answer.selectordeselect();
     }
 }

@@ -10,12 +10,12 @@ static class ShareLayout
 
     /// <summary>The square button of the success panel.</summary>
     public static Node SuccessButton() =>
-        Paying(share => IconButton(fbshare.PayingButton, Icon.Share, Palette.Blue, share.Share, 100), 8, -56);
+        Paying(share => IconButton(ShareCtrl.PayingButton, Icon.Share, Palette.Blue, share.Share, 100), 8, -56);
 
     /// <summary>The row of the plain share.</summary>
     public static Node FriendsRow() =>
         OfferRow("ShareFriends", Sign("megaphone", 76), "ShareFriends",
-            Paying(share => TextButton(fbshare.PayingButton, "AskFriendButton", Palette.Green, share.Share, 200, 88), 54, 46));
+            Paying(share => TextButton(ShareCtrl.PayingButton, "AskFriendButton", Palette.Green, share.Share, 200, 88), 54, 46));
 
     /// <summary>Two brains in conversation.</summary>
     public static Node Friends(Node topic) =>
@@ -31,9 +31,9 @@ static class ShareLayout
         List<Node> rows = [FriendsRow(), PictureRow()];
         List<Node> popups = [];
         if (Addresses.SocialPage.Length > 0)
-            Offer("Follow", "heart", "FollowTitle", fbfollow.Reward, FollowPopup());
-        if (checkfor_zoomkin.IsOnOffer)
-            Offer("Companion", "rocket", "CompanionTitle", checkfor_zoomkin.Reward, CompanionPopup());
+            Offer("Follow", "heart", "FollowTitle", FollowCtrl.Reward, FollowPopup());
+        if (CheckForZoomkin.IsOnOffer)
+            Offer("Companion", "rocket", "CompanionTitle", CheckForZoomkin.Reward, CompanionPopup());
 
         var height = 420 + rows.Count * RowPitch;
         return Modal("ShareWindow",
@@ -46,11 +46,11 @@ static class ShareLayout
         {
             popups.Add(popup);
             rows.Add(OfferRow(name, Sign(sign, 76), key, RewardButton("Open", coins, () => popup.Active = true)).As(out var row));
-            popup.Find<freecoinpopup>()?.Collected += () => TickOff(row["Open"]);
-            if (popup.Find<fbfollow>() is { } follow)
+            popup.Find<FreeCoinPopup>()?.Collected += () => TickOff(row["Open"]);
+            if (popup.Find<FollowCtrl>() is { } follow)
             {
                 follow.Collected += () => TickOff(row["Open"]);
-                if (fbfollow.HasPaid)
+                if (FollowCtrl.HasPaid)
                     TickOff(row["Open"]);
             }
         }
@@ -62,39 +62,39 @@ static class ShareLayout
         button.Parent!.Add(Picture(Icon.Tick, 80).At(button.Position));
     }
 
-    static Node Paying(Func<fbshare, Node> button, float tagX, float tagY)
+    static Node Paying(Func<ShareCtrl, Node> button, float tagX, float tagY)
     {
-        var share = new fbshare { shareamounttext = RewardTag(fbshare.TextReward).At(tagX, tagY) };
+        var share = new ShareCtrl { shareamounttext = RewardTag(ShareCtrl.TextReward).At(tagX, tagY) };
         return button(share).HoldingIn("face", share.shareamounttext).With(share);
     }
 
     static Node PictureRow()
     {
-        var plain = new fbshare();
-        var offer = new fbshare
+        var plain = new ShareCtrl();
+        var offer = new ShareCtrl
         {
-            FbButton = TextButton(fbshare.PlainPictureButton, "AskFriendButton", Palette.Blue, plain.FbShare, 200, 88).With(plain),
+            PictureButton = TextButton(ShareCtrl.PlainPictureButton, "AskFriendButton", Palette.Blue, plain.SharePhoto, 200, 88).With(plain),
         };
         return OfferRow("SharePicture", Sign("camera", 76), "SharePicture",
             Group(
-                offer.FbButton,
-                Group("PictureOffer", RewardButton(fbshare.OfferButton, fbshare.PictureReward, offer.FbShare).With(offer))));
+                offer.PictureButton,
+                Group("PictureOffer", RewardButton(ShareCtrl.OfferButton, ShareCtrl.PictureReward, offer.SharePhoto).With(offer))));
     }
 
     static Node FollowPopup()
     {
-        fbfollow follow = null!;
+        FollowCtrl follow = null!;
         var popup = Prompt("FollowPopup", "FollowTitle", () => follow.closepopup(),
-            BrainBeside(Brain.Wave, Sign("heart", 170).Looping(Floating)), Sentence("FollowText", fbfollow.Reward),
-            RewardButton("Get", fbfollow.Reward, () => follow.FbShare(), 300, 104));
-        return popup.With(follow = new fbfollow { popup = popup });
+            BrainBeside(Brain.Wave, Sign("heart", 170).Looping(Floating)), Sentence("FollowText", FollowCtrl.Reward),
+            RewardButton("Get", FollowCtrl.Reward, () => follow.SharePhoto(), 300, 104));
+        return popup.With(follow = new FollowCtrl { popup = popup });
     }
 
     static Node CompanionPopup()
     {
-        var offer = new freecoinpopup { zoomkin = new() };
+        var offer = new FreeCoinPopup { zoomkin = new() };
         return Prompt("CompanionPopup", "CompanionTitle", () => offer.Node.Active = false,
-            BrainBeside(Brain.Wave, Sign("rocket", 190).Looping(Floating)), Sentence("CompanionText", checkfor_zoomkin.Reward),
-            RewardButton("Get", checkfor_zoomkin.Reward, offer.getfreecoin, 300, 104)).With(offer.zoomkin, offer);
+            BrainBeside(Brain.Wave, Sign("rocket", 190).Looping(Floating)), Sentence("CompanionText", CheckForZoomkin.Reward),
+            RewardButton("Get", CheckForZoomkin.Reward, offer.getfreecoin, 300, 104)).With(offer.zoomkin, offer);
     }
 }

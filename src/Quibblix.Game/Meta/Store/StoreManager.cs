@@ -20,8 +20,8 @@ public sealed class StoreManager : Component, IStore
     /// <summary>Keeps the tap that opened the store from buying something too.</summary>
     public required Node blocker;
 
-    public required adjustcontentsize contentsize;
-    public required checkfor_zoomkin zoomkin;
+    public required AdjustContentSize contentsize;
+    public required CheckForZoomkin zoomkin;
 
     /// <summary>The line that tells how many coins are missing, while some are.</summary>
     public required LocalizedText requredcointext;
@@ -62,7 +62,7 @@ public sealed class StoreManager : Component, IStore
     {
         if (zoomkin.appfound)
         {
-            checkfor_zoomkin.Collect(FirstFreeCoins);
+            CheckForZoomkin.Collect(FirstFreeCoins);
             FirstFreeCoins.Active = false;
             contentsize.resetpos();
         }
@@ -98,7 +98,7 @@ public sealed class StoreManager : Component, IStore
 
     protected override void Begin()
     {
-        FirstFreeCoins.Active = checkfor_zoomkin.IsOnOffer;
+        FirstFreeCoins.Active = CheckForZoomkin.IsOnOffer;
         contentsize.resetpos();
         if (!DataManager.isSceneLoadedFrom_Hint)
             return;

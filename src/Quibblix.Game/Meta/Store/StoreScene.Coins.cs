@@ -31,7 +31,7 @@ public static partial class StoreScene
         var dot = dots.Add(Outlined(24, 24, Palette.Sun, 12).At(DotX(0), 0));
         list.PageChanged += () => dot.SlideTo(new(DotX(list.Page), 0), 0.25).Eased(Ease.Out);
         return Group(
-            Zone("Carousel", TipWidth, 420).Clipping().Holding(list.Content).With(list, new swipectrlfree2500()),
+            Zone("Carousel", TipWidth, 420).Clipping().Holding(list.Content).With(list, new SwipeCtrlFree2500()),
             dots.At(0, -250));
 
         static float DotX(int page) => (page - 1) * 40;
@@ -42,7 +42,7 @@ public static partial class StoreScene
     // The heap lies out of sight below the rows, and comes up with them when the first is hidden.
     static Node CoinRows(Action collect, Action watch)
     {
-        var companion = OfferRow("Companion", Sign("rocket", 76), "CompanionTitle", RewardButton("Get", checkfor_zoomkin.Reward, collect));
+        var companion = OfferRow("Companion", Sign("rocket", 76), "CompanionTitle", RewardButton("Get", CheckForZoomkin.Reward, collect));
         Node[] rest =
         [
             ShareLayout.FriendsRow(),
@@ -53,6 +53,6 @@ public static partial class StoreScene
         ];
         var first = Group("FirstFreeCoins", companion).Sized(584, RowPitch + RowSlack).At(0, RowPitch);
         return Group("CoinsContent", [first, .. rest]).Sized(584, 4 * RowPitch)
-            .With(new adjustcontentsize { orginalpos = [first], changeobject = rest });
+            .With(new AdjustContentSize { orginalpos = [first], changeobject = rest });
     }
 }

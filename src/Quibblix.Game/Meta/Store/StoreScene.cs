@@ -23,7 +23,7 @@ public static partial class StoreScene
             CoinsContent = rows,
             requredcointext = required,
             FirstFreeCoins = rows["FirstFreeCoins"],
-            contentsize = rows.Get<adjustcontentsize>(),
+            contentsize = rows.Get<AdjustContentSize>(),
             zoomkin = new(),
             _hint = hint,
             freeHint = hint["freeHint"],

@@ -11,5 +11,5 @@ static class WheelLayout
                 Caption("", 48, 40, 28).At(-28, 0).Its(out Label hour),
                 Caption("", 48, 40, 28).At(18, 0).Its(out Label min),
                 Caption("", 44, 40, 28).At(60, 0).Its(out Label sec))
-            .Named("SpinTimer").With(new spintime { hour = hour, min = min, sec = sec });
+            .Named("SpinTimer").With(new SpinTime { hour = hour, min = min, sec = sec });
 }

@@ -3,15 +3,14 @@ namespace Quibblix.Levels.Kit;
 /// <summary>A beat: grow, sound, shrink, rest.</summary>
 public sealed class BlinkAnimation : LevelScript
 {
-    /// <summary>Silences every beat while the player zooms.</summary>
-    public static bool isZooming { get; set; }
+    /// <summary>Silences the beat: the player has begun to zoom.</summary>
+    public bool IsHushed { get; set; }
 
     public Sound? BlinkSound;
     public float scaleRate = 1.1f, speed = 5, waitTime = 2, startDelay;
 
     protected override void Begin()
     {
-        isZooming = false;
         Run(Beat(minSize: Node.Scale.X, maxSize: Node.Scale.X * scaleRate));
     }
 
@@ -22,7 +21,7 @@ public sealed class BlinkAnimation : LevelScript
             yield return Wait.Seconds(rest);
             while (Grow(+1) <= maxSize)
                 yield return Wait.NextStep;
-            if (!isZooming && BlinkSound is not null)
+            if (!IsHushed && BlinkSound is not null)
             {
                 Audio.PlaySoundLevel1(BlinkSound, 0.25f);
                 Audio.PlaySoundLevel2(BlinkSound, 0.25f);

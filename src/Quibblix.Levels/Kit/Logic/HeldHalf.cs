@@ -48,8 +48,15 @@ public abstract class HeldHalf : LevelScript, IPressHandler, IDragHandler
     // Declared here so that a level's own tap is the one the finger reaches, not the interface's empty one.
     public virtual void Tapped(Finger finger) { }
 
+    /// <summary>How many drags of it have begun since the level loaded.</summary>
+    public int Drags { get; private set; }
+
     // The drop under the finger must see through it.
-    public void DragBegan(Finger finger) => Node.TakesHits = false;
+    public void DragBegan(Finger finger)
+    {
+        Node.TakesHits = false;
+        Drags++;
+    }
 
     public void Dragged(Finger finger)
     {

@@ -18,6 +18,10 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
     /// <summary>The drag is free.</summary>
     public bool longPressTriggered { get; protected set; }
 
+    /// <summary>How far the hold has come, from 0 to 1, for a picture of its progress: 1 once it has fired, 0 while nothing holds it.</summary>
+    public float HoldShare => longPressTriggered ? 1
+        : isPointerDown ? (float)Math.Clamp(Clock.Since(timePressStarted) / durationThreshold, 0, 1) : 0;
+
     double timePressStarted;
 
     /// <summary>How long the finger has been down, for a level that shows the hold's progress; 0 while none is.</summary>

@@ -1,25 +1,43 @@
 namespace Quibblix.Levels.Kit;
 
-/// <summary>Times a hold, and fires once when it has lasted longer than the threshold.</summary>
-public abstract class HoldTimer : Component
+/// <summary>
+/// Times a hold, and fires once when it has lasted longer than the threshold. A ring above the finger fills meanwhile, so that the
+/// player sees the hold working.
+/// </summary>
+public abstract class HoldTimer : LevelScript
 {
     public float durationThreshold = 1;
     public Action? onLongPress;
 
     bool longPressTriggered;
     double timePressStarted;
+    Finger? holder;
+    ProgressRing? ring;
 
     public bool isPointerDown { get; protected set; }
 
-    protected void StartHold() => (timePressStarted, isPointerDown, longPressTriggered) = (Clock.Now, true, false);
+    protected void StartHold(Finger? finger = null) =>
+        (timePressStarted, isPointerDown, longPressTriggered, holder) = (Clock.Now, true, false, finger);
 
     protected override void Step()
     {
-        if (!isPointerDown || longPressTriggered || Clock.Since(timePressStarted) <= durationThreshold)
+        if (!isPointerDown || longPressTriggered || IsCompleted)
+        {
+            ring?.Hide();
+            return;
+        }
+        var held = Clock.Since(timePressStarted);
+        if (held > 0.15)
+            (ring ??= Node.Attach(new ProgressRing())).Show(Where(), (float)(held / durationThreshold));
+        if (held <= durationThreshold)
             return;
         longPressTriggered = true;
+        ring?.Hide();
         onLongPress?.Invoke();
     }
+
+    // Above the finger that holds, while it is down; else above the thing held.
+    Vector2 Where() => holder is { Phase: not FingerPhase.Lifted } finger ? finger.StagePosition : Node.StagePosition;
 }
 
 /// <summary>A long press anywhere on the screen. Further fingers neither restart nor end it.</summary>
@@ -31,7 +49,7 @@ public sealed class LongPress : HoldTimer
         if (Stage.Touches.Count == 0)
             isPointerDown = false;
         else if (!isPointerDown)
-            StartHold();
+            StartHold(Stage.Touches[0]);
     }
 }
 
@@ -43,7 +61,7 @@ public sealed class LongPressEventTrigger : HoldTimer, IPressHandler, ICrossingH
 
     public void Pressed(Finger finger)
     {
-        StartHold();
+        StartHold(finger);
         onPointerDown?.Invoke();
     }
 

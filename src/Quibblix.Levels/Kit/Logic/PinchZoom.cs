@@ -8,6 +8,12 @@ public class PinchZoom : LevelScript
     /// <summary>The change of scale for each unit that one finger moves against the other.</summary>
     public float zoomModifierSpeed = 0.0011f;
 
+    /// <summary>
+    /// How many times faster than the fingers' travel the panel scales, so that a long zoom reaches its goal in a few turns of a mouse
+    /// wheel, whose fingers travel less than a hand's.
+    /// </summary>
+    public float Gain { get; init; } = 1;
+
     Finger? first, second;
     Vector2 startPosition;
     float startZoom;
@@ -53,7 +59,7 @@ public class PinchZoom : LevelScript
             return;
 
         var spread = Vector2.Distance(a.Position, b.Position) - Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
-        var step = (a.Delta - b.Delta).Length() * zoomModifierSpeed;
+        var step = (a.Delta - b.Delta).Length() * zoomModifierSpeed * Gain;
         if (spread > 0 && Zoom < Largest)
             ZoomTo(Zoom + step);
         else if (spread < 0 && (PassesSmallest || SnapsTo is not null ? Zoom : Zoom - step) > Smallest)

@@ -8,7 +8,7 @@ public sealed record StoryPart(Func<Node[]> Cast, Motion Idle, Answer Right, Ans
     const float Ground = -330;
 
     /// <summary>One round of the idle loop and the beginning of the next, during which another player can take over.</summary>
-    public Clip IdleClip => Film(Motion.Lasting(Idle.Length + partctrl.Overlap).Play("", Idle));
+    public Clip IdleClip => Film(Motion.Lasting(Idle.Length + PartCtrl.Overlap).Play("", Idle));
 
     /// <summary>This part's cast in a motion, filling the screen.</summary>
     public Clip Film(Motion motion) => new(() => Group(Cast()).At(0, Ground).Scaled(Zoom), motion);

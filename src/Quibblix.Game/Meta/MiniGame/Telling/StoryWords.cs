@@ -24,7 +24,7 @@ public static class StoryWords
     public static Node Wish(float x, float y, Node picture) => Effects.Thought.Ready(x, y).HoldingIn("content", picture);
 
     /// <summary>An empty clip of a right answer or a walk-in, with the spare time at its end that the player cuts off.</summary>
-    public static Motion Scene(double seconds) => Motion.Lasting(seconds + partctrl.Overlap);
+    public static Motion Scene(double seconds) => Motion.Lasting(seconds + PartCtrl.Overlap);
 
     /// <summary>An empty clip of a wrong answer. The cross comes four seconds before its end, so the mishap should too.</summary>
     public static Motion Mishap(double seconds) => Motion.Lasting(seconds);

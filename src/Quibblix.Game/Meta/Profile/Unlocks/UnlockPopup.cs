@@ -13,7 +13,7 @@ public static class UnlockPopup
     /// <summary>The popup of the success panel, hidden.</summary>
     public static Node ForProgress(LevelSuccess success)
     {
-        var loader = new SpwanCanvas4LS2Profile { sceneName = ProfileScene.Name, objName = ProfileScene.Name, openProfileCtrl = true };
+        var loader = new SpawnCanvas4LS2Profile { sceneName = ProfileScene.Name, objName = ProfileScene.Name, openProfileCtrl = true };
         var button = Group("UnlockBtn", TextButton("TryOn", "ProfileTryOn", Palette.Green, TryOn, 400, 112)).At(0, ButtonY).Hidden();
         var popup = Build("CrownUnlock", out var script, button, CloseButton(success.CrownUnlockCloseBtn).At(290, 560));
         var voice = new UnlockAnimScript2 { CU = script };

@@ -1,7 +1,0 @@
-namespace Quibblix.Game.Meta;
-
-/// <summary>The welcome's button for the privacy policy.</summary>
-public sealed class buttonclickfunction : Component
-{
-    public void functioncall() => Device.Services.Open(Addresses.PrivacyPolicy);
-}
