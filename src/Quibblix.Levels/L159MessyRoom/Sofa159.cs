@@ -17,15 +17,18 @@ sealed class Sofa159 : HoldToDrag
     public bool longPressed => longPressTriggered;
 
     bool dragged;
+    ProgressRing ring = null!;
 
     protected override void Wake()
     {
+        ring = Node.Attach(new ProgressRing());
         onPointerDown = () => ItemHeld = true;
         onLongPress = LongPressed;
     }
 
     public void LongPressed()
     {
+        ring.Hide();
         Node.Angle = 0;
         Node.Y += Lift;
         Audio.PlaySoundLevel3(LiftSound, 0.6f);
@@ -35,9 +38,16 @@ sealed class Sofa159 : HoldToDrag
     {
         base.Step();
         if (isPointerDown && !longPressTriggered && !IsCompleted)
-            Node.Angle = Wobble * MathF.Min(1, (float)HeldSeconds / durationThreshold) * MathF.Sin((float)Clock.Now * 40);
+        {
+            var share = MathF.Min(1, (float)HeldSeconds / durationThreshold);
+            Node.Angle = Wobble * share * MathF.Sin((float)Clock.Now * 40);
+            ring.Show(Node.StagePosition + new Vector2(0, 80), share);
+        }
         else if (!longPressTriggered)
+        {
             Node.Angle = 0;
+            ring.Hide();
+        }
     }
 
     public override void Tapped(Finger finger)

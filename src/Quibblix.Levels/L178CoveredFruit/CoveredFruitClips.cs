@@ -8,7 +8,7 @@ static class CoveredFruitClips
     /// <summary>The table top, and the bowl's middle, which it turns about: the screen's centre, where a twist turns it steadily.</summary>
     public const float TableTop = -51;
 
-    public static readonly Vector2 Table = new(0, -213), Her = new(240, -432), Cat = new(-150, -440);
+    public static readonly Vector2 Table = new(0, -213), Her = new(246, -432), Cat = new(-150, -440);
 
     static Person Mum => Cast.Woman with { Hair = Hair.Bun, HairColor = Tones.GingerHair, Top = Tones.Pink, Accessory = Accessory.Apron };
 
@@ -34,5 +34,5 @@ static class CoveredFruitClips
 
     public static Node Fly() => Group(Prop("fly").Named("fly").Scaled(0.9f));
 
-    static Node Woman() => Mum.Named("mum").Mirrored();
+    static Node Woman() => Mum.Named("mum").Scaled(0.94f).Mirrored();
 }

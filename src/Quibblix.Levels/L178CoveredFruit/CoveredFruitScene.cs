@@ -33,7 +33,7 @@ sealed class CoveredFruitScene : LevelScene
             Props.Table().Named("table").At(Table).Reacting(Reactions.Shudder(2), Sounds.Knock),
             Group("fruitOnTable").As(out var onTable),
             turning,
-            Zone("bowl", 360, 250).At(0, 0).As(out var bowlZone),
+            Zone("bowl", 320, 250).At(0, 0).As(out var bowlZone),
             new Animal(Art.Recoloured("cast-cat", [("#FFB05C", "#B4AFC9"), ("#E8893A", "#9690B0")])).Named("cat").At(Cat)
                 .Looping(AnimalMoves.Idle).Reacting(AnimalMoves.Startle, Sounds.Meow),
             Video(Shooing, out var mum).At(Her),

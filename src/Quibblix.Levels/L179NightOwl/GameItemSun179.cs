@@ -19,6 +19,9 @@ sealed class GameItemSun179 : QuietItem
     public bool isHoldNdrag { get; private set; }
 
     double pressedAt = double.NaN;
+    ProgressRing ring = null!;
+
+    protected override void Wake() => ring = Node.Attach(new ProgressRing());
 
     public GameItemSun179()
     {
@@ -44,6 +47,7 @@ sealed class GameItemSun179 : QuietItem
     public void isHoldingtime()
     {
         isHoldNdrag = true;
+        ring.Hide();
         Node.Perform(Reactions.Bounce);
         Audio.PlaySoundLevel3(LooseSound, 0.5f);
     }
@@ -52,8 +56,14 @@ sealed class GameItemSun179 : QuietItem
     {
         var held = double.IsNaN(pressedAt) ? 0 : Clock.Since(pressedAt);
         Rays.Angle += (20 + (isHoldNdrag ? 0 : 400 * (float)Math.Min(1, held / HoldSeconds))) * Clock.Delta;
-        if (!isHoldNdrag && held > HoldSeconds && !IsCompleted)
+        if (isHoldNdrag || IsCompleted)
+            return;
+        if (held > HoldSeconds)
             isHoldingtime();
+        else if (held > 0)
+            ring.Show(Node.StagePosition - new Vector2(0, 200), (float)(held / HoldSeconds));
+        else
+            ring.Hide();
     }
 
     protected override void PickedUp() => Audio.PlaySoundLevel3(DragSound, 0.25f);

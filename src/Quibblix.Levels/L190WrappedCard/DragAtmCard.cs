@@ -31,6 +31,7 @@ sealed class DragAtmCard : QuietItem
     public required Node Bin;
 
     readonly ShakeCounter shakes = new(strength: 5, warmUp: 3);
+    ProgressRing ring = null!;
     int jolts;
     Vector2 cardInside;
 
@@ -44,6 +45,7 @@ sealed class DragAtmCard : QuietItem
 
     protected override void Wake()
     {
+        ring = Node.Attach(new ProgressRing());
         cardInside = AtmCard.Node.Position;
         foreach (var zone in Colliders)
             zone.Active = false;
@@ -73,6 +75,7 @@ sealed class DragAtmCard : QuietItem
     {
         foreach (var zone in Colliders)
             zone.Active = false;
+        ring.Hide();
         if (Freed)
         {
             ThrowAway();
@@ -99,6 +102,7 @@ sealed class DragAtmCard : QuietItem
             return;
         L190.Count++;
         L190.LoosenSoundFn();
+        ring.Show(Node.StagePosition, L190.Count / (float)Frees);
         Node.Perform(Reactions.Shudder(4, seconds: 0.25));
         if (L190.Count < Frees)
             AtmCard.Node.SlideTo(cardInside + new Vector2(0, PeekPerPass * L190.Count), 0.1);
@@ -109,6 +113,7 @@ sealed class DragAtmCard : QuietItem
     void Free()
     {
         Freed = true;
+        ring.Hide();
         L190.CardSoundFn();
         foreach (var zone in Colliders)
             zone.Active = false;
@@ -144,6 +149,7 @@ sealed class DragAtmCard : QuietItem
         Node.StagePosition = AtmPos.StagePosition;
         L190.Count = 0;
         Stage.CancelAllTweens(AtmCard.Node);
+        ring.Hide();
         AtmCard.Node.Position = cardInside;
         foreach (var zone in Colliders)
             zone.Active = false;

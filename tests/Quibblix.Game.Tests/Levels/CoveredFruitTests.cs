@@ -25,7 +25,7 @@ public sealed class CoveredFruitTests
     [Theory]
     [InlineData(40, 20)]
     [InlineData(150, -90)]
-    [InlineData(-170, 110)]
+    [InlineData(-150, 110)]
     public void ATwistOnTheBowlTurnsItAtAPaceAPlayerCanSteer(float x, float y)
     {
         using var player = Player.AtLevel(178);
