@@ -43,11 +43,11 @@ sealed class Cleaner159 : LevelScript, IPressHandler, IContactHandler
         }
         started = true;
         SoundCtrl.Mech();
-        ClickOncleaner();
+        ClickOnCleaner();
     }
 
     /// <summary>Wakes it up, and sets it off once the waking is over.</summary>
-    public void ClickOncleaner()
+    public void ClickOnCleaner()
     {
         ClenerFirst.Play();
         Run(LagForVidF());

@@ -9,7 +9,7 @@ sealed class Level159SoundCtrl : LevelScript
     public required Sound ac_manQest, ac_manAns, ac_mech, ac_mechMove;
 
     /// <summary>The robot has been started: no more sighing.</summary>
-    public bool mechClicked { get; private set; }
+    public bool MechClicked { get; private set; }
 
     int soundLoop;
 
@@ -17,7 +17,7 @@ sealed class Level159SoundCtrl : LevelScript
 
     public void QusSound1()
     {
-        if (IsLoading || mechClicked)
+        if (IsLoading || MechClicked)
             return;
         if (soundLoop == 0)
             Audio.PlaySoundLevel1(ac_manQest, 1);
@@ -26,7 +26,7 @@ sealed class Level159SoundCtrl : LevelScript
 
     public void Mech()
     {
-        mechClicked = true;
+        MechClicked = true;
         Audio.PlaySoundLevel1(ac_mech, 1);
     }
 }

@@ -14,7 +14,7 @@ sealed class Sofa159 : HoldToDrag
     public required Sound HeavySound, LiftSound, DownSound;
 
     /// <summary>It has been lifted: for the rest of the level it slides.</summary>
-    public bool longPressed => longPressTriggered;
+    public bool Lifted => longPressTriggered;
 
     bool dragged;
     ProgressRing ring = null!;

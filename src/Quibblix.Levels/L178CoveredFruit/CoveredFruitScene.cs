@@ -50,7 +50,7 @@ sealed class CoveredFruitScene : LevelScene
         marker.Enabled = false;
         var dodging = new TouchBat { Bug = bug.Node, BugPos = [.. spots.Children], TouchImg = marker, Girl = mum.Picture };
         bugArea.With(dodging);
-        var following = root["TouchImg"].Attach(new TouchBat { Bug = bug.Node, BugPos = [.. spots.Children], TouchImg = marker, HopsOnPress = false });
+        var following = root["TouchImg"].Attach(new TouchBat2 { Bug = bug.Node, BugPos = [.. spots.Children], TouchImg = marker });
         var ctrl = new Level178Ctrl
         {
             Bug = bug.Node,

@@ -6,7 +6,9 @@ sealed class Level178Ctrl : LevelScript
     public required Node Bug, BugPos4, BugPos5;
 
     /// <summary>The fly's dodging: the area that takes the press, the marker that follows the finger, and the zones it meets.</summary>
-    public required TouchBat BugTouch, ImgTouch;
+    public required TouchBat BugTouch;
+
+    public required TouchBat2 ImgTouch;
 
     public required Collider BugCol1, BugCol2;
 

@@ -27,23 +27,23 @@ sealed class RotateBowl : LevelScript, IPressHandler, IDragHandler
     readonly List<Finger> down = [];
 
     /// <summary>The fingers down on the bowl.</summary>
-    public int touchCount => down.Count;
+    public int TouchCount => down.Count;
 
     /// <summary>Where the last finger landed on it, in world units.</summary>
-    public Vector2 mouseDownPos { get; private set; }
+    public Vector2 MouseDownPos { get; private set; }
 
     /// <summary>"Left" for anticlockwise, "Right" for clockwise, as it last turned.</summary>
-    public string direction { get; private set; } = "";
+    public string TurnDirection { get; private set; } = "";
 
     /// <summary>Its speed in the last step that turned it, in degrees a second.</summary>
-    public float speedRotate { get; private set; } = 100;
+    public float SpeedRotate { get; private set; } = 100;
 
     bool rocking;
 
     public void Pressed(Finger finger)
     {
         down.Add(finger);
-        mouseDownPos = finger.WorldPosition;
+        MouseDownPos = finger.WorldPosition;
     }
 
     public void Released(Finger finger)
@@ -86,7 +86,7 @@ sealed class RotateBowl : LevelScript, IPressHandler, IDragHandler
         {
             rocking = false;
             CheckDirection(twist);
-            Bowl.Angle += (direction == "Left" ? 1 : -1) * speedRotate * Clock.Delta;
+            Bowl.Angle += (TurnDirection == "Left" ? 1 : -1) * SpeedRotate * Clock.Delta;
         }
         var angle = (Bowl.Angle % 360 + 360) % 360;
         if (angle is > 175 and < 185)
@@ -107,9 +107,9 @@ sealed class RotateBowl : LevelScript, IPressHandler, IDragHandler
     // centre, the larger of the sums across and up, sets the speed.
     void CheckDirection(float twist)
     {
-        direction = twist > 0 ? "Left" : "Right";
-        var (d, p) = (mouseDownPos, Vector2.Max(Vector2.Abs(down[0].WorldPosition), Vector2.Abs(down[1].WorldPosition)));
-        speedRotate = MathF.Min(FastestTurn, 100 * MathF.Max(MathF.Abs(d.X) + p.X, MathF.Abs(d.Y) + p.Y));
+        TurnDirection = twist > 0 ? "Left" : "Right";
+        var (d, p) = (MouseDownPos, Vector2.Max(Vector2.Abs(down[0].WorldPosition), Vector2.Abs(down[1].WorldPosition)));
+        SpeedRotate = MathF.Min(FastestTurn, 100 * MathF.Max(MathF.Abs(d.X) + p.X, MathF.Abs(d.Y) + p.Y));
     }
 
     void Turned()

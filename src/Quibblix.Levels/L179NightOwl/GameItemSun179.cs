@@ -16,7 +16,7 @@ sealed class GameItemSun179 : QuietItem
     public required Node Rays;
 
     /// <summary>The long press has freed it: it slides from now on.</summary>
-    public bool isHoldNdrag { get; private set; }
+    public bool IsHoldNdrag { get; private set; }
 
     double pressedAt = double.NaN;
     ProgressRing ring = null!;
@@ -39,14 +39,14 @@ sealed class GameItemSun179 : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !isHoldNdrag)
+        if (!IsCompleted && !IsHoldNdrag)
             Node.Perform(Reactions.Shudder(3, seconds: 0.3));
     }
 
     /// <summary>The long press.</summary>
-    public void isHoldingtime()
+    public void IsHoldingTime()
     {
-        isHoldNdrag = true;
+        IsHoldNdrag = true;
         ring.Hide();
         Node.Perform(Reactions.Bounce);
         Audio.PlaySoundLevel3(LooseSound, 0.5f);
@@ -55,11 +55,11 @@ sealed class GameItemSun179 : QuietItem
     protected override void Step()
     {
         var held = double.IsNaN(pressedAt) ? 0 : Clock.Since(pressedAt);
-        Rays.Angle += (20 + (isHoldNdrag ? 0 : 400 * (float)Math.Min(1, held / HoldSeconds))) * Clock.Delta;
-        if (isHoldNdrag || IsCompleted)
+        Rays.Angle += (20 + (IsHoldNdrag ? 0 : 400 * (float)Math.Min(1, held / HoldSeconds))) * Clock.Delta;
+        if (IsHoldNdrag || IsCompleted)
             return;
         if (held > HoldSeconds)
-            isHoldingtime();
+            IsHoldingTime();
         else if (held > 0)
             ring.Show(Node.StagePosition - new Vector2(0, 200), (float)(held / HoldSeconds));
         else
@@ -70,13 +70,13 @@ sealed class GameItemSun179 : QuietItem
 
     protected override void Follow(Finger finger)
     {
-        if (isHoldNdrag)
+        if (IsHoldNdrag)
             Node.X += finger.Delta.X;
     }
 
     protected override void LetGo()
     {
-        if (L179.isHit)
+        if (L179.IsHit)
             FlyHome();
         else
             base.LetGo();

@@ -29,10 +29,10 @@ sealed class Level179Ctrl : LevelScript
     public bool isDrag179;
 
     /// <summary>Night has fallen.</summary>
-    public bool isHit { get; private set; }
+    public bool IsHit { get; private set; }
 
     /// <summary>The win has started: it starts once.</summary>
-    public bool isLevelfinish { get; private set; }
+    public bool IsLevelfinish { get; private set; }
 
     protected override void Wake()
     {
@@ -53,20 +53,20 @@ sealed class Level179Ctrl : LevelScript
 
     protected override void Step()
     {
-        if (!isLevelfinish && fruits.All(mark => mark.IsLive))
+        if (!IsLevelfinish && fruits.All(mark => mark.IsLive))
         {
             Win();
             return;
         }
-        if (isDrag179 && !isHit)
+        if (isDrag179 && !IsHit)
             NightFalls();
     }
 
     public void Win()
     {
-        if (isLevelfinish)
+        if (IsLevelfinish)
             return;
-        isLevelfinish = IsCompleted = true;
+        IsLevelfinish = IsCompleted = true;
         OwlAns.Perform(NightOwlClips.Hooting);
         Audio.PlaySoundLevel2(Sounds.Owl, 0.8f);
         for (var i = 0; i < NightBirds.Length; i++)
@@ -80,7 +80,7 @@ sealed class Level179Ctrl : LevelScript
 
     void NightFalls()
     {
-        isHit = true;
+        IsHit = true;
         Sun.Visible = false;
         CloudSet.Active = false;
         NightBG.Active = OwlFly.Active = true;

@@ -34,7 +34,7 @@ public sealed class CoveredFruitTests
         player.Holding(DeskKey.Ctrl, () =>
         {
             player.Presses((x, y));
-            Assert.Equal(2, player.Find("bowl").Get<RotateBowl>().touchCount);
+            Assert.Equal(2, player.Find("bowl").Get<RotateBowl>().TouchCount);
 
             // A spiral round the screen's centre, six degrees a step, further out at each.
             var start = new Vector2(x, y);

@@ -25,14 +25,14 @@ public sealed class NightOwlTests
         Assert.Equal(home + new Vector2(120, 0), sun.StagePosition);
         player.Releases().SeesCross().Waits(0.4);
         Assert.Equal(home, sun.StagePosition);
-        Assert.False(Level().isHit);
+        Assert.False(Level().IsHit);
     }
 
     [Fact]
     public void BehindTheMountainTheSunBringsNightAndTheOwlAndLetGoThenShowsNoCross()
     {
         using var player = Night(Player.AtLevel(179).Waits(1)).Waits(0.5).SeesNoCross();
-        Assert.True(Level().isHit);
+        Assert.True(Level().IsHit);
         Assert.True(player.Find("NightBG").Active);
         Assert.False(player.Stage.FindNamed("dayBird1") is { Active: true });
         player.Sees("owl", within: 4);
@@ -45,11 +45,11 @@ public sealed class NightOwlTests
     {
         using var player = Player.AtLevel(179).Waits(1).Presses("Sun").Waits(1.3).MovesTo((270, 262)).Pins((270, 262)).Waits(0.3);
         Assert.True(Level().isDrag179);
-        Assert.True(Level().isHit);
+        Assert.True(Level().IsHit);
 
         player.Restarts().Waits(1.5);
         Assert.False(Level().isDrag179);
-        Assert.False(Level().isHit);
+        Assert.False(Level().IsHit);
         Assert.False(player.Stage.FindNamed("NightBG") is { Active: true });
         Assert.True(player.Find("Sun").Visible);
     }
@@ -66,7 +66,7 @@ public sealed class NightOwlTests
         Assert.False(DataManager.isCompleted);
 
         player.Taps("owl").Waits(0.1);
-        Assert.True(Level().isLevelfinish);
+        Assert.True(Level().IsLevelfinish);
         var hoots = player.Phone.Heard.Count(sound => sound == Sounds.Owl);
         Level().Win();
         player.Wins();

@@ -4,7 +4,7 @@ namespace Quibblix.Levels.Kit;
 /// A creature that dodges the finger along three spots. The scene has this twice: on the area that takes the press, and on the marker
 /// that follows the finger into the zones "Collider 1" and "Collider 2".
 /// </summary>
-public sealed class TouchBat : LevelScript, IPressHandler, IContactHandler
+public class TouchBat : LevelScript, IPressHandler, IContactHandler
 {
     public required Node Bug;
     public required Node[] BugPos;
