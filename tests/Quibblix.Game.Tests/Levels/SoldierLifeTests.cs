@@ -71,7 +71,7 @@ public sealed class SoldierLifeTests
         Assert.True(Vector2.Distance(home, bottle.StagePosition) < 1);
     }
 
-    // The tipped bottle is the level's own: the watering of level 210, which once shared its flag, is left alone.
+    // The tipped bottle is the level's own, kept by its controller: nothing of the game's state holds it.
     [Fact]
     public void ADrinkTipsTheBottleForThisPlayOnlyAndTheWinAfterItKeepsIt()
     {
@@ -81,7 +81,6 @@ public sealed class SoldierLifeTests
 
         player.Drags("Bottle", to: "mouth");
         Assert.True(level.bottleTipped);
-        Assert.False(DataManager.isDrag210);
         player.WaitsUntil(() => player.Find("soldier video").Get<ClipPicture>().Enabled, "him to finish drinking").Waits(1.2);
         PlayScript.For(110).Solve(player);
         player.Wins();
