@@ -30,7 +30,7 @@ public static class MiniGameLayout
                 Player(StoryLibrary.Wrong).As(out var wrong)).As(out var players),
             Outlined(560, 84, Palette.Paper, 42).At(14, 572).Holding(
                 Text("StoryQuestion", 440, 68, 40).At(26, 0),
-                StoryBadge(out var number).At(-252, 0)),
+                StoryBadge(out var number).Scaled(0.8f).At(-258, 0)),
             Choice("btn1", Icon.Tick, () => part.rightclick(), out var option1).At(-140, -494).As(out var btn1),
             Choice("btn2", Icon.Cross, () => part.wrongclick(), out var option2).At(140, -494).As(out var btn2),
             new Node().At(0, -40).With(new Iris(), out var iris),
