@@ -38,7 +38,7 @@ sealed class PiggyBirthdayScene : LevelScene
                     .With(new Particles(Art.Drawing("water-drop"))
                     {
                         Rate = 40,
-                        Heading = (92, 112),
+                        Heading = (76, 98),
                         Speed = (300, 380),
                         Life = (1.3f, 1.5f),
                         Gravity = new(0, -900)

@@ -18,7 +18,7 @@ static class BirdsNestClips
     public static readonly Vector2 NestHome = new(352, -126), NestSafe = new(-247, -126);
 
     /// <summary>Where the birds set off, and the mark over their tree where they stop, afraid, in front of the storm.</summary>
-    public static readonly Vector2 BirdStart = new(-300, 212), Mark = new(300, 212);
+    public static readonly Vector2 BirdStart = new(-420, 212), Mark = new(300, 212);
 
     /// <summary>Where the birds hover over the nest while it is carried, and where they settle on it.</summary>
     public static readonly Vector2 Hover = new(-30, 150);
@@ -29,8 +29,8 @@ static class BirdsNestClips
     /// <summary>Where the birds settle, above the nest.</summary>
     public static readonly Vector2 Perch = new(0, 34);
 
-    /// <summary>The birds' speed, slow enough for a first look round the valley.</summary>
-    public const float BirdSpeed = 30;
+    /// <summary>The birds' speed: they take over half a minute to reach the storm, time for a first look round the valley.</summary>
+    public const float BirdSpeed = 20;
 
     /// <summary>One flight of the pair's wings, which paces their song.</summary>
     public const float WingLoop = 2;

@@ -38,7 +38,7 @@ sealed class BirdsNestScene : LevelScene
 
         var pan = new Level177BgCtrl();
         valley.With(pan);
-        var birdCtrl = new Level177BirdCtrl { CompareObj = mark, FirstVid = flying, RoateBird = turning, storm = storm };
+        var birdCtrl = new Level177BirdCtrl { CompareObj = mark, FirstVid = flying, RoateBird = turning, storm = storm, valley = valley };
         var nestMove = new Level177NestMove
         {
             RotateBird = turning,

@@ -21,8 +21,8 @@ sealed class Level177BirdCtrl : LevelScript
     /// <summary>The birds in flight, and the birds wheeling round.</summary>
     public required AlphaVideoPlayer FirstVid, RoateBird;
 
-    /// <summary>The storm, which creeps up on birds that wait at the mark.</summary>
-    public required Node storm;
+    /// <summary>The storm, which creeps up on birds that wait at the mark, and the valley it rises over.</summary>
+    public required Node storm, valley;
 
     /// <summary>Whether the birds have turned to fly the other way, after their nest.</summary>
     public bool birdTurned { get; private set; }
@@ -64,7 +64,11 @@ sealed class Level177BirdCtrl : LevelScript
 
     IEnumerable<Wait> WaitForRestart()
     {
-        yield return Wait.Seconds(10);
+        // The player sees why the level starts again: the valley turns to the birds as the storm reaches them.
+        yield return Wait.Seconds(7.5);
+        if (!birdTurned && !IsCompleted)
+            valley.SlideTo(valley.Position with { X = BirdsNestClips.PannedRight }, 0.8).Eased(Ease.Smooth);
+        yield return Wait.Seconds(2.5);
         if (!birdTurned)
             Restart();
     }

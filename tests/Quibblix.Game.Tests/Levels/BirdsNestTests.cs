@@ -59,7 +59,7 @@ public sealed class BirdsNestTests
     public void BirdsLeftFacingTheStormStartTheLevelAgain(bool turned)
     {
         using var player = PannedToTheNest();
-        player.WaitsUntil(() => Birds().WaitForIt, "the birds at the mark", atMost: 30);
+        player.WaitsUntil(() => Birds().WaitForIt, "the birds at the mark", atMost: 45);
         if (turned)
             player.Presses("nest").MovesBy(-60, 0).Waits(1.2);
         var storm = player.Find("storm");
