@@ -4,12 +4,15 @@ namespace Quibblix.Levels.L183;
 /// The fuel can behind the tree. It is too heavy to snatch: only after a hold does it follow the finger, and from then on it always
 /// does. Let go anywhere but at the open tank, it goes back behind the tree with a cross; at the tank it tips and pours.
 /// </summary>
-sealed class CanDrag : HoldToDrag, IContactHandler
+sealed class CanDrag : HoldToDrag
 {
     /// <summary>Its size when it stands behind the tree, as a share of its size in the hand.</summary>
     public const float Resting = 0.6f;
 
     public required Node Anim, TargetPos;
+
+    /// <summary>The open tank's filler, where it pours.</summary>
+    public required Node Opening;
 
     /// <summary>Its size in the hand.</summary>
     public required float Size;
@@ -22,15 +25,16 @@ sealed class CanDrag : HoldToDrag, IContactHandler
 
     Level183Ctrl L183 => Controller<Level183Ctrl>();
 
+    protected override void Wake() => Node.OnContact(Met);
+
     protected override void Begin()
     {
-        Collided = false;
         (home, index) = (Node.StagePosition, Node.SiblingIndex);
     }
 
     public override void DragBegan(Finger finger)
     {
-        if (!longPressTriggered || IsCompleted || Collided)
+        if (!LongPressTriggered || IsCompleted || Collided)
             return;
         Node.Scale = new(Size);
         Node.BringToFront();
@@ -38,13 +42,13 @@ sealed class CanDrag : HoldToDrag, IContactHandler
 
     public override void Dragged(Finger finger)
     {
-        if (longPressTriggered && !IsCompleted && !Collided)
+        if (LongPressTriggered && !IsCompleted && !Collided)
             Node.Shift(finger.Delta);
     }
 
     public override void DragEnded(Finger finger)
     {
-        if (!longPressTriggered || Collided)
+        if (!LongPressTriggered || Collided)
             return;
         Node.Scale = new(Size * Resting);
         Node.TakesHits = false;
@@ -60,17 +64,17 @@ sealed class CanDrag : HoldToDrag, IContactHandler
     public override void Tapped(Finger finger)
     {
         // A quick tap cannot lift it: it only sloshes.
-        if (!IsCompleted && !longPressTriggered)
+        if (!IsCompleted && !LongPressTriggered)
         {
             Node.Perform(Reactions.Wobble);
             Audio.PlaySoundLevel3(Sounds.Splash, 0.4f);
         }
     }
 
-    public void ContactBegan(Collider other)
+    void Met(Node other)
     {
         // A second touch of the tank while it pours would start the ending twice.
-        if (other.Node.Name != "Collider" || Collided || !longPressTriggered)
+        if (other != Opening || Collided || !LongPressTriggered)
             return;
         Collided = true;
         Anim.Active = true;

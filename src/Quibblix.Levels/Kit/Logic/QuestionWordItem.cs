@@ -20,7 +20,17 @@ public class QuestionWordItem : QuietItem
         Node.Attach(box);
     }
 
-    protected override void PickedUp() => box.Enabled = true;
+    protected override void PickedUp()
+    {
+        box.Enabled = true;
+        ShowCard(true);
+    }
+
+    protected override void Follow(Finger finger)
+    {
+        base.Follow(finger);
+        PlaceCard();
+    }
 
     protected override void LetGo()
     {
@@ -29,5 +39,37 @@ public class QuestionWordItem : QuietItem
             Settle();
         else
             base.LetGo();
+        ShowCard(false);
+    }
+
+    protected override void Returned() => ShowCard(false);
+
+    protected override void Discarded() => card?.Discard();
+
+    // While it is carried, the word stays on a piece of the question card, in front of everything, so that it reads as the question's
+    // word and never gets lost against the picture.
+    Node? card;
+
+    void ShowCard(bool shown)
+    {
+        if (shown && card is null)
+        {
+            var size = Node.Get<Label>().TextArea.Size + new Vector2(36, 20);
+            card = Widgets.Outlined(size.X, size.Y, Palette.Paper, 20).Named("word card").Untouchable();
+        }
+        if (card is null)
+            return;
+        if (shown && Node.Parent is { } carrier)
+        {
+            carrier.Add(card, Node.SiblingIndex);
+            PlaceCard();
+        }
+        card.Active = shown;
+    }
+
+    void PlaceCard()
+    {
+        if (card is { Active: true })
+            card.StagePosition = Node.ToStage(Node.Get<Label>().TextArea.Centre);
     }
 }
