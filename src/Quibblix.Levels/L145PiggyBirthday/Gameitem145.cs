@@ -31,14 +31,14 @@ sealed class Gameitem145 : LevelScript, IPressHandler, IDragHandler
 
     public void DragBegan(Finger finger)
     {
-        if (IsCompleted || isMoving || Level.isCheckHit)
+        if (IsCompleted || isMoving || Level.IsCheckHit)
             return;
         (ItemHeld, isDragged) = (true, true);
     }
 
     public void Dragged(Finger finger)
     {
-        if (!isDragged || IsCompleted || isMoving || Level.isCheckHit)
+        if (!isDragged || IsCompleted || isMoving || Level.IsCheckHit)
             return;
         Raise(RaiseTowards(finger.StagePosition));
     }
@@ -46,7 +46,7 @@ sealed class Gameitem145 : LevelScript, IPressHandler, IDragHandler
     public void DragEnded(Finger finger)
     {
         (ItemHeld, isDragged) = (false, false);
-        if (IsCompleted || Level.isCheckHit)
+        if (IsCompleted || Level.IsCheckHit)
             return;
         isMoving = true;
         trunk.TurnTo(0, 0.2).Eased(Ease.OutBack);

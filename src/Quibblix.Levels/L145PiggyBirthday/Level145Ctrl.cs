@@ -10,7 +10,7 @@ sealed class Level145Ctrl : LevelScript
     public bool isTrungDrag;
 
     /// <summary>Set when the hit is taken, so that the ending starts once.</summary>
-    public bool isCheckHit { get; private set; }
+    public bool IsCheckHit { get; private set; }
 
     public required AlphaVideoPlayer AnsElphnt, AnsPig, AnsCow, QusPig, QusCow;
 
@@ -29,9 +29,9 @@ sealed class Level145Ctrl : LevelScript
 
     protected override void Step()
     {
-        if (!isTrungDrag || isCheckHit)
+        if (!isTrungDrag || IsCheckHit)
             return;
-        isCheckHit = true;
+        IsCheckHit = true;
         AnswerFound();
         SwapTo(AnsElphnt, [], () => QusElp.Active = false);
         Audio.PlaySoundLevel2(LevelwinSound, 0.6f);

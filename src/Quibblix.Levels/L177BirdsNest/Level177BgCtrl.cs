@@ -14,10 +14,10 @@ sealed class Level177BgCtrl : LevelScript, IPressHandler, ICrossingHandler, IDra
 
     Level177Ctrl L177Ctrl => Controller<Level177Ctrl>();
 
-    public bool isPointerDown { get; private set; }
+    public bool IsPointerDown { get; private set; }
 
     /// <summary>Set by the first hold, and never cleared.</summary>
-    public bool longPressTriggered { get; private set; }
+    public bool LongPressTriggered { get; private set; }
 
     bool CallOnlyOnce = true;
     double timePressStarted;
@@ -26,7 +26,7 @@ sealed class Level177BgCtrl : LevelScript, IPressHandler, ICrossingHandler, IDra
 
     public void Pressed(Finger finger)
     {
-        (timePressStarted, isPointerDown, holder) = (Clock.Now, true, finger);
+        (timePressStarted, IsPointerDown, holder) = (Clock.Now, true, finger);
         onPointerDown?.Invoke();
     }
 
@@ -38,7 +38,7 @@ sealed class Level177BgCtrl : LevelScript, IPressHandler, ICrossingHandler, IDra
 
     protected override void Step()
     {
-        if (!isPointerDown || longPressTriggered || IsCompleted)
+        if (!IsPointerDown || LongPressTriggered || IsCompleted)
         {
             ring?.Hide();
             return;
@@ -48,7 +48,7 @@ sealed class Level177BgCtrl : LevelScript, IPressHandler, ICrossingHandler, IDra
             (ring ??= Node.Attach(new ProgressRing())).Show(holder.StagePosition, (float)(held / durationThreshold));
         if (held <= durationThreshold)
             return;
-        longPressTriggered = true;
+        LongPressTriggered = true;
         ring?.Hide();
         Audio.PlaySoundLevel3(Sounds.Swish, 0.5f);
         onLongPress?.Invoke();
@@ -60,7 +60,7 @@ sealed class Level177BgCtrl : LevelScript, IPressHandler, ICrossingHandler, IDra
     {
         if (IsCompleted)
             return;
-        if (longPressTriggered)
+        if (LongPressTriggered)
             PanBy(finger.Delta.X);
     }
 
@@ -78,9 +78,9 @@ sealed class Level177BgCtrl : LevelScript, IPressHandler, ICrossingHandler, IDra
 
     void LetGo()
     {
-        if (!isPointerDown)
+        if (!IsPointerDown)
             return;
-        isPointerDown = false;
+        IsPointerDown = false;
         onPointerUp?.Invoke();
     }
 }

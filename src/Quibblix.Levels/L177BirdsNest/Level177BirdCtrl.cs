@@ -25,7 +25,7 @@ sealed class Level177BirdCtrl : LevelScript
     public required Node storm, valley;
 
     /// <summary>Whether the birds have turned to fly the other way, after their nest.</summary>
-    public bool birdTurned { get; private set; }
+    public bool BirdTurned { get; private set; }
 
     /// <summary>Whether they have reached the mark; they stay there.</summary>
     public bool WaitForIt { get; private set; }
@@ -39,7 +39,7 @@ sealed class Level177BirdCtrl : LevelScript
     {
         if (!WaitForIt && Node.StagePosition.X >= CompareObj.StagePosition.X)
             Arrived();
-        if (WaitForIt && !birdTurned && !IsCompleted)
+        if (WaitForIt && !BirdTurned && !IsCompleted)
             storm.Position -= new Vector2(stormSpeed * Clock.Delta, 0);
         if (!CanyouMoveBird || WaitForIt)
             return;
@@ -66,10 +66,10 @@ sealed class Level177BirdCtrl : LevelScript
     {
         // The player sees why the level starts again: the valley turns to the birds as the storm reaches them.
         yield return Wait.Seconds(7.5);
-        if (!birdTurned && !IsCompleted)
+        if (!BirdTurned && !IsCompleted)
             valley.SlideTo(valley.Position with { X = BirdsNestClips.PannedRight }, 0.8).Eased(Ease.Smooth);
         yield return Wait.Seconds(2.5);
-        if (!birdTurned)
+        if (!BirdTurned)
             Restart();
     }
 
@@ -77,8 +77,8 @@ sealed class Level177BirdCtrl : LevelScript
     public void Change180(bool oppositeDirection)
     {
         FirstVid.Shown = true;
-        birdTurned = oppositeDirection;
-        FirstVid.Node.Scale = FirstVid.Node.Scale with { X = birdTurned ? -1 : 1 };
+        BirdTurned = oppositeDirection;
+        FirstVid.Node.Scale = FirstVid.Node.Scale with { X = BirdTurned ? -1 : 1 };
         RoateBird.Shown = false;
     }
 }

@@ -27,16 +27,16 @@ sealed class Level180Ctrl : LevelScript
     public required Level180SoundCtrl soundCtrl;
 
     /// <summary>Whether the stones have been rolled aside.</summary>
-    public bool rockMoved { get; private set; }
+    public bool IsRockMoved { get; private set; }
 
     /// <summary>Whether the rain has begun.</summary>
-    public bool isRaining { get; private set; }
+    public bool IsRaining { get; private set; }
 
     /// <summary>Whether the mushroom stands grown, so that the caterpillar can go to it.</summary>
     public bool MushroomUp { get; private set; }
 
     /// <summary>Set when the caterpillar reaches its shelter, so that the ending starts once.</summary>
-    public bool isSheltered { get; private set; }
+    public bool IsSheltered { get; private set; }
 
     protected override void Begin() => Run(WaitForOneSec());
 
@@ -61,11 +61,11 @@ sealed class Level180Ctrl : LevelScript
         Strike();
         yield return Wait.Seconds(5);
         Strike();
-        isRaining = true;
+        IsRaining = true;
         prt_rain.Active = rainLook.Active = true;
         rainLook.FadeTo(1, 1.5);
         soundCtrl.Rain();
-        yield return Wait.Until(() => rockMoved);
+        yield return Wait.Until(() => IsRockMoved);
         SwapTo(mushroom, [], GrowUp);
     }
 
@@ -98,14 +98,14 @@ sealed class Level180Ctrl : LevelScript
     public void CaterpilerClick(Node item) => CrossAt(item);
 
     /// <summary>Bound to the stones' arrival at their place aside.</summary>
-    public void RockMoved() => rockMoved = true;
+    public void RockMoved() => IsRockMoved = true;
 
     /// <summary>The caterpillar under the cap: it curls up snug, the tick comes after two seconds and the panel after four.</summary>
     public void CaterpillerHit()
     {
-        if (isSheltered || IsCompleted)
+        if (IsSheltered || IsCompleted)
             return;
-        isSheltered = IsCompleted = true;
+        IsSheltered = IsCompleted = true;
         SwapTo(caterpillerAns, [caterpillerQue]);
         soundCtrl.Ans();
         Finish(tickAfter: 2, completeAfter: 2);

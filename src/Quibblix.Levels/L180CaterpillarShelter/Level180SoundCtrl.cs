@@ -9,7 +9,7 @@ sealed class Level180SoundCtrl : LevelScript
     public required AlphaVideoPlayer mid;
 
     /// <summary>Whether the answer has been given, which ends the question.</summary>
-    public bool ans { get; private set; }
+    public bool IsAnswered { get; private set; }
 
     Job? question;
 
@@ -17,7 +17,7 @@ sealed class Level180SoundCtrl : LevelScript
 
     void Qst()
     {
-        if (!ans && !IsPanelShown)
+        if (!IsAnswered && !IsPanelShown)
             Audio.PlaySoundLevel2(aud_qst, 0.8f);
     }
 
@@ -35,7 +35,7 @@ sealed class Level180SoundCtrl : LevelScript
 
     public void Ans()
     {
-        ans = true;
+        IsAnswered = true;
         question?.Cancel();
         Audio.PlaySoundLevel1(aud_ans, 1);
     }

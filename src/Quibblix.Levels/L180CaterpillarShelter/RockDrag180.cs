@@ -9,10 +9,10 @@ sealed class RockDrag180 : LevelScript, IPressHandler, IDragHandler
     public required Node rockpos;
 
     /// <summary>Whether a hold has freed this touch's drag.</summary>
-    public bool movable { get; private set; }
+    public bool Movable { get; private set; }
 
     /// <summary>Whether a drag has shifted the heap.</summary>
-    public bool moverock { get; private set; }
+    public bool MoveRock { get; private set; }
 
     Level180Ctrl Level => Controller<Level180Ctrl>();
 
@@ -21,9 +21,9 @@ sealed class RockDrag180 : LevelScript, IPressHandler, IDragHandler
     /// <summary>Bound to the hold on the stone.</summary>
     public void LongPressed()
     {
-        if (IsCompleted || movable)
+        if (IsCompleted || Movable)
             return;
-        movable = true;
+        Movable = true;
         Audio.PlaySoundLevel3(Sounds.Creak, 0.7f);
         Pile.Perform(Reactions.Bounce);
     }
@@ -35,28 +35,28 @@ sealed class RockDrag180 : LevelScript, IPressHandler, IDragHandler
             Node.Perform(CaterpillarShelterClips.Straining);
     }
 
-    public void Released(Finger finger) => movable = false;
+    public void Released(Finger finger) => Movable = false;
 
     public void Tapped(Finger finger) { }
 
     public void DragBegan(Finger finger)
     {
-        if (!IsCompleted && movable)
+        if (!IsCompleted && Movable)
             ItemHeld = true;
     }
 
     public void Dragged(Finger finger)
     {
-        if (IsCompleted || !movable)
+        if (IsCompleted || !Movable)
             return;
-        moverock = true;
+        MoveRock = true;
         Pile.Shift(new(finger.Delta.X, Math.Max(finger.Delta.Y, 0)));
     }
 
     public void DragEnded(Finger finger)
     {
         ItemHeld = false;
-        if (!moverock)
+        if (!MoveRock)
         {
             // Pulled before it was freed: it rocks and settles back, too heavy.
             if (!IsCompleted)
@@ -70,7 +70,7 @@ sealed class RockDrag180 : LevelScript, IPressHandler, IDragHandler
         Audio.PlaySoundLevel3(Sounds.Roll, 0.6f);
         Pile.MoveTo(rockpos.StagePosition, 0.2).Then(() =>
         {
-            movable = false;
+            Movable = false;
             Node.Perform(Reactions.Shudder(3));
             Level.RockMoved();
         });

@@ -44,9 +44,9 @@ public sealed class BirdsNestTests
         Assert.Equal(home.X, nest.StagePosition.X, 0.5f);
         player.MovesBy(-200, 40).Waits(1);
         Assert.Equal(home.Y, nest.StagePosition.Y, 0.5f);
-        Assert.True(Birds().birdTurned);
+        Assert.True(Birds().BirdTurned);
         player.Releases().SeesCross().Waits(1.5);
-        Assert.False(Birds().birdTurned);
+        Assert.False(Birds().BirdTurned);
         Assert.Equal(home, nest.StagePosition);
         Assert.False(DataManager.isCompleted);
     }

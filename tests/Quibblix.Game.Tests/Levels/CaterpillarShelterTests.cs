@@ -21,13 +21,13 @@ public sealed class CaterpillarShelterTests
         Assert.Equal(home, rocks.StagePosition);
         player.Holds("rock", 1.3).Presses("rock").MovesBy(120, 30).Releases().Waits(0.5);
         Assert.Equal(home, rocks.StagePosition);
-        Assert.False(Level().rockMoved);
+        Assert.False(Level().IsRockMoved);
 
         // Held, even a drag straight down sends the heap to its place aside.
         player.Presses("rock").Waits(1.2).MovesBy(0, -80).Waits(0.1);
         Assert.Equal(home, rocks.StagePosition);
         player.Releases().Waits(0.5);
-        Assert.True(Level().rockMoved);
+        Assert.True(Level().IsRockMoved);
         Assert.Equal(player.Find("rocks aside").StagePosition, rocks.StagePosition);
     }
 
@@ -45,7 +45,7 @@ public sealed class CaterpillarShelterTests
         Assert.Equal(home, caterpillar.StagePosition);
         player.Taps("caterpillar").SeesCross();
 
-        player.WaitsUntil(() => Level().isRaining, "the rain", atMost: 12).Waits(2);
+        player.WaitsUntil(() => Level().IsRaining, "the rain", atMost: 12).Waits(2);
         Assert.True(Level().MushroomUp);
         Assert.False(DataManager.isCompleted);
     }
@@ -68,7 +68,7 @@ public sealed class CaterpillarShelterTests
 
         // Brought down from there into the shade under the cap, it is safe.
         player.Presses("caterpillar").MovesBy(0, 170).MovesBy(cap.X - home.X, 0).MovesBy(0, -170).Waits(0.1);
-        Assert.True(Level().isSheltered);
+        Assert.True(Level().IsSheltered);
         player.Releases();
         Level().CaterpillerHit();
         player.Wins(within: 6);

@@ -19,7 +19,7 @@ public sealed class PiggyBirthdayTests
         Assert.True(trunk.Angle > 20, $"The trunk followed the finger only to {trunk.Angle}.");
         player.Releases().SeesCross().Waits(0.4);
         Assert.Equal(0, trunk.Angle, 0.5f);
-        Assert.False(Level().isCheckHit);
+        Assert.False(Level().IsCheckHit);
 
         player.Drags("present", to: "pig").SeesCross();
         Assert.False(DataManager.isCompleted);
@@ -33,7 +33,7 @@ public sealed class PiggyBirthdayTests
         using var player = Player.AtLevel(145).Waits(1);
 
         player.Presses("trunk end").MovesBy(-110, 60).MovesTo("brow").Waits(0.1);
-        Assert.True(Level().isCheckHit);
+        Assert.True(Level().IsCheckHit);
         player.MovesBy(0, -200).Releases().Waits(0.3).SeesNoCross();
 
         Level().isTrungDrag = true;
