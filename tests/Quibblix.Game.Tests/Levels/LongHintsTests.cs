@@ -32,6 +32,7 @@ public sealed class LongHintsTests
     [InlineData(157, 1)]
     [InlineData(197, 2)]
     [InlineData(200, 1)]
+    [InlineData(141, 2)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);
