@@ -8,6 +8,9 @@ sealed class DragNdropQ : QuietItem
     public Motion Reaction { get; init; } = Reactions.Wobble;
     public required Sound Voice { get; init; }
 
+    /// <summary>Whether a mark has taken it in the drag under way.</summary>
+    public bool isTargetReached;
+
     Node Look => Node.Part("look") ?? Node;
 
     public override void Tapped(Finger finger)
@@ -20,7 +23,7 @@ sealed class DragNdropQ : QuietItem
 
     protected override void PickedUp()
     {
-        DataManager.isTargetReached = false;
+        isTargetReached = false;
         // The others stand in front of the marks, and must not catch the drop.
         parent.TakesHits = false;
         Node.SiblingIndex = int.MaxValue;
@@ -29,7 +32,7 @@ sealed class DragNdropQ : QuietItem
     protected override void LetGo()
     {
         parent.TakesHits = true;
-        if (DataManager.isTargetReached)
+        if (isTargetReached)
             Node.TakesHits = false;
         else
             base.LetGo();

@@ -1,5 +1,3 @@
-using static Quibblix.Game.Core.DataManager;
-
 namespace Quibblix.Levels.L063;
 
 /// <summary>
@@ -20,11 +18,13 @@ sealed class Thief : QuietItem
     public required Sound pokedSound;
 
     /// <summary>The place he was last let go on, and the spot of it he holds.</summary>
-    public DropArea? dropedSlot;
+    public DropArea? droppedSlot;
     public int slotIndex = 1;
 
-    /// <summary>Whether his last drag ended on a place.</summary>
-    public bool isInSlot { get; private set; }
+    /// <summary>The place in the draw order that the place he was let go on in this drag gives him, if it took him.</summary>
+    public int? droppedAt;
+
+    TrajectoryScript Thrower => Controller<TrajectoryScript>();
 
     const float Inside = 10;
 
@@ -39,8 +39,8 @@ sealed class Thief : QuietItem
     protected override void PickedUp()
     {
         EnableDropArea();
-        dropedSlot?.dropContainsThief[slotIndex] = false;
-        (DataManager.isMoving, isDropedOnSlot) = (true, false);
+        droppedSlot?.dropContainsThief[slotIndex] = false;
+        (Thrower.Paused, droppedAt) = (true, null);
         Node.SiblingIndex = Node.Parent!.Children.Count - 1;
         Audio.PlaySoundLevel2(Sounds.PickUp, 0.6f);
     }
@@ -53,16 +53,15 @@ sealed class Thief : QuietItem
 
     protected override void LetGo()
     {
-        DataManager.isMoving = false;
+        Thrower.Paused = false;
         DisableDropArea();
-        if (isDropedOnSlot)
+        if (droppedAt is { } place)
         {
-            (isInSlot, index) = (true, DataManager.slotIndex);
+            index = place;
             Settle();
             OnTweenComplete();
             return;
         }
-        isInSlot = false;
         base.LetGo();
     }
 

@@ -12,9 +12,5 @@ sealed class Level71Apple : QuietItem
         }
     }
 
-    protected override void PickedUp()
-    {
-        Device.Log("@@ " + parent.Name);
-        Audio.PlaySoundLevel3(Sounds.PickUp, 0.6f);
-    }
+    protected override void PickedUp() => Audio.PlaySoundLevel3(Sounds.PickUp, 0.6f);
 }

@@ -27,7 +27,6 @@ sealed class Level83ScrewDriver : GameItem
 
     protected override void PickedUp()
     {
-        DataManager.isDropedOnSlot = false;
         screwDriverDropArea.Active = true;
         Audio.PlaySoundLevel3(Sounds.PickUp, 0.6f);
     }

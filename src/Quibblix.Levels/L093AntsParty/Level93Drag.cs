@@ -8,8 +8,6 @@ sealed class Level93Drag : QuietItem
 
     public Level93Drag() => (HomeAtEachDrag, isVibrate) = (true, true);
 
-    protected override void PickedUp() => DataManager.isDropedOnSlot = false;
-
     // A move that would take it up to its mark is dropped whole.
     protected override void Follow(Finger finger)
     {

@@ -8,7 +8,7 @@ sealed class Level95Basket : QuietItem
 {
     public required Node leftBorder, rightBorder;
 
-    Level95Ctrl lvlCtrl => Controller<Level95Ctrl>();
+    Level95Ctrl Level => Controller<Level95Ctrl>();
 
     public Level95Basket() => (Lifts, HomeAtEachDrag, isWrongRequired) = (false, true, false);
 
@@ -34,7 +34,7 @@ sealed class Level95Basket : QuietItem
 
     protected override void LetGo()
     {
-        if (lvlCtrl.isAppleDropped)
+        if (Level.IsAppleDropped)
         {
             originalPos = new(Node.StagePosition.X, originalPos.Y);
             FlyHome();

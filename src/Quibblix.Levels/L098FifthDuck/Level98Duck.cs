@@ -21,6 +21,6 @@ sealed class Level98Duck : QuietItem
     public override void Released(Finger finger)
     {
         if (!IsHeld && !isMoving)
-            DataManager.isInTouch = false;
+            ItemHeld = false;
     }
 }

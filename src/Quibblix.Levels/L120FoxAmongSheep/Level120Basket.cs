@@ -7,8 +7,6 @@ sealed class Level120Basket : QuietItem
 
     public Level120Basket() => (ReadyAfter, HomeAtEachDrag, Borders) = (0, true, new(new(-300, -420), new(300, 250)));
 
-    protected override void PickedUp() => DataManager.isDropedOnSlot = false;
-
     protected override void LetGo()
     {
         isMoving = true;

@@ -6,36 +6,36 @@ sealed class Level121Ctrl : LevelScript
     public required Level121Zoom L121Z;
 
     /// <summary>The power button, whose button is off until the stretch is done.</summary>
-    public required Node AcButon;
+    public required Node AcButton;
 
     public required AlphaVideoPlayer ACVFX, AnsVid;
     public required Sound AcSound, ButtonClickSound, ShiveringSound;
 
     /// <summary>The button's picture once it is alive, and once it has been pressed.</summary>
-    public required Drawing ReadySprite, ClorChangedSprite;
+    public required Drawing ReadySprite, ColourChangedSprite;
 
     /// <summary>The real person holding still; put away when he starts to shiver.</summary>
-    public required AlphaVideoPlayer DupilicateObj;
+    public required AlphaVideoPlayer DuplicateObj;
 
-    Button Switch => AcButon.Get<Button>();
+    Button Switch => AcButton.Get<Button>();
 
     protected override void Wake()
     {
-        IsCompleted = false;
         Switch.Enabled = false;
+        L121Z.Stretched += ComeAlive;
     }
 
-    protected override void Step()
+    void ComeAlive()
     {
-        if (!L121Z.ReadyForButtonClick || IsCompleted || Switch.Enabled)
+        if (IsCompleted)
             return;
         Switch.Enabled = true;
-        AcButon.Get<Image>().Drawing = ReadySprite;
-        AcButon.Looping(LivingStatueClips.Inviting);
+        AcButton.Get<Image>().Drawing = ReadySprite;
+        AcButton.Looping(LivingStatueClips.Inviting);
     }
 
     /// <summary>Bound to the power button.</summary>
-    public void buttonClick()
+    public void PowerPressed()
     {
         if (!L121Z.ReadyForButtonClick)
             return;
@@ -44,8 +44,8 @@ sealed class Level121Ctrl : LevelScript
         Run(Blowing());
         IsCompleted = true;
         AnswerFound();
-        AcButon.Get<Image>().Drawing = ClorChangedSprite;
-        AcButon.Looping(LivingStatueClips.Pressed);
+        AcButton.Get<Image>().Drawing = ColourChangedSprite;
+        AcButton.Looping(LivingStatueClips.Pressed);
         Switch.Enabled = false;
         Run(Shivering());
     }
@@ -63,7 +63,7 @@ sealed class Level121Ctrl : LevelScript
         AnsVid.Play();
         yield return AnsVid.FirstFrames();
         AnsVid.Shown = true;
-        DupilicateObj.Shown = false;
+        DuplicateObj.Shown = false;
         SoundAns();
         Finish(tickAfter: 2, completeAfter: 1);
     }

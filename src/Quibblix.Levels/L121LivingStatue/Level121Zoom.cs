@@ -34,6 +34,9 @@ sealed class Level121Zoom : LevelScript, IHeldHalves
 
     bool restrictBool;
 
+    /// <summary>When the stretch is done, once: the power button may come alive.</summary>
+    public event Action? Stretched;
+
     /// <summary>Whether the pinch has stopped for good.</summary>
     public bool StopZoom { get; private set; }
 
@@ -61,21 +64,18 @@ sealed class Level121Zoom : LevelScript, IHeldHalves
 
         if (Zoom > Threshold && !restrictBool)
         {
-            CallFuntion();
+            SnapToSize();
             ReadyForButtonClick = restrictBool = StopZoom = true;
+            Stretched?.Invoke();
         }
         else if (Zoom <= Threshold)
             ReadyForButtonClick = false;
     }
 
-    void ScaleBy(float change)
-    {
-        Panel_zoom.Scale += new Vector2(change);
-        Device.Log($"air conditioner at {Zoom}");
-    }
+    void ScaleBy(float change) => Panel_zoom.Scale += new Vector2(change);
 
     /// <summary>The snap once the stretch is done.</summary>
-    public void CallFuntion()
+    void SnapToSize()
     {
         foreach (var half in (Node[])[Obj1, Obj2])
         {

@@ -14,12 +14,12 @@ sealed class LivingStatueScene : LevelScene
 
     public override Node Build()
     {
-        var sniffing = new SniffingFuntion { SniffingSound = Sounds.Sniff };
+        var sniffing = new SniffingFunction { SniffingSound = Sounds.Sniff };
         var root = Root(Scenery.Of("sculpture-hall"),
             Statue("lady statue", LadyFeet, LadyStatue()),
             Statue("thinker statue", ThinkerFeet, ThinkerStatue()),
             Prop("plinth").Named("plinth").At(PerformerFeet + PlinthDrop).As(out var plinth),
-            Video(HoldingStill(sniffing.PlaySniffingSoun), out var still).At(PerformerFeet),
+            Video(HoldingStill(sniffing.PlaySniffingSound), out var still).At(PerformerFeet),
             WaitingVideo(Shivering, out var shivering).At(PerformerFeet),
             Zone("performer", 150, 330).At(PerformerFeet + new Vector2(0, 160)).As(out var performer),
             WaitingVideo(Wind(Outlet), out var wind).At(Outlet),
@@ -34,17 +34,17 @@ sealed class LivingStatueScene : LevelScene
         var level = new Level121Ctrl
         {
             L121Z = zoom,
-            AcButon = button,
+            AcButton = button,
             ACVFX = wind,
             AnsVid = shivering,
-            DupilicateObj = still,
+            DuplicateObj = still,
             AcSound = Sounds.Blower,
             ButtonClickSound = Sounds.Switch,
             ShiveringSound = Sounds.Man.Shiver,
             ReadySprite = Art.Drawing("power-button-ready"),
-            ClorChangedSprite = Art.Drawing("power-button-on"),
+            ColourChangedSprite = Art.Drawing("power-button-on"),
         };
-        button.OnClick(level.buttonClick);
+        button.OnClick(level.PowerPressed);
 
         // Caught looking, he keeps his pose; his plinth only knocks like the others.
         performer.OnPress(() =>

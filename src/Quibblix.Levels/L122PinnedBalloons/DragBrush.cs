@@ -1,9 +1,12 @@
 namespace Quibblix.Levels.L122;
 
 /// <summary>The paint brush: dipped in the bucket it paints a stroke on the stall's sign, and bursts nothing.</summary>
-sealed class DragBrush : QuietItem, IContactHandler
+sealed class DragBrush : QuietItem
 {
     public required Node PaintCollider, PaintStroke;
+
+    /// <summary>The paint in the bucket, which wets the bristles.</summary>
+    public required Node Paint;
 
     Level122Ctrl L122 => Controller<Level122Ctrl>();
 
@@ -15,6 +18,7 @@ sealed class DragBrush : QuietItem, IContactHandler
         var bristles = Collider.Box(50, 60);
         (bristles.Centre, bristles.IsTrigger) = (new(0, -44), true);
         Node.Attach(bristles);
+        Node.OnContact(Met);
         Paints(false);
     }
 
@@ -26,13 +30,13 @@ sealed class DragBrush : QuietItem, IContactHandler
         Audio.PlaySoundLevel3(Sounds.Tap, 0.5f);
     }
 
-    public void ContactBegan(Collider other)
+    void Met(Node other)
     {
         if (!IsHeld)
             return;
-        if (other.Node.Name == "Bucket")
+        if (other == Paint)
             Paints(true);
-        else if (other.Node == PaintCollider && PaintCollider.Active)
+        else if (other == PaintCollider && PaintCollider.Active)
         {
             PaintStroke.Active = true;
             L122.Qus2Sound();

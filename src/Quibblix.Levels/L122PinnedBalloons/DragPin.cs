@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L122;
 /// The question's "!". Pulled out of the sentence it is a pin, which bursts the balloons it touches, and which flies back into its
 /// place, with a cross, if it touches none.
 /// </summary>
-sealed class DragPin : QuietItem, IContactHandler
+sealed class DragPin : QuietItem
 {
     /// <summary>The mark as the sentence shows it, and the pin it becomes.</summary>
     public required Label Pin1;
@@ -27,12 +27,13 @@ sealed class DragPin : QuietItem, IContactHandler
         point = Collider.Box(40, 200);
         (point.IsTrigger, point.Enabled) = (true, false);
         Node.Attach(point);
+        Node.OnContact(Met);
         Shows(pin: false);
     }
 
-    public void ContactBegan(Collider other)
+    void Met(Node other)
     {
-        if (Collided || IsCompleted || other.Node.Tag != Level122Ctrl.BalloonTag)
+        if (Collided || IsCompleted || !L122.IsBalloon(other))
             return;
         Collided = true;
         L122.Complete();

@@ -3,8 +3,6 @@ namespace Quibblix.Levels.L122;
 /// <summary>Knows which of its triggers are balloons, bursts them all when the pin meets one, and plays the level's sounds.</summary>
 sealed class Level122Ctrl : LevelScript
 {
-    public const string BalloonTag = "L122Collider";
-
     /// <summary>How many of the triggers' first children are balloons; the rest are not.</summary>
     const int BalloonCount = 4;
 
@@ -17,11 +15,8 @@ sealed class Level122Ctrl : LevelScript
 
     protected override void Wake()
     {
-        foreach (var trigger in Collider.Children.Take(BalloonCount))
-        {
-            trigger.Tag = BalloonTag;
+        foreach (var trigger in Balloons)
             trigger.OnPress(() => Prodded(trigger));
-        }
         Collider.Children[BalloonCount].OnPress(Squeezed);
         boy.OnPress(() =>
         {
@@ -34,6 +29,11 @@ sealed class Level122Ctrl : LevelScript
             Audio.PlaySoundLevel3(Sounds.Splash, 0.4f);
         });
     }
+
+    IEnumerable<Node> Balloons => Collider.Children.Take(BalloonCount);
+
+    /// <summary>Whether a trigger is one of the balloons, which the pin bursts.</summary>
+    public bool IsBalloon(Node trigger) => Balloons.Contains(trigger);
 
     /// <summary>The pin has touched a balloon.</summary>
     public void Complete()

@@ -21,9 +21,9 @@ sealed class PinnedBalloonsScene : LevelScene
                     Zone("teddy", 120, 150).At(Prize + new Vector2(0, 72)).Trigger(110, 140)])
                 .As(out var triggers),
             Zone("boy", 170, 380).At(Feet + new Vector2(0, 190)).As(out var boy),
-            Prop("paint-bucket").Named("bucket").At(BucketAt).Holding(Spot("Bucket", 0, 100).Trigger(100, 30)).As(out var bucket),
+            Prop("paint-bucket").Named("bucket").At(BucketAt).Holding(Spot("Bucket", 0, 100).Trigger(100, 30).As(out var paint)).As(out var bucket),
             Prop("paint-brush").Named("brush").At(BrushAt).Turned(-76)
-                .With(new DragBrush { PaintCollider = paintArea, PaintStroke = stroke }).As(out var brush),
+                .With(new DragBrush { PaintCollider = paintArea, PaintStroke = stroke, Paint = paint }).As(out var brush),
             OwnQuestion.Of(122, out var word).Also(_ => word.With(new DragPin { Pin1 = word.Get<Label>(), Pin2 = Pin() })))
         .With(new Level122Ctrl
         {

@@ -20,13 +20,6 @@ sealed class Level123Ctrl : LevelScript
     /// <summary>The traffic is to stop.</summary>
     public bool GreenLight { get; private set; }
 
-    protected override void Wake()
-    {
-        Node.Tag = "level";
-        IsCompleted = false;
-        GreenLight = false;
-    }
-
     protected override void Begin() => TrafficSound();
 
     /// <summary>The sign reads the word: the traffic stops and she crosses.</summary>

@@ -3,8 +3,6 @@ namespace Quibblix.Levels.L123;
 /// <summary>The face of the sign post. Only the word for stop, taken out of the question, can be put on it.</summary>
 sealed class SignDrop : LevelScript, IDropHandler
 {
-    public const string WordName = "Question Stop";
-
     public required Level123Ctrl L123;
 
     /// <summary>The sign on the van, the post it becomes, and the letters on the post's face.</summary>
@@ -30,7 +28,7 @@ sealed class SignDrop : LevelScript, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != WordName || IsCompleted)
+        if (item != StopWord.Node || IsCompleted)
             return;
         StopWord.Enabled = false;
         item.Active = false;

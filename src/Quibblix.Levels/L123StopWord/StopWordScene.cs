@@ -46,7 +46,7 @@ sealed class StopWordScene : LevelScene
         };
 
         var question = OwnQuestion.Of(123, out var word);
-        word.Named(SignDrop.WordName).With(new QuestionWordItem(), out var wordItem);
+        word.Named("Question Stop").With(new QuestionWordItem(), out var wordItem);
         wordItem.Enabled = false;
 
         var letters = Words.Plain("", 126, 60, 42).Lettered(outline: 4).Named("letters").At(0, FaceHeight).Hidden();
@@ -61,7 +61,7 @@ sealed class StopWordScene : LevelScene
         sign.With(new VehicleSignItem { Video1 = van, Video2 = surprised, SD = drop });
 
         return Root(Scenery.Street(Look.Snow),
-                Prop("fire-hydrant").Named("hydrant").At(Hydrant).With(new HydrentScr123()),
+                Prop("fire-hydrant").Named("hydrant").At(Hydrant).With(new Level123Hydrant()),
                 parked, startled,
                 Zone("van", 260, 130).At(Van.X, Van.Y + 65)
                     .OnPress(() => React(van.Shown ? van : surprised, "van", Reactions.Shudder(3), Sounds.Horn)),

@@ -12,19 +12,19 @@ sealed class VehicleSignItem : LevelScript, IPressHandler, IDragHandler
     public required SignDrop SD;
 
     /// <summary>It has been let go, and cannot be taken again.</summary>
-    public bool isMoving { get; private set; }
+    public bool IsMoving { get; private set; }
 
     public void Pressed(Finger finger)
     {
-        DataManager.isInTouch = true;
+        ItemHeld = true;
         (Video2.Shown, Video1.Shown) = (true, false);
     }
 
     public void DragBegan(Finger finger)
     {
-        if (IsCompleted || isMoving)
+        if (IsCompleted || IsMoving)
             return;
-        DataManager.isInTouch = true;
+        ItemHeld = true;
         Node.TakesHits = false;
         if (Node.Parent != Overlay)
             Node.MoveUnder(Overlay);
@@ -32,18 +32,18 @@ sealed class VehicleSignItem : LevelScript, IPressHandler, IDragHandler
 
     public void Dragged(Finger finger)
     {
-        if (!IsCompleted && !isMoving)
+        if (!IsCompleted && !IsMoving)
             Node.Shift(finger.Delta);
     }
 
     public void DragEnded(Finger finger)
     {
-        DataManager.isInTouch = false;
+        ItemHeld = false;
         if (IsCompleted)
             return;
         Node.Alpha = 0;
         Node.TakesHits = true;
-        isMoving = true;
+        IsMoving = true;
         if (isWrongRequired)
             CrossAt(Node);
         SD.SignDropFn();

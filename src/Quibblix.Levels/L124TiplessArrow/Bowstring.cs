@@ -17,7 +17,7 @@ sealed class Bowstring : Component
         line.Node.Visible = arrow.Active;
         if (!arrow.Active)
             return;
-        arrow.Position = home - new Vector2(gameItemScr124.Rest - handle.X, 0);
+        arrow.Position = home - new Vector2(Level124ShotHandle.Rest - handle.X, 0);
         var nock = Node.ToLocal(arrow["nock"].StagePosition);
         line.Points.Clear();
         line.Points.AddRange([top, nock, bottom]);

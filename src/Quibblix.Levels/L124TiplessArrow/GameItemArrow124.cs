@@ -6,14 +6,14 @@ namespace Quibblix.Levels.L124;
 /// </summary>
 sealed class GameItemArrow124 : QuietItem
 {
-    public const string Name = "Arrowidel";
+    Level124Ctrl L124 => Controller<Level124Ctrl>();
 
     public GameItemArrow124() => isWrongRequired = false;
 
     protected override void LetGo()
     {
         base.LetGo();
-        if (!DataManager.isBowHit)
+        if (!L124.Bow.IsOn)
             CrossAt(Node);
     }
 }

@@ -9,12 +9,12 @@ sealed class Level124Ctrl : LevelScript, IFitsOwnScreen
     public required AlphaVideoPlayer TigerQus;
 
     /// <summary>The trembling hunter's own answer to a tap, until he has the arrow.</summary>
-    public required Node idelCharAndArrow;
+    public required Node idleCharAndArrow;
 
     /// <summary>The loose arrow.</summary>
-    public required GameItemArrow124 ArrowIdel;
+    public required GameItemArrow124 ArrowIdle;
 
-    public required AlphaVideoPlayer HunterIdel, HunterWaitingForAttack, HunterAttack, HunterwinVid;
+    public required AlphaVideoPlayer HunterIdle, HunterWaitingForAttack, HunterAttack, HunterwinVid;
 
     /// <summary>The blunt arrow bouncing off the tiger, and the flying arrow.</summary>
     public required Node ArrowFail, HittingArrow;
@@ -27,7 +27,10 @@ sealed class Level124Ctrl : LevelScript, IFitsOwnScreen
     /// <summary>The part of the level that the screen-size table shrinks and moves.</summary>
     public required Node container;
 
-    public required Sound TigerIdel, HitSound, StringSound;
+    /// <summary>The hunter's bow, which takes the loose arrow as soon as it touches it.</summary>
+    public required ContactWatch Bow;
+
+    public required Sound TigerIdle, HitSound, StringSound;
 
     bool isCheck, isLevelWin, isLevelFail;
 
@@ -66,30 +69,23 @@ sealed class Level124Ctrl : LevelScript, IFitsOwnScreen
     public static void PositionUp(Node obj, float value) => PositionDown(obj, -value);
 
     /// <summary>Back to trembling after a shot that had no tip.</summary>
-    public void idelHunter()
+    public void IdleHunter() => SwapTo(HunterIdle, [HunterAttack]);
+
+    /// <summary>The flying arrow has reached the tiger, with its tip or without.</summary>
+    public void ArrowArrived(bool tipped)
     {
-        if (gameItemScr124.yellowArrowCheck)
-            return;
-        SwapTo(HunterIdel, [HunterAttack]);
+        if (tipped && !isLevelWin)
+            Win();
+        else if (!tipped && !isLevelFail)
+            Fail();
     }
 
     protected override void Begin()
     {
-        IsCompleted = isCheck = isLevelWin = isLevelFail = false;
-        DataManager.isBowHit = DataManager.isArrowin = DataManager.isArrowFail = false;
         ArrowFail.Active = HittingArrow.Active = false;
-        ArrowIdel.Node.Active = idelCharAndArrow.TakesHits = true;
+        ArrowIdle.Node.Active = idleCharAndArrow.TakesHits = true;
+        Bow.Began += _ => TakeArrow();
         SoundRepeat2();
-    }
-
-    protected override void Step()
-    {
-        if (DataManager.isBowHit && !isCheck)
-            TakeArrow();
-        if (DataManager.isArrowFail && !isLevelFail)
-            Fail();
-        else if (DataManager.isArrowin && !isLevelWin)
-            Win();
     }
 
     void SoundRepeat2() => Every(0.1, 3 * TigerQus.GetDurationSec, QusSound1);
@@ -97,16 +93,18 @@ sealed class Level124Ctrl : LevelScript, IFitsOwnScreen
     void QusSound1()
     {
         if (!isLevelWin)
-            Audio.PlaySoundLevel2(TigerIdel, 1);
+            Audio.PlaySoundLevel2(TigerIdle, 1);
     }
 
     void TakeArrow()
     {
+        if (isCheck)
+            return;
         isCheck = true;
-        idelCharAndArrow.TakesHits = false;
-        ArrowIdel.Settle();
-        ArrowIdel.Node.Active = false;
-        SwapTo(HunterWaitingForAttack, [HunterIdel], () =>
+        idleCharAndArrow.TakesHits = false;
+        ArrowIdle.Settle();
+        ArrowIdle.Node.Active = false;
+        SwapTo(HunterWaitingForAttack, [HunterIdle], () =>
         {
             Loaded.Active = true;
             Audio.PlaySoundLevel2(StringSound, 0.7f);
@@ -128,7 +126,7 @@ sealed class Level124Ctrl : LevelScript, IFitsOwnScreen
         AnswerFound();
         Audio.PlaySoundLevel2(HitSound, 0.7f);
         HunterwinVid.Play();
-        SwapTo(TigerHitWin, [TigerQus, HunterAttack, HunterWaitingForAttack, HunterIdel, TigerHitFail], () =>
+        SwapTo(TigerHitWin, [TigerQus, HunterAttack, HunterWaitingForAttack, HunterIdle, TigerHitFail], () =>
         {
             HunterwinVid.Shown = true;
             Loaded.Active = false;

@@ -6,8 +6,6 @@ namespace Quibblix.Levels.L124;
 /// </summary>
 sealed class Level124Drag : LevelScript, IPressHandler, IDragHandler
 {
-    public const string Name = "ArrowButton";
-
     const int InFront = 25;
 
     static readonly Motion Rattling = Reactions.Shudder(4, period: 0.08, seconds: 0.4);
@@ -41,7 +39,7 @@ sealed class Level124Drag : LevelScript, IPressHandler, IDragHandler
 
     public void Dragged(Finger finger)
     {
-        if (!IsCompleted && Node.Name == Name)
+        if (!IsCompleted)
             Node.Shift(finger.Delta);
     }
 

@@ -18,6 +18,7 @@ sealed class TiplessArrowScene : LevelScene
     {
         var (middle, along) = OnString;
         var turn = float.RadiansToDegrees(MathF.Atan2(along.Y, along.X));
+        var loose = new GameItemArrow124();
         return Root(Scenery.Jungle(),
                 Group("container",
                     Video(Prowling, out var prowling).Named("tiger").At(Prowler).Sized(TigerArea.X, TigerArea.Y).Pivoted(0.5f, 0),
@@ -26,11 +27,11 @@ sealed class TiplessArrowScene : LevelScene
                     Video(Trembling, out var trembling).Named("hunter").At(Hunter).Sized(HunterArea.X, HunterArea.Y).Pivoted(0.5f, 0),
                     WaitingVideo(Shooting, out var shooting).At(Hunter),
                     WaitingVideo(Aiming, out var aiming).Named("aiming").At(Hunter).Sized(HunterArea.X, HunterArea.Y).Pivoted(0.5f, 0)
-                        .Holding(Loaded(middle, along, out var hold, out var tip, out var handle)),
+                        .Holding(Loaded(middle, along, out var hold, out var tip, out var handle, out var end)),
                     WaitingVideo(Cheering, out var cheering).At(Hunter),
-                    Spot("bow", Bow.X, Bow.Y).Trigger(220, 230).With(new CollisionBow124()),
-                    Prop("arrow").Named(GameItemArrow124.Name).At(Ground).Turned(3)
-                        .With(Collider.Box(230, 44)).With(new GameItemArrow124(), out var loose),
+                    Spot("bow", Bow.X, Bow.Y).Trigger(220, 230).Watching(() => loose.Node, out var bow),
+                    Prop("arrow").Named("Arrowidel").At(Ground).Turned(3)
+                        .With(Collider.Box(230, 44)).With(loose),
                     Spot("ArrowDestination", Prowler.X + Landing.X, Prowler.Y + Landing.Y).As(out var destination),
                     Prop("arrow").Named("ArrowFail").At(destination.Position).Turned(turn).With(Bounce(destination.Y - Ground.Y))
                         .Hidden().As(out var blunt),
@@ -43,9 +44,9 @@ sealed class TiplessArrowScene : LevelScene
             .With(new Level124Ctrl
             {
                 TigerQus = prowling,
-                idelCharAndArrow = trembling.Node,
-                ArrowIdel = loose,
-                HunterIdel = trembling,
+                idleCharAndArrow = trembling.Node,
+                ArrowIdle = loose,
+                HunterIdle = trembling,
                 HunterWaitingForAttack = aiming,
                 HunterAttack = shooting,
                 HunterwinVid = cheering,
@@ -55,17 +56,19 @@ sealed class TiplessArrowScene : LevelScene
                 TigerHitWin = keeling,
                 BloodSplash = star,
                 container = container,
-                TigerIdel = Sounds.Growl,
+                Bow = bow,
+                TigerIdle = Sounds.Growl,
                 HitSound = Sounds.Punch,
                 StringSound = Sounds.Stretch,
             })
             .Also(_ =>
             {
-                var sign = skip.Node["face/icon"].Named(Level124Drag.Name).With(new Level124Drag(), out var drag)
+                var sign = skip.Node["face/icon"].Named("ArrowButton").With(new Level124Drag(), out var drag)
                     .With(Collider.Box(70, 70));
+                end.Watching(() => sign, out var tipping);
                 sign.Add(Zone("grip", 100, 100));
                 skip.Clicked += drag.Rattle;
-                handle.With(new gameItemScr124
+                handle.With(new Level124ShotHandle
                 {
                     AnsDrag = Sounds.Snap,
                     ArrowDragAud = Sounds.Twang,
@@ -76,6 +79,7 @@ sealed class TiplessArrowScene : LevelScene
                     ButtonArrow = tip,
                     ButtonArrowSpare = flying["ButtonArrowSpare"],
                     NextbuttonArrow = sign,
+                    ArrowEnd = tipping,
                 });
                 trembling.Node.OnPress(() => React(trembling.Figure("hunter"), Moves.Startle, Sounds.Man.Gasp));
                 prowling.Node.OnPress(() => React(prowling.Figure("tiger"), Snarling, Sounds.Growl));
@@ -85,10 +89,8 @@ sealed class TiplessArrowScene : LevelScene
 
     public override Node Solved() => Root(Scenery.Jungle(), KeelingOver.Still(3).At(Prowler), Cheering.Still(1.2).At(Hunter));
 
-    public override void ResetStatics() => gameItemScr124.isArrowHit = gameItemScr124.yellowArrowCheck = false;
-
     /// <summary>What the hunter holds while he aims, shown when he has taken the arrow: the arrow, the string and its handle.</summary>
-    static Node Loaded(Vector2 middle, Vector2 along, out Node hold, out Node tip, out Node handle)
+    static Node Loaded(Vector2 middle, Vector2 along, out Node hold, out Node tip, out Node handle, out Node end)
     {
         var (top, bottom) = StringEnds;
         var nock = middle + along * Nock;
@@ -98,10 +100,10 @@ sealed class TiplessArrowScene : LevelScene
                         Prop("arrow"),
                         Spot("nock", Nock, 0),
                         Prop("arrow-tip").Named("ButtonArrow").At(End, 0).Hidden().As(out tip),
-                        Spot("end", End, 0).Trigger(120, 120).With(new CollisionArrow()))
+                        Spot("end", End, 0).Trigger(120, 120).As(out end))
                     .At(middle).Turned(float.RadiansToDegrees(MathF.Atan2(along.Y, along.X))).As(out hold),
-                Group("nocking", Zone("handle", 130, 130).At(gameItemScr124.Rest, gameItemScr124.Height).As(out handle))
-                    .At(nock - new Vector2(gameItemScr124.Rest, gameItemScr124.Height)))
+                Group("nocking", Zone("handle", 130, 130).At(Level124ShotHandle.Rest, Level124ShotHandle.Height).As(out handle))
+                    .At(nock - new Vector2(Level124ShotHandle.Rest, Level124ShotHandle.Height)))
             .Hidden().With(new Bowstring { line = line, arrow = hold, handle = handle, top = top, bottom = bottom });
     }
 

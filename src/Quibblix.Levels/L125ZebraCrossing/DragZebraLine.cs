@@ -4,15 +4,15 @@ namespace Quibblix.Levels.L125;
 /// The white stripes on the pink board. They come off only after a long press, and each drag needs its own; let go on the road,
 /// they become a zebra crossing there, and anywhere else they slide back onto the board.
 /// </summary>
-sealed class DragZebraLine : LevelScript, IPressHandler, IDragHandler, IContactHandler
+sealed class DragZebraLine : LevelScript, IPressHandler, IDragHandler
 {
     public required Level125Ctrl L125;
 
     /// <summary>The crossing on the road, hidden until the stripes are laid.</summary>
     public required Node Line;
 
-    /// <summary>Whether the stripes are over the road's slot.</summary>
-    public bool Collided { get; private set; }
+    /// <summary>The stripes' watch on the road's slot, which they are over while it is on.</summary>
+    public required ContactWatch Slot;
 
     /// <summary>Whether they have been long-pressed, so that a drag moves them. A lifted finger clears it.</summary>
     public bool Press { get; private set; }
@@ -30,7 +30,6 @@ sealed class DragZebraLine : LevelScript, IPressHandler, IDragHandler, IContactH
 
     public void Pressed(Finger finger)
     {
-        Device.Log("Doewn");
         if (!Press && !IsCompleted)
             Node.Perform(Reactions.Shudder(3));
     }
@@ -47,14 +46,6 @@ sealed class DragZebraLine : LevelScript, IPressHandler, IDragHandler, IContactH
         Audio.PlaySoundLevel3(Sounds.Pop, 0.6f);
     }
 
-    /// <summary>Puts the stripes back among the board's pieces, for good, and lets fingers through them.</summary>
-    public void Comp()
-    {
-        Node.TakesHits = false;
-        Settle();
-        Press = false;
-    }
-
     // Above the whole level while they are carried.
     public void DragBegan(Finger finger)
     {
@@ -65,7 +56,6 @@ sealed class DragZebraLine : LevelScript, IPressHandler, IDragHandler, IContactH
 
     public void Dragged(Finger finger)
     {
-        Device.Log($"PressPress{Press}");
         if (Press)
             Node.Shift(finger.Delta);
     }
@@ -73,7 +63,7 @@ sealed class DragZebraLine : LevelScript, IPressHandler, IDragHandler, IContactH
     public void DragEnded(Finger finger)
     {
         Node.TakesHits = true;
-        if (Collided)
+        if (Slot.IsOn)
         {
             Settle();
             Press = false;
@@ -88,16 +78,4 @@ sealed class DragZebraLine : LevelScript, IPressHandler, IDragHandler, IContactH
     }
 
     void Settle() => Node.MoveUnder(board, place);
-
-    public void ContactBegan(Collider other)
-    {
-        if (other.Node.Name == "Slot Area")
-            Collided = true;
-    }
-
-    public void ContactEnded(Collider other)
-    {
-        if (other.Node.Name == "Slot Area")
-            Collided = false;
-    }
 }

@@ -18,7 +18,6 @@ sealed class Level125Ctrl : LevelScript
 
     protected override void Wake()
     {
-        IsCompleted = CarStop = false;
         Route(Car2).Enabled = false;
         After(5, DelayAnim);
         Audio.PlaySoundLoop(Traffic, 0.15f);

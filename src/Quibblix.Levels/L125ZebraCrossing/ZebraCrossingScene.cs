@@ -18,7 +18,7 @@ sealed class ZebraCrossingScene : LevelScene
     {
         var root = Root(
             Group("road", Scenery.Farm().At(FarmAt), Prop("country-road").Untouchable(),
-                Spot("Slot Area", 0, -154).Trigger(340, 188),
+                Spot("Slot Area", 0, -154).Trigger(340, 188).As(out var slot),
                 Prop("zebra-crossing").Named("crossing").Untouchable().Hidden().As(out var line)),
 
             // Behind the cars: on their way across, the animals are never in front of one, and over there they are behind them.
@@ -28,7 +28,8 @@ sealed class ZebraCrossingScene : LevelScene
             Prop("light-wire").Named("wire").At(0, 0).Untouchable(),
             Prop("warning-light").Named("warning light").At(Light).Looping(Blinking).With(new LightDrag()).As(out var light),
             Group("board", Prop("pink-board").Named("pink board").As(out var board),
-                    Prop("zebra-stripes").Named("stripes").At(OnTheBoard).Scaled(0.9f).Trigger(124, 100).As(out var stripes))
+                    Prop("zebra-stripes").Named("stripes").At(OnTheBoard).Scaled(0.9f).Trigger(124, 100)
+                        .Watching(() => slot, out var overSlot).As(out var stripes))
                 .At(Board),
             Video(HenWaiting, out var henFamily),
             Video(PigWaiting, out var pig),
@@ -45,7 +46,7 @@ sealed class ZebraCrossingScene : LevelScene
             Zebra = Sounds.Magic,
             Brake = Sounds.Brake,
         };
-        stripes.With(new DragZebraLine { L125 = level, Line = line }, out var drag).OnHold(drag.LongPress);
+        stripes.With(new DragZebraLine { L125 = level, Line = line, Slot = overSlot }, out var drag).OnHold(drag.LongPress);
 
         light.OnPress(() => React(light, Swinging, Sounds.Clink));
         board.OnPress(() => React(board, Reactions.Wobble, Sounds.Knock));

@@ -18,7 +18,7 @@ sealed class Level126Ctrl : LevelScript, IFitsOwnScreen, ITakesBackButton
     public required Node waterSplash, target, shark;
 
     /// <summary>The part of the level that the screen-size table shrinks or moves.</summary>
-    public required Node leveObject;
+    public required Node levelObject;
 
     public required Sound waterFallSound, levelSuccessSound;
 
@@ -51,9 +51,9 @@ sealed class Level126Ctrl : LevelScript, IFitsOwnScreen, ITakesBackButton
             _ => (0, 0),
         };
         if (shrink > 0)
-            ScaleDown(leveObject, shrink);
+            ScaleDown(levelObject, shrink);
         if (drop > 0)
-            PositionDown(leveObject, drop);
+            PositionDown(levelObject, drop);
     }
 
     public static void ScaleDown(Node obj, float scalePercent) => obj.Scale -= obj.Scale * scalePercent / 100;
@@ -92,16 +92,15 @@ sealed class Level126Ctrl : LevelScript, IFitsOwnScreen, ITakesBackButton
 
     protected override void Begin()
     {
-        IsCompleted = false;
         Run(StartLevel());
         waitSeconds = 2;
         Run(SharkJump());
         Plane.TakesHits = false;
-        Run(WaitforTakingMyOriginalPos());
+        Run(WaitForTakingMyOriginalPos());
         Audio.PlaySoundLoop(Sounds.Sea, 0.3f);
     }
 
-    IEnumerable<Wait> WaitforTakingMyOriginalPos()
+    IEnumerable<Wait> WaitForTakingMyOriginalPos()
     {
         yield return Wait.Seconds(1);
         roadIndex = road.SiblingIndex;

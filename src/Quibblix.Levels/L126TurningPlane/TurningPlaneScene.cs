@@ -38,7 +38,7 @@ sealed class TurningPlaneScene : LevelScene
             waterSplash = splash,
             target = target,
             shark = shark,
-            leveObject = scene,
+            levelObject = scene,
             waterFallSound = Sounds.Splash,
             levelSuccessSound = Sounds.Child.Cheer,
             girl = girl,
@@ -58,7 +58,7 @@ sealed class TurningPlaneScene : LevelScene
         Prop("sandcastle").At(35, -440), Prop("bucket").At(-30, -330).Scaled(0.85f), Props.Ball().At(245, -330),
         Cheering.Still(1.2).At(Her));
 
-    static Motion Flapping => field ??= Motion.Lasting(0.8).Swing("", 14, 0.2, to: 0.8);
+    static Motion Flapping { get; } = Motion.Lasting(0.8).Swing("", 14, 0.2, to: 0.8);
 
     static Node Shark() => Group("shark",
         Prop("shark-fin").Named("fin"),

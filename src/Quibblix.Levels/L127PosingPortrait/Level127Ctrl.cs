@@ -7,15 +7,13 @@ sealed class Level127Ctrl : LevelScript
     public const float TurnDistance = 25;
 
     public required Node CameraPos, CameraStand, CenterPos, OppoCam, Flash;
-    public required AlphaVideoPlayer GrilObj, stillGirl;
+    public required AlphaVideoPlayer GirlObj, stillGirl;
     public required Sound CamSound;
 
     /// <summary>The stand's place among its siblings: in front of the portraits, whatever else has moved.</summary>
     public required int standPlace;
 
     bool posing;
-
-    protected override void Wake() => IsCompleted = false;
 
     // Also after the level is solved, as the turn of a symbol still in the hand may come at any moment.
     protected override void Step()
@@ -41,7 +39,7 @@ sealed class Level127Ctrl : LevelScript
         OppoCam.Perform(PosingPortraitClips.Shutter);
         Audio.PlaySoundLevel1(CamSound, 1);
         if (!posing)
-            SwapTo(GrilObj, [stillGirl]);
+            SwapTo(GirlObj, [stillGirl]);
         posing = true;
         IsCompleted = true;
         Finish(tickAfter: 2, completeAfter: 1);

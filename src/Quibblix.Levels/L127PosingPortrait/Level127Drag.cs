@@ -17,17 +17,17 @@ sealed class Level127Drag : LevelScript, IDragHandler
     int index;
 
     /// <summary>Whether it is springing back; drags are ignored meanwhile.</summary>
-    public bool isMoving { get; private set; }
+    public bool IsMoving { get; private set; }
 
     /// <summary>Whether it has been held long enough to be pulled. Cleared when it is back on the sign.</summary>
-    public bool longPressTriggered { get; private set; }
+    public bool LongPressTriggered { get; private set; }
 
     /// <summary>The long press on the symbol.</summary>
     public void LongPress()
     {
-        if (longPressTriggered || isMoving || IsCompleted)
+        if (LongPressTriggered || IsMoving || IsCompleted)
             return;
-        longPressTriggered = true;
+        LongPressTriggered = true;
         Node.Perform(PosingPortraitClips.Loosened);
         Audio.PlaySoundLevel3(Sounds.Pop, 0.6f);
     }
@@ -36,15 +36,15 @@ sealed class Level127Drag : LevelScript, IDragHandler
 
     public void DragBegan(Finger finger)
     {
-        if (IsCompleted || isMoving)
+        if (IsCompleted || IsMoving)
             return;
-        DataManager.isInTouch = true;
+        ItemHeld = true;
         (parent, index) = (Node.Parent!, Node.SiblingIndex);
     }
 
     public void Dragged(Finger finger)
     {
-        if (IsCompleted || isMoving || !longPressTriggered || L127S.lweeingWorking)
+        if (IsCompleted || IsMoving || !LongPressTriggered || L127S.Returning)
             return;
         Node.Shift(finger.Delta);
         Node.Scale = Vector2.One;
@@ -52,10 +52,10 @@ sealed class Level127Drag : LevelScript, IDragHandler
 
     public void DragEnded(Finger finger)
     {
-        DataManager.isInTouch = false;
+        ItemHeld = false;
         if (IsCompleted || !Enabled)
             return;
-        isMoving = true;
+        IsMoving = true;
         Node.SlideTo(originalPos, 0.2).Then(Home);
         Node.Scale = new(OnTheSign);
         if (isWrongRequired)
@@ -66,9 +66,9 @@ sealed class Level127Drag : LevelScript, IDragHandler
     {
         if (Node.Parent != parent)
             Node.MoveUnder(parent, index);
-        (isMoving, longPressTriggered) = (false, false);
+        (IsMoving, LongPressTriggered) = (false, false);
         if (isVibrate)
             Vibrate();
-        DataManager.isInTouch = false;
+        ItemHeld = false;
     }
 }

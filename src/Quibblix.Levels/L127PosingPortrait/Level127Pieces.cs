@@ -1,12 +1,12 @@
 namespace Quibblix.Levels.L127;
 
 /// <summary>
-/// A portrait that would move with two fingers on both portraits at once, for the pinch of <see cref="level127ZoomCtrl"/>. The level
+/// A portrait that would move with two fingers on both portraits at once, for the pinch of <see cref="Level127ZoomCtrl"/>. The level
 /// hears one finger, so a drag only counts and puts it back; a tap rocks the frame on its feet.
 /// </summary>
 abstract class Level127Piece : HeldHalf
 {
-    public required level127ZoomCtrl L127ZC;
+    public required Level127ZoomCtrl L127ZC;
 
     protected override IHeldHalves Pair => L127ZC;
 

@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L127;
 sealed class Level127Stand : GameItem
 {
     /// <summary>Whether it is springing back.</summary>
-    public bool lweeingWorking { get; private set; }
+    public bool Returning { get; private set; }
 
     // It takes touches at once, for the symbol it carries; its place is noted a second later, as other items do.
     public Level127Stand() => ReadyAfter = 0;
@@ -25,9 +25,9 @@ sealed class Level127Stand : GameItem
 
     protected override void LetGo()
     {
-        lweeingWorking = true;
+        Returning = true;
         base.LetGo();
     }
 
-    protected override void Returned() => lweeingWorking = false;
+    protected override void Returned() => Returning = false;
 }

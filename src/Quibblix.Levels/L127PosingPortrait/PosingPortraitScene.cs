@@ -43,7 +43,7 @@ sealed class PosingPortraitScene : LevelScene
             Prop("camera-tripod").Named("camera").At(Tripod).Scaled(0.76f).Hidden().As(out var camera),
             Group("flash", Slab(Screen.Width, Screen.Height, SKColors.White.WithAlpha(230)), Prop("camera-flash").At(Tripod + Lens))
                 .Untouchable().Hidden().As(out var flash));
-        root.With(new level127ZoomCtrl { Panel_zoom = gallery }, out var zoom);
+        root.With(new Level127ZoomCtrl { Panel_zoom = gallery }, out var zoom);
         gentleman.With(new Level127L { L127ZC = zoom });
         king.With(new Level127R { L127ZC = zoom });
 
@@ -63,7 +63,7 @@ sealed class PosingPortraitScene : LevelScene
             CenterPos = centre,
             OppoCam = camera,
             Flash = flash,
-            GrilObj = posing,
+            GirlObj = posing,
             stillGirl = still,
             CamSound = Sounds.Camera,
             standPlace = standNode.SiblingIndex,

@@ -1,8 +1,8 @@
 namespace Quibblix.Levels.L128;
 
 /// <summary>
-/// The cutter at the red one's strings. It slides only sideways; carried right across the strings ("Cut") or left across them
-/// ("Cut 2"), it cuts them, once for each descent. Let go, it jumps back to its place.
+/// The cutter at the red one's strings. It slides only sideways; carried right across the strings, it cuts them, once for each
+/// descent. Let go, it jumps back to its place.
 /// </summary>
 sealed class CutParachute : LevelScript, IPressHandler, IDragHandler
 {
@@ -30,8 +30,7 @@ sealed class CutParachute : LevelScript, IPressHandler, IDragHandler
         if (IsCompleted)
             return;
         Node.Position = (Node.Position + finger.Delta / Node.Parent!.StageScale) with { Y = Home.Y };
-        var cuts = Node.Name == "Cut" ? Node.X >= Across : Node.Name == "Cut 2" && Node.X <= -Across;
-        if (cuts && Once)
+        if (Node.X >= Across && Once)
         {
             Once = false;
             Rf.DownFn();

@@ -56,7 +56,6 @@ sealed class Level128Ctrl : LevelScript
 
     protected override void Begin()
     {
-        IsCompleted = false;
         (RedMove1, OrangeMove1, RedMove2, OrangeMove2) = (true, true, false, false);
         WindSound();
     }

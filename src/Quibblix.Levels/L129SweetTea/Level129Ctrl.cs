@@ -11,15 +11,13 @@ sealed class Level129Ctrl : LevelScript
     public void CupClicked(Finger finger)
     {
         if (!zoom.Used(finger))
-            IsCupConfrimed(zoom.Ctrlbool);
+            IsCupConfirmed(zoom.AntsOut);
     }
-
-    protected override void Wake() => IsCompleted = false;
 
     public void PlayAntSound() => Audio.PlaySoundLevel1(AntSound, 1);
 
     /// <summary>The sweet cup's press: the answer once the ants have shown which it is, and before that only a rattle.</summary>
-    public void IsCupConfrimed(bool antsOut)
+    public void IsCupConfirmed(bool antsOut)
     {
         if (IsCompleted)
             return;

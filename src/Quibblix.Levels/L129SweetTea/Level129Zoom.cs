@@ -9,7 +9,7 @@ sealed class Level129Zoom : LevelScript
     public required Node Panel_zoom;
 
     /// <summary>The ants' trail: hidden until the table reaches its corner, and while a panel of the game covers the level.</summary>
-    public required Node AntVedio;
+    public required Node AntVideo;
 
     public float zoomModifierSpeed = 0.0011f;
 
@@ -18,7 +18,7 @@ sealed class Level129Zoom : LevelScript
 
     public const double HomeSeconds = 0.3;
 
-    Vector2 Panal_zoomInitPos;
+    Vector2 Panel_zoomInitPos;
     Finger? first, second;
     double homeStarted = double.NegativeInfinity;
 
@@ -29,7 +29,7 @@ sealed class Level129Zoom : LevelScript
     public bool ReadyForDrag { get; private set; }
 
     /// <summary>The ants are out: pinch and pan stop for good.</summary>
-    public bool Ctrlbool { get; set; }
+    public bool AntsOut { get; set; }
 
     /// <summary>The table is held in its corner and the ants are on their way: no pinch may send it home.</summary>
     public bool CornerReached { get; set; }
@@ -38,23 +38,19 @@ sealed class Level129Zoom : LevelScript
 
     public bool Used(Finger finger) => finger == first || finger == second;
 
-    protected override void Wake()
-    {
-        IsCompleted = false;
-        Panal_zoomInitPos = Panel_zoom.StagePosition;
-    }
+    protected override void Wake() => Panel_zoomInitPos = Panel_zoom.StagePosition;
 
     protected override void Step()
     {
         if (IsCompleted)
             return;
-        AntVedio.Visible = Ctrlbool && !IsCovered;
+        AntVideo.Visible = AntsOut && !IsCovered;
         if (Stage.Touches.Count != 2)
             return;
         // Noted even once the table is fixed, so that a pinch's fingers are never taken for a click on a cup.
         var (a, b) = (Stage.Touches[0], Stage.Touches[1]);
         (first, second) = (a, b);
-        if (Ctrlbool || CornerReached)
+        if (AntsOut || CornerReached)
             return;
 
         var before = Vector2.Distance(a.StagePosition - a.Delta, b.StagePosition - b.Delta);
@@ -67,7 +63,7 @@ sealed class Level129Zoom : LevelScript
         else if (before > now && Zoom > Smallest)
         {
             ZoomAbout(centre, Math.Max(Smallest, Zoom - step));
-            Panel_zoom.MoveTo(Panal_zoomInitPos, HomeSeconds);
+            Panel_zoom.MoveTo(Panel_zoomInitPos, HomeSeconds);
             homeStarted = Clock.Now;
         }
         ReadyForDrag = Zoom > DragScale;
@@ -78,6 +74,6 @@ sealed class Level129Zoom : LevelScript
     {
         var at = centre - (centre - Panel_zoom.StagePosition) * (zoom / Zoom);
         Panel_zoom.Scale = new(zoom);
-        Panel_zoom.StagePosition = level129Drag.Stops(zoom).Clamp(at);
+        Panel_zoom.StagePosition = Level129Drag.Stops(zoom).Clamp(at);
     }
 }

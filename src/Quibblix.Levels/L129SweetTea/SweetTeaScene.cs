@@ -16,9 +16,9 @@ sealed class SweetTeaScene : LevelScene
             Group("cups", [.. Plain.Select((at, i) => Cup($"cup{i + 1}", at))]),
             Prop("tea-cup").Named("sweetCup").At(Sweet).With(new Vibrate()).With(new SweetCup()).As(out var sweetCup),
             ants);
-        var zoom = new Level129Zoom { Panel_zoom = panel, AntVedio = ants };
+        var zoom = new Level129Zoom { Panel_zoom = panel, AntVideo = ants };
         var ctrl = new Level129Ctrl { AntSound = Sounds.Scuttle, sweetCup = sweetCup, ants = ants, zoom = zoom };
-        return Root(panel.With(new level129Drag { L29D = zoom, L129C = ctrl, AndVid = ants })).With(zoom).With(ctrl);
+        return Root(panel.With(new Level129Drag { L29D = zoom, L129C = ctrl, AntVid = ants })).With(zoom).With(ctrl);
     }
 
     public override Node Solved()

@@ -24,7 +24,6 @@ sealed class Level130Ctrl : LevelScript
 
     protected override void Wake()
     {
-        IsCompleted = false;
         Every(FirstShot, Period, GunFire);
         Every(FirstShot, Period, PlayVideo);
 

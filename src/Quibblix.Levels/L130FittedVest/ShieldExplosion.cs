@@ -1,19 +1,21 @@
 namespace Quibblix.Levels.L130;
 
 /// <summary>The toy shield: a bullet breaks it, which saves no one, and a second later it is back by the fence.</summary>
-sealed class ShieldExplosion : LevelScript, IContactHandler
+sealed class ShieldExplosion : LevelScript
 {
-    static readonly string[] Bullets = ["Bullet 1", "Bullet 2", "Bullet 3"];
-
     bool broken;
 
-    public void ContactBegan(Collider other)
+    Level130Ctrl Level => Controller<Level130Ctrl>();
+
+    protected override void Wake() => Node.OnContact(Met);
+
+    void Met(Node other)
     {
-        if (broken || !Bullets.Contains(other.Node.Name))
+        if (broken || !Level.Bullets.Contains(other))
             return;
         broken = true;
-        other.Node.Active = false;
-        var level = Controller<Level130Ctrl>();
+        other.Active = false;
+        var level = Level;
         var item = Node.Get<GameItem>();
         item.Settle();
         item.Enabled = false;
@@ -25,7 +27,7 @@ sealed class ShieldExplosion : LevelScript, IContactHandler
 
     void Delay()
     {
-        var level = Controller<Level130Ctrl>();
+        var level = Level;
         level.ShieldBack();
         Node.StagePosition = level.ShieldPos;
         Node.Visible = true;

@@ -15,27 +15,30 @@ sealed class GameItem133 : QuietItem
     /// <summary>Where the stolen jar goes: out of the picture.</summary>
     public required Vector2 Away;
 
+    Level133Ctrl Level => Controller<Level133Ctrl>();
+
     public GameItem133() => (ReadyAfter, ReturnSeconds, isWrongRequired, HomeAtEachDrag) = (0, 1, false, true);
 
     /// <summary>Only a blinded girl can be robbed.</summary>
-    protected override bool CanDrag => base.CanDrag && DataManager.isCoveredeyes;
+    protected override bool CanDrag => base.CanDrag && Level.EyesCovered;
 
     public override void Pressed(Finger finger)
     {
         base.Pressed(finger);
-        Wrong133.cancelQusSound();
+        Wrong133.CancelQusSound();
         // A hand reaching for her jar while she watches is caught like any other.
-        if (!DataManager.isCoveredeyes)
-            Wrong133.Pressed(finger);
+        if (!Level.EyesCovered)
+            Wrong133.Refuse();
     }
 
     protected override void PickedUp()
     {
         Audio.PlaySoundLevel1(GirlWinAudio, 1);
-        Wrong133.cancelQusSound();
-        if (!DataManager.isCoveredeyes)
+        Wrong133.CancelQusSound();
+        if (!Level.EyesCovered)
             return;
-        DataManager.isLevelWin = IsCompleted = true;
+        IsCompleted = true;
+        Level.Stolen();
         Node.MoveTo(Away, 0.6).Eased(Ease.InBack);
         Node.ScaleTo(0.4f, 0.6);
         Run(LevelWinSetup());

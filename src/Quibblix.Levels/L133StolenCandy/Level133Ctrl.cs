@@ -1,21 +1,25 @@
 namespace Quibblix.Levels.L133;
 
-/// <summary>Watches for the theft: the tick two seconds after the jar is taken, and the level done a second later.</summary>
+/// <summary>What the girl sees and hears, and the theft: the tick two seconds after the jar is taken, and the level done a second later.</summary>
 sealed class Level133Ctrl : LevelScript
 {
-    bool isCheckWin;
+    /// <summary>A finger covers her eyes.</summary>
+    public bool EyesCovered;
 
-    protected override void Begin()
-    {
-        Node.Tag = "level";
-        IsCompleted = DataManager.isLevelWin = DataManager.isCoveredeyes = false;
-    }
+    /// <summary>She is scolding a touch, and takes none meanwhile.</summary>
+    public bool Scolding;
 
-    protected override void Step()
+    /// <summary>Her question sound keeps quiet: her eyes have been covered, and a little after.</summary>
+    public bool Hushed;
+
+    bool stolen;
+
+    /// <summary>The jar is gone.</summary>
+    public void Stolen()
     {
-        if (!DataManager.isLevelWin || isCheckWin)
+        if (stolen)
             return;
-        isCheckWin = true;
+        stolen = true;
         Finish(tickAfter: 2, completeAfter: 1);
     }
 }

@@ -15,7 +15,7 @@ sealed class StolenCandyScene : LevelScene
         var idle = Video(Guarding, out var guarding).Named("watching").At(Her);
         var wrong = new WrongTouch133
         {
-            GirlIdel = guarding,
+            GirlIdle = guarding,
             GirlNoScene = null!,
             EyeTouchArea = eyes,
             NoSound = Sounds.Child.No,
@@ -25,10 +25,10 @@ sealed class StolenCandyScene : LevelScene
         wrong.GirlNoScene = refusing;
         var blind = WaitingVideo(Blinded, out var blinded).Named("blinded").At(Her);
         var cry = WaitingVideo(Robbed, out var robbed).Named("crying").At(Her);
-        area.With(wrong);
+        area.With(wrong).OnPress(wrong.Refuse);
         var jar = Prop("candy-jar").Named("candy").At(Jar).Scaled(1.2f);
         jar.With(new GameItem133 { Wrong133 = wrong, GirlWinAudio = Sounds.Swish, LadyImageWithCandy = blinded, LadyWinVideo = robbed, Away = new(420, -250) });
-        eyes.With(new EyetouchCtrl { LadyIdel = guarding, LadyImageWithCandy = blinded, WrongTouch = area, Wrong133 = wrong });
+        eyes.With(new EyeTouchCtrl { LadyIdle = guarding, LadyImageWithCandy = blinded, WrongTouch = area, Wrong133 = wrong });
 
         return Root(Scenery.LivingRoom(Look.Blue),
                 Props.Table().Named("table").At(Stool).Scaled(0.5f, 0.56f).Reacting(Reactions.Shudder(3), Sounds.Knock),

@@ -4,61 +4,60 @@ namespace Quibblix.Levels.L133;
 /// The girl outside her eyes. While she can see, a touch there makes her refuse: a cross, her "no", and her scolding clip, during which
 /// neither she nor her eyes take a touch. It also keeps her question sound, which starts only once she has been covered or has refused.
 /// </summary>
-sealed class WrongTouch133 : LevelScript, IPressHandler
+sealed class WrongTouch133 : LevelScript
 {
-    public static bool isWrongVid, iseyeclosed, isAnsAud;
-
-    public required AlphaVideoPlayer GirlIdel, GirlNoScene;
+    public required AlphaVideoPlayer GirlIdle, GirlNoScene;
     public required Node EyeTouchArea;
     public required Sound NoSound, GirlQus;
 
-    protected override void Begin() => isAnsAud = isWrongVid = iseyeclosed = false;
+    Level133Ctrl Level => Controller<Level133Ctrl>();
 
-    public void Pressed(Finger finger)
+    /// <summary>A touch on her while she can see.</summary>
+    public void Refuse()
     {
         // Once the candy is gone she no longer scolds: her crying is the ending.
-        if (iseyeclosed || IsCompleted)
+        if (Level.EyesCovered || IsCompleted)
             return;
-        cancelQusSound();
+        CancelQusSound();
         Audio.PlaySoundLevel2(NoSound, 1);
         Cross();
         Node.TakesHits = EyeTouchArea.TakesHits = false;
-        SwapTo(GirlNoScene, [GirlIdel], () =>
+        SwapTo(GirlNoScene, [GirlIdle], () =>
         {
-            isWrongVid = true;
-            After(GirlNoScene.GetDurationSec, onvideoend);
+            Level.Scolding = true;
+            After(GirlNoScene.GetDurationSec, OnVideoEnd);
         });
     }
 
-    void onvideoend()
+    void OnVideoEnd()
     {
         Node.TakesHits = true;
         if (IsCompleted)
             return;
-        SwapTo(GirlIdel, [GirlNoScene], () =>
+        SwapTo(GirlIdle, [GirlNoScene], () =>
         {
-            wrongVidDisable();
+            WrongVidDisable();
             SoundRepeat2();
         });
     }
 
-    public void wrongVidDisable()
+    public void WrongVidDisable()
     {
-        isWrongVid = false;
+        Level.Scolding = false;
         After(0.6, () => EyeTouchArea.TakesHits = true);
     }
 
     public void SoundRepeat2()
     {
-        cancelQusSound();
-        Every(1, 2 * GirlIdel.GetDurationSec, QusSound1);
+        CancelQusSound();
+        Every(1, 2 * GirlIdle.GetDurationSec, QusSound1);
     }
 
-    public void cancelQusSound() => Cancel(QusSound1);
+    public void CancelQusSound() => Cancel(QusSound1);
 
     void QusSound1()
     {
-        if (!isAnsAud)
+        if (!Level.Hushed)
             Audio.PlaySoundLevel2(GirlQus, 1);
     }
 }

@@ -19,12 +19,10 @@ sealed class Level134Ctrl : LevelScript
     public required Sound eggHitSound, eggCrackSound;
 
     /// <summary>0 level, 1 left pan down, 2 right pan down.</summary>
-    public int wmState { get; private set; }
+    public int WmState { get; private set; }
 
     /// <summary>For a second after each move of the balance, no pan takes an egg.</summary>
-    public bool isAnimating { get; private set; }
-
-    protected override void Wake() => IsCompleted = false;
+    public bool IsAnimating { get; private set; }
 
     public void LeftDownClick() => Move("LeftDown", 1);
 
@@ -36,7 +34,7 @@ sealed class Level134Ctrl : LevelScript
 
     public void PlayEggHitSound() => Audio.PlaySoundLevel2(eggHitSound, 1);
 
-    public void PlayEggBrockenAnimation()
+    public void PlayEggBrokenAnimation()
     {
         if (IsCompleted)
             return;
@@ -49,16 +47,16 @@ sealed class Level134Ctrl : LevelScript
 
     void Move(string trigger, int state)
     {
-        isAnimating = true;
+        IsAnimating = true;
         animator.Fire(trigger);
-        wmState = state;
+        WmState = state;
         Run(ResetAnimVariable());
     }
 
     IEnumerable<Wait> ResetAnimVariable()
     {
         yield return Wait.Seconds(1);
-        isAnimating = false;
+        IsAnimating = false;
     }
 
     IEnumerable<Wait> LagForVid(AlphaVideoPlayer clip)

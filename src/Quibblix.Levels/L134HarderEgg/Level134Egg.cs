@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L134;
 /// An egg: dragged within the kitchen it flies home with a cross, and put on a free pan it stays there. The knocking egg counts each
 /// contact once and stops while it lasts; the third breaks the other egg.
 /// </summary>
-sealed class Level134Egg : GameItem, IContactHandler
+sealed class Level134Egg : GameItem
 {
     public const int KnocksToBreak = 3;
 
@@ -13,13 +13,12 @@ sealed class Level134Egg : GameItem, IContactHandler
     /// <summary>1 for the egg that counts the knocks.</summary>
     public int eggIndex;
 
-    public bool isDropedOnSlot { get; private set; }
+    Level134Slot? slot;
+    int collisionCount;
 
-    public Level134Slot? slot { get; private set; }
+    /// <summary>The knocking egg's watch on what it meets: while a knock lasts it cannot be dragged on.</summary>
+    ContactWatch? knock;
 
-    public int collisionCount { get; private set; }
-
-    bool isEligibleToCollide;
     Node home = null!;
     int homeIndex;
 
@@ -27,7 +26,15 @@ sealed class Level134Egg : GameItem, IContactHandler
 
     public Level134Egg() => isVibrate = false;
 
-    protected override bool CanDrag => base.CanDrag && !isEligibleToCollide;
+    protected override bool CanDrag => base.CanDrag && knock?.IsOn != true;
+
+    protected override void Wake()
+    {
+        if (eggIndex != 1)
+            return;
+        Node.Watching(_ => true, out var watch);
+        (knock = watch).Began += Knocked;
+    }
 
     protected override void BecameReady() => (home, homeIndex) = (Node.Parent!, Node.SiblingIndex);
 
@@ -35,7 +42,7 @@ sealed class Level134Egg : GameItem, IContactHandler
     public void LaidOn(Level134Slot pan)
     {
         Settle();
-        (isDropedOnSlot, slot, Round.Enabled) = (true, pan, false);
+        (slot, Round.Enabled) = (pan, false);
     }
 
     public override void Tapped(Finger finger) => ClickOnEgg();
@@ -48,20 +55,17 @@ sealed class Level134Egg : GameItem, IContactHandler
         CrossAt(Node);
     }
 
-    public void ContactBegan(Collider other)
+    // Each knock counts once, however long it lasts.
+    void Knocked(Node other)
     {
-        if (eggIndex != 1 || IsCompleted)
+        if (IsCompleted)
             return;
         lvlCtrl.PlayEggHitSound();
-        if (!isEligibleToCollide)
-            (isEligibleToCollide, collisionCount) = (true, collisionCount + 1);
-        if (collisionCount < KnocksToBreak)
+        if (++collisionCount < KnocksToBreak)
             return;
-        lvlCtrl.PlayEggBrockenAnimation();
+        lvlCtrl.PlayEggBrokenAnimation();
         Round.Enabled = false;
     }
-
-    public void ContactEnded(Collider other) => isEligibleToCollide = false;
 
     protected override void PickedUp()
     {
@@ -69,10 +73,10 @@ sealed class Level134Egg : GameItem, IContactHandler
         (parent, index) = (home, homeIndex);
         if (slot is { } pan)
         {
-            pan.droppedEgg = null;
+            pan.DroppedEgg = null;
             pan.PlayWeighing();
         }
-        (slot, isDropedOnSlot) = (null, false);
+        slot = null;
     }
 
     protected override void Returned() => Round.Enabled = true;

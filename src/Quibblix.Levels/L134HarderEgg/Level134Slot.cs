@@ -11,12 +11,11 @@ sealed class Level134Slot : LevelScript, IDropHandler
     /// <summary>0 for the left pan, 1 for the right.</summary>
     public int index;
 
-    public Level134Egg? droppedEgg { get; set; }
+    public Level134Egg? DroppedEgg { get; set; }
 
     public void Dropped(Node item, Finger finger)
     {
-        if (IsCompleted || item.Name is not ("Egg1" or "Egg2") || droppedEgg is not null || lvlCtrl.isAnimating
-            || item.Find<Level134Egg>() is not { } egg)
+        if (IsCompleted || DroppedEgg is not null || lvlCtrl.IsAnimating || item.Find<Level134Egg>() is not { } egg)
             return;
         egg.LaidOn(this);
         item.MoveUnder(Node);
@@ -24,7 +23,7 @@ sealed class Level134Slot : LevelScript, IDropHandler
         Weigh(index == 0
             ? [lvlCtrl.LeftDownClick, null, lvlCtrl.RightUpClick]
             : [lvlCtrl.RightDownClick, lvlCtrl.LeftUpClick, null]);
-        droppedEgg = egg;
+        DroppedEgg = egg;
     }
 
     /// <summary>An egg has been lifted off this pan.</summary>
@@ -33,5 +32,5 @@ sealed class Level134Slot : LevelScript, IDropHandler
         : [lvlCtrl.LeftDownClick, null, lvlCtrl.RightUpClick]);
 
     // What the balance does from each of its states: level, left pan down, right pan down.
-    void Weigh(Action?[] fromState) => fromState[lvlCtrl.wmState]?.Invoke();
+    void Weigh(Action?[] fromState) => fromState[lvlCtrl.WmState]?.Invoke();
 }

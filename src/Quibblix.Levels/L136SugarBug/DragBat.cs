@@ -4,10 +4,13 @@ namespace Quibblix.Levels.L136;
 /// The fly swatter. It feels for the fly only while it is held: while the jar is shut the fly hops away from it, and a miss sends it
 /// back with a cross and the fly back by his head. On the sugar the fly cannot get away, and the swatter stays where it struck.
 /// </summary>
-sealed class DragBat : QuietItem, IContactHandler
+sealed class DragBat : QuietItem
 {
     public required Node Bug;
     public required Node[] BugPos;
+
+    /// <summary>The places that make the fly dodge, the near one and the far one, and the fly on the sugar.</summary>
+    public required Node Collider1, Collider2, Collider3;
 
     /// <summary>The flash of the hit.</summary>
     public required Node BatVfx;
@@ -29,15 +32,15 @@ sealed class DragBat : QuietItem, IContactHandler
 
     public override void Released(Finger finger) => trigger.Enabled = false;
 
-    public void ContactBegan(Collider other)
+    void Met(Node other)
     {
         if (IsCompleted)
             return;
-        if (other.Node.Name == "Collider 1" && CurrentPos > 0)
+        if (other == Collider1 && CurrentPos > 0)
             HopTo(CurrentPos - 1);
-        else if (other.Node.Name == "Collider 2" && CurrentPos <= 1)
+        else if (other == Collider2 && CurrentPos <= 1)
             HopTo(CurrentPos + 1);
-        else if (other.Node.Name == "Collider 3" && Node.Name == "Bat")
+        else if (other == Collider3)
         {
             Completed = true;
             Settle();
@@ -51,6 +54,7 @@ sealed class DragBat : QuietItem, IContactHandler
         base.Begin();
         trigger = Node.Get<Collider>();
         trigger.Enabled = false;
+        Node.OnContact(Met);
     }
 
     protected override void LetGo() => FlyHome();

@@ -22,9 +22,6 @@ sealed class DragBottleCap : HoldToDrag
 
     Level136Ctrl L136 => Controller<Level136Ctrl>();
 
-    /// <summary>The cap has been held long enough.</summary>
-    public bool longpress => longPressTriggered;
-
     protected override void Wake()
     {
         onPointerDown = () => Node.Perform(Reactions.Shudder(2, seconds: 0.25));
@@ -43,7 +40,7 @@ sealed class DragBottleCap : HoldToDrag
 
     public override void DragEnded(Finger finger)
     {
-        if (IsCompleted || !longpress || finger.StagePosition.Y <= lastPosition.Y)
+        if (IsCompleted || !longPressTriggered || finger.StagePosition.Y <= lastPosition.Y)
             return;
         Cap.Active = true;
         Bug.Get<StateMachine>().Play(SugarBugClips.Eat);

@@ -15,8 +15,6 @@ sealed class Level136Ctrl : LevelScript
 
     protected override void Wake() => Video0.videoLoaded += SoundRepeat2;
 
-    protected override void Begin() => (IsCompleted, Completed) = (false, false);
-
     /// <summary>The buzz now, and again every eight of his swats.</summary>
     public void SoundRepeat2() => Every(0, 8 * Video0.GetDurationSec, BugSoundFn);
 

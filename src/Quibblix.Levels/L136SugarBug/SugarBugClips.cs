@@ -34,7 +34,7 @@ static class SugarBugClips
         .State(Eat, Motion.Loop(0.8).Turn("fly", (0, -14), (0.4, -8), (0.8, -14)).Swing("fly/wingNear", 4, 0.8).Swing("fly/wingFar", 4, 0.8))
         .State(Stunned, Stunning);
 
-    static Motion Stunning => field ??= Motion.Lasting(0.8)
+    static Motion Stunning { get; } = Motion.Lasting(0.8)
         .Switch("fly/eyes", (0, "eyesDizzy")).Turn("fly", (0, -14), (0.5, 180, Ease.OutBack)).Show("stars", 0.4);
 
     /// <summary>The fly on its back on the sugar, for the success picture.</summary>

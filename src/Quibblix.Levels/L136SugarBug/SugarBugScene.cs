@@ -43,8 +43,29 @@ sealed class SugarBugScene : LevelScene
         touch.With(Dodging());
         touch2.With(Dodging());
         root["TouchImg"].With(new TouchBat { Bug = fly, BugPos = [.. spots.Children], TouchImg = marker });
-        bat.With(new DragBat { Bug = fly, BugPos = [.. spots.Children], BatVfx = batVfx });
-        tapArea.With(new TapBug(), new DoubleTap(() => root.Get<Level136Ctrl>().Complete()) { Window = 2 });
+        var level = new Level136Ctrl
+        {
+            Video0 = cook,
+            Video = cheering,
+            Bug = fly,
+            BugSound = Sounds.Mosquito,
+            CapSound = Sounds.Pop,
+            JumpSound = Sounds.Jump,
+            TapSound = Sounds.Tap,
+            HitSound = Sounds.Slap,
+        };
+        bat.With(new DragBat
+        {
+            Bug = fly,
+            BugPos = [.. spots.Children],
+            BatVfx = batVfx,
+            Collider1 = collider1,
+            Collider2 = collider2,
+            Collider3 = collider3,
+        });
+
+        // Every tap on the fly smacks, and two within two seconds finish it.
+        tapArea.OnPress(level.TapSoundFn).With(new DoubleTap(level.Complete) { Window = 2 });
         cap.With(new DragBottleCap
         {
             Cap = capOff,
@@ -60,17 +81,7 @@ sealed class SugarBugScene : LevelScene
         });
         cook.Node.OnPress(() => React(cook.Figure("cook"), Fed, Sounds.Elder.Angry));
         jar.OnPress(() => React(jar, Reactions.Shudder(3), Sounds.Clink));
-        return root.With(new Level136Ctrl
-        {
-            Video0 = cook,
-            Video = cheering,
-            Bug = fly,
-            BugSound = Sounds.Mosquito,
-            CapSound = Sounds.Pop,
-            JumpSound = Sounds.Jump,
-            TapSound = Sounds.Tap,
-            HitSound = Sounds.Slap,
-        });
+        return root.With(level);
     }
 
     public override Node Solved() => Root(Scenery.Kitchen(), Prop("sugar-jar").At(Jar), Prop("jar-cap").At(CapOff).Turned(-8),

@@ -22,8 +22,6 @@ sealed class ElephantShadowScene : LevelScene
             WaitingVideo(Noticing, out var toRight).Named("elephant looking right").At(Feet),
             Props.Sun().Named("sun").At(Noon).With(new SunDrag137 { DragSound = Sounds.Thump }, out var sun));
 
-        left.With(new Touch137 { video = toLeft });
-        right.With(new Touch137 { video = toRight });
         tree.With(new StateMachine().State("Still", Motion.Lasting(1)).State("TreeShaking137", Shaking).Then("TreeShaking137", "Still"),
             out var shaking).With(new TreeShaking137 { tree = shaking });
         sun.onLongPress = () =>
@@ -35,11 +33,11 @@ sealed class ElephantShadowScene : LevelScene
         foreach (var video in (AlphaVideoPlayer[])[wondering, toLeft, toRight])
             video.Node.With(new ClickWrong()).OnPress(() => video.Figure("elephant").Perform(Startled));
 
-        return root.With(new LevelCtrl137
+        return root.With(new Level137Ctrl
         {
-            ElpeQus = wondering,
-            ElpeLeft = toLeft,
-            ElpeRight = toRight,
+            ElephantQus = wondering,
+            ElephantLeft = toLeft,
+            ElephantRight = toRight,
             imgL = left,
             imgR = right,
             QusSound = Sounds.Elephant,

@@ -16,11 +16,7 @@ sealed class SunDrag137 : HoldToDrag
     Vector2 originalPos;
     Node parent = null!;
     int index;
-    bool isMoving, isLevelWin, isLevelWin2, dragging;
-
-    public bool isHolding => longPressTriggered;
-
-    protected override void Wake() => DataManager.isLeft137 = DataManager.isRight137 = false;
+    bool isMoving, atSide, dragging;
 
     public override void Tapped(Finger finger)
     {
@@ -32,15 +28,14 @@ sealed class SunDrag137 : HoldToDrag
     {
         if (IsCompleted || isMoving)
             return;
-        DataManager.isInTouch = dragging = true;
+        ItemHeld = dragging = true;
         originalPos = Node.StagePosition;
         (parent, index) = (Node.Parent!, Node.SiblingIndex);
-        Device.Log("@@ " + parent.Name);
     }
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || isMoving || !isHolding || !dragging)
+        if (IsCompleted || isMoving || !longPressTriggered || !dragging)
             return;
         var x = Node.StagePosition.X + finger.Delta.X;
         if (x >= End || x <= -End)
@@ -49,15 +44,11 @@ sealed class SunDrag137 : HoldToDrag
             x = Math.Clamp(x, -End, End);
         }
         Node.StagePosition = new(x, Track);
-        if (isLevelWin || isLevelWin2)
-            return;
-        if (x <= -Side)
-            (isLevelWin, DataManager.isLeft137) = (true, true);
-        else if (x >= Side)
-            (isLevelWin2, DataManager.isRight137) = (true, true);
-        else
+        if (atSide || Math.Abs(x) < Side)
             return;
         // At a side for good: it neither moves nor takes a touch again.
+        atSide = true;
+        Controller<Level137Ctrl>().SunAt(x < 0 ? Direction.Left : Direction.Right);
         Node.TakesHits = false;
         isMoving = true;
         Audio.PlaySoundLevel2(Sounds.Whoosh, 0.5f);
@@ -65,11 +56,11 @@ sealed class SunDrag137 : HoldToDrag
 
     public override void DragEnded(Finger finger)
     {
-        DataManager.isInTouch = false;
+        ItemHeld = false;
         if (!dragging || IsCompleted)
             return;
         dragging = false;
-        if (isLevelWin || isLevelWin2)
+        if (atSide)
             return;
         isMoving = true;
         Node.MoveTo(originalPos, 0.2).Then(Returned);
@@ -78,7 +69,7 @@ sealed class SunDrag137 : HoldToDrag
     void Returned()
     {
         Node.MoveUnder(parent, index);
-        isMoving = DataManager.isInTouch = false;
+        isMoving = ItemHeld = false;
         if (isVibrate)
             Vibrate();
     }

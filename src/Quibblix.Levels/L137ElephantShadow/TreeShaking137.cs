@@ -4,6 +4,4 @@ namespace Quibblix.Levels.L137;
 sealed class TreeShaking137 : TreeShake
 {
     public TreeShaking137() => state = "TreeShaking137";
-
-    protected override void Begin() => IsCompleted = false;
 }

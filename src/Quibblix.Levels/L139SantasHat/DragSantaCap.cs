@@ -14,7 +14,7 @@ sealed class DragSantaCap : LevelScript, IDragHandler
     public required Node Collider1, Collider2, Collider3, Collider4;
 
     /// <summary>The hat has been dragged at least once.</summary>
-    public bool BeginDragg { get; private set; }
+    public bool WasDragged { get; private set; }
 
     bool Once, onceplayed;
 
@@ -34,7 +34,7 @@ sealed class DragSantaCap : LevelScript, IDragHandler
         Swing.Play();
         L139.Santa2.Play();
         Run(LagForVid());
-        BeginDragg = onceplayed = true;
+        WasDragged = onceplayed = true;
     }
 
     /// <summary>Where it can be carried: on the screen, and below the question.</summary>
@@ -49,7 +49,7 @@ sealed class DragSantaCap : LevelScript, IDragHandler
     public void DragEnded(Finger finger)
     {
         Node.TakesHits = true;
-        if (!BeginDragg || IsCompleted)
+        if (!WasDragged || IsCompleted)
             return;
         Node.StagePosition = CapPos.StagePosition;
         Swing.videoPlayer.Stop();

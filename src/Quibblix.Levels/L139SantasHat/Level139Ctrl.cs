@@ -20,11 +20,13 @@ sealed class Level139Ctrl : LevelScript
     /// <summary>How many times the hat has gone into a place where it is shaken.</summary>
     public int Count;
 
+    /// <summary>The shakes that make the gift fall out.</summary>
+    public const int ShakesNeeded = 4;
+
     Job? question;
 
     protected override void Wake()
     {
-        IsCompleted = false;
         Gift.Active = Vfx.Active = false;
         SoundRepeat();
     }
@@ -42,11 +44,23 @@ sealed class Level139Ctrl : LevelScript
 
     public void EraseSoundFn() => Audio.PlaySoundLevel2(EraseSound, 0.5f);
 
-    /// <summary>Each shake rings the hat's bell, so that the player hears that it counts.</summary>
-    public void Shaken() => Audio.PlaySoundLevel3(ShakeSound, 0.6f);
+    /// <summary>
+    /// The hat has gone into a place where it is shaken. Each shake rings its bell, so that the player hears that it counts, and the
+    /// fourth brings the gift out.
+    /// </summary>
+    public void Shaken()
+    {
+        if (IsCompleted)
+            return;
+        Count++;
+        Audio.PlaySoundLevel3(ShakeSound, 0.6f);
+        Hat.Swing.Figure().Perform(Reactions.Shudder(10, seconds: 0.25));
+        if (Count == ShakesNeeded)
+            Complete();
+    }
 
     /// <summary>The fourth shake: the gift falls out of the hat, and the hat goes back on his head.</summary>
-    public void Complete()
+    void Complete()
     {
         IsCompleted = true;
         AnswerFound();

@@ -31,12 +31,12 @@ sealed class SantasHatScene : LevelScene
                 .Holding(Effects.Sparkles.Playing().At(0, 150).As(out var sparkle))
                 .Also(node => node.With(new GiftItems { RotateObj = node["lid"], Vfx = sparkle })),
             Spot("CapPos", SantaFeet.X + OnHisHead.X, SantaFeet.Y + OnHisHead.Y).As(out var capPos),
-            Group(ShakeStrips.Select((x, i) => Spot($"Collider{i + 1}", x, StripsY).Trigger(100, 230).Tagged(CapShake.ZoneTag)))
+            Group(ShakeStrips.Select((x, i) => Spot($"Collider{i + 1}", x, StripsY).Trigger(100, 230)))
                 .As(out var strips),
             HisGift().At(GiftLands).Untouchable().As(out var hisGift),
             Effects.Confetti.Playing().Scaled(1.4f).As(out var vfx),
             Zone("hat", 150, 150).Pivoted(0.5f, 0.15f).At(capPos.Position)
-                .Holding(WaitingVideo(Swinging, out var swing), Spot("hat collider", 0, 55).Trigger(40, 40).With(new CapShake()))
+                .Holding(WaitingVideo(Swinging, out var swing), Spot("hat collider", 0, 55).Trigger(40, 40).As(out var hatCollider))
                 .With(new DragSantaCap
                 {
                     Swing = swing,
@@ -64,9 +64,14 @@ sealed class SantasHatScene : LevelScene
             GiftSound = Sounds.Magic,
             EraseSound = Sounds.Swish,
             ShakeSound = Sounds.Jingle,
-        })
+        }, out var level)
         .Also(_ =>
         {
+            hatCollider.OnContact(place =>
+            {
+                if (strips.Children.Contains(place))
+                    level.Shaken();
+            });
             santa1.Node.Reacting(Moves.Shrug, Sounds.Elder.Hum, () => santa1.Figure("santa"));
             santa2.Node.Reacting(Moves.Nod, Sounds.Elder.Gasp, () => santa2.Figure("santa"));
             rabbit1.Node.Reacting(AnimalMoves.Startle, Sounds.Squeak, () => rabbit1.Figure("rabbit"));

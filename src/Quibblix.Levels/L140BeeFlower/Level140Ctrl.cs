@@ -12,8 +12,6 @@ sealed class Level140Ctrl : LevelScript
 
     protected override void Wake() => Bee1.videoLoaded += SoundRepeat2;
 
-    protected override void Begin() => IsCompleted = false;
-
     /// <summary>The buzz now, and again every six rounds of the swarm.</summary>
     public void SoundRepeat2() => Every(0, 6 * Bee1.GetDurationSec, BugSoundFn);
 

@@ -15,7 +15,10 @@ sealed class Level142Ctrl : LevelScript, IFitsOwnScreen
     public required Node manNormal;
     public required AlphaVideoPlayer waiting, manTalking;
 
-    public required Sound coinDropSound, manHappySound, quesound;
+    public required Sound coinDropSound, manHappySound, questionSound;
+
+    /// <summary>The coin is in the slot, and cannot be taken again.</summary>
+    public bool CoinInSlot;
 
     /// <summary>Counts the question-sound calls, which sound on the first and every third.</summary>
     int soundLoop;
@@ -84,7 +87,7 @@ sealed class Level142Ctrl : LevelScript, IFitsOwnScreen
         if (IsLoading || stopqussound)
             return;
         if (soundLoop == 0)
-            Audio.PlaySoundLevel1(quesound, 1);
+            Audio.PlaySoundLevel1(questionSound, 1);
         soundLoop = (soundLoop + 1) % 3;
     }
 
@@ -104,11 +107,6 @@ sealed class Level142Ctrl : LevelScript, IFitsOwnScreen
         manNormal.OnPress(() => React(waiting.Figure("man"), PhoneBoxCoinClips.Shaking, Sounds.Man.Angry));
         box.OnPress(() => React(box, Reactions.Shudder(3), Sounds.Rattle));
         slot.OnPress(() => React(box["payphone"], Reactions.Shudder(2, seconds: 0.3), Sounds.Buzzer));
-    }
-
-    protected override void Begin()
-    {
-        IsCompleted = DataManager.isWrongVideoPlaying = DataManager.isDropedOnSlot = false;
     }
 
     void SuccessVideoLoaded()

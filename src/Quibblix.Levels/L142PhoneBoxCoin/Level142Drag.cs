@@ -13,9 +13,11 @@ sealed class Level142Drag : GameItem
 
     public Level142Drag() => (Lifts, ToFront, HomeAtEachDrag, isWrongRequired) = (false, true, true, false);
 
-    protected override bool CanDrag => base.CanDrag && !DataManager.isDropedOnSlot;
+    Level142Ctrl Level => Controller<Level142Ctrl>();
 
-    protected override void PickedUp() => DataManager.isDropedOnSlot = false;
+    protected override bool CanDrag => base.CanDrag && !Level.CoinInSlot;
+
+    protected override void PickedUp() => Level.CoinInSlot = false;
 
     protected override void LetGo()
     {

@@ -10,10 +10,12 @@ sealed class Level142Drop : LevelScript, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != "coin" || IsCompleted)
+        // Only the coin: the things of the pavement are no coins, however round or shiny.
+        if (item.Find<Level142Drag>() is null || IsCompleted)
             return;
-        DataManager.isDropedOnSlot = true;
-        Controller<Level142Ctrl>().RightCoinDrop();
+        var level = Controller<Level142Ctrl>();
+        level.CoinInSlot = true;
+        level.RightCoinDrop();
         item.TakesHits = false;
         item.MoveTo(opening.StagePosition, SlipSeconds).Eased(Ease.In);
         item.ScaleTo(item.Scale * new Vector2(0.2f, 0.6f), SlipSeconds).Then(() => item.Active = false);

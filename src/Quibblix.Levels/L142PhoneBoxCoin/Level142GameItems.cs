@@ -22,8 +22,6 @@ sealed class Level142GameItems : GameItem
             Node.Position = pos;
     }
 
-    protected override void PickedUp() => DataManager.isDropedOnSlot = false;
-
     protected override void LetGo()
     {
         base.LetGo();

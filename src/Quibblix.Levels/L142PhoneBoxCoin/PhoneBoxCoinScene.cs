@@ -38,7 +38,7 @@ sealed class PhoneBoxCoinScene : LevelScene
             slot = slot,
             coinDropSound = Sounds.CoinDrop,
             manHappySound = Sounds.Man.Laugh,
-            quesound = Sounds.Man.Question,
+            questionSound = Sounds.Man.Question,
         });
 
     public override Node Solved() => Root(Scenery.Street(Look.Rain), Prop("phone-box").At(Box), Talking.Still(2.6).At(Him),

@@ -6,16 +6,13 @@ namespace Quibblix.Levels.L144;
 /// </summary>
 sealed class GameItem144 : GameItem
 {
-    /// <summary>The name of the ripple whose entries round the shark count.</summary>
-    public const string Stir = "cycloneTouch";
-
     /// <summary>A count this high survives the end of its drag.</summary>
     const int Kept = 15;
 
     public required Node ripple;
     public required Collider stirring;
 
-    public bool IsDraging { get; private set; }
+    public bool IsDragging { get; private set; }
 
     /// <summary>What answers a tap on the water, where the tap lands on it.</summary>
     public Action<Vector2> Poked { get; init; } = _ => { };
@@ -41,26 +38,26 @@ sealed class GameItem144 : GameItem
 
     public override void Released(Finger finger)
     {
-        if (!IsDraging)
+        if (!IsDragging)
             ripple.Visible = stirring.Enabled = false;
     }
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsDraging)
+        if (IsCompleted || IsDragging)
             return;
         Poked(finger.StagePosition);
         CrossAtFinger();
     }
 
-    protected override void PickedUp() => IsDraging = true;
+    protected override void PickedUp() => IsDragging = true;
 
     protected override void LetGo()
     {
-        IsDraging = false;
+        IsDragging = false;
         ripple.Visible = stirring.Enabled = false;
-        if (Level144Ctrl.CyclonetouchCount < Kept)
-            Level144Ctrl.CyclonetouchCount = 0;
+        if (LevelLinks.CyclonetouchCount < Kept)
+            LevelLinks.CyclonetouchCount = 0;
         FlyHome();
         if (isWrongRequired)
             CrossAtFinger();
@@ -69,7 +66,7 @@ sealed class GameItem144 : GameItem
     /// <summary>The whirl has risen: the water stops answering, and a drag under way ends quietly.</summary>
     public void Calm()
     {
-        IsDraging = false;
+        IsDragging = false;
         ripple.Visible = stirring.Enabled = false;
         Enabled = false;
     }

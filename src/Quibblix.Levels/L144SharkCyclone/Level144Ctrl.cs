@@ -6,40 +6,38 @@ namespace Quibblix.Levels.L144;
 /// </summary>
 sealed class Level144Ctrl : LevelScript, IDragHandler
 {
-    /// <summary>The places round the shark the stirring finger has come into in this drag.</summary>
-    public static int CyclonetouchCount { get => LevelLinks.CyclonetouchCount; set => LevelLinks.CyclonetouchCount = value; }
-
     /// <summary>So many entries raise the whirl.</summary>
     const int Whirls = 5;
 
     const double Patience = 10;
 
-    public static bool isLevelFinish, isSharkCol;
-
-    public required AlphaVideoPlayer ManIdel, ManEscape, ManAttacked, Shark, Sharkwithnet, SharkDeath;
+    public required AlphaVideoPlayer ManIdle, ManEscape, ManAttacked, Shark, Sharkwithnet, SharkDeath;
     public required Vector2 ManPos;
     public required Node Cyclone, net, ball, Blocker;
     public required GameItem144 cyclone;
-    public required Sound WaterSnd, CharQus, SharkIdel, SharkNet, SharkAttack;
+    public required Sound WaterSnd, CharQus, SharkIdle, SharkNet, SharkAttack;
+
+    /// <summary>The water the shark swims in, which tells while the net is over it.</summary>
+    public required ContactWatch SharkWater;
 
     public bool isGameover;
 
-    bool isCheck, isSharkhit;
+    bool isCheck, isSharkhit, isLevelFinish;
     HandsOffWatch watch = null!;
     Job? water, call;
 
     protected override void Wake()
     {
-        Node.Tag = "level";
         Blocker.Active = Cyclone.Active = false;
-        IsCompleted = isLevelFinish = isSharkCol = false;
-        CyclonetouchCount = 0;
+
+        // The count is shared with the kitchen level, which clears it too: this level starts it afresh.
+        LevelLinks.CyclonetouchCount = 0;
         SoundRepeat2();
-        ManIdel.videoLoaded += SoundRepeat1;
+        ManIdle.videoLoaded += SoundRepeat1;
         watch = Node.Attach(new HandsOffWatch { Window = Patience, Idle = Attack, Over = () => isLevelFinish });
     }
 
-    public void SoundRepeat1() => call ??= Every(0.1, 5 * ManIdel.GetDurationSec, () => Audio.PlaySoundLevel2(CharQus, 0.25f));
+    public void SoundRepeat1() => call ??= Every(0.1, 5 * ManIdle.GetDurationSec, () => Audio.PlaySoundLevel2(CharQus, 0.25f));
 
     /// <summary>The sea. One is enough: the net's tries do not stack up more of it.</summary>
     public void SoundRepeat2() => water ??= RepeatSound(WaterSnd, 0.1, WaterSnd.Length, 0.25f);
@@ -49,20 +47,21 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
         // Only a player at work in this window can win it, or try the net.
         if (!watch.isTouchedOnScreen)
             return;
-        if (CyclonetouchCount >= Whirls && !isCheck && !isGameover)
+        if (LevelLinks.CyclonetouchCount >= Whirls && !isCheck && !isGameover)
             Win();
-        else if (isSharkCol && !isSharkhit && !isCheck && !isGameover)
+        else if (SharkWater.IsOn && !isSharkhit && !isCheck && !isGameover)
             ShakeOffNet();
     }
 
-    /// <summary>The stirring has come round once more: the shark feels the water pull.</summary>
+    /// <summary>The stirring finger has come into one more place round the shark: it feels the water pull.</summary>
     public void Stirred()
     {
+        LevelLinks.CyclonetouchCount++;
         if (!isCheck && !isGameover)
             Shark.Figure("shark").Perform(SharkCycloneClips.Stirred);
     }
 
-    public void DragBegan(Finger finger) => CyclonetouchCount = 0;
+    public void DragBegan(Finger finger) => LevelLinks.CyclonetouchCount = 0;
 
     public void Dragged(Finger finger) { }
 
@@ -75,10 +74,10 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
         Cyclone.Active = true;
         Cyclone.Perform(Motion.Lasting(0.4).PopIn("", 0, 0.4));
         cyclone.Calm();
-        ball.Get<GameItem>().Enabled = net.Parent!.Get<GameItemnet144>().Enabled = false;
-        Audio.PlaySoundLevel2(SharkIdel, 0.25f);
+        ball.Get<GameItem>().Enabled = net.Parent!.Get<GameItemNet144>().Enabled = false;
+        Audio.PlaySoundLevel2(SharkIdle, 0.25f);
         SharkDeath.Play();
-        SwapTo(ManEscape, [ManIdel, Shark], () =>
+        SwapTo(ManEscape, [ManIdle, Shark], () =>
         {
             SharkDeath.Shown = true;
             ManEscape.Node.MoveTo(ManPos, 10);
@@ -91,14 +90,14 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
         Blocker.Active = isSharkhit = true;
         net.Visible = false;
         Audio.PlaySoundLevel2(SharkNet, 0.25f);
-        SwapTo(Sharkwithnet, [Shark], () => After(Sharkwithnet.GetDurationSec, SharkwithNet));
+        SwapTo(Sharkwithnet, [Shark], () => After(Sharkwithnet.GetDurationSec, SharkWithNet));
     }
 
-    public void SharkwithNet() => SwapTo(Shark, [Sharkwithnet], () =>
+    public void SharkWithNet() => SwapTo(Shark, [Sharkwithnet], () =>
     {
         SoundRepeat2();
         isSharkhit = false;
-        CyclonetouchCount = 0;
+        LevelLinks.CyclonetouchCount = 0;
         After(0.5, NetVisible);
     });
 
@@ -111,7 +110,7 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
     void Attack()
     {
         isGameover = true;
-        SwapTo(ManAttacked, [ManIdel, Shark], () =>
+        SwapTo(ManAttacked, [ManIdle, Shark], () =>
         {
             Audio.PlaySoundLevel2(SharkAttack, 0.5f);
             RestartAfter(4);

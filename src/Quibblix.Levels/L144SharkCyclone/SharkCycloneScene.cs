@@ -20,7 +20,8 @@ sealed class SharkCycloneScene : LevelScene
     {
         var stirring = Collider.Circle(34);
         stirring.IsTrigger = true;
-        var ripple = Prop("stir-ripple").Named(GameItem144.Stir).Untouchable().Looping(Motion.Loop(0.6).Pulse("", 0.12, 0.6)).With(stirring);
+        Node? netSpot = null;
+        var ripple = Prop("stir-ripple").Named("cycloneTouch").Untouchable().Looping(Motion.Loop(0.6).Pulse("", 0.12, 0.6)).With(stirring);
         return Root(Scenery.Of("open-sea"),
                 Video(Treading, out var boy).At(Boy),
                 WaitingVideo(Escaping, out var escape).At(Boy),
@@ -31,9 +32,9 @@ sealed class SharkCycloneScene : LevelScene
                 Gull.Named("gull").At(150, 205).Scaled(0.8f).Looping(Gliding).As(out var gull)
                     .OnPress(() => Nudge(gull, AnimalMoves.Startle, Sounds.Gull)),
                 Prop("waterspout").Named("cyclone").At(Loop.X, Loop.Y + 16).Scaled(0.72f).Untouchable().Looping(Spouting).As(out var spout),
-                Spot("shark water", Loop.X, Loop.Y).Sized(330, 170).Trigger(330, 170).With(new CollisionShark144()),
-                Group("round the shark", Round.Select((at, i) => Spot($"stir {i + 1}", at.X, at.Y).Sized(130, 130).Trigger(130, 130)
-                    .With(new Collision144()))).At(Loop),
+                Spot("shark water", Loop.X, Loop.Y).Sized(330, 170).Trigger(330, 170).Watching(() => netSpot, out var netOverShark),
+                Group("round the shark", Round.Select((at, i) => Spot($"stir {i + 1}", at.X, at.Y).Sized(130, 130).Trigger(130, 130)))
+                    .At(Loop).As(out var round),
                 Zone("sea", 720, 640).At(0, -60).With(new GameItem144
                 {
                     ripple = ripple,
@@ -42,12 +43,12 @@ sealed class SharkCycloneScene : LevelScene
                 }, out var cyclone).Holding(ripple),
                 Props.Ball().Named("beach ball").At(Ball).Looping(Motion.Loop(2.2).Bob("", 6, 2.2).Swing("", 6, 2.2)).Draggable().As(out var ball)
                     .OnPress(() => Nudge(ball, Reactions.Bounce, Sounds.Boing)),
-                Group("fishing net", Prop("fishing-net").Named("net"), Spot(CollisionShark144.Net, 0, 0).Sized(120, 100).Trigger(120, 100))
-                    .At(Net).With(new GameItemnet144()).As(out var netItem).OnPress(() => Nudge(netItem["net"], Reactions.Wobble, Sounds.Rustle)),
+                Group("fishing net", Prop("fishing-net").Named("net"), Spot("Net", 0, 0).Sized(120, 100).Trigger(120, 100).As(out netSpot))
+                    .At(Net).With(new GameItemNet144()).As(out var netItem).OnPress(() => Nudge(netItem["net"], Reactions.Wobble, Sounds.Rustle)),
                 Zone("Blocker", 720, 1280).Blocking().Hidden().As(out var blocker))
             .With(new Level144Ctrl
             {
-                ManIdel = boy,
+                ManIdle = boy,
                 ManEscape = escape,
                 ManAttacked = attack,
                 ManPos = Island,
@@ -61,21 +62,26 @@ sealed class SharkCycloneScene : LevelScene
                 cyclone = cyclone,
                 WaterSnd = Sounds.Sea,
                 CharQus = Sounds.Child.Call,
-                SharkIdel = Sounds.Gust,
+                SharkIdle = Sounds.Gust,
                 SharkNet = Sounds.Chomp,
                 SharkAttack = Sounds.Chomp,
+                SharkWater = netOverShark,
+            }, out var level)
+            .Also(_ =>
+            {
+                // Each time the ripple of the stirring finger comes into a place round the shark, the whirl grows.
+                foreach (var place in round.Children)
+                    place.OnContact(other =>
+                    {
+                        if (other == ripple)
+                            level.Stirred();
+                    });
             });
     }
 
     public override Node Solved() => Root(Scenery.Of("open-sea"),
         Prop("waterspout").At(Loop.X, Loop.Y + 16).Scaled(0.72f), Whirled.Still(1.05).At(Loop), Escaping.Still(1.6).At(Boy),
         Props.Ball().At(Ball), Prop("fishing-net").At(Net));
-
-    public override void ResetStatics()
-    {
-        Level144Ctrl.CyclonetouchCount = 0;
-        Level144Ctrl.isLevelFinish = Level144Ctrl.isSharkCol = false;
-    }
 
     // A tap on the water reaches the boy or the shark beneath it: each answers in its own way, and the water shows a cross.
     static void Poke(Vector2 at, AlphaVideoPlayer boy, AlphaVideoPlayer shark)

@@ -4,19 +4,27 @@ namespace Quibblix.Levels.L146;
 /// The grass on the cart. It comes loose only after a long press. At the horse's mouth it is eaten if it stays there; taken on from
 /// there it leads the horse, and at the far end the horse has been moved.
 /// </summary>
-sealed class GrassDrag : QuietItem, IContactHandler
+sealed class GrassDrag : QuietItem
 {
-    public const string Mouth = "Collider 1", Ahead = "Collider 2", FarEnd = "Collider 3";
-
     /// <summary>Seconds at its mouth before the horse eats it.</summary>
     const float duration = 3;
 
     public required Level146Ctrl L146;
-    public required Node Collider2, Collider3, Bits;
+    /// <summary>The horse's mouth, the place ahead of its nose, and the far end it is to be led to.</summary>
+    public required Node Collider1, Collider2, Collider3;
+
+    public required Node Bits;
 
     bool Press, Collision1, Collision2, Collision3, Eat, Once = true;
     float timer;
     Finger? holding;
+
+    protected override void Wake()
+    {
+        Node.Watching(other => other == Collider1 || other == Collider2 || other == Collider3, out var places);
+        places.Began += Met;
+        places.Ended += Left;
+    }
 
     /// <summary>Bound to a long press: from then on the grass can be dragged.</summary>
     public void LongFn()
@@ -58,31 +66,31 @@ sealed class GrassDrag : QuietItem, IContactHandler
         L146.RestartFn();
     }
 
-    public void ContactBegan(Collider other)
+    void Met(Node place)
     {
-        switch (other.Node.Name)
+        if (place == Collider1)
         {
-            case Mouth:
-                (Collision1, Once, timer) = (true, true, 0);
-                Collider2.Active = true;
-                break;
-            case Ahead:
-                Collision2 = true;
-                Collider3.Active = true;
-                L146.Walk();
-                break;
-            case FarEnd:
-                Collision3 = Eat = true;
-                L146.Complete();
-                break;
+            (Collision1, Once, timer) = (true, true, 0);
+            Collider2.Active = true;
+        }
+        else if (place == Collider2)
+        {
+            Collision2 = true;
+            Collider3.Active = true;
+            L146.Walk();
+        }
+        else
+        {
+            Collision3 = Eat = true;
+            L146.Complete();
         }
     }
 
-    public void ContactEnded(Collider other)
+    void Left(Node place)
     {
-        if (other.Node.Name == Mouth)
+        if (place == Collider1)
             Collision1 = false;
-        else if (other.Node.Name == Ahead)
+        else if (place == Collider2)
         {
             Collision1 = Collision2 = false;
             Collider2.Active = false;

@@ -15,8 +15,8 @@ sealed class LazyHorseScene : LevelScene
 
     public override Node Build()
     {
-        var ahead = Spot(GrassDrag.Ahead, -240, Muzzle.Y).Sized(260, 320).Trigger(260, 320).Hidden();
-        var farEnd = Spot(GrassDrag.FarEnd, FarEnd.X, FarEnd.Y).Sized(50, 260).Trigger(50, 260).Hidden();
+        var ahead = Spot("Collider 2", -240, Muzzle.Y).Sized(260, 320).Trigger(260, 320).Hidden();
+        var farEnd = Spot("Collider 3", FarEnd.X, FarEnd.Y).Sized(50, 260).Trigger(50, 260).Hidden();
         var bits = Prop("grass-bits").At(0, -50).Untouchable().Hidden().Looping(Motion.Loop(0.8)
             .MoveY("fall1", (0, 0), (0.8, -30)).MoveY("fall2", (0, 0), (0.8, -40)).MoveY("fall3", (0, 0), (0.8, -24)).Fade("", (0.5, 1), (0.8, 0)));
         return Root(Scenery.Farm(),
@@ -25,7 +25,7 @@ sealed class LazyHorseScene : LevelScene
                 WaitingVideo(Munching, out var munching).At(Horse),
                 WaitingVideo(Trotting, out var walking).Named("walking horse").At(Horse),
                 Zone("horse", 400, 300).At(Horse.X - 20, Horse.Y + 150).OnPress(() => Nudge(idle.Figure("horse"), Snorting, Sounds.Neigh)),
-                Spot(GrassDrag.Mouth, Muzzle.X - 20, Muzzle.Y).Sized(130, 130).Trigger(130, 130),
+                Spot("Collider 1", Muzzle.X - 20, Muzzle.Y).Sized(130, 130).Trigger(130, 130).As(out var mouth),
                 ahead, farEnd,
                 Prop("grass-bunch").Named("grass").At(Grass).Trigger(90, 90).Holding(bits).As(out var grass))
             .With(new Level146Ctrl
@@ -40,7 +40,7 @@ sealed class LazyHorseScene : LevelScene
             .Also(_ =>
             {
                 walking.Node.With(new MoveHorse { direction = Direction.Left, Grass = grass });
-                grass.With(new GrassDrag { L146 = level, Collider2 = ahead, Collider3 = farEnd, Bits = bits }, out var drag)
+                grass.With(new GrassDrag { L146 = level, Collider1 = mouth, Collider2 = ahead, Collider3 = farEnd, Bits = bits }, out var drag)
                     .OnHold(drag.LongFn, seconds: 0.8f).OnPress(() => Audio.PlaySoundLevel3(Sounds.Rustle, 0.5f));
             });
     }

@@ -16,12 +16,7 @@ sealed class Level146Ctrl : LevelScript
     Vector2 walkFrom;
     Job? question;
 
-    protected override void Wake()
-    {
-        Node.Tag = "level";
-        IsCompleted = false;
-        Video1.videoLoaded += SoundRepeat;
-    }
+    protected override void Wake() => Video1.videoLoaded += SoundRepeat;
 
     protected override void Begin() => walkFrom = Video3.Node.Position;
 

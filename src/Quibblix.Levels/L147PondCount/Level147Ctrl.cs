@@ -16,8 +16,6 @@ sealed class Level147Ctrl : LevelScript
 
     protected override void Wake()
     {
-        Node.Tag = "level";
-        IsCompleted = false;
         FirstField.Changed += FirstFieldEdit;
         SecField.Changed += SecFieldEdit;
         QuesVid.videoLoaded += QueSound;
@@ -33,11 +31,19 @@ sealed class Level147Ctrl : LevelScript
 
     // Each number counts for as long as it reads right, in whatever digits it was typed: a question that says
     // something else again is not answered.
-    public void FirstFieldEdit(string text) => FirstCondi = TypedNumber.Read(text) == Ducks;
+    public void FirstFieldEdit(string text)
+    {
+        FirstCondi = TypedNumber.Read(text) == Ducks;
+        Check();
+    }
 
-    public void SecFieldEdit(string text) => SecCondi = TypedNumber.Read(text) == Frogs;
+    public void SecFieldEdit(string text)
+    {
+        SecCondi = TypedNumber.Read(text) == Frogs;
+        Check();
+    }
 
-    protected override void Step()
+    void Check()
     {
         if (!FirstCondi || !SecCondi || IsCompleted)
             return;

@@ -21,13 +21,11 @@ sealed class Level148Drag : HoldToDrag
 
     public Level148Drag() => durationThreshold = 0.2f;
 
-    protected override void Wake() => IsCompleted = false;
-
     public override void DragBegan(Finger finger)
     {
         if (IsCompleted || isMoving)
             return;
-        DataManager.isInTouch = true;
+        ItemHeld = true;
         home = Node.StagePosition;
         Node.TakesHits = false;
     }
@@ -43,7 +41,7 @@ sealed class Level148Drag : HoldToDrag
 
     public override void DragEnded(Finger finger)
     {
-        DataManager.isInTouch = false;
+        ItemHeld = false;
         if (IsCompleted)
             return;
         Node.TakesHits = true;
@@ -68,10 +66,10 @@ sealed class Level148Drag : HoldToDrag
             TailNEW.Active = true;
         });
         SwapTo(GirlAns, [GirlQues], L148S.AnsSound);
-        Run(rightTic());
+        Run(RightTick());
     }
 
-    IEnumerable<Wait> rightTic()
+    IEnumerable<Wait> RightTick()
     {
         yield return Wait.Seconds(3.5);
         Finish(tickAfter: 0, completeAfter: 0.5);

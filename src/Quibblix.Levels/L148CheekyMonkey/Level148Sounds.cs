@@ -5,16 +5,15 @@ sealed class Level148Sounds : LevelScript
 {
     public required Sound QueAudio1, QueAudio2, AnsAudio;
 
-    public bool stopqussound { get; private set; }
+    /// <summary>The answer has come: the question keeps quiet.</summary>
+    public bool StopQusSound { get; private set; }
 
     int soundLoop, soundLoop1;
-
-    protected override void Wake() => Node.Tag = "level";
 
     /// <summary>The monkey's chatter: on the first call and every third after it.</summary>
     public void QusSound1()
     {
-        if (IsLoading || stopqussound)
+        if (IsLoading || StopQusSound)
             return;
         if (soundLoop == 0)
             Audio.PlaySoundLevel1(QueAudio1, 1);
@@ -24,7 +23,7 @@ sealed class Level148Sounds : LevelScript
     /// <summary>The girl's grumble: on the first call and every fourth after it.</summary>
     public void QusSound2()
     {
-        if (IsLoading || stopqussound)
+        if (IsLoading || StopQusSound)
             return;
         if (soundLoop1 == 0)
             Audio.PlaySoundLevel2(QueAudio2, 1);
@@ -33,7 +32,7 @@ sealed class Level148Sounds : LevelScript
 
     public void AnsSound()
     {
-        stopqussound = true;
+        StopQusSound = true;
         Audio.PlaySoundLevel1(AnsAudio, 1);
     }
 }

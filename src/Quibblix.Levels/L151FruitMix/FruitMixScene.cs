@@ -41,7 +41,7 @@ sealed class FruitMixScene : LevelScene
             ladyNormal = waiting,
             ladyWrong = splashed,
             ladyHappy = drinking,
-            quesound = Sounds.Woman.Question,
+            questionSound = Sounds.Woman.Question,
             shakeSound = Sounds.Rattle,
             capCloseSound = Sounds.Snap,
             ladyWrongSound = Sounds.Woman.Scream,

@@ -16,23 +16,19 @@ sealed class Level151Ctrl : LevelScript
 
     public required Node mix;
     public required AlphaVideoPlayer ladyNormal, ladyWrong, ladyHappy;
-    public required Sound quesound, shakeSound, capCloseSound, ladyWrongSound, ladyHappySound1, ladyHappySound2;
+    public required Sound questionSound, shakeSound, capCloseSound, ladyWrongSound, ladyHappySound1, ladyHappySound2;
 
-    public bool isCapClosed { get; set; }
+    public bool IsCapClosed { get; set; }
 
-    public bool isLevelFailed { get; private set; }
+    public bool IsLevelFailed { get; private set; }
 
     /// <summary>Fruit that has left the jar.</summary>
-    public int spilled { get; private set; }
+    public int Spilled { get; private set; }
 
     bool restart, stopqussound, wrongShown;
     int soundLoop;
 
-    protected override void Wake()
-    {
-        IsCompleted = false;
-        ladyNormal.videoLoopReached += QusSound1;
-    }
+    protected override void Wake() => ladyNormal.videoLoopReached += QusSound1;
 
     /// <summary>At each loop of her waiting: the question on the first and every third after it, until the first shake.</summary>
     public void QusSound1()
@@ -40,7 +36,7 @@ sealed class Level151Ctrl : LevelScript
         if (IsLoading || stopqussound)
             return;
         if (soundLoop == 0)
-            Audio.PlaySoundLevel1(quesound, 1);
+            Audio.PlaySoundLevel1(questionSound, 1);
         soundLoop = (soundLoop + 1) % 3;
     }
 
@@ -64,7 +60,7 @@ sealed class Level151Ctrl : LevelScript
         foreach (var fruit in fruits)
         {
             var sideways = Device.Dice.Roll(-200, 200);
-            if (isCapClosed)
+            if (IsCapClosed)
                 fruit.Perform(Motion.Lasting(0.45).Leap("", 0, 0.45, height: force * FruitLift).Turn("", (0, 0), (0.45, sideways / 4f)));
             else
                 Throw(fruit, sideways, force);
@@ -73,13 +69,14 @@ sealed class Level151Ctrl : LevelScript
 
     public void LevelFailed()
     {
-        if (isLevelFailed)
+        if (IsLevelFailed)
             return;
         ladyWrong.Play();
         Run(LagForVid());
     }
 
-    public void LevelSuccess()
+    /// <summary>The fifth shake with the lid on: the fruit is mixed, and she drinks it.</summary>
+    public void ServeMix()
     {
         Audio.PlaySoundLevel2(ladyHappySound1, 1);
         Mix();
@@ -107,7 +104,7 @@ sealed class Level151Ctrl : LevelScript
         wrongShown = true;
         ladyWrong.Shown = true;
         VideoWrongLoaded();
-        isLevelFailed = true;
+        IsLevelFailed = true;
         ResetLevel();
     }
 
@@ -144,7 +141,7 @@ sealed class Level151Ctrl : LevelScript
         if (fruit.Parent != spill)
         {
             fruit.MoveUnder(spill);
-            spilled++;
+            Spilled++;
         }
         var from = fruit.StagePosition;
         var to = new Vector2(Math.Clamp(from.X + sideways * ThrowReach - 80, -320, 320), -400 + (sideways % 7) * 8);

@@ -16,7 +16,7 @@ sealed class Level151Mixer : GameItem
     public required Node cap1, cap2;
 
     /// <summary>Shakes made with the lid on; they count across drags.</summary>
-    public int shakeCount { get; private set; }
+    public int ShakeCount { get; private set; }
 
     bool isMouseDown;
     double shakeTimer;
@@ -26,9 +26,9 @@ sealed class Level151Mixer : GameItem
 
     public void ClickOnCap()
     {
-        if (lvlCtrl.isCapClosed || IsCompleted)
+        if (lvlCtrl.IsCapClosed || IsCompleted)
             return;
-        lvlCtrl.isCapClosed = true;
+        lvlCtrl.IsCapClosed = true;
         lvlCtrl.PlayCapCloseSound();
         cap1.TakesHits = false;
         cap1.TurnTo(0, 0.2);
@@ -66,7 +66,7 @@ sealed class Level151Mixer : GameItem
 
     protected override void Step()
     {
-        if (IsCompleted || lvlCtrl.isLevelFailed || !isMouseDown)
+        if (IsCompleted || lvlCtrl.IsLevelFailed || !isMouseDown)
             return;
         shakeTimer += Clock.StepLength;
         if (shakeTimer <= SampleSeconds)
@@ -82,15 +82,15 @@ sealed class Level151Mixer : GameItem
     {
         lvlCtrl.PlayShakeSound();
         lvlCtrl.ApplyForceToFruits(Force);
-        if (!lvlCtrl.isCapClosed)
+        if (!lvlCtrl.IsCapClosed)
         {
             lvlCtrl.LevelFailed();
             return;
         }
-        if (++shakeCount < ShakesToMix)
+        if (++ShakeCount < ShakesToMix)
             return;
         IsCompleted = true;
         Node.MoveTo(originalPos, ReturnSeconds);
-        lvlCtrl.LevelSuccess();
+        lvlCtrl.ServeMix();
     }
 }

@@ -3,31 +3,36 @@ namespace Quibblix.Levels.L152;
 /// <summary>Once the man is in the river, he swims across.</summary>
 sealed class Level152Ctrl : LevelScript
 {
-    public static bool isFalling;
-
-    public required AlphaVideoPlayer IdelChar, SwimStartChar;
+    public required AlphaVideoPlayer IdleChar, SwimStartChar;
     public required Vector2 SwimStartCharPos;
     public required Node dog;
     public required Sound QusSound, AnsSound, Swim;
 
+    /// <summary>The river, which tells when the man is in it.</summary>
+    public required ContactWatch River;
+
     bool isCheck;
 
-    protected override void Wake() => IdelChar.videoLoaded += () => RepeatSound(QusSound, 0.1, 4 * IdelChar.GetDurationSec, 0.5f);
-
-    protected override void Step()
+    protected override void Wake()
     {
-        if (!isFalling || isCheck)
+        IdleChar.videoLoaded += () => RepeatSound(QusSound, 0.1, 4 * IdleChar.GetDurationSec, 0.5f);
+        River.Began += _ => IntoTheRiver();
+    }
+
+    void IntoTheRiver()
+    {
+        if (isCheck)
             return;
         isCheck = IsCompleted = true;
         AnswerFound();
-        SwimStartChar.Node.StagePosition = IdelChar.Node.StagePosition;
-        SwapTo(SwimStartChar, [IdelChar], () => Run(SwimingStart()));
+        SwimStartChar.Node.StagePosition = IdleChar.Node.StagePosition;
+        SwapTo(SwimStartChar, [IdleChar], () => Run(SwimmingStart()));
     }
 
-    IEnumerable<Wait> SwimingStart()
+    IEnumerable<Wait> SwimmingStart()
     {
         Audio.PlaySoundLevel1(Swim, 0.25f);
-        IdelChar.Node.Active = DataManager.isInTouch = false;
+        IdleChar.Node.Active = ItemHeld = false;
         dog.Perform(AnimalMoves.Startle);
         yield return Wait.Seconds(1.6);
         dog.Looping(AnimalMoves.Happy);

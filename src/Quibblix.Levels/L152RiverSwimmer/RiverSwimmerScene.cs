@@ -19,22 +19,21 @@ sealed class RiverSwimmerScene : LevelScene
                 .At(-50, -70).Looping(FishLeap).As(out var fish).OnPress(() => Poked(fish["fish"], Wriggling, Sounds.Bubble)),
             Group(Video(Wondering, out var man).Named("man").At(-300, 20).Trigger(40, 40).With(new GameItem152(), out var item)
                 .OnHold(item.Holding, seconds: 0.4f)).At(Bank),
-            Spot("river", 0, -200).Trigger(320, 600).With(new CollisionRiver152()),
+            Spot("river", 0, -200).Trigger(320, 600).Watching(() => item.Node, out var river),
             WaitingVideo(Swimming, out var swimmer))
         .With(new Level152Ctrl
         {
-            IdelChar = man,
+            IdleChar = man,
             SwimStartChar = swimmer,
             SwimStartCharPos = FarPoint,
             dog = dog,
             QusSound = Sounds.Man.Think,
             AnsSound = Sounds.Man.Cheer,
             Swim = Sounds.Paddle,
+            River = river,
         });
 
     public override Node Solved() => Root(Scenery.RiverCrossing(), Tree(), Dog(), Swimming.Still(2.6).At(-90, -300));
-
-    public override void ResetStatics() => Level152Ctrl.isFalling = false;
 
     static Node Tree() => Props.Tree().Named("tree").At(-222, 78).Scaled(0.75f);
 

@@ -11,8 +11,8 @@ sealed class ArguingCoupleScene : LevelScene
 
     public override Node Build()
     {
-        var man = Person("man", ManStart, HeArgues, out var arguingMan, out var hisAnger, Sounds.Man.Angry).With(new Level153Men());
-        var woman = Person("woman", WomanStart, SheArgues, out var arguingWoman, out var herAnger, Sounds.Woman.Angry).With(new Level153WMen());
+        var man = Person("man", ManStart, HeArgues, out var arguingMan, out var hisAnger, Sounds.Man.Angry).With(new Level153Man());
+        var woman = Person("woman", WomanStart, SheArgues, out var arguingWoman, out var herAnger, Sounds.Woman.Angry).With(new Level153Woman());
 
         return Root(Scenery.Kitchen(Look.Evening),
                 man, woman,
@@ -23,12 +23,12 @@ sealed class ArguingCoupleScene : LevelScene
             {
                 L153MN = man,
                 L153M = woman,
-                AnsVedioPlayer = makingUp,
+                AnsVideoPlayer = makingUp,
                 ladyGirl = arguingWoman,
                 MenBoy = arguingMan,
                 Angers = [hisAnger, herAnger],
                 Love = love,
-                BLOCKER = blocker,
+                Blocker = blocker,
                 AnsAudio = Sounds.Love,
             });
     }

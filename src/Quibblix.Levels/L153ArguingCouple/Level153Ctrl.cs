@@ -8,7 +8,7 @@ sealed class Level153Ctrl : LevelScript
 {
     public required Node L153MN, L153M;
 
-    public required AlphaVideoPlayer AnsVedioPlayer;
+    public required AlphaVideoPlayer AnsVideoPlayer;
 
     /// <summary>The two arguing, and the anger puffing above each of them.</summary>
     public required AlphaVideoPlayer ladyGirl, MenBoy;
@@ -18,36 +18,30 @@ sealed class Level153Ctrl : LevelScript
     /// <summary>The hearts over them once they have made up.</summary>
     public required Node Love;
 
-    public required Node BLOCKER;
+    public required Node Blocker;
     public required Sound AnsAudio;
 
     /// <summary>They have made up: read by both at the end of a drag.</summary>
-    public bool ReadyForVedioChange { get; private set; }
+    public bool ReadyForVideoChange { get; private set; }
 
     bool StopRepeatCall;
-
-    protected override void Wake()
-    {
-        Node.Tag = "level";
-        IsCompleted = false;
-    }
 
     protected override void Step()
     {
         if (StopRepeatCall || L153M.StagePosition.X != ArguingCoupleClips.WomanStop || L153MN.StagePosition.X != ArguingCoupleClips.ManStop)
             return;
-        ReadyForVedioChange = StopRepeatCall = true;
+        ReadyForVideoChange = StopRepeatCall = true;
         Audio.PlaySoundLevel1(AnsAudio, 1);
-        AnsVedioPlayer.Play();
+        AnsVideoPlayer.Play();
         Run(LagForVid());
-        BLOCKER.Active = true;
+        Blocker.Active = true;
         Finish(tickAfter: 2, completeAfter: 0.1);
     }
 
     IEnumerable<Wait> LagForVid()
     {
-        yield return AnsVedioPlayer.FirstFrames();
-        AnsVedioPlayer.Shown = true;
+        yield return AnsVideoPlayer.FirstFrames();
+        AnsVideoPlayer.Shown = true;
         (ladyGirl.Shown, MenBoy.Shown) = (false, false);
         foreach (var anger in Angers)
             anger.Active = false;

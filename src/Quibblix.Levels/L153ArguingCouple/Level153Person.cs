@@ -25,7 +25,7 @@ abstract class Level153Person : QuietItem
 
     protected override void LetGo()
     {
-        if (L153C.ReadyForVedioChange)
+        if (L153C.ReadyForVideoChange)
             Settle();
         else
             base.LetGo();
@@ -33,13 +33,13 @@ abstract class Level153Person : QuietItem
 }
 
 /// <summary>The man, on the left.</summary>
-sealed class Level153Men : Level153Person
+sealed class Level153Man : Level153Person
 {
     protected override (float Least, float Most) Way => (ManStart, ManStop);
 }
 
 /// <summary>The woman, on the right.</summary>
-sealed class Level153WMen : Level153Person
+sealed class Level153Woman : Level153Person
 {
     protected override (float Least, float Most) Way => (WomanStop, WomanStart);
 }

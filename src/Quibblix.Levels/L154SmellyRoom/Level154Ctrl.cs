@@ -14,11 +14,7 @@ sealed class Level154Ctrl : LevelScript
 
     bool stopqussound;
 
-    protected override void Wake()
-    {
-        IsCompleted = false;
-        RepeatSoundWith(Dog, everyLoops: 3, QusSound, until: () => stopqussound);
-    }
+    protected override void Wake() => RepeatSoundWith(Dog, everyLoops: 3, QusSound, until: () => stopqussound);
 
     /// <summary>The double tap on the paw.</summary>
     public void Complete()

@@ -29,7 +29,8 @@ sealed class SmellyRoomScene : LevelScene
 
         var zoom = new ZoomInLvl { Panel_zoom = room, Tap = paw, TouchArea = room["touch area"].Get<HitArea>() };
         var ctrl = new Level154Ctrl { Dog = dog, Video = lifting, Vfx = flies, girl = girl, QusSound = Sounds.Sniff, AnsSound = Sounds.Bark };
-        paw.With(new TapItems { L154 = ctrl });
+        // Up close, two taps on the paw within half a second lift it.
+        paw.With(new DoubleTap(ctrl.Complete) { Window = 0.5f });
         sneakers.With(new PinchDecoy { Zoom = zoom });
         girl.OnPress(() =>
         {

@@ -26,12 +26,6 @@ sealed class ZoomInLvl : PinchZoom, ICrossingHandler
 
     public void FingerLeft(Finger finger) => Touch = false;
 
-    protected override void Wake()
-    {
-        base.Wake();
-        IsCompleted = false;
-    }
-
     // A spread quick enough to carry the zoom past the whole band in one step would leave the paw out of reach for good: it is
     // held at the band's far edge instead.
     protected override void Pinched(float spread)

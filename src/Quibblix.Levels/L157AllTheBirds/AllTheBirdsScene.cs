@@ -34,7 +34,7 @@ sealed class AllTheBirdsScene : LevelScene
                 Prop("big-tree").At(TreeFoot).Untouchable().With(Played("TreeAnim157", TreeAnim157), out var shaking).As(out var tree),
                 Leaves().At(TreeFoot).With(Played("LeafPortion157", LeafPortion157), out var falling),
                 Group("tree", Zone("trunk", 150, 330).At(0, 170), Zone("crown", 700, 300).At(0, 485))
-                    .At(TreeFoot).With(new Treeshaking157 { tree = shaking, LeafPor = falling }),
+                    .At(TreeFoot).With(new TreeShaking157 { tree = shaking, LeafPor = falling }),
                 Decoy("nest", TreeFoot + new Vector2(-176, 282)),
                 Video(Watching, out var squirrel).At(-110, -420),
                 Zone("squirrel", 170, 190).At(-110, -325).OnPress(() => Chatter(squirrel)),
@@ -47,7 +47,7 @@ sealed class AllTheBirdsScene : LevelScene
         {
             fruits = [.. birds.Select(bird => bird.Children[0])],
             birds = [.. birds.Select(bird => bird.Children[1])],
-            SqurelIdel = squirrel,
+            SquirrelIdle = squirrel,
             BirdSound = Sounds.Birdsong,
         });
     }

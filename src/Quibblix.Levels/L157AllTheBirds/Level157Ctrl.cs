@@ -9,23 +9,19 @@ sealed class Level157Ctrl : LevelScript
     /// <summary>The birds themselves, who sing at the end.</summary>
     public required Node[] birds;
 
-    public required AlphaVideoPlayer SqurelIdel;
+    public required AlphaVideoPlayer SquirrelIdle;
 
     public required Sound BirdSound;
 
     bool isFruitsnameEnable;
 
-    protected override void Begin()
-    {
-        Node.Tag = "level";
-        (isFruitsnameEnable, IsCompleted) = (false, false);
-        SoundRepeat1();
-    }
+    protected override void Begin() => SoundRepeat1();
 
     /// <summary>The birds' soft call, every four of the squirrel's glances.</summary>
-    public void SoundRepeat1() => RepeatSound(BirdSound, 0.1, 4 * SqurelIdel.GetDurationSec, 0.1f);
+    public void SoundRepeat1() => RepeatSound(BirdSound, 0.1, 4 * SquirrelIdle.GetDurationSec, 0.1f);
 
-    protected override void Step()
+    /// <summary>A bird's star has shown: once all of them have, they sing.</summary>
+    public void BirdFound()
     {
         if (isFruitsnameEnable || !fruits.All(mark => mark.IsLive))
             return;

@@ -7,15 +7,15 @@ sealed class PanelDrag157 : HoldToDrag
     public const float Leftmost = -182, Rightmost = 233;
 
     /// <summary>Whether it may be slid: once held, for the rest of the level.</summary>
-    public bool isDreamdrag { get; private set; }
+    public bool IsDreamDrag { get; private set; }
 
     public PanelDrag157() => onLongPress = DreamLongPress;
 
-    public void DreamLongPress() => isDreamdrag = true;
+    public void DreamLongPress() => IsDreamDrag = true;
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || !isDreamdrag)
+        if (IsCompleted || !IsDreamDrag)
             return;
         Node.Position = new(Math.Clamp(Node.X + finger.Delta.X, Leftmost, Rightmost), 0);
     }

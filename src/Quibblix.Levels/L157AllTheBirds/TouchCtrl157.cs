@@ -7,8 +7,6 @@ sealed class TouchCtrl157 : LevelScript, IPressHandler, IDragHandler
 {
     public required Sound TapSound;
 
-    protected override void Begin() => IsCompleted = false;
-
     public void Pressed(Finger finger)
     {
         var mark = Node.Children[0];
@@ -17,6 +15,7 @@ sealed class TouchCtrl157 : LevelScript, IPressHandler, IDragHandler
             mark.Active = true;
             mark.Scale = new(0.2f);
             mark.ScaleTo(1, 0.3).Eased(Ease.OutBack);
+            Controller<Level157Ctrl>().BirdFound();
         }
         Node.Children[1].Perform(AllTheBirdsClips.Chirping);
         Audio.PlaySoundLevel1(TapSound, 0.5f);

@@ -15,7 +15,7 @@ sealed class Level158Ctrl : LevelScript
     public required AlphaVideoPlayer Rabbit, Rabbit0;
 
     /// <summary>Their answers: Bunny with his car, and the friend who comes round.</summary>
-    public required AlphaVideoPlayer RabitVid1, RabitVid2;
+    public required AlphaVideoPlayer RabbitVid1, RabbitVid2;
 
     /// <summary>The sparkle round the car once it is out; and the car itself, which Bunny's answer takes over.</summary>
     public required Node GiftVfx, toy;
@@ -24,10 +24,8 @@ sealed class Level158Ctrl : LevelScript
 
     protected override void Wake()
     {
-        Node.Tag = "level";
-        IsCompleted = false;
         Rabbit.videoLoaded += SoundRepeat;
-        Video.videoLoopReached += pausevideo;
+        Video.videoLoopReached += PauseVideo;
     }
 
     public void SoundRepeat() => Every(0, 4 * Rabbit.GetDurationSec, QusSoundFn);
@@ -49,7 +47,7 @@ sealed class Level158Ctrl : LevelScript
     }
 
     /// <summary>Holds the melted snowball's last frame, a puddle.</summary>
-    public void pausevideo() => Video.videoPlayer.Enabled = false;
+    public void PauseVideo() => Video.videoPlayer.Enabled = false;
 
     void MeltSoundFn()
     {
@@ -68,15 +66,15 @@ sealed class Level158Ctrl : LevelScript
 
     void CompleteVideo()
     {
-        RabitVid1.Play();
+        RabbitVid1.Play();
         Run(LagForVid());
     }
 
     IEnumerable<Wait> LagForVid()
     {
-        RabitVid2.Play();
-        yield return RabitVid2.FirstFrames();
-        (RabitVid1.Shown, RabitVid2.Shown, Rabbit.Shown, Rabbit0.Shown) = (true, true, false, false);
+        RabbitVid2.Play();
+        yield return RabbitVid2.FirstFrames();
+        (RabbitVid1.Shown, RabbitVid2.Shown, Rabbit.Shown, Rabbit0.Shown) = (true, true, false, false);
         toy.Active = false;
         AnsSoundFn();
         Finish(tickAfter: 1.5, completeAfter: 1);

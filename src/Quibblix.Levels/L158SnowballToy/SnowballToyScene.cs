@@ -12,6 +12,9 @@ sealed class SnowballToyScene : LevelScene
 
     public override Node Build()
     {
+        Node second = null!;
+        var first = Flint("Stone 1", FirstStone, () => second);
+        second = Flint("Stone 2", SecondStone, () => first);
         var snowball = Prop("snowball").Named("snowball").At(Snowball).Scaled(BallSize);
         var root = Root(Place(),
             Car().At(Snowball + CarInBall).Untouchable().As(out var car),
@@ -28,8 +31,8 @@ sealed class SnowballToyScene : LevelScene
                 .Reacting(FriendRefusing, Sounds.Tiny.No, () => keeping.Figure("friend")),
             WaitingVideo(Found, out var found).At(Bunny),
             WaitingVideo(Envious, out var envious).At(Friend),
-            Flint(StoneSpark.First, FirstStone),
-            Flint(StoneSpark.Second, SecondStone));
+            first,
+            second);
 
         var level = new Level158Ctrl
         {
@@ -37,8 +40,8 @@ sealed class SnowballToyScene : LevelScene
             image = snowball,
             Rabbit = sulking,
             Rabbit0 = keeping,
-            RabitVid1 = found,
-            RabitVid2 = envious,
+            RabbitVid1 = found,
+            RabbitVid2 = envious,
             GiftVfx = gift,
             toy = car,
             QusSound = Sounds.Tiny.Sigh,
@@ -59,15 +62,15 @@ sealed class SnowballToyScene : LevelScene
     static Node Place() => Scenery.Snow(Look.Evening);
 
     // A flint that can be carried to the other one, and flies back with a cross: a spark is not enough to melt snow.
-    static Node Flint(string name, Vector2 at)
+    static Node Flint(string name, Vector2 at, Func<Node> other)
     {
         var spark = Prop("spark").Named("spark").At(0, 40).Hidden();
         return Prop("flint").Named(name).At(at).Scaled(1.25f).Holding(spark).Trigger(90, 60)
-            .With(new StoneSpark { Spark = spark, SparkSound = Sounds.Zap })
+            .With(new StoneSpark { Spark = spark, SparkSound = Sounds.Zap, Other = other })
             .Draggable().Reacting(Reactions.Wobble, Sounds.Knock);
     }
 
-    static Motion FriendRefusing => field ??= Motion.Lasting(0.6).Turn("head", (0, 0), (0.15, 14), (0.3, -8), (0.45, 14), (0.6, 0));
+    static Motion FriendRefusing { get; } = Motion.Lasting(0.6).Turn("head", (0, 0), (0.15, 14), (0.3, -8), (0.45, 14), (0.6, 0));
 
-    static Motion Patted => field ??= Motion.Lasting(0.35).ScaleX("", (0, 1), (0.1, 1.04), (0.35, 1, Ease.OutBack)).ScaleY("", (0, 1), (0.1, 0.95), (0.35, 1, Ease.OutBack));
+    static Motion Patted { get; } = Motion.Lasting(0.35).ScaleX("", (0, 1), (0.1, 1.04), (0.35, 1, Ease.OutBack)).ScaleY("", (0, 1), (0.1, 0.95), (0.35, 1, Ease.OutBack));
 }

@@ -1,21 +1,22 @@
 namespace Quibblix.Levels.L158;
 
 /// <summary>One of the two flints. Knocked against the other, it strikes a spark, which is pretty and melts nothing.</summary>
-sealed class StoneSpark : LevelScript, IContactHandler
+sealed class StoneSpark : LevelScript
 {
-    public const string First = "Stone 1", Second = "Stone 2";
-
     const double SparkSeconds = 0.75;
 
     public required Node Spark;
 
     public required Sound SparkSound;
 
-    string Other => Node.Name == First ? Second : First;
+    /// <summary>The other flint.</summary>
+    public required Func<Node> Other;
 
-    public void ContactBegan(Collider other)
+    protected override void Wake() => Node.OnContact(Met);
+
+    void Met(Node other)
     {
-        if (other.Node.Name != Other)
+        if (other != Other())
             return;
         Spark.Active = true;
         Spark.Perform(Sparking);
@@ -26,5 +27,5 @@ sealed class StoneSpark : LevelScript, IContactHandler
 
     public void DisableSpark() => Spark.Active = false;
 
-    static Motion Sparking => field ??= Motion.Lasting(SparkSeconds).PopIn("", 0, 0.12).Spin("", 200).Fade("", (0.4, 1), (0.75, 0));
+    static Motion Sparking { get; } = Motion.Lasting(SparkSeconds).PopIn("", 0, 0.12).Spin("", 200).Fade("", (0.4, 1), (0.75, 0));
 }

@@ -16,9 +16,10 @@ sealed class CandyJarScene : LevelScene
     public override Node Build()
     {
         var knob = Pivot + Knob(LeverUp);
+        var hammerHead = Spot("Hammer164", 62, 0).Trigger(60, 70);
         var stand = Prop("candy-stand").Named("stand").At(Machine);
         var lever = Prop("candy-lever").Named("lever").At(Pivot).Turned(LeverUp)
-            .Holding(Spot("handle", 0, 70).Trigger(60, 150).With(new CollisionHandle164()));
+            .Holding(Spot("handle", 0, 70).Trigger(60, 150).Watching(() => hammerHead, out var handle));
         var touch = new GameItem164 { lever = lever };
         var head = Prop("toy-hammer").Named("head");
 
@@ -33,27 +34,28 @@ sealed class CandyJarScene : LevelScene
             WaitingVideo(Treated, out var treated).At(Girl),
             Zone("girl", 200, 380).At(Girl + new Vector2(-10, 190))
                 .Reacting(Moves.ShakeHead, Sounds.Child.No, () => wanting.Figure("girl")),
-            Group("hammer", head, Spot(LevelCtrl164.HammerHead, 62, 0).Trigger(60, 70)).At(Hammer).Turned(Standing).Scaled(0.85f)
-                .With(new BagRotaion164 { RotateObj = head }),
-            Zone(LevelCtrl164.LeverTouch, 90, 90).At(knob).Trigger(50, 50).With(touch).OnHold(touch.Holding),
-            Spot("bowl side", Pivot.X + Knob(LeverDown).X, Pivot.Y + Knob(LeverDown).Y).Trigger(110, 120).With(new CollisionBowl164()));
+            Group("hammer", head, hammerHead).At(Hammer).Turned(Standing).Scaled(0.85f)
+                .With(new Level164Hammer { RotateObj = head }),
+            Zone("DragTouch164", 90, 90).At(knob).Trigger(50, 50).With(touch).OnHold(touch.Holding).As(out var knobNode),
+            Spot("bowl side", Pivot.X + Knob(LeverDown).X, Pivot.Y + Knob(LeverDown).Y).Trigger(110, 120)
+                .Watching(() => knobNode, out var bowlSide));
 
-        return root.With(new LevelCtrl164
+        return root.With(new Level164Ctrl
         {
             GirlCharQus = wanting,
             GirlCharAns = treated,
             HandleBar = lever,
             CandyFalling = falling,
             CandyNormalStand = stand,
-            CandyCrakedStand = cracked,
-            DragTouch = root[LevelCtrl164.LeverTouch],
+            CandyCrackedStand = cracked,
+            DragTouch = knobNode,
             QusSound = Sounds.Child.Sigh,
             AnsSound = Sounds.Child.Cheer,
             CrackSound = Sounds.Crack,
+            BowlSide = bowlSide,
+            Handle = handle,
         });
     }
-
-    public override void ResetStatics() => LevelCtrl164.isDrag164 = LevelCtrl164.isHammerHit = false;
 
     public override Node Solved() => Root(Scenery.LivingRoom(Look.Blue),
         Prop("candy-stand").At(Machine), Prop("candy-globe").At(Machine + new Vector2(0, 238)),

@@ -9,18 +9,18 @@ sealed class GameItem164 : QuietItem
     public required Node lever;
 
     /// <summary>Set by the long press on the knob, and never cleared.</summary>
-    public bool isHold { get; private set; }
+    public bool IsHold { get; private set; }
 
-    LevelCtrl164 Level => Controller<LevelCtrl164>();
+    Level164Ctrl Level => Controller<Level164Ctrl>();
 
-    protected override bool CanDrag => base.CanDrag && isHold;
+    protected override bool CanDrag => base.CanDrag && IsHold;
 
     /// <summary>Bound to the long press on the knob.</summary>
     public void Holding()
     {
-        if (isHold || IsCompleted)
+        if (IsHold || IsCompleted)
             return;
-        isHold = true;
+        IsHold = true;
         lever.Perform(CandyJarClips.Jiggling);
         Audio.PlaySoundLevel3(Sounds.Ratchet, 0.6f);
     }
@@ -28,13 +28,13 @@ sealed class GameItem164 : QuietItem
     public override void Pressed(Finger finger)
     {
         base.Pressed(finger);
-        if (!isHold && !IsCompleted)
+        if (!IsHold && !IsCompleted)
             lever.Perform(CandyJarClips.Jiggling);
     }
 
     protected override void LetGo()
     {
-        if (Level.isCheck)
+        if (Level.IsCheck)
             Settle();
         else
             base.LetGo();

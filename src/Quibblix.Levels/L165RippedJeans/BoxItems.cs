@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L165;
 /// The closed box. Held for a second it can be dragged; lifted high enough it tips over and from then on stays up there when let go.
 /// Shaken to and fro up there, it opens and drops what is inside.
 /// </summary>
-sealed class BoxItems : LevelScript, IPressHandler, IDragHandler, IContactHandler
+sealed class BoxItems : LevelScript, IPressHandler, IDragHandler
 {
     /// <summary>Strokes through the shaking lines that open the box.</summary>
     public const int Shakes = 6;
@@ -30,12 +30,14 @@ sealed class BoxItems : LevelScript, IPressHandler, IDragHandler, IContactHandle
 
     public required Node Item1, Item2, Item3, originalPos1, originalPos2, originalPos3, FallVfx;
 
-    public bool longpress { get; private set; }
+    /// <summary>Held long enough once: from then on it can be dragged.</summary>
+    public bool LongPressed { get; private set; }
 
     /// <summary>Lifted high enough once: every later release puts it at the top.</summary>
-    public bool Position { get; private set; }
+    public bool AtTop { get; private set; }
 
-    public bool Shaked { get; private set; }
+    /// <summary>Shaken open.</summary>
+    public bool Shaken { get; private set; }
 
     bool Once = true;
     Node ParentObj = null!;
@@ -43,12 +45,11 @@ sealed class BoxItems : LevelScript, IPressHandler, IDragHandler, IContactHandle
 
     Node[] Items => [Item1, Item2, Item3];
 
+    Node[] ShakeLines => [Collider1, Collider2, Collider3, Collider4];
+
     protected override void Wake()
     {
-        foreach (var line in ScissorsCollider.Children)
-            line.Tag = "L165Collider2";
-        foreach (var line in new[] { Collider1, Collider2, Collider3, Collider4 })
-            line.Tag = "L165Collider";
+        Node.OnContact(Met);
         (ParentObj, index) = (Node.Parent!, Node.SiblingIndex);
         foreach (var item in Items)
             item.Active = false;
@@ -57,16 +58,16 @@ sealed class BoxItems : LevelScript, IPressHandler, IDragHandler, IContactHandle
     /// <summary>Bound to the long press on the box.</summary>
     public void OnLongPress()
     {
-        if (IsCompleted || longpress)
+        if (IsCompleted || LongPressed)
             return;
-        longpress = true;
+        LongPressed = true;
         RotateObj.Perform(RippedJeansClips.Rattle);
     }
 
     // A tap only knocks on it: something is inside.
     public void Tapped(Finger finger)
     {
-        if (IsCompleted || Shaked)
+        if (IsCompleted || Shaken)
             return;
         RotateObj.Perform(Reactions.Wobble);
         Audio.PlaySoundLevel3(Sounds.Knock, 0.6f);
@@ -74,7 +75,7 @@ sealed class BoxItems : LevelScript, IPressHandler, IDragHandler, IContactHandle
 
     public void DragBegan(Finger finger)
     {
-        if (!longpress || IsCompleted)
+        if (!LongPressed || IsCompleted)
             return;
         Node.TakesHits = false;
         Node.MoveUnder(Overlay);
@@ -82,29 +83,29 @@ sealed class BoxItems : LevelScript, IPressHandler, IDragHandler, IContactHandle
 
     public void Dragged(Finger finger)
     {
-        if (IsCompleted || !longpress || Shaked)
+        if (IsCompleted || !LongPressed || Shaken)
             return;
         Node.Shift(finger.Delta);
-        if (Position || Node.StagePosition.Y < TipsAt)
+        if (AtTop || Node.StagePosition.Y < TipsAt)
             return;
         RotateObj.TurnTo(-120, 0.2);
-        Position = true;
+        AtTop = true;
     }
 
     public void DragEnded(Finger finger)
     {
-        if (!longpress)
+        if (!LongPressed)
             return;
         Node.MoveUnder(ParentObj, index);
         L165.DragSoundFn();
         // Once it has opened it is on its way home, and stays there.
-        if (Shaked)
+        if (Shaken)
             return;
-        if (Position)
+        if (AtTop)
         {
             Node.TakesHits = true;
             Node.StagePosition = Pos.StagePosition;
-            foreach (var line in new[] { Collider1, Collider2, Collider3, Collider4 })
+            foreach (var line in ShakeLines)
                 line.Active = true;
             return;
         }
@@ -112,13 +113,13 @@ sealed class BoxItems : LevelScript, IPressHandler, IDragHandler, IContactHandle
         CrossAt(Node);
     }
 
-    public void ContactBegan(Collider other)
+    void Met(Node other)
     {
-        if (other.Node.Tag != "L165Collider")
+        if (!ShakeLines.Contains(other))
             return;
         if (++L165.Count != Shakes || !Once)
             return;
-        (Once, Shaked) = (false, true);
+        (Once, Shaken) = (false, true);
         Run(ShakeFn());
     }
 

@@ -21,12 +21,7 @@ sealed class Level165Ctrl : LevelScript
 
     Job? question;
 
-    protected override void Wake()
-    {
-        IsCompleted = false;
-        (Count, Count2) = (0, 0);
-        Video1.videoLoaded += SoundRepeat;
-    }
+    protected override void Wake() => Video1.videoLoaded += SoundRepeat;
 
     public void SoundRepeat() => question ??= RepeatSound(QusSound, first: 0, period: 4 * Video1.GetDurationSec);
 

@@ -20,8 +20,8 @@ sealed class RippedJeansScene : LevelScene
         var box = Zone("box", 150, 140).At(Home).Holding(Prop("cardboard-box").Named("picture"));
         var scissors = Prop("scissors").Named("scissors").At(Landings[1]).Turned(20);
         var root = Root(Scenery.Bedroom(),
-            Prop("folded-jeans").Named("jeans").At(Jeans),
-            Prop("wool").Named("wool").At(Wool),
+            Prop("folded-jeans").Named("jeans").At(Jeans).With(new GameItem(), out var jeans),
+            Prop("wool").Named("wool").At(Wool).With(new GameItem(), out var wool),
             Video(Sulking, out var sulking).Named("girl").At(Girl),
             WaitingVideo(Showing, out var showing).At(Girl).Untouchable(),
             Prop("scissors").Named("snipping").At(Girl + new Vector2(-20, 60)).Turned(-90).Looping(Snipping).Hidden().As(out var snipping),
@@ -34,8 +34,9 @@ sealed class RippedJeansScene : LevelScene
             Prop("patch").Named("patch").At(Landings[2]).As(out var patch),
             box,
             Effects.Dust.Playing().Named("fall").At(Top).Scaled(1.5f).Hidden().As(out var fall),
-            Spot("landing 1", Landings[0].X, Landings[0].Y), Spot("landing 2", Landings[1].X, Landings[1].Y),
-            Spot("landing 3", Landings[2].X, Landings[2].Y));
+            Spot("landing 1", Landings[0].X, Landings[0].Y).As(out var landing1),
+            Spot("landing 2", Landings[1].X, Landings[1].Y).As(out var landing2),
+            Spot("landing 3", Landings[2].X, Landings[2].Y).As(out var landing3));
         var ctrl = new Level165Ctrl
         {
             Video1 = sulking,
@@ -65,16 +66,14 @@ sealed class RippedJeansScene : LevelScene
             Item1 = tape,
             Item2 = scissors,
             Item3 = patch,
-            originalPos1 = root["landing 1"],
-            originalPos2 = root["landing 2"],
-            originalPos3 = root["landing 3"],
+            originalPos1 = landing1,
+            originalPos2 = landing2,
+            originalPos3 = landing3,
             FallVfx = fall,
         };
         box.With(boxItems).OnHold(boxItems.OnLongPress);
         tape.With(new GameItem { Enabled = false });
         patch.With(new GameItem { Enabled = false });
-        root["jeans"].With(new GameItem(), out var jeans);
-        root["wool"].With(new GameItem(), out var wool);
         sulking.Node.With(new GameItem(), out var girl);
         scissors.With(new ScissorsDrop { L165 = ctrl, Anim = snipping, girl = girl, wool = wool, jeans = jeans, box = boxItems });
         return root.With(ctrl);

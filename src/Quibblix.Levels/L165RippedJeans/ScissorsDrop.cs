@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L165;
 
 /// <summary>The scissors: dragged they fly back with a cross, unless they are rubbed over the jeans enough times in one drag.</summary>
-sealed class ScissorsDrop : QuietItem, IContactHandler
+sealed class ScissorsDrop : QuietItem
 {
     /// <summary>Strokes over the jeans, in one drag, that cut them.</summary>
     public const int Cuts = 12;
@@ -18,15 +18,18 @@ sealed class ScissorsDrop : QuietItem, IContactHandler
 
     public ScissorsDrop() => (ReadyAfter, HomeAtEachDrag) = (0, true);
 
+    protected override void Wake() => Node.OnContact(Met);
+
     public override void Pressed(Finger finger)
     {
         base.Pressed(finger);
         L165.Count2 = 0;
     }
 
-    public void ContactBegan(Collider other)
+    // Only the cutting lines on the jeans count.
+    void Met(Node other)
     {
-        if (!IsHeld || other.Node.Tag != "L165Collider2" || ++L165.Count2 != Cuts)
+        if (!IsHeld || other.Parent != box.ScissorsCollider || ++L165.Count2 != Cuts)
             return;
         Node.Alpha = 0;
         Anim.Active = true;

@@ -9,8 +9,6 @@ sealed class Level169CavePiece : LevelScript, ICrossingHandler
     public int index;
     public int touchCount = Passes;
 
-    protected override void Wake() => Node.Tag = "SunPiece";
-
     public void FingerEntered(Finger finger)
     {
         if (!IsCompleted)
@@ -28,6 +26,5 @@ sealed class Level169CavePiece : LevelScript, ICrossingHandler
         }
         Node.Discard();
         LevelCtrl.DeletePiece(index);
-        LevelCtrl.CheckLevelComplete();
     }
 }

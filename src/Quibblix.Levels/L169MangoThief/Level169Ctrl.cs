@@ -23,14 +23,12 @@ sealed class Level169Ctrl : LevelScript
 
     /// <summary>The squirrel, and the fury that flares over it at the catch.</summary>
     public required Node squirrel, fury;
-    public required Sound QueAud, AnsAud, errase;
+    public required Sound QueAud, AnsAud, erase;
 
     Job? question;
 
     protected override void Wake()
     {
-        IsCompleted = false;
-        CaveOverlay.Tag = "Sun";
         CaveOverlay.Alpha = 0;
         for (var i = 0; i < imageCavePieces.Length; i++)
         {
@@ -46,14 +44,15 @@ sealed class Level169Ctrl : LevelScript
     /// <summary>A clod is rubbed away.</summary>
     public void DeletePiece(int index)
     {
-        Audio.PlaySoundLevel2(errase, 0.3f);
+        Audio.PlaySoundLevel2(erase, 0.3f);
         imageCavePieces[index] = null;
     }
 
-    public bool CheckLevelComplete() => imageCavePieces.All(piece => piece is null);
+    /// <summary>Every clod is gone.</summary>
+    public bool AllCleared => imageCavePieces.All(piece => piece is null);
 
     /// <summary>The double tap on the rat.</summary>
-    public void ConfimRat()
+    public void ConfirmRat()
     {
         if (IsCompleted)
             return;

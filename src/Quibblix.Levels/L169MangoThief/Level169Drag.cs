@@ -20,7 +20,7 @@ sealed class Level169Drag : HoldToDrag
 
     public Level169Drag() => durationThreshold = 0.5f;
 
-    protected override void Wake() => onPointerDown = () => DataManager.isInTouch = true;
+    protected override void Wake() => onPointerDown = () => ItemHeld = true;
 
     protected override void Step()
     {
@@ -33,7 +33,7 @@ sealed class Level169Drag : HoldToDrag
     {
         if (IsCompleted || flyingBack || Zoom.Used(finger))
             return;
-        held = DataManager.isInTouch = true;
+        held = ItemHeld = true;
         startPosition = Node.Position;
     }
 
@@ -59,7 +59,7 @@ sealed class Level169Drag : HoldToDrag
         flyingBack = true;
         Node.SlideTo(startPosition, 0.2).Then(() =>
         {
-            flyingBack = DataManager.isInTouch = false;
+            flyingBack = ItemHeld = false;
             if (isVibrate)
                 Vibrate();
         });

@@ -15,12 +15,6 @@ sealed class Level169Zoom : PinchZoom
 
     protected override bool CanZoom => base.CanZoom && !LockZoom;
 
-    protected override void Wake()
-    {
-        base.Wake();
-        IsCompleted = false;
-    }
-
     protected override void Snapped()
     {
         Panel_zoom.Position = new(Panel_zoom.Position.X, LockedY);

@@ -40,11 +40,11 @@ sealed class MangoThiefScene : LevelScene
             fury = fury,
             QueAud = Sounds.Squirrel,
             AnsAud = Sounds.Squeak,
-            errase = Sounds.Dig,
+            erase = Sounds.Dig,
         };
         foreach (var piece in pieces)
             piece.With(new Level169CavePiece { LevelCtrl = ctrl });
-        trowel.With(new Level169Sxc { LevelCtrl = ctrl });
+        trowel.With(new Level169Trowel { LevelCtrl = ctrl });
         tree.With(new PinchDecoy { Zoom = zoom });
         basket.With(new PinchDecoy { Zoom = zoom });
         squirrel.With(new Level169Drag { Zoom = zoom }).OnPress(() =>
@@ -56,7 +56,7 @@ sealed class MangoThiefScene : LevelScene
         {
             munching.Figure("rat").Perform(Flinching);
             Audio.PlaySoundLevel3(Sounds.Squeak, 0.5f);
-        }).With(new DoubleTap(ctrl.ConfimRat));
+        }).With(new DoubleTap(ctrl.ConfirmRat));
         return Root(panel).With(zoom, ctrl);
     }
 

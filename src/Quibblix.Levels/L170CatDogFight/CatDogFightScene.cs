@@ -32,7 +32,7 @@ sealed class CatDogFightScene : LevelScene
         {
             QueVid = catFighting,
             VFX = wind,
-            ButterFly = butterfly,
+            Butterfly = butterfly,
             butterflyAnim = flight,
             QueAudio = Sounds.Growl,
             WindAudio = Sounds.Gust,
@@ -40,18 +40,18 @@ sealed class CatDogFightScene : LevelScene
             AnsAudio1 = Sounds.Purr,
             AnsAudio2 = Sounds.Bark,
         };
-        var fly = new Level170ButterFly
+        var fly = new Level170Butterfly
         {
             QueCat = catFighting,
             QueDog = dogFighting,
-            InterMediateCat = catWatching,
-            InterMediateDog = dogWatching,
-            FinelCat = catPlaying,
-            FinelDog = dogPlaying,
-            CeakAnim = scuffle,
+            IntermediateCat = catWatching,
+            IntermediateDog = dogWatching,
+            FinalCat = catPlaying,
+            FinalDog = dogPlaying,
+            ScuffleAnim = scuffle,
             animator = flight,
         };
-        butterfly.With(fly).With(new DoubleTap(fly.DoubleTapped) { FixedWindows = true, Window = Level170ButterFly.duration })
+        butterfly.With(fly).With(new DoubleTap(fly.DoubleTapped) { FixedWindows = true, Window = Level170Butterfly.DoubleTapWindow })
             .OnPress(() => butterfly.Perform(Reactions.Bounce));
         catFighting.videoLoaded += level.QueSound;
 

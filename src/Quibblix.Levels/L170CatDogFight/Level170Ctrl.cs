@@ -7,12 +7,9 @@ sealed class Level170Ctrl : LevelScript
     public const float Jolt = 10;
 
     public required AlphaVideoPlayer QueVid;
-    public required Node VFX, ButterFly;
+    public required Node VFX, Butterfly;
     public required StateMachine butterflyAnim;
     public required Sound QueAudio, WindAudio, ButterflyAud, AnsAudio1, AnsAudio2;
-
-    /// <summary>For a test: the first frame counts as a shake.</summary>
-    public bool TestBool;
 
     public bool CtrlRepeat { get; private set; }
 
@@ -27,18 +24,18 @@ sealed class Level170Ctrl : LevelScript
     // One strong frame is enough; neither the level's end nor a panel is asked about.
     protected override void Step()
     {
-        if (!(shakes.FeelsShake() || TestBool) || CtrlRepeat)
+        if (!shakes.FeelsShake() || CtrlRepeat)
             return;
         Audio.PlaySoundLevel1(WindAudio, 1);
         VFX.Active = true;
-        Run(MakeButterActive());
+        Run(MakeButterflyActive());
         CtrlRepeat = true;
     }
 
-    IEnumerable<Wait> MakeButterActive()
+    IEnumerable<Wait> MakeButterflyActive()
     {
         yield return Wait.Seconds(1.5);
-        ButterFly.Visible = true;
+        Butterfly.Visible = true;
         butterflyAnim.Enabled = true;
         Audio.PlaySoundLevel1(ButterflyAud, 1);
     }

@@ -57,7 +57,7 @@ sealed class CctvKillerScene : LevelScene
                 Audio.PlaySoundLoop(Sounds.Siren, 0.5f);
             },
         };
-        camera.OnPress(ctrl.CameraClick).With(new DoubleTap(ctrl.DothingsForCamClick) { FixedWindows = true });
+        camera.OnPress(ctrl.CameraClick).With(new DoubleTap(ctrl.ShowRecording) { FixedWindows = true });
         monitor.With(new Level171FootageCtrl { Recording = recording, Footage = monitor });
 
         return Root(Scenery.Street(Look.Rain),

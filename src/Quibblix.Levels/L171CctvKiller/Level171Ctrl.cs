@@ -33,21 +33,16 @@ sealed class Level171Ctrl : LevelScript
     protected override void Wake() => Killer.OnPress(() =>
     {
         if (KillerButtonLive)
-            ConfrimKiller();
+            ConfirmKiller();
         else if (!IsCompleted)
             Denies();
     });
 
-    protected override void Begin()
-    {
-        Node.Tag = "level";
-        IsCompleted = false;
-    }
-
     /// <summary>One tap on the camera; the double tap itself is counted in fixed windows of a second by the camera's own counter.</summary>
     public void CameraClick() => Audio.PlaySoundLevel1(tapSound, 0.8f);
 
-    public void DothingsForCamClick()
+    /// <summary>The double tap on the camera: its recording plays on the monitor, and shows who did it.</summary>
+    public void ShowRecording()
     {
         Footage.Active = true;
         Recording.Play();
@@ -57,7 +52,7 @@ sealed class Level171Ctrl : LevelScript
         KillerButtonLive = true;
     }
 
-    public void ConfrimKiller()
+    public void ConfirmKiller()
     {
         if (IsCompleted)
             return;

@@ -10,32 +10,36 @@ sealed class DrowningBoyScene : LevelScene
 
     public override bool OneFinger => true;
 
-    public override void ResetStatics() =>
-        Level172Ctrl.isDrag172 = Level172Ctrl.isLadderHit172 = Level172Ctrl.isDragchar = false;
-
-    public override Node Build() =>
-        Root(Scenery.Of("open-sea"),
+    public override Node Build()
+    {
+        // The ladder and the boat's side watch for things made further down the picture.
+        Node? boy = null, folded = null;
+        return Root(Scenery.Of("open-sea"),
             Video(Waiting, out var idle).At(Boat).Named("boat").Reacting(Reactions.Shudder(3), Sounds.Creak).As(out var boatIdle),
-            WaitingVideo(Unfolding, out _).At(Boat).With(TriggerBox.At(110, 170, LadderHook.X, -95)).With(new CollisionLadder172()).As(out var ladder),
+            WaitingVideo(Unfolding, out _).At(Boat).With(TriggerBox.At(110, 170, LadderHook.X, -95))
+                .Watching(() => boy, out var ladderReach).As(out var ladder),
             WaitingVideo(Saved, out _).At(Boat).As(out var saved),
-            Spot("boat trigger", Boat.X + LadderHook.X, -285).With(TriggerBox.At(170, 110)).With(new Collision172()),
-            Group(Prop("ladder-folded").At(0, -65)).Named(Gameitem172.Name).At(Boat + LadderHook - new Vector2(0, 116 - 65))
-                .With(TriggerBox.At(70, 100)).With(new Gameitem172 { DragSound = Sounds.Rattle }, out var lines).OnHold(lines.Holdingfn)
-                .As(out var folded),
+            Spot("boat trigger", Boat.X + LadderHook.X, -285).With(TriggerBox.At(170, 110)).Watching(() => folded, out var boatTrigger),
+            Group(Prop("ladder-folded").At(0, -65)).Named("DragImg").At(Boat + LadderHook - new Vector2(0, 116 - 65))
+                .With(TriggerBox.At(70, 100)).With(new GameItem172 { DragSound = Sounds.Rattle }, out var lines).OnHold(lines.Holding)
+                .As(out folded),
             Group("sea",
                     Group(Prop("ripples").At(0, 6), Video(Drowning, out _).Sized(170, 180).Pivoted(0.5f, 0.1f))
-                        .Named(GameItemChar172.Name).At(Boy).With(TriggerBox.At(100, 120, y: 20)).With(new GameItemChar172()).As(out var boy))
+                        .Named("IdelChar").At(Boy).With(TriggerBox.At(100, 120, y: 20)).With(new GameItemChar172()).As(out boy))
                 .At(Sea))
         .With(new Level172Ctrl
         {
-            BoatIdel = boatIdle,
+            BoatIdle = boatIdle,
             BoatAndLadder = ladder,
             FinalBoat = saved,
-            Character = boy,
-            Lines = folded,
+            Character = boy!,
+            Lines = folded!,
             WaterSound = Sounds.Sea,
             AnsAudio = Sounds.TaDa,
+            BoatTrigger = boatTrigger,
+            LadderReach = ladderReach,
         });
+    }
 
     public override Node Solved() => Root(Scenery.Of("open-sea"), Saved.Still(3.6).At(Boat));
 }

@@ -6,8 +6,6 @@ namespace Quibblix.Levels.L172;
 /// </summary>
 sealed class GameItemChar172 : GameItem
 {
-    public const string Name = "IdelChar";
-
     /// <summary>How much slower than the finger he moves.</summary>
     public const float Heavy = 7;
 
@@ -25,7 +23,7 @@ sealed class GameItemChar172 : GameItem
     protected override void Follow(Finger finger)
     {
         Node.Shift(finger.Delta / Heavy);
-        if (Level172Ctrl.isDragchar)
+        if (Controller<Level172Ctrl>().isDragchar)
             return;
         var y = Node.Position.Y;
         Node.Position = new(Node.Position.X, y >= Top ? Top : y <= Bottom ? Bottom : y);

@@ -3,17 +3,17 @@ namespace Quibblix.Levels.L172;
 /// <summary>The lines in the boat's trigger unfold its ladder; the boy at the ladder climbs on board.</summary>
 sealed class Level172Ctrl : LevelScript
 {
-    public required Node BoatIdel, BoatAndLadder, FinalBoat, Character, Lines;
+    public required Node BoatIdle, BoatAndLadder, FinalBoat, Character, Lines;
     public required Sound WaterSound, AnsAudio;
 
-    /// <summary>The folded ladder lies in the boat's trigger.</summary>
-    public static bool isDrag172;
+    /// <summary>The place in the water below the boat's side, which tells when the folded ladder is brought down to it.</summary>
+    public required ContactWatch BoatTrigger;
 
-    /// <summary>The boy is at the ladder.</summary>
-    public static bool isLadderHit172;
+    /// <summary>The unfolded ladder, which tells when the boy reaches it.</summary>
+    public required ContactWatch LadderReach;
 
     /// <summary>The ladder is coming down: the boy can be brought to it.</summary>
-    public static bool isDragchar;
+    public bool isDragchar;
 
     bool isCheck, isBoatHit;
 
@@ -23,32 +23,34 @@ sealed class Level172Ctrl : LevelScript
 
     protected override void Wake()
     {
-        IsCompleted = false;
-        isDragchar = isDrag172 = isLadderHit172 = isCheck = false;
         BoatAndLadder.Get<Collider>().Enabled = false;
+        BoatTrigger.Began += _ => Unfold();
+        LadderReach.Began += _ => Climb();
         SoundRepeat1();
     }
 
     /// <summary>The sea laps, round after round.</summary>
     void SoundRepeat1() => Every(0.1, WaterSound.Length, () => Audio.PlaySoundLevel2(WaterSound, 0.25f));
 
-    protected override void Step()
+    void Unfold()
     {
-        if (isDrag172 && !isCheck)
-        {
-            isCheck = true;
-            Ladder.Play();
-            Run(LagForVid1());
-            isDragchar = true;
-        }
-        else if (isLadderHit172 && !isBoatHit)
-        {
-            isBoatHit = true;
-            Answer.Play();
-            Run(LagForVid2());
-            Character.Active = false;
-            IsCompleted = true;
-        }
+        if (isCheck)
+            return;
+        isCheck = true;
+        Ladder.Play();
+        Run(LagForVid1());
+        isDragchar = true;
+    }
+
+    void Climb()
+    {
+        if (isBoatHit)
+            return;
+        isBoatHit = true;
+        Answer.Play();
+        Run(LagForVid2());
+        Character.Active = false;
+        IsCompleted = true;
     }
 
     IEnumerable<Wait> LagForVid1()
@@ -56,10 +58,10 @@ sealed class Level172Ctrl : LevelScript
         yield return Ladder.FirstFrames();
         Ladder.Shown = true;
         BoatAndLadder.Get<Collider>().Enabled = true;
-        BoatIdel.Active = false;
+        BoatIdle.Active = false;
 
         // The lines are the ladder's own rails: they have come down with it.
-        Lines.Get<Gameitem172>().Unfolded();
+        Lines.Get<GameItem172>().Unfolded();
         Audio.PlaySoundLevel3(Sounds.Ratchet, 0.6f);
     }
 

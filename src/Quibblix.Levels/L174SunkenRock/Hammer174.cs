@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L174;
 /// The hammer: its blows on the four soil spots are counted in windows of two seconds, kept from its start whatever the player does.
 /// Once every spot has taken six within one window, the soil gives.
 /// </summary>
-sealed class Hammer174 : GameItem, IContactHandler
+sealed class Hammer174 : GameItem
 {
     public const int Spots = 4, BlowsEach = 6;
     public const double Window = 2;
@@ -14,8 +14,13 @@ sealed class Hammer174 : GameItem, IContactHandler
     const float Scatter = 50;
 
     public required Level174SoundCtrl soundCtrl;
-    public required Template hamerBeat;
+    public required Template hammerBeat;
     public required Motion anim_Hit;
+
+    /// <summary>The soil spots round the rock, in order, and the rock, which takes no counted blow.</summary>
+    public required Node[] soilSpots;
+
+    public required Node rock;
 
     readonly int[] cols = new int[Spots];
 
@@ -23,13 +28,15 @@ sealed class Hammer174 : GameItem, IContactHandler
 
     Level174Ctrl LevelCtrl => Controller<Level174Ctrl>();
 
+    protected override void Wake() => Node.OnContact(Met);
+
     protected override void Begin()
     {
         base.Begin();
-        Run(enum_ResetHit());
+        Run(ResetHits());
     }
 
-    IEnumerable<Wait> enum_ResetHit()
+    IEnumerable<Wait> ResetHits()
     {
         while (true)
         {
@@ -41,18 +48,17 @@ sealed class Hammer174 : GameItem, IContactHandler
     /// <summary>The blows counted on a spot in the current window, by its number from 1.</summary>
     public int Hits(int col) => cols[col - 1];
 
-    public void ContactBegan(Collider other)
+    void Met(Node hit)
     {
-        var hit = other.Node;
-        if (IsCompleted || hit.Name == Rock174.Name)
+        if (IsCompleted || hit == rock)
             return;
         if (cols.Sum() > Flurry)
         {
             Node.Perform(anim_Hit);
-            hamerBeat.CopyUnder(hit).At(Device.Dice.Between(-Scatter, Scatter), Device.Dice.Between(-Scatter, Scatter));
+            hammerBeat.CopyUnder(hit).At(Device.Dice.Between(-Scatter, Scatter), Device.Dice.Between(-Scatter, Scatter));
         }
         soundCtrl.Hammer();
-        if (SpotOf(hit.Name) is { } col)
+        if (Array.IndexOf(soilSpots, hit) is var col and >= 0)
             cols[col]++;
         if (cols.All(blows => blows >= BlowsEach))
         {
@@ -62,7 +68,4 @@ sealed class Hammer174 : GameItem, IContactHandler
             Node.Active = false;
         }
     }
-
-    static int? SpotOf(string name) =>
-        name.Length == 4 && name.StartsWith("col", StringComparison.Ordinal) && name[3] is >= '1' and <= '4' ? name[3] - '1' : null;
 }

@@ -10,8 +10,6 @@ sealed class Level174Ctrl : LevelScript
     public required Level174SoundCtrl sound;
     public required Motion sinking;
 
-    protected override void Wake() => IsCompleted = false;
-
     /// <summary>Every soil spot has taken its blows: the ground gives.</summary>
     public void Complete()
     {

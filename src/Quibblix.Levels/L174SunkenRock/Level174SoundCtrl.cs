@@ -6,16 +6,17 @@ sealed class Level174SoundCtrl : LevelScript
     public required Sound aud_manPush, aud_manAns, aud_hammer, aud_drill, aud_rockFall;
     public required AlphaVideoPlayer vid_manPush;
 
-    public bool rockPushed { get; private set; }
+    /// <summary>The rock is gone: the straining stops.</summary>
+    public bool RockPushed { get; private set; }
 
     protected override void Wake() => ManPush();
 
     /// <summary>Starts one more round of the straining sound; each ends once the rock has gone.</summary>
-    public void ManPush() => Run(enum_manPush());
+    public void ManPush() => Run(ManPushing());
 
-    IEnumerable<Wait> enum_manPush()
+    IEnumerable<Wait> ManPushing()
     {
-        while (!rockPushed)
+        while (!RockPushed)
         {
             Audio.PlaySoundLevel1(aud_manPush, 1);
             yield return Wait.Seconds(4 * vid_manPush.GetDurationSec);
@@ -28,7 +29,7 @@ sealed class Level174SoundCtrl : LevelScript
 
     public void ManAns()
     {
-        rockPushed = true;
+        RockPushed = true;
         Audio.PlaySoundLevel1(aud_manAns, 1);
         Audio.PlaySoundLevel2(aud_rockFall, 0.5f);
     }

@@ -1,32 +1,35 @@
 namespace Quibblix.Levels.L174;
 
 /// <summary>The rock: a blow or the drill only cracks it for a moment; it never moves for them.</summary>
-sealed class Rock174 : LevelScript, IContactHandler
+sealed class Rock174 : LevelScript
 {
-    public const string Name = "Rock";
-
     public required Node crack;
     public required Level174SoundCtrl SoundCtrl;
     public required Motion swing;
 
-    public void ContactBegan(Collider other)
+    /// <summary>The drill and the hammer, the two that crack it.</summary>
+    public required Node drill, hammer;
+
+    protected override void Wake() => Node.OnContact(Met);
+
+    void Met(Node other)
     {
         if (IsCompleted)
             return;
-        if (other.Node.Name == Tools.SpeedHammer)
+        if (other == drill)
         {
             crack.Active = true;
             SoundCtrl.Drill();
-            Run(enum_desableCrack());
+            Run(DisableCrack());
         }
-        else if (other.Node.Name == Tools.Hammer)
+        else if (other == hammer)
         {
-            other.Node.Perform(swing);
-            Run(enum_Crack());
+            other.Perform(swing);
+            Run(Crack());
         }
     }
 
-    IEnumerable<Wait> enum_Crack()
+    IEnumerable<Wait> Crack()
     {
         yield return Wait.Seconds(0.3);
         SoundCtrl.Hammer();
@@ -35,15 +38,9 @@ sealed class Rock174 : LevelScript, IContactHandler
         crack.Active = false;
     }
 
-    IEnumerable<Wait> enum_desableCrack()
+    IEnumerable<Wait> DisableCrack()
     {
         yield return Wait.Seconds(0.5);
         crack.Active = false;
     }
-}
-
-/// <summary>The names the rock knows its visitors by.</summary>
-static class Tools
-{
-    public const string Hammer = "Hammer", SpeedHammer = "Speed Hammer", Man = "Guy Pushing Rock";
 }

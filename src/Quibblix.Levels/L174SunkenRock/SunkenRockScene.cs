@@ -22,19 +22,23 @@ sealed class SunkenRockScene : LevelScene
             Path(),
             Prop("loose-soil").Named("soil").At(Soil).Untouchable().As(out var before),
             Group(Prop("pit"), SunkRock(out var rockTwo), Prop("pit-lip").At(0, -6)).Named("pit").At(Soil).Untouchable().Hidden().As(out var after),
-            Prop("L182MovedRock/Art/boulder").Named(Rock174.Name).At(Rock).Scaled(0.8f)
+            Prop("L182MovedRock/Art/boulder").Named("Rock").At(Rock).Scaled(0.8f)
                 .Trigger(240, 200).Also(rock => rock.Find<Collider>()!.Centre = new(0, 140)).As(out var rockOne),
             Prop("L182MovedRock/Art/crack").Named("crack").At(Rock + new Vector2(-10, 110)).Untouchable().Hidden().As(out var crack),
             Group("spots").At(Soil).As(out var spots),
-            Video(Pushing, out var pushing).Named(Tools.Man).At(Man).Trigger(140, 300).Also(man => man.Find<Collider>()!.Centre = new(20, 150)),
+            Video(Pushing, out var pushing).Named("Guy Pushing Rock").At(Man).Trigger(140, 300).Also(man => man.Find<Collider>()!.Centre = new(20, 150))
+                .As(out var manBody),
             WaitingVideo(Stumbling, out var stumbling).Named("man cheering").At(Man),
             Prop("refusal").Named("refusal").At(Man + new Vector2(-40, 380)).Untouchable().Hidden().As(out var refusal),
             Prop("energy-drink").Named("energy drink").At(-238, -372).Trigger(50, 90).As(out var drink),
-            Prop("L019IcebergRoad/Art/drill").Named(Tools.SpeedHammer).At(212, -368).Trigger(70, 70).As(out var drill),
-            Prop("L019IcebergRoad/Art/hammer").Named(Tools.Hammer).At(-20, -372).Turned(-15).Trigger(40, 40).As(out var hammer));
+            Prop("L019IcebergRoad/Art/drill").Named("Speed Hammer").At(212, -368).Trigger(70, 70).As(out var drill),
+            Prop("L019IcebergRoad/Art/hammer").Named("Hammer").At(-20, -372).Turned(-15).Trigger(40, 40).As(out var hammer));
 
-        for (var k = 0; k < Hammer174.Spots; k++)
-            spots.Add(Prop("soil-spot").Named($"col{k + 1}").At((k - 1.5f) * SpotStep, -26).Scaled(0.8f).Untouchable().Trigger(36, 30));
+        var soilSpots = Enumerable.Range(0, Hammer174.Spots)
+            .Select(k => Prop("soil-spot").Named($"col{k + 1}").At((k - 1.5f) * SpotStep, -26).Scaled(0.8f).Untouchable().Trigger(36, 30))
+            .ToArray();
+        foreach (var spot in soilSpots)
+            spots.Add(spot);
 
         var sound = new Level174SoundCtrl
         {
@@ -45,9 +49,9 @@ sealed class SunkenRockScene : LevelScene
             aud_rockFall = Sounds.Fall,
             vid_manPush = pushing,
         };
-        hammer.With(new Hammer174 { soundCtrl = sound, hamerBeat = burst, anim_Hit = Swing });
-        rockOne.With(new Rock174 { crack = crack, SoundCtrl = sound, swing = Swing });
-        drink.With(new EnergyDrink174 { anim_nono = refusal, man = pushing.Figure("man"), no = Sounds.Man.No });
+        hammer.With(new Hammer174 { soundCtrl = sound, hammerBeat = burst, anim_Hit = Swing, soilSpots = soilSpots, rock = rockOne });
+        rockOne.With(new Rock174 { crack = crack, SoundCtrl = sound, swing = Swing, drill = drill, hammer = hammer });
+        drink.With(new EnergyDrink174 { anim_nono = refusal, man = pushing.Figure("man"), manBody = manBody, no = Sounds.Man.No });
         drill.With(new QuietItem());
         rockOne.OnPress(() =>
         {

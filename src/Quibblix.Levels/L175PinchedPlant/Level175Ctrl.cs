@@ -14,12 +14,6 @@ sealed class Level175Ctrl : LevelScript
     /// <summary>The level's sounds, beside it on the root.</summary>
     public Level175SoundCtrl SoundCtrl => Node.Get<Level175SoundCtrl>();
 
-    protected override void Wake()
-    {
-        Node.Tag = "level";
-        IsCompleted = false;
-    }
-
     /// <summary>The sun has reached the middle of the sky, or the can has poured.</summary>
     public void OnCenterHit()
     {

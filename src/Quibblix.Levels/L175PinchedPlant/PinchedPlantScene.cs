@@ -15,9 +15,10 @@ sealed class PinchedPlantScene : LevelScene
         var right = Zone("right plant", 320, 400).Pivoted(0.5f, 0).At(RightPlant).Holding(shrinking);
         right.With(new Plant175 { Panel_zoom = shrinking, other = p1, zoomModifierSpeed = 0.001f });
 
+        var middle = Spot("centerCollider", SkyMiddle.X, SkyMiddle.Y).Trigger(160, 130);
         var glow = Prop("sun-glow").Named("glow").Hidden();
         var sun = Group("sun", glow, Props.Sun()).At(SunHome).Scaled(0.8f);
-        sun.With(new Sun175 { sunRay = glow }).Trigger(120, 120)
+        sun.With(new Sun175 { sunRay = glow, middle = middle }).Trigger(120, 120)
             .Reacting(Reactions.Bounce, Sounds.Sparkle);
 
         var drops = new Particles(Art.Drawing("water-drop"))
@@ -29,7 +30,7 @@ sealed class PinchedPlantScene : LevelScene
 
         left.Reacting(Rustling, Sounds.Rustle, () => p1);
         return Root(Garden(),
-                Spot(Sun175.Middle, SkyMiddle.X, SkyMiddle.Y).Trigger(160, 130),
+                middle,
                 left, right, sun, can)
             .With(new Level175Ctrl { Plant1 = plant1, Plant2 = plant2, P1 = p1, P2 = p2 }, sounds);
     }

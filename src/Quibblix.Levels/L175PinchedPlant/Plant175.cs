@@ -12,19 +12,19 @@ sealed class Plant175 : PinchZoom, IPressHandler
     public required Node other;
 
     /// <summary>A finger went down on the plant and has not lifted.</summary>
-    public bool ponterDown { get; private set; }
+    public bool PointerDown { get; private set; }
 
     public Plant175() => (Smallest, Largest, PassesSmallest) = (0.6f, 0, true);
 
-    protected override bool CanZoom => base.CanZoom && ponterDown;
+    protected override bool CanZoom => base.CanZoom && PointerDown;
 
     public void Pressed(Finger finger)
     {
         if (!IsCompleted)
-            ponterDown = true;
+            PointerDown = true;
     }
 
-    public void Released(Finger finger) => ponterDown = false;
+    public void Released(Finger finger) => PointerDown = false;
 
     public void Tapped(Finger finger)
     {

@@ -4,45 +4,48 @@ namespace Quibblix.Levels.L175;
 /// The sun, which can be dragged about the sky and jumps back where the drag began, with a cross. Brought to the middle of the sky
 /// it stays there and shines, both plants grow, and it goes back only seven seconds after it is let go.
 /// </summary>
-sealed class Sun175 : QuietItem, IContactHandler
+sealed class Sun175 : QuietItem
 {
-    public const string Middle = "centerCollider";
+    Level175Ctrl LvlCtrl => Controller<Level175Ctrl>();
 
-    Level175Ctrl lvlCtrl => Controller<Level175Ctrl>();
-
-    Level175SoundCtrl soundCtrl => lvlCtrl.SoundCtrl;
+    Level175SoundCtrl SoundCtrl => LvlCtrl.SoundCtrl;
 
     /// <summary>Its glow, shown once it is in the middle.</summary>
     public required Node sunRay;
 
+    /// <summary>The middle of the sky.</summary>
+    public required Node middle;
+
     /// <summary>It may be dragged; not while it shines in the middle.</summary>
-    public bool movable { get; private set; } = true;
+    public bool Movable { get; private set; } = true;
 
     public Sun175() => (Lifts, HomeAtEachDrag, ReturnSeconds) = (false, true, 0.01);
 
-    protected override bool CanDrag => base.CanDrag && movable;
+    protected override bool CanDrag => base.CanDrag && Movable;
 
-    public void ContactBegan(Collider other)
+    protected override void Wake() => Node.OnContact(Met);
+
+    void Met(Node other)
     {
-        if (other.Node.Name != Middle || IsCompleted || !movable)
+        if (other != middle || IsCompleted || !Movable)
             return;
-        movable = false;
+        Movable = false;
         sunRay.Active = true;
         sunRay.Looping(PinchedPlantClips.Shining);
-        soundCtrl.SunRay();
-        lvlCtrl.After(3, lvlCtrl.OnCenterHit);
-        Node.StagePosition = other.Node.StagePosition;
+        SoundCtrl.SunRay();
+        LvlCtrl.After(3, LvlCtrl.OnCenterHit);
+        Node.StagePosition = other.StagePosition;
     }
 
     protected override void LetGo()
     {
         isMoving = true;
-        After(movable ? 0 : 7, WaitAndReturn);
+        After(Movable ? 0 : 7, WaitAndReturn);
         if (isWrongRequired)
             CrossAt(Node);
     }
 
     void WaitAndReturn() => FlyHome();
 
-    protected override void Returned() => movable = true;
+    protected override void Returned() => Movable = true;
 }

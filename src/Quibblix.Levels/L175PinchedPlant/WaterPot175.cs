@@ -6,9 +6,9 @@ namespace Quibblix.Levels.L175;
 /// </summary>
 sealed class WaterPot175 : QuietItem
 {
-    Level175Ctrl lvlCtrl => Controller<Level175Ctrl>();
+    Level175Ctrl LvlCtrl => Controller<Level175Ctrl>();
 
-    Level175SoundCtrl SoundCtrl => lvlCtrl.SoundCtrl;
+    Level175SoundCtrl SoundCtrl => LvlCtrl.SoundCtrl;
 
     /// <summary>The sun, which stops taking fingers once the plants are watered.</summary>
     public required Node img_sun;
@@ -16,19 +16,19 @@ sealed class WaterPot175 : QuietItem
     /// <summary>The drops from its spout.</summary>
     public required Particles prt;
 
-    public bool movable { get; private set; } = true;
+    public bool Movable { get; private set; } = true;
 
     public WaterPot175() => (Lifts, HomeAtEachDrag, ReturnSeconds) = (false, true, 0.1);
 
-    protected override bool CanDrag => base.CanDrag && movable;
+    protected override bool CanDrag => base.CanDrag && Movable;
 
     protected override void LetGo()
     {
         isMoving = true;
-        if (!movable)
+        if (!Movable)
             return;
-        movable = false;
-        lvlCtrl.After(2, lvlCtrl.OnCenterHit);
+        Movable = false;
+        LvlCtrl.After(2, LvlCtrl.OnCenterHit);
         img_sun.TakesHits = false;
         After(0.5, PlayPart);
         Node.StagePosition = PinchedPlantClips.Pouring;
@@ -49,5 +49,5 @@ sealed class WaterPot175 : QuietItem
 
     void WaitAndReturn() => FlyHome();
 
-    protected override void Returned() => movable = true;
+    protected override void Returned() => Movable = true;
 }

@@ -8,12 +8,6 @@ sealed class Level176Ctrl : LevelScript, IDragHandler
 {
     const double Patience = 50;
 
-    /// <summary>A spark is at the sprinkler.</summary>
-    public static bool isDrag176;
-
-    /// <summary>The sprinkler has gone off.</summary>
-    public static bool isLevelFinish;
-
     public required Node QusFire, SmallFirePotion, FireEndingAnim, Cook;
 
     /// <summary>The sparks fallen from the pan, which go out with the rest of the fire.</summary>
@@ -21,11 +15,17 @@ sealed class Level176Ctrl : LevelScript, IDragHandler
     public required AlphaVideoPlayer AnsFire;
     public required Sound QusSound, AnsSound;
 
+    /// <summary>The sprinkler's sensor, which tells when a spark of the fire is held up to it.</summary>
+    public required ContactWatch Sensor;
+
+    /// <summary>The sprinkler has gone off.</summary>
+    bool isLevelFinish;
+
     bool isCheck, isGameover;
 
     protected override void Wake()
     {
-        IsCompleted = isLevelFinish = isDrag176 = false;
+        Sensor.Began += _ => Shower();
 
         // The fire crackles on until the level is gone.
         Every(0.1, QusSound.Length, () => Audio.PlaySoundLevel2(QusSound, 0.5f));
@@ -39,9 +39,9 @@ sealed class Level176Ctrl : LevelScript, IDragHandler
 
     public void DragEnded(Finger finger) { }
 
-    protected override void Step()
+    void Shower()
     {
-        if (!isDrag176 || isCheck || isGameover)
+        if (isCheck || isGameover)
             return;
         isCheck = isLevelFinish = IsCompleted = true;
         FireEndingAnim.Active = true;

@@ -27,7 +27,6 @@ sealed class PanelZoomOut : PinchZoom
     protected override void Wake()
     {
         base.Wake();
-        IsCompleted = false;
         spraysprinkler.Enabled = false;
     }
 
@@ -35,7 +34,7 @@ sealed class PanelZoomOut : PinchZoom
     /// Bound to a long press anywhere: from now on the kitchen can be pinched. It must be one finger: two are a pinch, whose pair rests a
     /// while before it lifts, and that is not the hold that frees the pinch.
     /// </summary>
-    public void lionLongPress() => isLongPress |= Stage.Touches.Count == 1;
+    public void LongPressed() => isLongPress |= Stage.Touches.Count == 1;
 
     protected override void Pinched(float spread)
     {

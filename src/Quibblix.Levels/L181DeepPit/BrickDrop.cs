@@ -3,10 +3,8 @@ namespace Quibblix.Levels.L181;
 /// <summary>The big rock: it takes the flat stone once, and the stone lies on it, to be turned upright.</summary>
 sealed class BrickDrop : LevelScript, IDropHandler
 {
-    /// <summary>The name of the stone, the one thing it takes.</summary>
-    public const string Accepted = "Brick 2";
-
     public required Level181Ctrl L181;
+    /// <summary>The flat stone, the one thing it takes.</summary>
     public required GameItem Brick;
     public required RotateBrick Turner;
 
@@ -20,7 +18,7 @@ sealed class BrickDrop : LevelScript, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != Accepted || placed)
+        if (item != Brick.Node || placed)
             return;
         placed = true;
         L181.PlaceSoundFn();

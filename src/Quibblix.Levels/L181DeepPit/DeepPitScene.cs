@@ -21,8 +21,8 @@ sealed class DeepPitScene : LevelScene
             Prop("boulder").Named("rock").At(Rock).Scaled(0.9f).Reacting(Reactions.Shudder(3), Sounds.Thump).As(out var rock),
             Zone("rock top", 200, 110).At(Rock.X, Rock.Y + 50).As(out var slot),
             Spot("BrickPos", StoneLies.X, StoneLies.Y).As(out var brickPos),
-            Group(Prop("flat-stone").Named(BrickDrop.Accepted).With(Standing(), out var standing).As(out var stone))
-                .Named(BrickDrop.Accepted).At(StoneHome).With(new QuietItem(), out var stoneItem).With(new SlotOn { Slot = slot }),
+            Group(Prop("flat-stone").Named("Brick 2").With(Standing(), out var standing).As(out var stone))
+                .Named("Brick 2").At(StoneHome).With(new QuietItem(), out var stoneItem).With(new SlotOn { Slot = slot }),
             Prop("rope-coil").Named("rope").At(Coil).Scaled(0.85f).Decoy(),
             Group("pit floor", Group(Video(Waving, out var waving).At(0, -Middle)).Named("man").At(ManFeet - Floor + new Vector2(0, Middle))
                     .With(TriggerBox.At(80, 40, y: 20 - Middle)).As(out var man))
@@ -41,7 +41,7 @@ sealed class DeepPitScene : LevelScene
         {
             var turner = stone.Attach(new RotateBrick { L181 = ctrl, Standing = standing });
             slot.With(new BrickDrop { L181 = ctrl, Brick = stoneItem, Turner = turner, BrickPos = brickPos, Brick2 = rock });
-            man.With(new ManCtrl { L181 = ctrl });
+            man.With(new ManCtrl { L181 = ctrl, StandsOn = stone });
         });
 
     public override Node Solved() => Root(Scenery.Of("pit"), Prop("boulder").At(Rock).Scaled(0.9f), Prop("rope-coil").At(Coil).Scaled(0.85f),

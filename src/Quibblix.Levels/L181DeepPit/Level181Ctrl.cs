@@ -11,12 +11,7 @@ sealed class Level181Ctrl : LevelScript
 
     Job? question;
 
-    protected override void Wake()
-    {
-        IsCompleted = false;
-        Rotated = false;
-        SoundRepeat();
-    }
+    protected override void Wake() => SoundRepeat();
 
     /// <summary>His call for help, at once and then every six of his waves.</summary>
     public void SoundRepeat() => question = RepeatSound(QusSound, 0, 6 * Video0.GetDurationSec);

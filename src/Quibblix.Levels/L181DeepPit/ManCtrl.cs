@@ -4,18 +4,24 @@ namespace Quibblix.Levels.L181;
 /// The man at the bottom of the pit. Until the stone stands he only shuffles from side to side; then he can be lifted, within
 /// reach of it. Let go, he goes back to his place, with a cross while the stone still lies flat. On the upright stone he climbs out.
 /// </summary>
-sealed class ManCtrl : LevelScript, IPressHandler, IDragHandler, IContactHandler
+sealed class ManCtrl : LevelScript, IPressHandler, IDragHandler
 {
-    /// <summary>What he climbs on: the upright stone.</summary>
-    public const string StandsOn = "Brick 2";
-
     /// <summary>Where he can be carried, in the pit.</summary>
     public const float Side = 200, Lowest = -185, Highest = 100;
 
     public required Level181Ctrl L181;
 
+    /// <summary>What he climbs on: the stone, which he can meet only once it stands.</summary>
+    public required Node StandsOn;
+
     Vector2 home;
     bool homeTaken;
+
+    protected override void Wake() => Node.OnContact(other =>
+    {
+        if (other == StandsOn)
+            L181.Complete();
+    });
 
     protected override void Begin()
     {
@@ -53,11 +59,5 @@ sealed class ManCtrl : LevelScript, IPressHandler, IDragHandler, IContactHandler
             if (!L181.Rotated)
                 CrossAt(Node);
         });
-    }
-
-    public void ContactBegan(Collider other)
-    {
-        if (other.Node.Name == StandsOn)
-            L181.Complete();
     }
 }

@@ -12,9 +12,10 @@ sealed class RotateBrick : LevelScript, IPressHandler, IDragHandler
     public required Level181Ctrl L181;
     public required Collider Standing;
 
-    public string direction { get; private set; } = "";
+    /// <summary>The way the finger last went: "Left" turns it up, "Right" leaves it.</summary>
+    public string TurnWay { get; private set; } = "";
 
-    public float speedRotate { get; private set; } = 100;
+    public float SpeedRotate { get; private set; } = 100;
 
     Vector2 mouseDownPos;
 
@@ -29,11 +30,11 @@ sealed class RotateBrick : LevelScript, IPressHandler, IDragHandler
         // As fast as the larger of the two sums of distances from the screen's middle, as it always was; but which way counts is
         // the way the finger has gone since it landed, not where on the screen the stone lies.
         var (acrossX, acrossY) = (MathF.Abs(down.X) + MathF.Abs(now.X), MathF.Abs(down.Y) + MathF.Abs(now.Y));
-        speedRotate = 100 * MathF.Max(acrossX, acrossY);
+        SpeedRotate = 100 * MathF.Max(acrossX, acrossY);
         var moved = now - down;
-        direction = (MathF.Abs(moved.X) >= MathF.Abs(moved.Y) ? down.X < now.X : down.Y < now.Y) ? "Left" : "Right";
-        if (direction == "Left")
-            Node.Angle += speedRotate * Clock.Delta;
+        TurnWay = (MathF.Abs(moved.X) >= MathF.Abs(moved.Y) ? down.X < now.X : down.Y < now.Y) ? "Left" : "Right";
+        if (TurnWay == "Left")
+            Node.Angle += SpeedRotate * Clock.Delta;
     }
 
     protected override void Step()

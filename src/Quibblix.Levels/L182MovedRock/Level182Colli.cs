@@ -8,7 +8,7 @@ sealed class Level182Colli : LevelScript, ICrossingHandler, IPressHandler
     public required Template drillingEffect;
     public required Sound SoundDrill;
 
-    public bool isCollided { get; set; }
+    public bool IsCollided { get; set; }
 
     // A finger alone only taps the rock there: it takes the drill to make a hole.
     public void Tapped(Finger finger)
@@ -23,25 +23,25 @@ sealed class Level182Colli : LevelScript, ICrossingHandler, IPressHandler
     {
         if (!L182D.DrillOnHand)
             return;
-        isCollided = true;
+        IsCollided = true;
         Controller<Level182Ctrl>().CheckLevelComplete(index);
         Level182Drilling.Show(this, drillingEffect, SoundDrill);
     }
 }
 
 /// <summary>The same mark, counted the other way round.</summary>
-sealed class Level182ColiAnti : LevelScript, ICrossingHandler
+sealed class Level182ColliAnti : LevelScript, ICrossingHandler
 {
     public required int indexAnti;
     public required Level182Drill L182D;
 
-    public bool isCollidedAnti { get; set; }
+    public bool IsCollidedAnti { get; set; }
 
     public void FingerEntered(Finger finger)
     {
         if (!L182D.DrillOnHand)
             return;
-        isCollidedAnti = true;
+        IsCollidedAnti = true;
         Controller<Level182Ctrl>().CheckLevelCompleteAnti(indexAnti);
     }
 }

@@ -7,23 +7,19 @@ namespace Quibblix.Levels.L182;
 sealed class Level182Ctrl : LevelScript
 {
     public required Level182Colli[] collisionPoints;
-    public required Level182ColiAnti[] collisionPointsAnti;
-    public required Node CollliParent;
+    public required Level182ColliAnti[] collisionPointsAnti;
+    public required Node ColliParent;
     public required AlphaVideoPlayer QueVid, AnsVid;
     public required Sound QueAudio, AnsAudio;
-    public required Level182Drill L178D;
+    public required Level182Drill L182D;
 
-    public int NumberOfRoations { get; private set; }
-    public int NumberOfRoationsAnti { get; private set; }
+    public int NumberOfRotations { get; private set; }
+    public int NumberOfRotationsAnti { get; private set; }
 
-    bool StopRepat;
+    bool StopRepeat;
     Job? question;
 
-    protected override void Wake()
-    {
-        IsCompleted = false;
-        QueSound();
-    }
+    protected override void Wake() => QueSound();
 
     void QueSound() => question = Every(0, 3 * QueVid.GetDurationSec, SoundForMen1);
 
@@ -32,24 +28,29 @@ sealed class Level182Ctrl : LevelScript
     /// <summary>A mark of the ring entered in order: a pass counts once every mark is drilled; one out of turn wipes the ring.</summary>
     public void CheckLevelComplete(int i)
     {
-        var passed = Passes(collisionPoints.Select(point => point.isCollided).ToArray(), i, out var wiped);
-        if (passed)
-            NumberOfRoations++;
+        var passed = Passes(collisionPoints.Select(point => point.IsCollided).ToArray(), i, out var wiped);
         if (passed || wiped)
             foreach (var point in collisionPoints)
-                point.isCollided = false;
+                point.IsCollided = false;
+        if (!passed)
+            return;
+
+        // Only a pass the first way round sends the drill home at once; the answer sends it again.
+        if (++NumberOfRotations == 1)
+            L182D.PassedRound();
+        Freed();
     }
 
     public void CheckLevelCompleteAnti(int i)
     {
-        var passed = Passes(collisionPointsAnti.Select(point => point.isCollidedAnti).ToArray(), i, out var wiped);
-        if (passed)
-            NumberOfRoationsAnti++;
-        else
-            Device.Log("EXITING......");
+        var passed = Passes(collisionPointsAnti.Select(point => point.IsCollidedAnti).ToArray(), i, out var wiped);
         if (passed || wiped)
             foreach (var point in collisionPointsAnti)
-                point.isCollidedAnti = false;
+                point.IsCollidedAnti = false;
+        if (!passed)
+            return;
+        NumberOfRotationsAnti++;
+        Freed();
     }
 
     // The rule of one ring, the same both ways round: a mark counts only after the one before it, and the pass is whole when all are.
@@ -59,20 +60,21 @@ sealed class Level182Ctrl : LevelScript
         return !wiped && drilled.All(done => done);
     }
 
-    protected override void Step()
+    // The first whole pass, either way round, lets the boulder out.
+    void Freed()
     {
-        if ((NumberOfRoations != 1 && NumberOfRoationsAnti != 1) || StopRepat)
+        if ((NumberOfRotations != 1 && NumberOfRotationsAnti != 1) || StopRepeat)
             return;
-        CollliParent.Active = false;
+        ColliParent.Active = false;
         IsCompleted = true;
-        StopRepat = true;
+        StopRepeat = true;
         SwapTo(AnsVid, [QueVid], LagForVid);
     }
 
     void LagForVid()
     {
         AnsAud();
-        L178D.ChangePosition();
+        L182D.ChangePosition();
         Finish(tickAfter: 4.5, completeAfter: 5.5);
     }
 

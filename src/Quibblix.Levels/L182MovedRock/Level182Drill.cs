@@ -3,8 +3,6 @@ namespace Quibblix.Levels.L182;
 /// <summary>The drill: carried round the ring it drills each mark it passes; let go, it flies back with a cross.</summary>
 sealed class Level182Drill : GameItem
 {
-    Level182Ctrl L182C => Controller<Level182Ctrl>();
-
     /// <summary>Whether it is being carried; only then do the marks notice it.</summary>
     public bool DrillOnHand { get; private set; }
 
@@ -31,38 +29,34 @@ sealed class Level182Drill : GameItem
         FlyHome();
     }
 
-    protected override void Step()
+    /// <summary>A whole pass round the ring: the drill's work is done, and it goes home.</summary>
+    public void PassedRound()
     {
-        // Only a pass the first way round sends it home here; the answer sends it again.
-        if (L182C.NumberOfRoations == 1 && !StopRepeat)
-        {
-            StopRepeat = true;
-            if (IsHeld)
-                Settle();
-            ChangePosition();
-        }
+        if (StopRepeat)
+            return;
+        StopRepeat = true;
+        if (IsHeld)
+            Settle();
+        ChangePosition();
     }
 }
 
 /// <summary>The hammer: a knock on the boulder only cracks it for a moment; let go, it flies back with a cross.</summary>
-sealed class Level182Hmmer : GameItem, IContactHandler
+sealed class Level182Hammer : GameItem
 {
-    public const string Rock = "CrackColli";
-
     public required Node crackObj;
     public required Sound SoundHammer;
 
-    public Level182Hmmer() => (HomeAtEachDrag, ReadyAfter) = (true, 0);
+    /// <summary>The boulder, as the hammer meets it.</summary>
+    public required Node rock;
 
-    protected override void Begin()
-    {
-        IsCompleted = false;
-        base.Begin();
-    }
+    public Level182Hammer() => (HomeAtEachDrag, ReadyAfter) = (true, 0);
 
-    public void ContactBegan(Collider other)
+    protected override void Wake() => Node.OnContact(Met);
+
+    void Met(Node other)
     {
-        if (other.Node.Name != Rock)
+        if (other != rock)
             return;
         Audio.PlaySoundLevel1(SoundHammer, 0.5f);
         crackObj.Active = true;

@@ -19,7 +19,7 @@ sealed class MovedRockScene : LevelScene
             Prop("cliff-wall").Named("cliff").At(0, Miner.Y + BoulderFromMiner.Y),
             Video(Stuck, out var stuck).Named("miner").At(Miner),
             WaitingVideo(Rolling, out var rolling).Named("miner cheering").At(Miner),
-            Spot(Level182Hmmer.Rock, Middle.X, Middle.Y).Trigger(190, 190),
+            Spot("CrackColli", Middle.X, Middle.Y).Trigger(190, 190).As(out var boulder),
             Prop("crack").Named("crack").At(Middle + new Vector2(-20, 10)).Hidden().As(out var crack),
             Group("ring").As(out var ring),
             Prop("L019IcebergRoad/Art/hammer").Named("hammer").At(10, -345).Turned(-15).Trigger(60, 60).As(out var hammer),
@@ -27,17 +27,17 @@ sealed class MovedRockScene : LevelScene
 
         var tool = new Level182Drill();
         drill.With(tool);
-        hammer.With(new Level182Hmmer { crackObj = crack, SoundHammer = Sounds.Hammer });
+        hammer.With(new Level182Hammer { crackObj = crack, SoundHammer = Sounds.Hammer, rock = boulder });
         var level = new Level182Ctrl
         {
             collisionPoints = new Level182Colli[Marks],
-            collisionPointsAnti = new Level182ColiAnti[Marks],
-            CollliParent = ring,
+            collisionPointsAnti = new Level182ColliAnti[Marks],
+            ColliParent = ring,
             QueVid = stuck,
             AnsVid = rolling,
             QueAudio = Sounds.Man.Effort,
             AnsAudio = Sounds.Man.Cheer,
-            L178D = tool,
+            L182D = tool,
         };
 
         // Clockwise from the top; the other count runs the other way round from the same mark.
@@ -46,7 +46,7 @@ sealed class MovedRockScene : LevelScene
             var (sin, cos) = MathF.SinCos(MathF.PI / 2 - k * MathF.Tau / Marks);
             var mark = Prop("drill-mark").Named($"mark {k + 1}").Scaled(1.5f).At(Middle + Radius * new Vector2(cos, sin));
             var clockwise = new Level182Colli { index = k, L182D = tool, drillingEffect = hole, SoundDrill = Sounds.Drill };
-            var anticlockwise = new Level182ColiAnti { indexAnti = (Marks - k) % Marks, L182D = tool };
+            var anticlockwise = new Level182ColliAnti { indexAnti = (Marks - k) % Marks, L182D = tool };
             ring.Add(mark.With(clockwise, anticlockwise));
             level.collisionPoints[k] = clockwise;
             level.collisionPointsAnti[(Marks - k) % Marks] = anticlockwise;

@@ -4,12 +4,15 @@ namespace Quibblix.Levels.L183;
 /// The fuel can behind the tree. It is too heavy to snatch: only after a hold does it follow the finger, and from then on it always
 /// does. Let go anywhere but at the open tank, it goes back behind the tree with a cross; at the tank it tips and pours.
 /// </summary>
-sealed class CanDrag : HoldToDrag, IContactHandler
+sealed class CanDrag : HoldToDrag
 {
     /// <summary>Its size when it stands behind the tree, as a share of its size in the hand.</summary>
     public const float Resting = 0.6f;
 
     public required Node Anim, TargetPos;
+
+    /// <summary>The open tank's filler, where it pours.</summary>
+    public required Node Opening;
 
     /// <summary>Its size in the hand.</summary>
     public required float Size;
@@ -22,9 +25,10 @@ sealed class CanDrag : HoldToDrag, IContactHandler
 
     Level183Ctrl L183 => Controller<Level183Ctrl>();
 
+    protected override void Wake() => Node.OnContact(Met);
+
     protected override void Begin()
     {
-        Collided = false;
         (home, index) = (Node.StagePosition, Node.SiblingIndex);
     }
 
@@ -67,10 +71,10 @@ sealed class CanDrag : HoldToDrag, IContactHandler
         }
     }
 
-    public void ContactBegan(Collider other)
+    void Met(Node other)
     {
         // A second touch of the tank while it pours would start the ending twice.
-        if (other.Node.Name != "Collider" || Collided || !longPressTriggered)
+        if (other != Opening || Collided || !longPressTriggered)
             return;
         Collided = true;
         Anim.Active = true;

@@ -11,7 +11,7 @@ sealed class Level183Ctrl : LevelScript
     public required Sound QusSound, AnsSound, TankSound, OilSound;
 
     /// <summary>The question sound is silenced for good.</summary>
-    public bool cancelsound { get; private set; }
+    public bool CancelSound { get; private set; }
 
     Job? repeat;
 
@@ -21,15 +21,11 @@ sealed class Level183Ctrl : LevelScript
         Video1.OnPress(() => React(Video1, Reactions.Shudder(3), Sounds.Horn));
     }
 
-    protected override void Begin()
-    {
-        (IsCompleted, cancelsound) = (false, false);
-        repeat = RepeatSound(QusSound, first: 1, period: 6, volume: 0.5f);
-    }
+    protected override void Begin() => repeat = RepeatSound(QusSound, first: 1, period: 6, volume: 0.5f);
 
     public void CancelRepeat()
     {
-        cancelsound = true;
+        CancelSound = true;
         repeat?.Cancel();
     }
 

@@ -12,19 +12,19 @@ sealed class LeafAlarmScene : LevelScene
 
     public override Node Build()
     {
-        var sounds = new Level184SoundCtrl { aud_dogSleep = Sounds.Tiny.Snore, aud_dogAns = Sounds.Bark, aud_theafAns = Sounds.Man.Scream };
+        var sounds = new Level184SoundCtrl { aud_dogSleep = Sounds.Tiny.Snore, aud_dogAns = Sounds.Bark, aud_thiefAns = Sounds.Man.Scream };
         var root = Root(Scenery.Street(),
             Prop("house-front").Named("house").At(40, -150).As(out var house),
             Props.Tree().Named("tree").At(TreeFoot).As(out var tree),
             Group("falling leaves").At(TreeFoot + new Vector2(0, 330)).Sized(220, 60).With(Falling()).As(out var treeLeaves),
             // The line of pavement his feet tread, from the edge of the picture to the door.
-            Spot(LeafBunch184.Path, Start.X + WalkLength / 2, Start.Y + 20).Trigger(WalkLength + 40, 14),
+            Spot("pathCol", Start.X + WalkLength / 2, Start.Y + 20).Trigger(WalkLength + 40, 14).As(out var path),
             Video(Sleeping, out var sleeping).Named("Poppy").At(DogBed).Mirrored(),
             WaitingVideo(Barking, out var barking).Named("Poppy barking").At(DogBed).Mirrored(),
             Effects.Exclamation.Playing().At(DogBed + new Vector2(-40, 290)).Scaled(1.3f).Hidden().As(out var alarm),
             Prop("leaf-heap").Named("leaves").At(HeapHome).Scaled(0.9f).Trigger(120, 30).As(out var heap),
             Burglar.Named("burglar").Scaled(ThiefSize).At(Start)
-                .Holding(Spot(LeafBunch184.Burglar, 0, 25).Trigger(80, 80))
+                .Holding(Spot("Entry of Thief", 0, 25).Trigger(80, 80).As(out var feet))
                 .With(new StateMachine().State(Level184Ctrl.Walk, Creeping), out var walking).As(out var burglar),
             WaitingVideo(Fleeing, out var fleeing).Named("burglar fleeing"),
             Group("rustle").Sized(150, 50).With(Falling()).As(out var rustle),
@@ -32,18 +32,17 @@ sealed class LeafAlarmScene : LevelScene
 
         var level = new Level184Ctrl
         {
-            ac_theaf = walking,
+            ac_thief = walking,
             dogAns = barking,
-            theafAns = fleeing,
+            thiefAns = fleeing,
             DogQue = sleeping,
-            TheifQue = burglar,
+            ThiefQue = burglar,
             DogAnsSub = alarm,
-            TheifAnsSub = fright,
+            ThiefAnsSub = fright,
             prt_TreeLeaf = treeLeaves,
             L184SC = sounds,
         };
-        heap.With(new LeafBunch184 { lvlCtrl = level, rustle = rustle, durationThreshold = 0.6f });
-        var bunch = heap.Get<LeafBunch184>();
+        heap.With(new LeafBunch184 { lvlCtrl = level, rustle = rustle, burglarFeet = feet, path = path, durationThreshold = 0.6f }, out var bunch);
         bunch.onPointerDown = () => Audio.PlaySoundLevel3(Sounds.Rustle, 0.4f);
         bunch.onLongPress = () => heap.Perform(Reactions.Wobble);
         tree.OnPress(level.TreeClick).OnPress(() => tree.Perform(Reactions.Shudder(4)));

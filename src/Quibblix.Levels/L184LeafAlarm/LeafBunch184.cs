@@ -4,11 +4,12 @@ namespace Quibblix.Levels.L184;
 /// The heap of leaves under the tree. Each drag needs its own long press first; let go anywhere off the path it is back at the
 /// tree at once, but once it touches the path it stays there for good. The burglar's feet in it make it rustle.
 /// </summary>
-sealed class LeafBunch184 : HoldToDrag, IContactHandler
+sealed class LeafBunch184 : HoldToDrag
 {
-    public const string Burglar = "Entry of Thief", Path = "pathCol";
-
     public required Level184Ctrl lvlCtrl;
+
+    /// <summary>The burglar's feet, and the line of pavement they tread.</summary>
+    public required Node burglarFeet, path;
 
     /// <summary>The rustling leaves, sent up from wherever the heap lies.</summary>
     public required Node rustle;
@@ -16,35 +17,35 @@ sealed class LeafBunch184 : HoldToDrag, IContactHandler
     /// <summary>Whether the phone vibrates when the heap is back; the player's setting is not asked.</summary>
     public bool isVibrate;
 
-    public bool movable { get; private set; } = true;
+    public bool Movable { get; private set; } = true;
 
     Vector2 returnPoint;
     bool isMoving, dragging;
 
-    public bool longPressed => longPressTriggered;
+    protected override void Wake() => Node.OnContact(Met);
 
     public override void DragBegan(Finger finger)
     {
         if (IsCompleted || isMoving)
             return;
-        DataManager.isInTouch = dragging = true;
+        ItemHeld = dragging = true;
         returnPoint = Node.StagePosition;
     }
 
     public override void Dragged(Finger finger)
     {
-        if (!IsCompleted && !isMoving && movable && longPressed && dragging)
+        if (!IsCompleted && !isMoving && Movable && longPressTriggered && dragging)
             Node.Shift(finger.Delta);
     }
 
     public override void DragEnded(Finger finger)
     {
-        DataManager.isInTouch = false;
+        ItemHeld = false;
         if (IsCompleted || !dragging)
             return;
         dragging = false;
         longPressTriggered = false;
-        if (!movable)
+        if (!Movable)
             return;
         isMoving = true;
         Node.MoveTo(returnPoint, 0.01).Then(Returned);
@@ -53,24 +54,24 @@ sealed class LeafBunch184 : HoldToDrag, IContactHandler
     void Returned()
     {
         isMoving = false;
-        movable = true;
+        Movable = true;
         if (isVibrate)
             Vibrate();
-        DataManager.isInTouch = false;
+        ItemHeld = false;
     }
 
-    public void ContactBegan(Collider other)
+    void Met(Node other)
     {
         if (IsCompleted)
             return;
-        if (other.Node.Name == Burglar)
+        if (other == burglarFeet)
         {
             rustle.StagePosition = Node.StagePosition + new Vector2(0, 40);
             rustle.Get<Particles>().Burst(24);
-            lvlCtrl.ac_theaf.Enabled = false;
+            lvlCtrl.ac_thief.Enabled = false;
             lvlCtrl.Complete();
         }
-        if (other.Node.Name == Path && movable)
-            movable = false;
+        if (other == path && Movable)
+            Movable = false;
     }
 }

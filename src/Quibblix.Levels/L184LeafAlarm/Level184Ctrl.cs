@@ -8,24 +8,24 @@ sealed class Level184Ctrl : LevelScript
 {
     public const string Walk = "anim_theafWalk";
 
-    public required StateMachine ac_theaf;
-    public required AlphaVideoPlayer dogAns, theafAns;
+    public required StateMachine ac_thief;
+    public required AlphaVideoPlayer dogAns, thiefAns;
     public required AlphaVideoPlayer DogQue;
-    public required Node TheifQue, DogAnsSub, TheifAnsSub, prt_TreeLeaf;
+    public required Node ThiefQue, DogAnsSub, ThiefAnsSub, prt_TreeLeaf;
     public required Level184SoundCtrl L184SC;
 
-    protected override void Wake() => Run(enum_restart());
+    protected override void Wake() => Run(RestartWalks());
 
-    /// <summary>Whether the walk has played to its end.</summary>
-    public bool AnimatorIsPlaying() => ac_theaf.Progress > 1;
+    /// <summary>Whether the walk has played to its end, and starts again.</summary>
+    public bool WalkIsOver() => ac_thief.Progress > 1;
 
-    IEnumerable<Wait> enum_restart()
+    IEnumerable<Wait> RestartWalks()
     {
         while (true)
         {
-            yield return Wait.Until(AnimatorIsPlaying);
+            yield return Wait.Until(WalkIsOver);
             Cross();
-            ac_theaf.Play(Walk, 0);
+            ac_thief.Play(Walk, 0);
         }
     }
 
@@ -35,9 +35,9 @@ sealed class Level184Ctrl : LevelScript
             return;
         IsCompleted = true;
         // He stops where the leaves caught him, and runs from there.
-        theafAns.Node.StagePosition = TheifQue.StagePosition;
-        TheifAnsSub.StagePosition = TheifQue.StagePosition;
-        theafAns.Play();
+        thiefAns.Node.StagePosition = ThiefQue.StagePosition;
+        ThiefAnsSub.StagePosition = ThiefQue.StagePosition;
+        thiefAns.Play();
         SwapTo(dogAns, [DogQue], LagForVid);
     }
 
@@ -45,10 +45,10 @@ sealed class Level184Ctrl : LevelScript
     {
         DogAnsSub.Active = true;
         L184SC.DogAns();
-        theafAns.Shown = true;
-        TheifQue.Visible = false;
-        TheifAnsSub.Active = true;
-        L184SC.TheafAns();
+        thiefAns.Shown = true;
+        ThiefQue.Visible = false;
+        ThiefAnsSub.Active = true;
+        L184SC.ThiefAns();
         Finish(tickAfter: 3, completeAfter: 4);
     }
 

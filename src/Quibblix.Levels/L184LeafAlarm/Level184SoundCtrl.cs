@@ -3,7 +3,7 @@ namespace Quibblix.Levels.L184;
 /// <summary>Poppy's snoring, and the two voices of the answer.</summary>
 sealed class Level184SoundCtrl : LevelScript
 {
-    public required Sound aud_dogSleep, aud_dogAns, aud_theafAns;
+    public required Sound aud_dogSleep, aud_dogAns, aud_thiefAns;
 
     protected override void Begin() => Audio.PlaySoundLoop(aud_dogSleep, 0.5f);
 
@@ -13,5 +13,5 @@ sealed class Level184SoundCtrl : LevelScript
         Audio.PlaySoundLevel1(aud_dogAns, 1);
     }
 
-    public void TheafAns() => Audio.PlaySoundLevel2(aud_theafAns, 1);
+    public void ThiefAns() => Audio.PlaySoundLevel2(aud_thiefAns, 1);
 }

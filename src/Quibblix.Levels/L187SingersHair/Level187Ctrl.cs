@@ -3,27 +3,30 @@ namespace Quibblix.Levels.L187;
 /// <summary>Zero is the answer, whether it is guessed at once or typed after the speaker has been switched on.</summary>
 sealed class Level187Ctrl : LevelScript
 {
-    public static bool isDrag187;
-
     public required TextField inputField;
     public required AlphaVideoPlayer SingerQus, SingerAns, SingerFinal2;
     public required Node speaker, SoundBar1, VoiceVfx;
     public required Sound QusSound, AnsSound;
 
+    /// <summary>The speaker has been switched on, by a long press on its button.</summary>
+    bool switchedOn;
+
     bool isCheck, isVideoFinish;
 
     protected override void Begin()
     {
-        inputField.Submitted += OneditEnd;
+        inputField.Submitted += OnEditEnd;
         MuteBg();
         // Once more, because after a restart the previous attempt turns the music up as it goes.
         After(0.15, MuteBg);
         Audio.PlaySoundLoop(QusSound, 2);
     }
 
-    protected override void Step()
+    /// <summary>The long press on the speaker's button: it booms, and blows the wig off unless the answer came first.</summary>
+    public void SwitchOn()
     {
-        if (!isDrag187 || isCheck)
+        switchedOn = true;
+        if (isCheck)
             return;
         isCheck = isVideoFinish = SoundBar1.Active = true;
         speaker.Looping(SingersHairClips.Booming);
@@ -39,7 +42,7 @@ sealed class Level187Ctrl : LevelScript
 
     static void MuteBg() => Audio.HushMusic(true);
 
-    void OneditEnd(string text)
+    void OnEditEnd(string text)
     {
         if (isVideoFinish || TypedNumber.Read(text) != 0)
         {
@@ -52,7 +55,7 @@ sealed class Level187Ctrl : LevelScript
         inputField.Usable = false;
         IsCompleted = true;
         AnswerFound();
-        Run(isDrag187 ? rightTicforUpdate() : RadioOnfn());
+        Run(switchedOn ? RightTickForUpdate() : RadioOn());
     }
 
     IEnumerable<Wait> RadioOnUpdate()
@@ -65,7 +68,7 @@ sealed class Level187Ctrl : LevelScript
         BlowWigOff();
     }
 
-    IEnumerable<Wait> RadioOnfn()
+    IEnumerable<Wait> RadioOn()
     {
         isCheck = true;
         Finish(tickAfter: 8.5, completeAfter: 1);
@@ -74,7 +77,7 @@ sealed class Level187Ctrl : LevelScript
         BlowWigOff();
     }
 
-    IEnumerable<Wait> rightTicforUpdate()
+    IEnumerable<Wait> RightTickForUpdate()
     {
         yield return Wait.Until(() => SingerFinal2.Shown);
         Finish(tickAfter: 2, completeAfter: 1);

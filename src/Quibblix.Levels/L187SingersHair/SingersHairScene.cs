@@ -13,7 +13,7 @@ sealed class SingersHairScene : LevelScene
             Video(Crooning, out var singing).At(Spotlight).Also(Reach).OnPress(() => Bows(singing)),
             WaitingVideo(LosingTheWig, out var losing).At(Spotlight),
             WaitingVideo(Bald, out var bald).At(Spotlight).Also(Reach).OnPress(() => Bows(bald)),
-            Speaker().As(out var speaker).Also(node => node["black-button"].With(new ButtonClick187())),
+            Speaker(out var button).As(out var speaker),
             Group(Prop("sound-bars").At(0, 289).Looping(Dancing), Effects.Notes.Playing().At(0, 400)).At(Corner).Hidden().As(out var bars),
             Prop("sound-waves").At(150, 40).Turned(-25).Looping(Blast).Hidden().As(out var waves),
             // The field's frame: the field inside it takes the touch.
@@ -32,11 +32,21 @@ sealed class SingersHairScene : LevelScene
             VoiceVfx = waves,
             QusSound = Sounds.Disco,
             AnsSound = Sounds.Gust,
+        }, out var level)
+        .Also(_ =>
+        {
+            // The speaker's black button stays pressed in under a finger, and switches on after a long press.
+            button.With(
+                new Button { PressedScale = 0.85f },
+                new LongPressEventTrigger
+                {
+                    durationThreshold = 1.5f,
+                    onLongPress = level.SwitchOn,
+                    onPointerDown = () => Audio.PlaySoundLevel2(Sounds.Switch, 0.6f),
+                });
         });
 
-    public override Node Solved() => Root(Scenery.Stage(), Bald.Still(0).At(Spotlight), Speaker());
-
-    public override void ResetStatics() => Level187Ctrl.isDrag187 = false;
+    public override Node Solved() => Root(Scenery.Stage(), Bald.Still(0).At(Spotlight), Speaker(out _));
 
     /// <summary>The singer with his notes: his cast is a group, which has no size of its own to be touched in.</summary>
     static void Reach(Node video) => video.Sized(380, 560).Pivoted(0.45f, 0.04f);
@@ -50,5 +60,5 @@ sealed class SingersHairScene : LevelScene
         Audio.PlaySoundLevel2(Sounds.Man.Giggle, 0.7f);
     }
 
-    static Node Speaker() => Prop("speaker").At(Corner).HoldingIn("cabinet", Prop("black-button").At(0, 226));
+    static Node Speaker(out Node button) => Prop("speaker").At(Corner).HoldingIn("cabinet", Prop("black-button").At(0, 226).As(out button));
 }

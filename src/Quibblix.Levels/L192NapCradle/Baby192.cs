@@ -4,17 +4,24 @@ namespace Quibblix.Levels.L192;
 /// The baby, once the cradle is open. Carried up the room he grows smaller, as things further off do; away from his duck he howls;
 /// in the cradle he sleeps. Let go anywhere else, he comes back to the rug with a cross.
 /// </summary>
-sealed class Baby192 : GameItem, IContactHandler
+sealed class Baby192 : GameItem
 {
-    /// <summary>Where he falls asleep.</summary>
-    public const string SleepsIn = "Curdle Open";
-
-    /// <summary>The start of the names of the toys he will not leave gladly.</summary>
-    public const string Toys = "Toy";
-
     public required AlphaVideoPlayer CryVid;
 
-    Level192Ctrl lvlCtrl => Controller<Level192Ctrl>();
+    /// <summary>Where he falls asleep, in the open cradle.</summary>
+    public required Node SleepsIn;
+
+    /// <summary>The toys he will not leave gladly.</summary>
+    public required Node[] Toys;
+
+    Level192Ctrl LvlCtrl => Controller<Level192Ctrl>();
+
+    protected override void Wake()
+    {
+        Node.Watching(other => other == SleepsIn || Toys.Contains(other), out var meets);
+        meets.Began += Met;
+        meets.Ended += Left;
+    }
 
     public Baby192()
     {
@@ -22,13 +29,13 @@ sealed class Baby192 : GameItem, IContactHandler
         isVibrate = false;
     }
 
-    protected override bool CanDrag => base.CanDrag && lvlCtrl.IsOpen;
+    protected override bool CanDrag => base.CanDrag && LvlCtrl.IsOpen;
 
     public override void Tapped(Finger finger)
     {
         if (IsCompleted || IsHeld)
             return;
-        lvlCtrl.QuesVid.Figure().Perform(Reactions.Bounce);
+        LvlCtrl.QuesVid.Figure().Perform(Reactions.Bounce);
         Audio.PlaySoundLevel3(Sounds.Baby.Cry, 0.4f);
     }
 
@@ -45,15 +52,15 @@ sealed class Baby192 : GameItem, IContactHandler
 
     protected override void Returned() => Node.Scale = Vector2.One;
 
-    public void ContactBegan(Collider other)
+    void Met(Node other)
     {
-        if (other.Node.Name == SleepsIn && IsHeld)
-            lvlCtrl.Complete();
+        if (other == SleepsIn && IsHeld)
+            LvlCtrl.Complete();
     }
 
-    public void ContactEnded(Collider other)
+    void Left(Node other)
     {
-        if (other.Node.Name.StartsWith(Toys, StringComparison.Ordinal) && !CryVid.Shown && IsHeld && !IsCompleted)
-            lvlCtrl.PlayCryVideo();
+        if (Toys.Contains(other) && !CryVid.Shown && IsHeld && !IsCompleted)
+            LvlCtrl.PlayCryVideo();
     }
 }

@@ -3,40 +3,39 @@ namespace Quibblix.Levels.L192;
 /// <summary>The folded cradle opens on the rug; the baby, carried into it, falls asleep.</summary>
 sealed class Level192Ctrl : LevelScript
 {
-    public required Node openCurdle, closeCurdle;
-    public required CurdleDrag192 curdleDrag;
+    public required Node openCradle, closeCradle;
+    public required CradleDrag192 cradleDrag;
     public required AlphaVideoPlayer QuesVid, CryVid, ansVideo;
 
     /// <summary>The baby has reached the open cradle.</summary>
-    public bool Completer { get; private set; }
+    public bool Asleep { get; private set; }
 
     /// <summary>Whether the cradle stands open, so that he can be carried.</summary>
-    public bool IsOpen => openCurdle.Active;
+    public bool IsOpen => openCradle.Active;
 
     Level192SoundCtrl soundCtrl = null!;
 
     protected override void Wake()
     {
-        IsCompleted = false;
-        openCurdle.Active = false;
+        openCradle.Active = false;
         soundCtrl = Node.Get<Level192SoundCtrl>();
     }
 
     /// <summary>The folded cradle has reached its place: it springs open there, and ends the drag that brought it without a cross.</summary>
-    public void OpenCurdle()
+    public void OpenCradle()
     {
-        curdleDrag.Settle();
-        openCurdle.Active = true;
-        openCurdle.Perform(NapCradleClips.Unfolding);
-        closeCurdle.Active = curdleDrag.Node.Active = false;
+        cradleDrag.Settle();
+        openCradle.Active = true;
+        openCradle.Perform(NapCradleClips.Unfolding);
+        closeCradle.Active = cradleDrag.Node.Active = false;
         Audio.PlaySoundLevel3(Sounds.Ratchet, 0.6f);
     }
 
     public void Complete()
     {
-        if (Completer)
+        if (Asleep)
             return;
-        Completer = true;
+        Asleep = true;
         ansVideo.Play();
         Run(LagForAnsVid());
     }
@@ -44,7 +43,7 @@ sealed class Level192Ctrl : LevelScript
     IEnumerable<Wait> LagForAnsVid()
     {
         yield return ansVideo.FirstFrames();
-        openCurdle.Active = false;
+        openCradle.Active = false;
         soundCtrl.Ans();
         ansVideo.Shown = true;
         QuesVid.Node.Active = CryVid.Node.Active = false;
@@ -67,7 +66,7 @@ sealed class Level192Ctrl : LevelScript
         soundCtrl.WrongAns();
         yield return Wait.Seconds(CryVid.GetDurationSec - 0.1);
         CryVid.Shown = false;
-        if (!Completer)
+        if (!Asleep)
             QuesVid.Shown = true;
     }
 }

@@ -13,7 +13,7 @@ sealed class Level192SoundCtrl : LevelScript
     protected override void Wake() => Qst();
 
     /// <summary>Starts the question sound's round.</summary>
-    public void Qst() => Run(enum_Qst());
+    public void Qst() => Run(QuestionRounds());
 
     public void Ans()
     {
@@ -23,7 +23,7 @@ sealed class Level192SoundCtrl : LevelScript
 
     public void WrongAns() => Audio.PlaySoundLevel1(aud_wrongAns, 0.2f);
 
-    IEnumerable<Wait> enum_Qst()
+    IEnumerable<Wait> QuestionRounds()
     {
         while (!ans)
         {

@@ -14,24 +14,26 @@ sealed class NapCradleScene : LevelScene
     public override Node Build() =>
         Root(Scenery.Bedroom(),
             Props.Chair().Named("chair").At(Chair).Reacting(Reactions.Wobble, Sounds.Creak),
-            Spot(CurdleDrag192.OpensAt, 40, -320).With(TriggerBox.At(180, 140)),
-            Group("open cradle", OpenCradle(), Spot(Baby192.SleepsIn, 0, 0).With(TriggerBox.At(120, 110 * CradleSize, y: 135 * CradleSize)))
+            Spot("Cradle Hit", 40, -320).With(TriggerBox.At(180, 140)).As(out var opensAt),
+            Group("open cradle", OpenCradle(),
+                    Spot("Cradle Open", 0, 0).With(TriggerBox.At(120, 110 * CradleSize, y: 135 * CradleSize)).As(out var bed))
                 .At(Cradle).Reacting(Reactions.Wobble, Sounds.Creak).As(out var open),
             WaitingVideo(Asleep, out var asleep).At(Cradle),
             Group("folded cradle", Prop("folded-cradle").Scaled(FoldedSize).As(out var folded)).At(Folded).Turned(-7)
                 .With(TriggerBox.At(80 * FoldedSize, 200 * FoldedSize, y: 120 * FoldedSize))
-                .With(new CurdleDrag192(), out var cradle)
+                .With(new CradleDrag192 { OpensAt = opensAt }, out var cradle)
                 .OnHold(cradle.LongPressed, 0.8f),
-            Prop("rubber-duck").Named("Toy duck").At(Duck).With(TriggerBox.At(150, 120, y: 50)).Reacting(Reactions.Bounce, Sounds.Squeak),
+            Prop("rubber-duck").Named("Toy duck").At(Duck).With(TriggerBox.At(150, 120, y: 50)).Reacting(Reactions.Bounce, Sounds.Squeak)
+                .As(out var duck),
             Video(Crying, out var crying).Named("Question").At(Baby)
                 .Holding(WaitingVideo(Wailing, out var wailing))
                 .With(TriggerBox.At(140, 190, y: 110))
-                .With(new Baby192 { CryVid = wailing }))
+                .With(new Baby192 { CryVid = wailing, SleepsIn = bed, Toys = [duck] }))
         .With(new Level192Ctrl
         {
-            openCurdle = open,
-            closeCurdle = folded,
-            curdleDrag = cradle,
+            openCradle = open,
+            closeCradle = folded,
+            cradleDrag = cradle,
             QuesVid = crying,
             CryVid = wailing,
             ansVideo = asleep,

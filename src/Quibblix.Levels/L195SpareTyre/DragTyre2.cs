@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L195;
 
 /// <summary>The spare tyre out of the boot. On the free hub it snaps into place and the spanner can be used; anywhere else it comes back with a cross.</summary>
-sealed class DragTyre2 : GameItem, IContactHandler
+sealed class DragTyre2 : GameItem
 {
     /// <summary>Its place by the car, and its place on the hub.</summary>
     public required Node Pos1, Pos2;
@@ -12,6 +12,9 @@ sealed class DragTyre2 : GameItem, IContactHandler
     /// <summary>The glint of the new tyre on the car.</summary>
     public required Node shine;
 
+    /// <summary>The free hub, where it snaps into place.</summary>
+    public required Node Hub;
+
     public bool Collided { get; private set; }
 
     Level195Ctrl L195 => Controller<Level195Ctrl>();
@@ -20,11 +23,13 @@ sealed class DragTyre2 : GameItem, IContactHandler
 
     protected override bool CanDrag => base.CanDrag && !Collided;
 
+    protected override void Wake() => Node.OnContact(Met);
+
     protected override void PickedUp() => L195.DragSoundFn();
 
-    public void ContactBegan(Collider other)
+    void Met(Node other)
     {
-        if (other.Node.Name != "Collider" || Collided || !(IsHeld || isMoving))
+        if (other != Hub || Collided || !(IsHeld || isMoving))
             return;
         Collided = true;
         if (IsHeld)

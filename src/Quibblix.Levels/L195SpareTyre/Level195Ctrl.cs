@@ -11,10 +11,13 @@ sealed class Level195Ctrl : LevelScript
     /// <summary>The spanner turning on the wheel, the car jacked up, the spare tyre on the hub and its shine: all in the answer.</summary>
     public required Node spanner, image4, fitted, wownice;
 
+    /// <summary>The car with its back door shut and open, the spare in the open boot, and the door's target.</summary>
+    public required Node image1, image2, inBoot, backDoor;
+
     public required Sound QusSound, AnsSound, CardSound, DragSound, SpannerSound, AirPumpSound, EraseSound;
 
     /// <summary>The spare tyre has been taken out of the boot.</summary>
-    public bool Tap { get; set; }
+    public bool SpareTaken { get; set; }
 
     protected override void Wake()
     {
@@ -22,8 +25,6 @@ sealed class Level195Ctrl : LevelScript
         Video0.Node.OnPress(() => React(Video0.Figure("man"), SpareTyreClips.Shrugging, Sounds.Man.Sigh));
         car.OnPress(() => React(car, Reactions.Shudder(3), Sounds.Horn, 0.4f));
     }
-
-    protected override void Begin() => (IsCompleted, Tap) = (false, false);
 
     public void SoundRepeat()
     {
@@ -48,6 +49,16 @@ sealed class Level195Ctrl : LevelScript
     public void SpannerSoundFn() => Audio.PlaySoundLevel2(SpannerSound, 0.5f);
 
     public void AirSoundFn() => Audio.PlaySoundLevel2(AirPumpSound, 0.5f);
+
+    /// <summary>A double tap on the back door opens it onto the spare tyre.</summary>
+    public void OpenBoot()
+    {
+        if (IsCompleted)
+            return;
+        (image2.Active, image1.Active, inBoot.Active) = (true, false, true);
+        backDoor.Active = false;
+        CardSoundFn();
+    }
 
     /// <summary>The spanner is on the hub: it tightens the wheel, and then the car is fixed.</summary>
     public void RotateSpanner()

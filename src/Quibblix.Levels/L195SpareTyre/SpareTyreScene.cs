@@ -15,18 +15,17 @@ sealed class SpareTyreScene : LevelScene
 
     public override Node Build()
     {
-        var door = new TapCar();
         var car = Group("car",
-            Car(open: false, spare: false, hub: false).Named("Image1"),
-            Car(open: true, spare: true, hub: false).Named("Image2").Hidden(),
-            Car(open: true, spare: false, hub: false).Named("Image3").Hidden(),
-            Car(open: true, spare: false, hub: true).Named("Image4").At(0, Jacked).Hidden()).At(CarFoot);
+            Car(open: false, spare: false, hub: false).Named("Image1").As(out var image1),
+            Car(open: true, spare: true, hub: false).Named("Image2").Hidden().As(out var image2),
+            Car(open: true, spare: false, hub: false).Named("Image3").Hidden().As(out var image3),
+            Car(open: true, spare: false, hub: true).Named("Image4").At(0, Jacked).Hidden().As(out var image4)).At(CarFoot);
         var root = Root(Scenery.Street(Look.Evening),
             car.As(out var carGroup),
             Video(Stuck, out var stuck).At(Him),
             WaitingVideo(Fixed, out var fixedCar).At(CarFoot),
-            Zone("backDoor", 100, 170).At(CarFoot + BackDoor).With(door, new DoubleTap(door.Open)),
-            Zone("spareInBoot", 96, 96).At(CarFoot + SpareInBoot).Hidden().With(new TyreDrag2(), out var bootSpare).As(out var inBoot),
+            Zone("backDoor", 100, 170).At(CarFoot + BackDoor).As(out var backDoor),
+            Zone("spareInBoot", 96, 96).At(CarFoot + SpareInBoot).Hidden().As(out var inBoot),
             Spot("Collider", HubAt.X, HubAt.Y).Trigger(96, 96).Hidden().As(out var hubTrigger),
             Prop("flat-tyre").Named("flatTyre").At(HubAt).Scaled(CarSize)
                 .Holding(Effects.Dust.Playing().Named("dust").At(0, -30).Hidden()).As(out var flat),
@@ -39,24 +38,28 @@ sealed class SpareTyreScene : LevelScene
             Prop("air-pump").Named("pump").At(PumpHome).Turned(-90).Scaled(0.72f).As(out var pump),
             Prop("wheel-spanner").Named("spannerTool").At(SpannerHome).Turned(10).Scaled(0.9f).As(out var spannerTool),
             Prop("spare-tyre").Named("spareTyre").At(SpareOut).Scaled(0.9f).With(Collider.Circle(34)).Hidden().As(out var spare),
-            Group("spannerAnchor", Prop("wheel-spanner").Named("spanner").Turned(95).Scaled(0.9f)).At(HubAt.X, HubAt.Y).Hidden()
-                .As(out var anchor),
+            Group("spannerAnchor", Prop("wheel-spanner").Named("spanner").Turned(95).Scaled(0.9f).As(out var turning))
+                .At(HubAt.X, HubAt.Y).Hidden().As(out var anchor),
             Effects.Sparkles.Playing().Named("wownice").At(HubAt + new Vector2(0, 30)).Hidden().As(out var wownice));
 
-        spannerTool.With(Collider.Box(70, 50), new SpannerMove { spannerAnchorTransform = anchor, airpumb = pump, screw = screw });
+        spannerTool.With(Collider.Box(70, 50),
+            new SpannerMove { spannerAnchorTransform = anchor, airPump = pump, screw = screw, Hub = hubTrigger });
         pump.With(new DragPump { AnimPos = animPos, AnimItem = pumpAtWork });
-        spare.With(new DragTyre2 { Pos1 = pos1, Pos2 = pos2, Spanner = spannerTool, shine = wownice });
-        flat.With(new TyreDrag { Image3 = car["Image3"], Image4 = car["Image4"], Pos3 = pos3, Collider = hubTrigger });
-        bootSpare.Setup(car["Image2"], car["Image3"], spare);
-        door.Setup(car["Image1"], car["Image2"], inBoot);
+        spare.With(new DragTyre2 { Pos1 = pos1, Pos2 = pos2, Spanner = spannerTool, shine = wownice, Hub = hubTrigger });
+        flat.With(new TyreDrag { Image3 = image3, Image4 = image4, Pos3 = pos3, Collider = hubTrigger });
+        inBoot.With(new TyreDrag2 { Image2 = image2, Image3 = image3, Tyre2 = spare });
 
-        return root.With(new Level195Ctrl
+        var level = new Level195Ctrl
         {
             Video0 = stuck,
             Video = fixedCar,
             car = carGroup,
-            spanner = anchor["spanner"],
-            image4 = car["Image4"],
+            spanner = turning,
+            image4 = image4,
+            image1 = image1,
+            image2 = image2,
+            inBoot = inBoot,
+            backDoor = backDoor,
             fitted = spare,
             wownice = wownice,
             QusSound = Sounds.Man.UhOh,
@@ -66,7 +69,15 @@ sealed class SpareTyreScene : LevelScene
             SpannerSound = Sounds.Ratchet,
             AirPumpSound = Sounds.Pump,
             EraseSound = Sounds.Thump,
-        });
+        };
+
+        // A knock on the back door only rattles the car; a double tap opens it.
+        backDoor.OnPress(() =>
+        {
+            image1.Perform(Reactions.Shudder(2, seconds: 0.25));
+            Audio.PlaySoundLevel3(Sounds.Knock, 0.5f);
+        }).With(new DoubleTap(level.OpenBoot));
+        return root.With(level);
     }
 
     public override Node Solved() => Root(Scenery.Street(Look.Evening), Fixed.Still(3.2).At(CarFoot),

@@ -14,7 +14,7 @@ sealed class TyreDrag : GameItem
 
     public TyreDrag() => (ReadyAfter, isVibrate) = (0, false);
 
-    protected override bool CanDrag => base.CanDrag && L195.Tap && !aside;
+    protected override bool CanDrag => base.CanDrag && L195.SpareTaken && !aside;
 
     public override void Released(Finger finger)
     {
@@ -26,7 +26,7 @@ sealed class TyreDrag : GameItem
             Node.Perform(Reactions.Wobble);
             Audio.PlaySoundLevel3(Sounds.Deflate, 0.5f);
         }
-        else if (!L195.Tap)
+        else if (!L195.SpareTaken)
         {
             Node.Perform(Reactions.Shudder(3));
             CrossAt(Node);
@@ -47,10 +47,10 @@ sealed class TyreDrag : GameItem
         aside = true;
         Settle();
         Node.TakesHits = false;
-        Node.MoveTo(Pos3.StagePosition, ReturnSeconds).Then(Comp);
+        Node.MoveTo(Pos3.StagePosition, ReturnSeconds).Then(RolledAside);
     }
 
-    void Comp()
+    void RolledAside()
     {
         Node.TakesHits = true;
         Collider.Active = true;

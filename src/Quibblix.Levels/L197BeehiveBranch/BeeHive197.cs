@@ -1,17 +1,19 @@
 namespace Quibblix.Levels.L197;
 
 /// <summary>The hive: carried onto the bear, it ends the level; let go anywhere else, it flies back with a cross.</summary>
-sealed class BeeHive197 : GameItem, IContactHandler
+sealed class BeeHive197 : GameItem
 {
-    /// <summary>What the bear's body is called, for the hive to know it.</summary>
-    public const string Bear = "Question_Angry Bear";
-
     /// <summary>Its reach, on only while it is carried.</summary>
     public required Collider col;
 
-    Level197Ctrl lvlCtrl => Controller<Level197Ctrl>();
+    /// <summary>The bear's body, as the hive meets it.</summary>
+    public required Node Bear;
+
+    Level197Ctrl LvlCtrl => Controller<Level197Ctrl>();
 
     public BeeHive197() => (ReadyAfter, HomeAtEachDrag) = (0, true);
+
+    protected override void Wake() => Node.OnContact(Met);
 
     protected override void Begin()
     {
@@ -27,9 +29,9 @@ sealed class BeeHive197 : GameItem, IContactHandler
         col.Enabled = false;
     }
 
-    public void ContactBegan(Collider other)
+    void Met(Node other)
     {
-        if (other.Node.Name == Bear && IsHeld && !IsCompleted)
-            lvlCtrl.Complete();
+        if (other == Bear && IsHeld && !IsCompleted)
+            LvlCtrl.Complete();
     }
 }

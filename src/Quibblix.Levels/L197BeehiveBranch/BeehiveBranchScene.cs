@@ -14,11 +14,12 @@ sealed class BeehiveBranchScene : LevelScene
         bend.Enabled = false;
         var hiveReach = Collider.Circle(60);
         hiveReach.IsTrigger = true;
+        var body = Group("Question_Angry Bear").At(0, 215).With(Collider.Box(210, 410));
         var hive = Prop("beehive").Named("beehive").At(Hive).Scaled(0.7f).With(hiveReach)
-            .With(new BeeHive197 { col = hiveReach, isVibrate = true });
+            .With(new BeeHive197 { col = hiveReach, Bear = body, isVibrate = true });
 
-        var looming = Video(Looming, out var bear).At(Bear).Named("bear").With(new BeardDrag197());
-        looming.Add(Group(BeeHive197.Bear).At(0, 215).With(Collider.Box(210, 410)));
+        var looming = Video(Looming, out var bear).At(Bear).Named("bear").With(new BearDrag197());
+        looming.Add(body);
         var sounds = new Level197SoundCtrl
         {
             aud_bearQst = Sounds.Growl,
@@ -31,7 +32,7 @@ sealed class BeehiveBranchScene : LevelScene
         var root = Root(Scenery.Forest(),
             Prop("hive-twig").At(Hive + new Vector2(0, 14)).Untouchable(),
             hive,
-            Prop("leafy-branch").Named("branch").At(BranchBase).With(bend).With(new Brach197 { Animator = bend, isVibrate = true }),
+            Prop("leafy-branch").Named("branch").At(BranchBase).With(bend).With(new Branch197 { Animator = bend, isVibrate = true }),
             looming,
             WaitingVideo(Fleeing, out var bearFlees).At(Bear),
             Video(Scared, out var girl).At(Girl).Named("girl"),
@@ -44,7 +45,7 @@ sealed class BeehiveBranchScene : LevelScene
             bearAns = bearFlees,
             girl = girl,
             girlAns = girlLaughs,
-            FinelGirl = girlGoes,
+            FinalGirl = girlGoes,
             BeeHive = hive,
             soundCtrl = sounds,
         };

@@ -3,7 +3,7 @@ namespace Quibblix.Levels.L197;
 /// <summary>The bear has her cornered; the hive hidden above the low branch, dropped on it, sends it running.</summary>
 sealed class Level197Ctrl : LevelScript
 {
-    public required AlphaVideoPlayer BearQue, bearAns, girl, girlAns, FinelGirl;
+    public required AlphaVideoPlayer BearQue, bearAns, girl, girlAns, FinalGirl;
 
     /// <summary>The hive, put away once it is on the bear's head.</summary>
     public required Node BeeHive;
@@ -13,12 +13,7 @@ sealed class Level197Ctrl : LevelScript
     /// <summary>Whether the girl still answers a touch with a cross.</summary>
     bool girlButton = true;
 
-    protected override void Begin()
-    {
-        Node.Tag = "level";
-        IsCompleted = false;
-        girl.videoLoopReached += soundCtrl.GirlQst;
-    }
+    protected override void Begin() => girl.videoLoopReached += soundCtrl.GirlQst;
 
     /// <summary>Bound to the girl: a cross at what was touched.</summary>
     public void ShowWrong(Node obj)
@@ -35,7 +30,7 @@ sealed class Level197Ctrl : LevelScript
         bearAns.Play();
         girlAns.Play();
         Run(LagForVid());
-        enum_waitAndPass();
+        WaitAndPass();
     }
 
     IEnumerable<Wait> LagForVid()
@@ -52,7 +47,7 @@ sealed class Level197Ctrl : LevelScript
     IEnumerable<Wait> GetGirlLastFrame()
     {
         yield return Wait.Seconds(girlAns.GetDurationSec - 0.2);
-        FinelGirl.Shown = true;
+        FinalGirl.Shown = true;
         girlAns.Shown = false;
         GirlMove();
     }
@@ -60,11 +55,11 @@ sealed class Level197Ctrl : LevelScript
     // Off she goes, home through the woods.
     void GirlMove()
     {
-        var going = FinelGirl.Node;
+        var going = FinalGirl.Node;
         going.MoveTo(going.StagePosition - new Vector2(1000, 0), 10).Eased(Ease.Linear);
     }
 
-    void enum_waitAndPass()
+    void WaitAndPass()
     {
         Finish(tickAfter: 6, completeAfter: 1);
         After(7, () => Stage.Touches.MultiTouch = true);

@@ -16,9 +16,9 @@ sealed class Level197SoundCtrl : LevelScript
     protected override void Begin() => BearQst();
 
     /// <summary>Starts one more cycle of the bear's growl.</summary>
-    public void BearQst() => Run(enum_BearQst());
+    public void BearQst() => Run(BearQstRounds());
 
-    IEnumerable<Wait> enum_BearQst()
+    IEnumerable<Wait> BearQstRounds()
     {
         while (!ans)
         {

@@ -12,20 +12,21 @@ sealed class IronBarsScene : LevelScene
 
     public override Node Build()
     {
-        Levlel200AnimCtrl? shudder = null;
+        Level200AnimCtrl? shudder = null;
         var shaking = new StateMachine().State("Still", Motion.Lasting(1))
             .State("Shake", Shaking(() => shudder!.SoundForAnim())).While("OnPrisonShake", "Shake", "Still");
-        shudder = new Levlel200AnimCtrl { Animator = shaking, HammerSound = Sounds.Clang };
+        shudder = new Level200AnimCtrl { Animator = shaking, HammerSound = Sounds.Clang };
 
         var opens = Bars.Select((bar, i) => Group($"open place {i + 1}").At(bar.Open)).ToArray();
         var bars = Bars.Select((bar, i) => Group($"bar {i + 1}", Prop("iron-bar"), Zone("grip", 70, 330)).At(bar.Shut)).ToArray();
         var prison = Group("prison",
-                Prop("cell-back").Named("cell"),
+                Prop("cell-back").Named("cell").As(out var cell),
                 Video(Trapped, out var question).At(0, 12),
                 Video(Hopeful, out var between),
                 Group("bars", bars).As(out var barGroup),
                 Group(opens),
-                Zone("left pillar", 115, 340).At(-207, 170), Zone("right pillar", 115, 340).At(207, 170),
+                Zone("left pillar", 115, 340).At(-207, 170).As(out var leftPillar),
+                Zone("right pillar", 115, 340).At(207, 170).As(out var rightPillar),
                 Prop("cell-front").Untouchable())
             .At(Cell).Scaled(CellSize).With(shaking).With(shudder).With(new Level200Slot { L200AC = shudder });
 
@@ -38,7 +39,7 @@ sealed class IronBarsScene : LevelScene
             L200S2 = Bar(bars[1], new Level200Slider2 { TargetPos = opens[1], DropSound = Sounds.Clang }),
             L200S3 = Bar(bars[2], new Level200Slider3 { TargetPos = opens[2], DropSound = Sounds.Clang }),
             QueVid = question,
-            InBtweenVid = between,
+            InBetweenVid = between,
             AnsVid = answer,
             Vid = question,
             BarGroup = barGroup,
@@ -46,7 +47,7 @@ sealed class IronBarsScene : LevelScene
             AnsAudio = Sounds.Child.Cheer,
         };
         // A knock on the stone only rings; the girl sobs at a touch.
-        foreach (var pillar in (Node[])[prison["left pillar"], prison["right pillar"], prison["cell"]])
+        foreach (var pillar in (Node[])[leftPillar, rightPillar, cell])
             pillar.OnPress(() => Knock(prison));
         foreach (var girl in (AlphaVideoPlayer[])[question, between])
             girl.Node.OnPress(() =>
@@ -65,15 +66,8 @@ sealed class IronBarsScene : LevelScene
         Free.Still(3.2).At(Cell).Scaled(CellSize),
         Prop("toy-hammer").At(Hammer).Scaled(1.2f));
 
-    // A bar rattles in its rails at a touch; held, it frees them all.
     static T Bar<T>(Node bar, T slider) where T : Level200Slider
     {
-        slider.onPointerDown = () =>
-        {
-            DataManager.isInTouch = true;
-            bar.Perform(Rattling);
-            Audio.PlaySoundLevel3(Sounds.Clink, 0.5f);
-        };
         bar.With(slider);
         return slider;
     }

@@ -13,7 +13,7 @@ sealed class Level200Ctrl : LevelScript
     public required Level200Slider2 L200S2;
     public required Level200Slider3 L200S3;
 
-    public required AlphaVideoPlayer QueVid, InBtweenVid, AnsVid;
+    public required AlphaVideoPlayer QueVid, InBetweenVid, AnsVid;
 
     /// <summary>The video whose length paces the question sound.</summary>
     public required AlphaVideoPlayer Vid;
@@ -35,9 +35,8 @@ sealed class Level200Ctrl : LevelScript
 
     protected override void Begin()
     {
-        Node.Tag = "level";
         QueAudioFun();
-        Every(SwitchBack, SwitchBack + Clock.StepLength, Switvidback);
+        Every(SwitchBack, SwitchBack + Clock.StepLength, SwitchVidBack);
     }
 
     /// <summary>Starts the question sound's cycle.</summary>
@@ -47,7 +46,7 @@ sealed class Level200Ctrl : LevelScript
     {
         while (true)
         {
-            if (DataManager.isLevelSucessActive)
+            if (IsPanelShown)
             {
                 yield return Wait.Seconds(Vid.GetDurationSec);
                 continue;
@@ -64,31 +63,33 @@ sealed class Level200Ctrl : LevelScript
     }
 
     /// <summary>The girl's hopeful look gives way to her tears again, until the door is open.</summary>
-    void Switvidback()
+    void SwitchVidBack()
     {
         if (IsCompleted || AllSet)
             return;
         QueVid.Shown = true;
-        InBtweenVid.Shown = false;
+        InBetweenVid.Shown = false;
     }
 
     /// <summary>At a bar's first move: she looks up, hopeful.</summary>
     public void ShowHope()
     {
-        if (AllSet || AnsVid.Shown || InBtweenVid.Shown)
+        if (AllSet || AnsVid.Shown || InBetweenVid.Shown)
             return;
-        InBtweenVid.Shown = true;
+        InBetweenVid.Shown = true;
         QueVid.Shown = false;
     }
 
-    protected override void Step()
+    /// <summary>A bar has been held long enough.</summary>
+    public void FreeBars() => ReadyToMove = true;
+
+    /// <summary>A bar has arrived at its open place: when all three are there, she walks out.</summary>
+    public void BarOpened()
     {
-        if (Sliders.Any(bar => bar.longPressTriggered))
-            ReadyToMove = true;
         if (StopRepeat || !Sliders.All(bar => bar.IsOpen))
             return;
         IsCompleted = AllSet = StopRepeat = true;
-        SwapTo(AnsVid, [QueVid, InBtweenVid], LagForVid);
+        SwapTo(AnsVid, [QueVid, InBetweenVid], LagForVid);
     }
 
     void LagForVid()

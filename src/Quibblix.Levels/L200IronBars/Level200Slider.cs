@@ -15,22 +15,34 @@ abstract class Level200Slider : HoldToDrag
 
     bool sliding;
 
-    protected Level200Slider() => durationThreshold = 0.3f;
+    protected Level200Slider()
+    {
+        durationThreshold = 0.3f;
+        onPointerDown = Rattle;
+        onLongPress = () => L200Ctrl.FreeBars();
+    }
 
     /// <summary>Whether it has arrived at its open place.</summary>
     public bool IsOpen => Vector2.Distance(Node.StagePosition, TargetPos.StagePosition) < 0.5f;
 
+    // It rattles in its rails at a touch; held, it frees them all.
+    void Rattle()
+    {
+        ItemHeld = true;
+        Node.Perform(IronBarsClips.Rattling);
+        Audio.PlaySoundLevel3(Sounds.Clink, 0.5f);
+    }
+
     public override void DragBegan(Finger finger)
     {
         if (!IsCompleted)
-            DataManager.isInTouch = true;
+            ItemHeld = true;
     }
 
     public override void Dragged(Finger finger)
     {
         if (IsCompleted || !(longPressTriggered || L200Ctrl.ReadyToMove))
             return;
-        FirstMove();
         L200Ctrl.ShowHope();
 
         // One slide however long the drag: it does not follow the finger, and it clangs once, when it arrives.
@@ -40,19 +52,17 @@ abstract class Level200Slider : HoldToDrag
         Node.MoveTo(TargetPos.StagePosition, 0.35).Then(EndTweenSound);
     }
 
-    public override void DragEnded(Finger finger) => DataManager.isInTouch = false;
+    public override void DragEnded(Finger finger) => ItemHeld = false;
 
-    /// <summary>Before the in-between video shows for a bar's drag.</summary>
-    protected virtual void FirstMove() { }
-
-    void EndTweenSound() => Audio.PlaySoundLevel1(DropSound, 1);
+    void EndTweenSound()
+    {
+        Audio.PlaySoundLevel1(DropSound, 1);
+        L200Ctrl.BarOpened();
+    }
 }
 
 /// <summary>The left bar.</summary>
-sealed class Level200Slider1 : Level200Slider
-{
-    protected override void FirstMove() => Device.Log("logg");
-}
+sealed class Level200Slider1 : Level200Slider;
 
 /// <summary>The middle bar.</summary>
 sealed class Level200Slider2 : Level200Slider;

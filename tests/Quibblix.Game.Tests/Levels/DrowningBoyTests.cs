@@ -26,7 +26,7 @@ public sealed class DrowningBoyTests
         // Held, they follow; in the boat's trigger the ladder comes down, and the lines go with it, with no cross for the right move.
         var crosses = player.Crosses;
         player.Presses("DragImg").Waits(1.2).MovesBy(0, -80).MovesBy(0, -80).Waits(0.2);
-        Assert.True(Level172Ctrl.isDragchar);
+        Assert.True(DataManager.gm.leveObject!.Get<Level172Ctrl>().isDragchar);
         player.Releases().Waits(0.5);
         Assert.Equal(crosses, player.Crosses);
         Assert.False(lines.Active);

@@ -1,5 +1,6 @@
 using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
+using Quibblix.Levels.L137;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -22,7 +23,7 @@ public sealed class ElephantShadowTests
         Assert.Equal((noon.X - 150, 250), (sun.StagePosition.X, sun.StagePosition.Y));
         player.Releases().Waits(0.4);
         Assert.Equal(noon, sun.StagePosition);
-        Assert.False(DataManager.isLeft137 || DataManager.isRight137);
+        Assert.Null(DataManager.gm.leveObject!.Get<Level137Ctrl>().SunSide);
     }
 
     [Theory]
@@ -47,9 +48,8 @@ public sealed class ElephantShadowTests
     }
 
     [Fact]
-    public void TheShadowFlagSetAtEveryLoadDoesNotWinAndTheTreeOnlyShakes()
+    public void NothingButAShadowWinsAndTheTreeOnlyShakes()
     {
-        // Every load sets the flag a touched shadow sets; the level clears it before its first step.
         using var player = Player.AtLevel(137).Waits(1);
         var crosses = player.Crosses;
         player.Taps("tree").Drags("tree", to: (0, 0)).Waits(3);

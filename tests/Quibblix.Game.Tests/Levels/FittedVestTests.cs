@@ -64,4 +64,19 @@ public sealed class FittedVestTests
         player.Drags("Vest", to: "vest place").Presses(gun).MovesBy(0, 100, seconds: 0.5).Releases();
         Assert.Equal((boyHome, gunHome), (boy.Position, gun.Position));
     }
+
+    [Fact]
+    public void AShotBreaksTheShieldHeldInItsWayAndASecondLaterItIsBackByTheFence()
+    {
+        using var player = Player.AtLevel(130);
+        var shield = player.Find("shield");
+        var home = shield.StagePosition;
+
+        player.Presses(shield).MovesTo((20, -250)).WaitsUntil(() => player.Phone.Heard.Contains(Sounds.Crack), "the shield hit", 12);
+        Assert.False(player.CanSee("shield"));
+
+        player.Releases().Waits(1.1);
+        Assert.True(player.CanSee("shield"));
+        Assert.Equal(home, shield.StagePosition);
+    }
 }

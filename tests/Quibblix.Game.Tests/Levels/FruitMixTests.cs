@@ -40,13 +40,13 @@ public sealed class FruitMixTests
     {
         using var player = Player.AtLevel(151).Waits(1).Taps("lid").Waits(0.5);
 
-        while (Blender(player).shakeCount < 4)
+        while (Blender(player).ShakeCount < 4)
             player.Presses("blender").Rubs(320, 0, strokes: 2).Releases().Waits(0.3);
         Assert.False(DataManager.isCompleted);
         Assert.Equal(0, Spilled(player));
 
         player.Presses("blender").Rubs(320, 0, strokes: 4).Releases();
-        Assert.Equal(5, Blender(player).shakeCount);
+        Assert.Equal(5, Blender(player).ShakeCount);
         player.Wins();
     }
 

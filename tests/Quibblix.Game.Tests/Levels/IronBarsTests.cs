@@ -33,7 +33,7 @@ public sealed class IronBarsTests
     public void TheMalletShakesTheCellOnlyWhenDroppedOnItAndOpensNothing()
     {
         using var player = Player.AtLevel(200).Waits(1);
-        var cell = player.Find("200Objs").Get<StateMachine>();
+        var cell = player.Find("prison").Get<StateMachine>();
         var home = player.Find("Hammer").StagePosition;
         var buzzes = player.Phone.Vibrations.Count;
 

@@ -40,7 +40,7 @@ public sealed class NapCradleTests
         Assert.False(cradle.Active);
         player.Releases().Waits(0.5);
         Assert.Equal(crosses, player.Crosses);
-        Assert.False(DataManager.isInTouch);
+        Assert.False(Level().cradleDrag.IsHeld);
     }
 
     [Fact]

@@ -24,6 +24,9 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
 
     double timePressStarted;
 
+    /// <summary>How long the finger has been down, for a level that shows the hold's progress; 0 while none is.</summary>
+    public double HeldSeconds => isPointerDown ? Clock.Since(timePressStarted) : 0;
+
     public void Pressed(Finger finger)
     {
         (timePressStarted, isPointerDown) = (Clock.Now, true);
