@@ -1,0 +1,89 @@
+namespace Quibblix.Levels.L186;
+
+/// <summary>
+/// The thick round bottom of the broken bottle. It must be held a moment before it moves, and once freed it moves with every drag
+/// and stays where it is let go. Brought onto the sand right under the sun, it stays there for good.
+/// </summary>
+sealed class Level186Sun : HoldToDrag, IContactHandler
+{
+    public required Node UnderTheSun;
+
+    /// <summary>It has reached the place under the sun.</summary>
+    public bool IsCloudMovedEd { get; private set; }
+
+    readonly ProgressRing ring = new();
+    bool dragging, freed;
+
+    public Level186Sun() => durationThreshold = 0.2f;
+
+    protected override void Wake()
+    {
+        Node.With(ring);
+        onPointerDown = () => ItemHeld = true;
+        onPointerUp = () =>
+        {
+            if (!dragging)
+                ItemHeld = false;
+        };
+        onLongPress = () =>
+        {
+            ring.Hide();
+            Audio.PlaySoundLevel3(Sounds.PickUp, 0.6f);
+        };
+    }
+
+    protected override void Step()
+    {
+        base.Step();
+        if (isPointerDown && !longPressTriggered && !IsCompleted)
+            ring.Show(Node.StagePosition, HoldShare);
+        else
+            ring.Hide();
+    }
+
+    public override void Tapped(Finger finger)
+    {
+        if (!IsCompleted && !IsCloudMovedEd)
+            Node.Perform(Reactions.Wobble);
+    }
+
+    public override void DragBegan(Finger finger)
+    {
+        if (IsCloudMovedEd || IsCompleted)
+            return;
+        dragging = ItemHeld = true;
+        // A drag begun before the hold has freed it does not move it, however long it then goes on.
+        freed = longPressTriggered;
+        Node.TakesHits = false;
+        if (!longPressTriggered)
+            Node.Perform(Reactions.Shudder(4));
+    }
+
+    public override void Dragged(Finger finger)
+    {
+        if (dragging && freed && !IsCloudMovedEd && !IsCompleted)
+            Node.Shift(finger.Delta);
+    }
+
+    public override void DragEnded(Finger finger)
+    {
+        if (!dragging)
+            return;
+        dragging = ItemHeld = false;
+        Node.TakesHits = true;
+        if (!IsCompleted && !IsCloudMovedEd)
+            Node.Perform(Reactions.Bounce);
+    }
+
+    public void ContactBegan(Collider other)
+    {
+        if (other.Node != UnderTheSun || IsCloudMovedEd || !dragging || !freed)
+            return;
+        IsCloudMovedEd = true;
+        dragging = ItemHeld = false;
+        Node.TakesHits = true;
+        Node["shine"].Active = true;
+    }
+
+    public void ContactEnded(Collider other) { }
+}
