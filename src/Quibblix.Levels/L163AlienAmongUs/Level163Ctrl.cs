@@ -61,11 +61,11 @@ sealed class Level163Ctrl : LevelScript
     {
         yield return Wait.Seconds(OpeningSeconds);
         vid_answer.Play();
-        Run(LagForVid());
+        Run(LagForVideo());
         Finish(tickAfter: 0, completeAfter: 2.5);
     }
 
-    IEnumerable<Wait> LagForVid()
+    IEnumerable<Wait> LagForVideo()
     {
         yield return vid_answer.FirstFrames();
         vid_answer.Shown = true;

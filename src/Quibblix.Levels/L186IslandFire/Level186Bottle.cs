@@ -5,9 +5,9 @@ sealed class Level186Bottle : LevelScript
 {
     bool broken;
 
-    protected override void Wake() => Node.With(new DoubleTap(TryToBrokeBottle) { FixedWindows = true });
+    protected override void Wake() => Node.With(new DoubleTap(TryToBreakBottle) { FixedWindows = true });
 
-    void TryToBrokeBottle()
+    void TryToBreakBottle()
     {
         if (broken || IsCompleted)
             return;

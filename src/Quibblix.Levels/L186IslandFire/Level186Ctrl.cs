@@ -14,28 +14,28 @@ sealed class Level186Ctrl : LevelScript
     public required Sound LoopWaterSound, GlassBrokeSound, RayFireSound;
 
     /// <summary>The bottle is broken.</summary>
-    public bool Broked { get; private set; }
+    public bool IsBroken { get; private set; }
 
     /// <summary>The clouds have been set drifting; the fire has been lit, which happens once.</summary>
-    public bool CheckBol { get; private set; }
-    public bool StopRepeat { get; private set; }
+    public bool CloudsDrifting { get; private set; }
+    public bool IsLit { get; private set; }
 
     Job? lapping;
 
     protected override void Wake()
     {
-        Glass.With(new DoubleTap(TryToBrokeBottle) { FixedWindows = true });
+        Glass.With(new DoubleTap(TryToBreakBottle) { FixedWindows = true });
         foreach (var piece in Pieces)
             piece.Active = false;
     }
 
     protected override void Begin() => Audio.PlaySoundLoop(LoopWaterSound, 0.2f);
 
-    void TryToBrokeBottle()
+    void TryToBreakBottle()
     {
-        if (IsCompleted || Broked)
+        if (IsCompleted || IsBroken)
             return;
-        Broked = true;
+        IsBroken = true;
         Audio.StopSoundLoop();
         Audio.PlaySoundLevel1(GlassBrokeSound, 1);
         Glass.Get<GameItem>().Enabled = false;
@@ -47,48 +47,48 @@ sealed class Level186Ctrl : LevelScript
             piece.Active = true;
             piece.Perform(Reactions.Bounce);
         }
-        lapping = Every(3, 3, WaterSoundLoopLess);
+        lapping = Every(3, 3, WaterSound);
     }
 
     protected override void Step()
     {
-        if (!L186S.IsCloudMovedEd)
+        if (!L186S.IsUnderTheSun)
             return;
-        if (!CheckBol)
+        if (!CloudsDrifting)
         {
-            CheckBol = true;
+            CloudsDrifting = true;
             foreach (var cloud in Clouds)
                 cloud.Get<MoveCloud>().Enabled = true;
             Sun.SiblingIndex = Sun.Parent!.Children.Count;
         }
-        if (Broked && !StopRepeat)
+        if (IsBroken && !IsLit)
             Light();
     }
 
     // The win: the sun's light is gathered onto the wood, and a moment later the fire catches.
     void Light()
     {
-        StopRepeat = IsCompleted = true;
+        IsLit = IsCompleted = true;
         AnswerFound();
         Audio.StopSoundLevel1();
         Audio.StopSoundLoop();
         Audio.PlaySoundLevel3(Sounds.Sparkle, 0.8f);
         Sunray.Shine(Sun, L186S.Node);
-        Run(Dothings());
+        Run(DoThings());
     }
 
     public void RayFireSoundCall() => Audio.PlaySoundLevel2(RayFireSound, 0.6f);
 
-    IEnumerable<Wait> Dothings()
+    IEnumerable<Wait> DoThings()
     {
         yield return Wait.Seconds(0.5);
         firevfx.Active = true;
         SwapTo(AnsVid, [QueVid]);
-        After(0.15, WaterSoundLoopLess);
+        After(0.15, WaterSound);
         yield return Wait.Seconds(2.2);
         lapping?.Cancel();
         Finish(tickAfter: 0, completeAfter: 0.5);
     }
 
-    void WaterSoundLoopLess() => Audio.PlaySoundLevel3(LoopWaterSound, 0.5f);
+    void WaterSound() => Audio.PlaySoundLevel3(LoopWaterSound, 0.5f);
 }

@@ -9,7 +9,7 @@ sealed class Level186Sun : HoldToDrag, IContactHandler
     public required Node UnderTheSun;
 
     /// <summary>It has reached the place under the sun.</summary>
-    public bool IsCloudMovedEd { get; private set; }
+    public bool IsUnderTheSun { get; private set; }
 
     readonly ProgressRing ring = new();
     bool dragging, freed;
@@ -43,13 +43,13 @@ sealed class Level186Sun : HoldToDrag, IContactHandler
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsCloudMovedEd)
+        if (!IsCompleted && !IsUnderTheSun)
             Node.Perform(Reactions.Wobble);
     }
 
     public override void DragBegan(Finger finger)
     {
-        if (IsCloudMovedEd || IsCompleted)
+        if (IsUnderTheSun || IsCompleted)
             return;
         dragging = ItemHeld = true;
         // A drag begun before the hold has freed it does not move it, however long it then goes on.
@@ -61,7 +61,7 @@ sealed class Level186Sun : HoldToDrag, IContactHandler
 
     public override void Dragged(Finger finger)
     {
-        if (dragging && freed && !IsCloudMovedEd && !IsCompleted)
+        if (dragging && freed && !IsUnderTheSun && !IsCompleted)
             Node.Shift(finger.Delta);
     }
 
@@ -71,15 +71,15 @@ sealed class Level186Sun : HoldToDrag, IContactHandler
             return;
         dragging = ItemHeld = false;
         Node.TakesHits = true;
-        if (!IsCompleted && !IsCloudMovedEd)
+        if (!IsCompleted && !IsUnderTheSun)
             Node.Perform(Reactions.Bounce);
     }
 
     public void ContactBegan(Collider other)
     {
-        if (other.Node != UnderTheSun || IsCloudMovedEd || !dragging || !freed)
+        if (other.Node != UnderTheSun || IsUnderTheSun || !dragging || !freed)
             return;
-        IsCloudMovedEd = true;
+        IsUnderTheSun = true;
         dragging = ItemHeld = false;
         Node.TakesHits = true;
         Node["shine"].Active = true;

@@ -1,14 +1,52 @@
+using static Quibblix.Levels.L196.HurdlePlankClips;
+
 namespace Quibblix.Levels.L196;
 
-/// <summary>The trick, in one sentence.</summary>
+/// <summary>
+/// An athlete at the start of a track, a hurdle with a wooden plank across his lane, a start button. Pressed with the plank in
+/// place, the start sends him into it. Held and dragged off, the plank drops to the ground, and the next start wins the race.
+/// </summary>
 [Level(196)]
 sealed class HurdlePlankScene : LevelScene
 {
-    public override Node Build() =>
-        Root(Scenery.Meadow(),
-            Props.Tree().Named("tree").At(-180, -250).Decoy(),
-            Cast.Girl.Named("girl").Looping(Moves.Idle).At(100, -350).As(out var girl))
-        .With(new Level196Ctrl { girl = girl });
+    static readonly Vector2 Start = new(-150, -372), Blocked = new(-30, -372), Finish = new(238, -372), PlankAt = new(130, -192),
+        Ground = new(110, -446);
 
-    public override Node Solved() => Root(Scenery.Meadow(), Moves.Cheer.Freeze(Cast.Girl.At(0, -350), 0.3));
+    public override bool OneFinger => true;
+
+    public override Node Build()
+    {
+        var root = Root(Scenery.SportsField(),
+            Prop("running-track").Named("track").At(0, -372).Untouchable(),
+            Prop("finish-flag").Named("finish flag").At(330, -278).Mirrored().Looping(Fluttering).Reacting(Reactions.Wobble, Sounds.Swish, volume: 0.5f),
+            Prop("start-button").Named("start button").At(-70, -270).As(out var button),
+            Prop("hurdle-back").Named("far post").At(40, -356).Reacting(Reactions.Shudder(3), Sounds.Clang, volume: 0.4f),
+            Prop("hurdle-front").Named("near post").At(222, -376).Reacting(Reactions.Shudder(3), Sounds.Clang, volume: 0.4f),
+            Spot("ground", Ground.X, Ground.Y).As(out var ground),
+            Spot("start", Start.X, Start.Y).As(out var start), Spot("block", Blocked.X, Blocked.Y).As(out var block),
+            Spot("finish", Finish.X, Finish.Y).As(out var finish),
+            Video(Waiting, out var idle).At(Start), WaitingVideo(HurdlePlankClips.Blocked, out var run).At(Start),
+            WaitingVideo(Through, out var through).At(Start),
+            Prop("hurdle-plank").Named("plank").At(PlankAt).Reacting(Reactions.Wobble, Sounds.Knock, volume: 0.5f)
+                .With(new DragNDropHud { DropArea = ground, DragSound = Sounds.Thump }, out var plank));
+
+        plank.Node.OnHold(plank.Holding, 0.8f);
+        idle.Node.Reacting(Moves.Jump, Sounds.Man.Effort, () => idle.Figure("athlete"), 0.6f);
+        return root.With(new Level196Ctrl
+        {
+            ManIdel = idle,
+            ManRun = run,
+            ManStillRun = through,
+            ManrunStartPos = start,
+            ManblockPos = block,
+            ManDestinationPos = finish,
+            StartButton = button,
+            whistleAud = Sounds.Whistle,
+            RunAud = Sounds.Running,
+        });
+    }
+
+    public override Node Solved() => Root(Scenery.SportsField(), Prop("running-track").At(0, -372),
+        Prop("finish-flag").At(330, -278).Mirrored(), Prop("start-button").At(-70, -270),
+        Prop("hurdle-back").At(40, -356), Prop("hurdle-front").At(222, -376), Prop("hurdle-plank").At(Ground), Through.Still(3.2).At(Finish));
 }

@@ -19,11 +19,11 @@ public sealed class IslandFireTests
     {
         using var player = Player.AtLevel(186).Waits(1.2);
         player.Taps("bottle").Waits(1.1).Taps("bottle").Waits(0.3);
-        Assert.False(Level().Broked);
+        Assert.False(Level().IsBroken);
         Assert.False(player.CanSee("bottle bottom"));
 
         player.DoubleClicks("bottle").Waits(0.5);
-        Assert.True(Level().Broked);
+        Assert.True(Level().IsBroken);
         Assert.True(player.CanSee("bottle bottom"));
         Assert.Contains(Sounds.Shatter, player.Phone.Heard);
     }
@@ -67,7 +67,7 @@ public sealed class IslandFireTests
     {
         using var player = Broken();
         player.Presses("bottle bottom").Waits(0.4).MovesTo((100, -400)).MovesTo(UnderTheSun).Releases().Waits(1);
-        Assert.True(Level().StopRepeat && DataManager.isCompleted);
+        Assert.True(Level().IsLit && DataManager.isCompleted);
         Assert.True(player.Find("cloud").Get<MoveCloud>().Enabled);
 
         player.Drags("bottle neck", to: UnderTheSun).Wins().Waits(3);
