@@ -32,7 +32,7 @@ sealed class SunDrag : HoldToDrag, IContactHandler
         {
             ring.Hide();
             if (!dragging)
-                longPressTriggered = false;
+                LongPressTriggered = false;
         };
         onLongPress = () =>
         {
@@ -46,7 +46,7 @@ sealed class SunDrag : HoldToDrag, IContactHandler
     protected override void Step()
     {
         base.Step();
-        if (isPointerDown && !longPressTriggered && !IsCompleted)
+        if (IsPointerDown && !LongPressTriggered && !IsCompleted)
             ring.Show(Node.StagePosition, HoldShare);
     }
 
@@ -61,13 +61,13 @@ sealed class SunDrag : HoldToDrag, IContactHandler
         if (IsCompleted || IsMoving)
             return;
         (dragging, ItemHeld, start) = (true, true, Node.StagePosition);
-        if (!longPressTriggered)
+        if (!LongPressTriggered)
             Node.Perform(Reactions.Shudder(4));
     }
 
     public override void Dragged(Finger finger)
     {
-        if (dragging && longPressTriggered && !IsCompleted && !IsMoving)
+        if (dragging && LongPressTriggered && !IsCompleted && !IsMoving)
             Node.Shift(finger.Delta);
     }
 
@@ -76,7 +76,7 @@ sealed class SunDrag : HoldToDrag, IContactHandler
         if (!dragging)
             return;
         (dragging, ItemHeld) = (false, false);
-        longPressTriggered = false;
+        LongPressTriggered = false;
         if (IsCompleted || !Node.Active)
             return;
         IsMoving = true;

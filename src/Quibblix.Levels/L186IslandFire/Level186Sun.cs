@@ -35,7 +35,7 @@ sealed class Level186Sun : HoldToDrag, IContactHandler
     protected override void Step()
     {
         base.Step();
-        if (isPointerDown && !longPressTriggered && !IsCompleted)
+        if (IsPointerDown && !LongPressTriggered && !IsCompleted)
             ring.Show(Node.StagePosition, HoldShare);
         else
             ring.Hide();
@@ -53,9 +53,9 @@ sealed class Level186Sun : HoldToDrag, IContactHandler
             return;
         dragging = ItemHeld = true;
         // A drag begun before the hold has freed it does not move it, however long it then goes on.
-        freed = longPressTriggered;
+        freed = LongPressTriggered;
         Node.TakesHits = false;
-        if (!longPressTriggered)
+        if (!LongPressTriggered)
             Node.Perform(Reactions.Shudder(4));
     }
 
