@@ -25,6 +25,8 @@ sealed class AlienAmongUsScene : LevelScene
             Video(StrangerDay, out var stranger), WaitingVideo(StrangerNight, out var strangerNight),
             WaitingVideo(Answer, out var answer),
             Cast.Dog.Named("dog").Looping(AnimalMoves.Idle).At(Dog.X, Dog.Y).Reacting(AnimalMoves.Happy, Sounds.Bark, volume: 0.5f).As(out var dog),
+            Prop("sand-castle").Named("sand castle").At(-272, -440).Scaled(0.9f).Looping(Motion.Loop(1.4).Swing("flag", 8, 1.4))
+                .Reacting(Reactions.Shudder(3), Sounds.Rustle, volume: 0.5f),
             Props.Ball().Named("beach ball").At(292, -398).Reacting(Reactions.Bounce, Sounds.Boing, volume: 0.5f))
         .With(new Level163Ctrl
         {
@@ -50,7 +52,7 @@ sealed class AlienAmongUsScene : LevelScene
         });
 
     public override Node Solved() => Root(Scenery.Beach(Look.Night), Prop("space-ship").At(Stranger.X, Ship.Y).Scaled(1.15f),
-        Answer.Still(3.4), Cast.Dog.At(Dog.X, Dog.Y));
+        Prop("sand-castle").At(-272, -440).Scaled(0.9f), Answer.Still(3.4), Cast.Dog.At(Dog.X, Dog.Y));
 
     static void Answering(AlphaVideoPlayer video, string who, Motion motion, Sound sound) =>
         video.Node.Reacting(motion, sound, () => video.Figure(who), 0.6f);

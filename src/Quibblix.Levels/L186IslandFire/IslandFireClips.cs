@@ -42,6 +42,12 @@ static class IslandFireClips
     /// <summary>The fire's flames lick and flicker.</summary>
     public static Motion Flickering { get; } = Motion.Loop(0.5).Pulse("outer", 0.08, 0.5).Swing("inner", 6, 0.25).PopIn("", 0, 0.3);
 
+    /// <summary>A crab sidles to and fro on the sand, and snaps its claws at a touch.</summary>
+    public static Motion Scuttling { get; } = Motion.Loop(4).MoveX("", (0, 0), (1, -24), (2, -24), (3, 0), (4, 0)).Swing("clawLeft", 10, 0.8).Swing("clawRight", 10, 0.8, phase: 0.4);
+
+    public static Motion Snapping { get; } = Motion.Lasting(0.6).Turn("clawLeft", (0, 0), (0.15, -30), (0.3, 0), (0.45, -30), (0.6, 0))
+        .Turn("clawRight", (0, 0), (0.15, 30), (0.3, 0), (0.45, 30), (0.6, 0)).Leap("", 0, 0.3, height: 10);
+
     /// <summary>The bottle in the sea bobs on the waves.</summary>
     public static Motion Bobbing { get; } = Motion.Loop(2.2).Bob("", 8, 2.2).Swing("", 6, 2.2, phase: 0.3);
 }

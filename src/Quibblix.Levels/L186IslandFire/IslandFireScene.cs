@@ -26,6 +26,7 @@ sealed class IslandFireScene : LevelScene
             Spot("under the sun", UnderTheSun.X, UnderTheSun.Y).Trigger(210, 270).As(out var spot),
             Prop("firewood").Named("firewood").At(Wood).Scaled(1.15f).Reacting(Reactions.Shudder(4), Sounds.Knock, volume: 0.5f).As(out var wood),
             Prop("flames").Named("fire").At(Wood.X, Wood.Y + 14).Scaled(1.1f).Looping(Flickering).Untouchable().Hidden().As(out var fire),
+            Prop("beach-crab").Named("crab").At(262, -452).Looping(Scuttling).Reacting(Snapping, Sounds.Scuttle, volume: 0.5f),
             Video(Waiting, out var waiting), WaitingVideo(Cooking, out var cooking),
             Prop("glass-bottle").Named("bottle").At(BottleAt)
                 .Holding(Prop("broken-bits").Named("broken").Hidden()).With(new GameItem { isVibrate = false }).As(out var bottle),
@@ -55,5 +56,5 @@ sealed class IslandFireScene : LevelScene
 
     public override Node Solved() => Root(Scenery.Of("desert-island"), Props.Sun().At(SunAt).Scaled(1.2f),
         Prop("firewood").At(Wood).Scaled(1.15f), Prop("flames").At(Wood.X, Wood.Y + 14).Scaled(1.1f),
-        Cooking.Still(2.8), Prop("glass-bottom").At(UnderTheSun.X, UnderTheSun.Y - 40));
+        Cooking.Still(2.8), Prop("beach-crab").At(262, -452), Prop("glass-bottom").At(UnderTheSun.X, UnderTheSun.Y - 40));
 }

@@ -9,7 +9,7 @@ namespace Quibblix.Levels.L196;
 [Level(196)]
 sealed class HurdlePlankScene : LevelScene
 {
-    static readonly Vector2 Start = new(-150, -372), Blocked = new(-30, -372), Finish = new(238, -372), PlankAt = new(130, -192),
+    static readonly Vector2 Start = new(-128, -372), Blocked = new(-30, -372), Finish = new(238, -372), PlankAt = new(130, -192),
         Ground = new(110, -446);
 
     public override bool OneFinger => true;
@@ -19,6 +19,7 @@ sealed class HurdlePlankScene : LevelScene
         var root = Root(Scenery.SportsField(),
             Prop("running-track").Named("track").At(0, -372).Untouchable(),
             Prop("finish-flag").Named("finish flag").At(330, -278).Mirrored().Looping(Fluttering).Reacting(Reactions.Wobble, Sounds.Swish, volume: 0.5f),
+            Coach().Named("coach").At(-298, -246).Scaled(0.7f).Looping(Moves.Idle).Reacting(Moves.Nod, Sounds.Man.Hum, volume: 0.5f).As(out var coach),
             Prop("start-button").Named("start button").At(-70, -270).As(out var button),
             Prop("hurdle-back").Named("far post").At(40, -356).Reacting(Reactions.Shudder(3), Sounds.Clang, volume: 0.4f),
             Prop("hurdle-front").Named("near post").At(222, -376).Reacting(Reactions.Shudder(3), Sounds.Clang, volume: 0.4f),
@@ -41,12 +42,17 @@ sealed class HurdlePlankScene : LevelScene
             ManblockPos = block,
             ManDestinationPos = finish,
             StartButton = button,
+            Coach = coach,
             whistleAud = Sounds.Whistle,
             RunAud = Sounds.Running,
         });
     }
 
+    // The coach with his clipboard watches from behind the start.
+    static Person Coach() => Cast.Man with { Hat = Hat.Cap, HatColor = Tones.Red, Top = Tones.Green, Outfit = Outfit.Sportswear, Whiskers = Whiskers.Moustache };
+
     public override Node Solved() => Root(Scenery.SportsField(), Prop("running-track").At(0, -372),
+        Moves.Cheer.Freeze(Coach().At(-298, -246).Scaled(0.7f), 0.3),
         Prop("finish-flag").At(330, -278).Mirrored(), Prop("start-button").At(-70, -270),
         Prop("hurdle-back").At(40, -356), Prop("hurdle-front").At(222, -376), Prop("hurdle-plank").At(Ground), Through.Still(3.2).At(Finish));
 }

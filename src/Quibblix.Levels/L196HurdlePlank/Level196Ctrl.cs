@@ -8,7 +8,7 @@ namespace Quibblix.Levels.L196;
 sealed class Level196Ctrl : LevelScript
 {
     public required AlphaVideoPlayer ManIdel, ManRun, ManStillRun;
-    public required Node ManrunStartPos, ManblockPos, ManDestinationPos, StartButton;
+    public required Node ManrunStartPos, ManblockPos, ManDestinationPos, StartButton, Coach;
     public required Sound whistleAud, RunAud;
 
     /// <summary>A start has been taken and its run is not over.</summary>
@@ -65,6 +65,7 @@ sealed class Level196Ctrl : LevelScript
     {
         Audio.StopSoundLoop();
         Cross();
+        Coach.Perform(Moves.ShakeHead);
         IsRunStart = false;
         ManIdel.Play();
         Run(ManIdleWait());
@@ -85,6 +86,7 @@ sealed class Level196Ctrl : LevelScript
         (ManStillRun.Shown, ManIdel.Shown) = (true, false);
         ManIdel.Node.Active = false;
         After(1, StopRunAudio);
+        After(1.5, () => Coach.Perform(Moves.Cheer, holds: true));
         Finish(tickAfter: 1, completeAfter: 1);
     }
 
