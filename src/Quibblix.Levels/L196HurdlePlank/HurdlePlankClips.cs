@@ -2,7 +2,7 @@ namespace Quibblix.Levels.L196;
 
 static class HurdlePlankClips
 {
-    const float Size = 0.92f;
+    const float Size = 0.88f;
 
     static readonly Person Runner = Cast.Athlete with { Hat = Hat.Headband, HatColor = Tones.Red, Top = Tones.Blue };
 

@@ -19,8 +19,8 @@ sealed class HurdlePlankScene : LevelScene
         var root = Root(Scenery.SportsField(),
             Prop("running-track").Named("track").At(0, -372).Untouchable(),
             Prop("finish-flag").Named("finish flag").At(330, -278).Mirrored().Looping(Fluttering).Reacting(Reactions.Wobble, Sounds.Swish, volume: 0.5f),
-            Coach().Named("coach").At(-298, -246).Scaled(0.7f).Looping(Moves.Idle).Reacting(Moves.Nod, Sounds.Man.Hum, volume: 0.5f).As(out var coach),
-            Prop("start-button").Named("start button").At(-70, -270).As(out var button),
+            Coach().Named("coach").At(-282, -246).Scaled(0.7f).Looping(Moves.Idle).Reacting(Moves.Nod, Sounds.Man.Hum, volume: 0.5f).As(out var coach),
+            Prop("start-button").Named("start button").At(-290, -446).Scaled(0.85f).As(out var button),
             Prop("hurdle-back").Named("far post").At(40, -356).Reacting(Reactions.Shudder(3), Sounds.Clang, volume: 0.4f),
             Prop("hurdle-front").Named("near post").At(222, -376).Reacting(Reactions.Shudder(3), Sounds.Clang, volume: 0.4f),
             Spot("ground", Ground.X, Ground.Y).As(out var ground),
@@ -52,7 +52,7 @@ sealed class HurdlePlankScene : LevelScene
     static Person Coach() => Cast.Man with { Hat = Hat.Cap, HatColor = Tones.Red, Top = Tones.Green, Outfit = Outfit.Sportswear, Whiskers = Whiskers.Moustache };
 
     public override Node Solved() => Root(Scenery.SportsField(), Prop("running-track").At(0, -372),
-        Moves.Cheer.Freeze(Coach().At(-298, -246).Scaled(0.7f), 0.3),
-        Prop("finish-flag").At(330, -278).Mirrored(), Prop("start-button").At(-70, -270),
+        Moves.Cheer.Freeze(Coach().At(-282, -246).Scaled(0.7f), 0.3),
+        Prop("finish-flag").At(330, -278).Mirrored(), Prop("start-button").At(-290, -446).Scaled(0.85f),
         Prop("hurdle-back").At(40, -356), Prop("hurdle-front").At(222, -376), Prop("hurdle-plank").At(Ground), Through.Still(3.2).At(Finish));
 }
