@@ -14,20 +14,21 @@ sealed class DragNDrop72 : DragAndDrop
     static readonly Motion Loosened = Motion.Lasting(0.5).MoveY("", (0, 0), (0.15, 16, Ease.Out), (0.5, 0, Ease.OutBack))
         .Swing("feather", 14, 0.25, to: 0.5);
 
-    protected override void Begin() => DataManager.isCaplongpress = false;
+    /// <summary>Whether it has had its long press, and comes loose.</summary>
+    bool isCaplongpress;
 
     protected override void Step()
     {
-        if (!DataManager.isCaplongpress)
+        if (!isCaplongpress)
             (Node.StagePosition, Node.StageAngle) = (head.ToStage(onHead), head.StageAngle);
     }
 
     /// <summary>Bound to the hold on the hat.</summary>
-    public void lionLongPress()
+    public void CapLongPress()
     {
-        if (DataManager.isCaplongpress || IsCompleted)
+        if (isCaplongpress || IsCompleted)
             return;
-        DataManager.isCaplongpress = true;
+        isCaplongpress = true;
         Node.Perform(Loosened);
         Audio.PlaySoundLevel1(Sounds.Cork, 0.6f);
     }
@@ -36,13 +37,13 @@ sealed class DragNDrop72 : DragAndDrop
     public override void Pressed(Finger finger)
     {
         base.Pressed(finger);
-        if (!DataManager.isCaplongpress)
+        if (!isCaplongpress)
             Node.Perform(Reactions.Shudder(4));
     }
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || !DataManager.isCaplongpress)
+        if (IsCompleted || !isCaplongpress)
             return;
         // Started again only once it has ended, so that a long drag rustles rather than buzzes.
         if (Audio.PlayingOnLevel3 is null)

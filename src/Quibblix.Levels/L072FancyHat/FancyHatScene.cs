@@ -9,24 +9,24 @@ sealed class FancyHatScene : LevelScene
     // How far the hat must leave her head before it counts as off.
     const float Margin = 46;
 
-    public override void ResetStatics() => (DataManager.isCaplongpress, DataManager.isCapTrigger) = (false, false);
-
     public override Node Build()
     {
         var hatOnHead = HatOnHead();
+        var hat = Hat().At(hatOnHead);
         return Root(Scenery.Street(),
-                HatBox().As(out var box).OnPress(() => React(box["lid"], Reactions.Bounce, Sounds.Tap)),
+                HatBox().As(out var box).Reacting(Reactions.Bounce, Sounds.Tap, () => box["lid"], 0.6f),
                 Video(Posing, out var posing),
                 WaitingVideo(Revealed, out var revealed),
-                Zone("jade", 210, 470).At(Jade.X, Jade.Y + 235).OnPress(() => React(posing.Figure("jade"), Moves.Nod, Sounds.Man.Hum)),
+                Zone("jade", 210, 470).At(Jade.X, Jade.Y + 235).Reacting(Moves.Nod, Sounds.Man.Hum, () => posing.Figure("jade"), 0.6f),
                 Zone("christy", 170, 320).At(Christy.X, Christy.Y + 160)
-                    .OnPress(() => React(posing.Figure("christy"), Moves.ShakeHead, Sounds.Child.Giggle)),
-                Ground(Hole(hatOnHead)).With(new Collision72()),
-                Hat().At(hatOnHead).As(out var hat),
+                    .Reacting(Moves.ShakeHead, Sounds.Child.Giggle, () => posing.Figure("christy"), 0.6f),
+                Ground(Hole(hatOnHead)).Watching(() => hat, out var ground),
+                hat,
                 Effects.Dust.Playing().Scaled(1.4f).Hidden().As(out var poof))
             .With(new LevelCtrl72
             {
-                idelChar = posing,
+                idleChar = posing,
+                ground = ground,
                 answer = revealed,
                 Cap = hat,
                 box = box,
@@ -43,7 +43,7 @@ sealed class FancyHatScene : LevelScene
                     onHead = OnHead,
                     DragAud99 = Sounds.Swish,
                     Borders = new(new(-300, -420), new(300, 330)),
-                }, out var drag).OnHold(drag.lionLongPress);
+                }, out var drag).OnHold(drag.CapLongPress);
                 hat.With(Box(HatCrown.Centre, HatCrown.Size));
             });
     }
@@ -82,11 +82,5 @@ sealed class FancyHatScene : LevelScene
         var box = Collider.Box(size.X, size.Y);
         (box.Centre, box.IsTrigger) = (centre, true);
         return box;
-    }
-
-    static void React(Node who, Motion motion, Sound sound)
-    {
-        who.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

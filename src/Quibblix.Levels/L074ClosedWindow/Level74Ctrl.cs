@@ -6,7 +6,7 @@ namespace Quibblix.Levels.L074;
 /// </summary>
 sealed class Level74Ctrl : LevelScript
 {
-    public required Node Panel_zoom, close, cottage;
+    public required Node Panel_zoom, close;
     public required AlphaVideoPlayer answer;
     public required Sound BirdAud;
 
@@ -21,24 +21,15 @@ sealed class Level74Ctrl : LevelScript
 
     protected override void Wake()
     {
-        IsCompleted = false;
-        SoundRepeat1();
+        RepeatSound(BirdAud, 4, 5 * BirdAud.Length, 0.5f);
+
         // A press of the close button by one finger: the two that a pinch lands with press nothing.
         close.OnPress(() =>
         {
             if (Stage.Touches.Count == 1)
                 Answer();
         });
-        cottage.OnPress(() =>
-        {
-            cottage.Perform(ClosedWindowClips.Rattling);
-            Audio.PlaySoundLevel3(Sounds.Creak, 0.7f);
-        });
     }
-
-    void SoundRepeat1() => Every(4, 5 * BirdAud.Length, QusSound1);
-
-    void QusSound1() => Audio.PlaySoundLevel1(BirdAud, 0.5f);
 
     protected override void Step()
     {
@@ -71,10 +62,10 @@ sealed class Level74Ctrl : LevelScript
         IsCompleted = true;
         Finish(tickAfter: 0, completeAfter: 1);
         Audio.PlaySoundLevel2(Sounds.Whoosh, 0.8f);
-        rightTic();
+        RightTick();
     }
 
-    void rightTic()
+    void RightTick()
     {
         Panel_zoom.ScaleTo(0.05f, 0.25).Eased(Ease.InBack).Then(() => Panel_zoom.Active = false);
         SwapTo(answer, []);

@@ -22,6 +22,8 @@ sealed class Level94Ctrl : PinchZoom
     /// <summary>The cat on the chair, who sees it go.</summary>
     public required Node cat;
 
+    public required DragNDropRoof roof;
+
     bool isLongPress, isFinish;
 
     public Level94Ctrl()
@@ -32,11 +34,7 @@ sealed class Level94Ctrl : PinchZoom
 
     protected override bool CanZoom => base.CanZoom && isLongPress;
 
-    protected override void Begin()
-    {
-        isFinish = IsCompleted = false;
-        SoundRepeat1();
-    }
+    protected override void Begin() => SoundRepeat1();
 
     // Never cancelled: it bubbles on until the level is gone.
     void SoundRepeat1() => Every(0.1, 3 * JellySound.Length, QusSound1);
@@ -44,7 +42,7 @@ sealed class Level94Ctrl : PinchZoom
     void QusSound1() => Audio.PlaySoundLevel1(JellySound, 1);
 
     /// <summary>Bound to the level's long press, anywhere: from now on the room can be pinched.</summary>
-    public void lionLongPress()
+    public void RoomLongPress()
     {
         if (isLongPress || IsCompleted)
             return;
@@ -59,7 +57,7 @@ sealed class Level94Ctrl : PinchZoom
     protected override void Step()
     {
         base.Step();
-        if (IsCompleted || IsCovered || isFinish || !DataManager.isSunrays || !DataManager.isRoofmoving)
+        if (IsCompleted || IsCovered || isFinish || !roof.IsSunIn || !roof.IsOpen)
             return;
         isFinish = true;
         BowlA.Node.TakesHits = false;

@@ -45,7 +45,7 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
     protected override void Step()
     {
         // Only a player at work in this window can win it, or try the net.
-        if (!watch.isTouchedOnScreen)
+        if (!watch.IsTouchedOnScreen)
             return;
         if (LevelLinks.CyclonetouchCount >= Whirls && !isCheck && !isGameover)
             Win();

@@ -56,6 +56,35 @@ public class SceneryTests
         Assert.Equal(new Backdrop(place, look, shared: true).ToString(), drawn.Get<Backdrop>().ToString());
     }
 
+    // A thing whose name holds no word of the table would answer every touch alike, whatever it is.
+    [Theory]
+    [MemberData(nameof(Places))]
+    public void A_scenery_has_things_to_touch_and_each_is_known_by_a_word_of_its_name(string place, Look look)
+    {
+        var things = Drawn(place, look).Children.Where(SceneryThing.IsThing).Select(thing => thing.Name).ToList();
+
+        Assert.NotEmpty(things);
+        Assert.All(things, name => Assert.True(SceneryThing.KindOf(name) is not null, $"Nothing is known of \"{name}\"."));
+    }
+
+    [Fact]
+    public void A_moving_part_of_a_thing_to_touch_keeps_moving()
+    {
+        using var stage = new Stage(new TestPhone().Device);
+        var classroom = Scenery.Classroom();
+        stage.Scenes.Lasting.Root.Add(classroom);
+        var hand = classroom["touch-clock/spin1"];
+        var (start, turns) = (hand.StageAngle, new List<float>());
+
+        for (var i = 0; i < 30; i++)
+        {
+            stage.Step();
+            turns.Add(hand.StageAngle);
+        }
+
+        Assert.Contains(turns, angle => angle != start);
+    }
+
     [Fact]
     public void Every_picture_of_a_scenery_is_one_of_its_looks()
     {

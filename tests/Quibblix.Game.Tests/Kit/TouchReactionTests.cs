@@ -62,4 +62,24 @@ public sealed class TouchReactionTests
         player.Taps((0, 200));
         Assert.Equal(1, pressed);
     }
+
+    // The word in a thing's name picks its answer, wherever the scenery is.
+    public static TheoryData<string, float, float, string> Things => new()
+    {
+        { "Beach", -80, 40, nameof(Sounds.Splash) },
+        { "SportsField", 0, -10, nameof(Sounds.Applause) },
+        { "Classroom", 298, 190, nameof(Sounds.Clock) },
+    };
+
+    [Theory, MemberData(nameof(Things))]
+    public void A_scenerys_thing_answers_with_the_sound_of_its_kind(string place, float x, float y, string sound)
+    {
+        var scenery = (Node)typeof(Scenery).GetMethod(place, [])!.Invoke(null, null)!;
+        var level = new FixtureLevel { Fill = root => root.Holding(scenery) };
+        using var player = Player.Resuming(Saves.AtLevel(14), atStart: _ => level.PutAt(0)).Waits(1);
+
+        player.Taps((x, y)).Waits(0.3);
+
+        Assert.Contains(typeof(Sounds).GetProperty(sound)!.GetValue(null), player.Phone.Heard);
+    }
 }

@@ -32,6 +32,10 @@ public sealed class LongHintsTests
     [InlineData(157, 1)]
     [InlineData(197, 2)]
     [InlineData(200, 1)]
+    [InlineData(190, 2)]
+    [InlineData(159, 2)]
+    [InlineData(178, 2)]
+    [InlineData(179, 1)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);

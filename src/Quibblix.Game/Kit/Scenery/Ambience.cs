@@ -20,11 +20,20 @@ static class Ambience
 
     public static void BringToLife(Node scenery)
     {
-        for (var i = 0; i < scenery.Children.Count; i++)
+        // Neighbours are counted among the moving joints alone, so that a still thing drawn between them leaves their timing as it was.
+        var moving = 0;
+        Enliven(scenery);
+
+        // A thing a player touches may carry a moving part of its own, a flag on its pole or the reeds of a clump.
+        void Enliven(Node parent)
         {
-            var joint = scenery.Children[i];
-            if (ByJointName.TryGetValue(string.Concat(joint.Name.TakeWhile(char.IsLetter)), out var motion))
-                joint.Looping(motion, startAt: i * Stagger % 1 * motion.Length);
+            foreach (var joint in parent.Children)
+            {
+                if (ByJointName.TryGetValue(string.Concat(joint.Name.TakeWhile(char.IsLetter)), out var motion))
+                    joint.Looping(motion, startAt: moving++ * Stagger % 1 * motion.Length);
+                else if (SceneryThing.IsThing(joint))
+                    Enliven(joint);
+            }
         }
     }
 }

@@ -15,22 +15,22 @@ public sealed class HandsOffWatch : LevelScript
     public Func<bool> Over { get; init; } = () => false;
 
     /// <summary>Whether the player has done something in the present window.</summary>
-    public bool isTouchedOnScreen { get; private set; }
+    public bool IsTouchedOnScreen { get; private set; }
 
     bool IsBusy => Stage.Touches.JustLanded || Stage.Touches.IsHeld || (IsCovered && !IsLoading);
 
     protected override void Wake() => Run(Watch());
 
-    protected override void Step() => isTouchedOnScreen |= IsBusy;
+    protected override void Step() => IsTouchedOnScreen |= IsBusy;
 
     IEnumerable<Wait> Watch()
     {
         while (true)
         {
             yield return Wait.Seconds(Window);
-            if (isTouchedOnScreen || IsBusy)
+            if (IsTouchedOnScreen || IsBusy)
             {
-                isTouchedOnScreen = false;
+                IsTouchedOnScreen = false;
                 continue;
             }
             if (!Over())

@@ -4,7 +4,7 @@ namespace Quibblix.Levels.Kit;
 /// A creature that dodges the finger along three spots. The scene has this twice: on the area that takes the press, and on the marker
 /// that follows the finger into the zones "Collider 1" and "Collider 2".
 /// </summary>
-public sealed class TouchBat : LevelScript, IPressHandler, IContactHandler
+public class TouchBat : LevelScript, IPressHandler, IContactHandler
 {
     public required Node Bug;
     public required Node[] BugPos;
@@ -20,13 +20,17 @@ public sealed class TouchBat : LevelScript, IPressHandler, IContactHandler
 
     public int CurrentPos { get; private set; } = 1;
 
+    /// <summary>Whether the creature hops to the first spot when the finger lands; otherwise only the marker's contacts move it.</summary>
+    public bool HopsOnPress { get; init; } = true;
+
     /// <summary>False from the press until just after the creature has settled.</summary>
-    public bool isTouch { get; private set; } = true;
+    public bool IsTouched { get; private set; } = true;
 
     public void Pressed(Finger finger)
     {
         TouchImg.Enabled = true;
-        HopTo(0, 0.1);
+        if (HopsOnPress)
+            HopTo(0, 0.1);
         SetAtRest(false);
     }
 
@@ -38,10 +42,13 @@ public sealed class TouchBat : LevelScript, IPressHandler, IContactHandler
 
     public void ContactBegan(Collider other)
     {
-        var next = CurrentPos + other.Node.Name switch { "Collider 1" => -1, "Collider 2" => 1, _ => 0 };
-        if (next != CurrentPos && next is >= 0 and <= 2)
+        if (NextSpot(CurrentPos, other) is var next && next != CurrentPos)
             HopTo(next, 0.25);
     }
+
+    /// <summary>The spot a creature on a spot hops to when a chaser meets a zone: one down at "Collider 1", one up at "Collider 2".</summary>
+    public static int NextSpot(int current, Collider zone) =>
+        Math.Clamp(current + zone.Node.Name switch { "Collider 1" => -1, "Collider 2" => 1, _ => 0 }, 0, 2);
 
     protected override void Step()
     {
@@ -53,7 +60,7 @@ public sealed class TouchBat : LevelScript, IPressHandler, IContactHandler
 
     void SetAtRest(bool atRest)
     {
-        isTouch = atRest;
+        IsTouched = atRest;
         blocker?.Active = !atRest;
         Girl?.TakesHits = atRest;
         Girl2?.TakesHits = atRest;
