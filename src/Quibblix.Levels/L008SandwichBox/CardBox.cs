@@ -19,7 +19,7 @@ sealed class CardBox : QuietItem
 
     public override void Released(Finger finger)
     {
-        if (--touchCount == 0 && !IsHeld && CanDrag && Node.StagePosition != originalPos)
+        if (--touchCount == 0 && !IsHeld && CanDrag && Node.StagePosition != OriginalPosition)
             FlyHome();
     }
 

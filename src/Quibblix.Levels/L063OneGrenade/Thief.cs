@@ -30,7 +30,7 @@ sealed class Thief : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving)
+        if (IsCompleted || IsHeld || IsMoving)
             return;
         Node.Perform(poked);
         Audio.PlaySoundLevel3(pokedSound, 0.6f);
@@ -57,7 +57,7 @@ sealed class Thief : QuietItem
         DisableDropArea();
         if (droppedAt is { } place)
         {
-            index = place;
+            HomeIndex = place;
             Settle();
             OnTweenComplete();
             return;
@@ -65,7 +65,13 @@ sealed class Thief : QuietItem
         base.LetGo();
     }
 
-    protected override void Returned() => OnTweenComplete();
+    // Back on his spot he lands with a hop, so that a player sees one who can be carried again, not one who refused to go.
+    protected override void Returned()
+    {
+        OnTweenComplete();
+        Node.Perform(Reactions.Bounce);
+        Audio.PlaySoundLevel3(Sounds.Boing, 0.5f);
+    }
 
     public void EnableDropArea()
     {
@@ -95,5 +101,5 @@ sealed class Thief : QuietItem
     }
 
     /// <summary>Ends a drag or a return: back to his place in the draw order.</summary>
-    void OnTweenComplete() => Node.SiblingIndex = Math.Clamp(index, 0, Node.Parent!.Children.Count - 1);
+    void OnTweenComplete() => Node.SiblingIndex = Math.Clamp(HomeIndex, 0, Node.Parent!.Children.Count - 1);
 }

@@ -17,11 +17,11 @@ sealed class CandyStallScene : LevelScene
 
     public override Node Build()
     {
-        var loop = new SoundLoopCtrl { soundLoop = Sounds.Man.Call, loopInterval = 3, startDelay = 2 };
+        var loop = new SoundLoopCtrl { SoundLoop = Sounds.Man.Call, LoopInterval = 3, StartDelay = 2 };
         var candies = new[] { Candy("candy1", "lollipop", -150), Candy("candy2", "bonbon", -50), Candy("candy3", "cotton-candy", 50) };
         var root = Root(Group("container",
             Scenery.Park(),
-            Prop("canopy").At(Cart).Untouchable(),
+            Prop("canopy").At(Cart).Reacting(Reactions.Wobble, Sounds.Rustle, volume: 0.5f),
             Prop("price").At(-120, Cart.Y + 580).As(out var price),
             Video(Waiting, out var waiting).At(Vendor),
             WaitingVideo(Refusing2, out var refusing).At(Vendor),

@@ -31,7 +31,7 @@ sealed class Level141DragCam : HoldToDrag
     public bool isVibrate = true;
 
     /// <summary>Set at the end of a drag, and cleared only when the camera is back: meanwhile it cannot be dragged.</summary>
-    public bool isMoving { get; private set; }
+    public bool IsMoving { get; private set; }
 
     /// <summary>Set once the camera has touched the tripod; never cleared.</summary>
     public bool IsCollied { get; set; }
@@ -40,7 +40,7 @@ sealed class Level141DragCam : HoldToDrag
     public bool Placed { get; private set; }
 
     /// <summary>Whether the photo has been taken: only the first press counts.</summary>
-    public bool once { get; private set; }
+    public bool Once { get; private set; }
 
     Vector2 originalPos;
     Node parent = null!;
@@ -54,18 +54,18 @@ sealed class Level141DragCam : HoldToDrag
         onPointerDown = () =>
         {
             ItemHeld = true;
-            if (!longPressTriggered && !isMoving && !Placed && !IsCompleted)
+            if (!LongPressTriggered && !IsMoving && !Placed && !IsCompleted)
                 Front.Looping(Loosening);
         };
         onPointerUp = () =>
         {
             Front.StopPerforming(Loosening);
-            ItemHeld = isMoving;
+            ItemHeld = IsMoving;
         };
         onLongPress = () =>
         {
             Front.StopPerforming(Loosening);
-            if (IsCompleted || isMoving || Placed)
+            if (IsCompleted || IsMoving || Placed)
                 return;
             Front.Perform(Freed);
             Audio.PlaySoundLevel3(Sounds.PickUp, 0.6f);
@@ -78,7 +78,7 @@ sealed class Level141DragCam : HoldToDrag
     protected override void Step()
     {
         base.Step();
-        if (isPointerDown && !longPressTriggered && !isMoving && !Placed && !IsCompleted && HoldShare > 0.15f)
+        if (IsPointerDown && !LongPressTriggered && !IsMoving && !Placed && !IsCompleted && HoldShare > 0.15f)
             ring.Show(Node.StagePosition, HoldShare);
         else
             ring.Hide();
@@ -91,7 +91,7 @@ sealed class Level141DragCam : HoldToDrag
             return;
         if (Placed)
             ClickCam();
-        else if (!longPressTriggered && !isMoving)
+        else if (!LongPressTriggered && !IsMoving)
         {
             Front.Perform(Knocked);
             Audio.PlaySoundLevel3(Sounds.Beep, 0.4f);
@@ -100,7 +100,7 @@ sealed class Level141DragCam : HoldToDrag
 
     public override void DragBegan(Finger finger)
     {
-        if (IsCompleted || isMoving || Placed)
+        if (IsCompleted || IsMoving || Placed)
             return;
         ItemHeld = true;
         Audio.PlaySoundLevel3(DragSound, 0.2f);
@@ -111,7 +111,7 @@ sealed class Level141DragCam : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || isMoving || Placed || !longPressTriggered)
+        if (IsCompleted || IsMoving || Placed || !LongPressTriggered)
             return;
         if (!carried)
         {
@@ -125,9 +125,9 @@ sealed class Level141DragCam : HoldToDrag
     public override void DragEnded(Finger finger)
     {
         ItemHeld = false;
-        if (IsCompleted || isMoving || Placed)
+        if (IsCompleted || IsMoving || Placed)
             return;
-        isMoving = true;
+        IsMoving = true;
         carried = false;
         if (IsCollied)
             Node.MoveTo(NewCamPos, 0.2).Then(OnTweenCompleteCamChange);
@@ -157,8 +157,8 @@ sealed class Level141DragCam : HoldToDrag
     void OnTweenComplete()
     {
         Node.MoveUnder(parent, index);
-        isMoving = false;
-        longPressTriggered = false;
+        IsMoving = false;
+        LongPressTriggered = false;
         Front.Perform(Landing);
         Audio.PlaySoundLevel3(Sounds.PutDown, 0.4f);
         if (isVibrate)
@@ -169,9 +169,9 @@ sealed class Level141DragCam : HoldToDrag
     /// <summary>The first press on the tripod: the family squeeze in, dad runs to join them, and the timer flashes.</summary>
     public void ClickCam()
     {
-        if (once || !Placed)
+        if (Once || !Placed)
             return;
-        once = IsCompleted = true;
+        Once = IsCompleted = true;
         Node.StopPerforming();
         SwapTo(AnsVidbig, [G1, G2]);
         SwapTo(AnsVidShooter, [ShooterQue]);

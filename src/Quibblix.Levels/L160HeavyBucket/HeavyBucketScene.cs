@@ -25,7 +25,7 @@ sealed class HeavyBucketScene : LevelScene
                 .Reacting(AnimalMoves.Startle, Sounds.Cluck, volume: 0.5f),
             bucket,
             Pouring("left water", -1), Pouring("right water", 1))
-            .With(new SoundLoopCtrl { soundLoop = Sounds.Man.Effort, loopInterval = 2, startDelay = 1 }, out var grunting);
+            .With(new SoundLoopCtrl { SoundLoop = Sounds.Man.Effort, LoopInterval = 2, StartDelay = 1 }, out var grunting);
 
         root.With(new Level160Ctrl
         {

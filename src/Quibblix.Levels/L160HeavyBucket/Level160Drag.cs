@@ -15,9 +15,9 @@ sealed class Level160Drag : LevelScript, IPressHandler
     public required Level160RotateBucket turning;
 
     /// <summary>Seconds the bucket has been held, over all presses; never reset.</summary>
-    public float clickTime { get; private set; }
+    public float ClickTime { get; private set; }
 
-    public bool isBucketDragged { get; private set; }
+    public bool IsBucketDragged { get; private set; }
 
     bool isMouseDown;
     ProgressRing ring = null!;
@@ -26,7 +26,7 @@ sealed class Level160Drag : LevelScript, IPressHandler
 
     public void Pressed(Finger finger)
     {
-        if (IsCompleted || isBucketDragged)
+        if (IsCompleted || IsBucketDragged)
             return;
         isMouseDown = true;
         Node.Looping(Trembling);
@@ -43,17 +43,17 @@ sealed class Level160Drag : LevelScript, IPressHandler
 
     protected override void Step()
     {
-        if (IsCompleted || isBucketDragged || !isMouseDown)
+        if (IsCompleted || IsBucketDragged || !isMouseDown)
             return;
-        clickTime += (float)Clock.StepLength;
-        ring.Show(Node.StagePosition + new Vector2(0, 100), clickTime / HoldSeconds);
-        if (clickTime > HoldSeconds)
+        ClickTime += (float)Clock.StepLength;
+        ring.Show(Node.StagePosition + new Vector2(0, 100), ClickTime / HoldSeconds);
+        if (ClickTime > HoldSeconds)
             Take();
     }
 
     void Take()
     {
-        isBucketDragged = true;
+        IsBucketDragged = true;
         LetGo();
         Node.SiblingIndex = Node.Parent!.Children.Count;
         Node.Alpha = 1;

@@ -21,9 +21,9 @@ sealed class Level160RotateBucket : LevelScript, IPressHandler, IDragHandler
     /// <summary>Whether the bucket has been put down in the yard, so that it can be tipped.</summary>
     public bool Free { get; set; }
 
-    public bool isDropping { get; private set; }
+    public bool IsDropping { get; private set; }
 
-    public bool isWaterDropped { get; private set; }
+    public bool IsWaterDropped { get; private set; }
 
     Finger? turner;
     Vector2 mouseDownPos;
@@ -31,7 +31,7 @@ sealed class Level160RotateBucket : LevelScript, IPressHandler, IDragHandler
     double rumbleAt;
 
     /// <summary>The fingers on the screen now.</summary>
-    int touchCount
+    int TouchCount
     {
         get
         {
@@ -54,7 +54,7 @@ sealed class Level160RotateBucket : LevelScript, IPressHandler, IDragHandler
     // A tap on the bucket in the yard rocks it, and the water slops.
     public void Tapped(Finger finger)
     {
-        if (Free && !finger.IsDragging && !isDropping && !IsCompleted)
+        if (Free && !finger.IsDragging && !IsDropping && !IsCompleted)
             Rock();
     }
 
@@ -62,9 +62,9 @@ sealed class Level160RotateBucket : LevelScript, IPressHandler, IDragHandler
 
     public void Dragged(Finger finger)
     {
-        if (!Free || IsCompleted || isDropping || finger != turner)
+        if (!Free || IsCompleted || IsDropping || finger != turner)
             return;
-        if (touchCount != 2)
+        if (TouchCount != 2)
         {
             if (!rocked && Vector2.Distance(finger.Position, finger.LandedAt) > RockedAfter)
                 Rock();
@@ -82,7 +82,7 @@ sealed class Level160RotateBucket : LevelScript, IPressHandler, IDragHandler
 
     protected override void Step()
     {
-        if (!Free || IsCompleted || isWaterDropped)
+        if (!Free || IsCompleted || IsWaterDropped)
             return;
         if (Node.Angle is > 90 and < 260)
             DropWater(toTheRight: Node.Angle > 200);
@@ -106,7 +106,7 @@ sealed class Level160RotateBucket : LevelScript, IPressHandler, IDragHandler
     {
         lvlCtrl.PlayWaterPouringSound();
         lvlCtrl.Splashed(toTheRight);
-        isDropping = isWaterDropped = IsCompleted = true;
+        IsDropping = IsWaterDropped = IsCompleted = true;
         AnswerFound();
         var (water, puddle) = toTheRight ? (rightWaterDrop, rightPuddle) : (leftWaterDrop, leftPuddle);
         water.Active = puddle.Active = true;
