@@ -67,7 +67,9 @@ public sealed class CameraBehindBooksTests
         Assert.Equal(CameraBehindBooksClips.OnTripod, camera.StagePosition);
         Assert.False(DataManager.isCompleted);
 
-        player.Taps("camera").Taps("camera").Wins();
+        player.Taps("camera").Taps("camera");
+        camera.Get<Level141DragCam>().ClickCam();
+        player.Wins();
         Assert.Single(player.Phone.Heard, sound => sound == Sounds.Applause);
         Assert.Single(player.Phone.Heard, sound => sound == Sounds.Camera);
         Assert.Single(player.Phone.Heard, sound => sound == InterfaceSounds.Clap);

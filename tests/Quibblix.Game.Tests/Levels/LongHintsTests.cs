@@ -38,6 +38,7 @@ public sealed class LongHintsTests
     [InlineData(179, 1)]
     [InlineData(141, 2)]
     [InlineData(160, 2)]
+    [InlineData(150, 2)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);
