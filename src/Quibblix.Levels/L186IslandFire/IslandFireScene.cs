@@ -9,7 +9,7 @@ namespace Quibblix.Levels.L186;
 [Level(186)]
 sealed class IslandFireScene : LevelScene
 {
-    static readonly Vector2 SunAt = new(178, 262), BottleAt = new(-112, -412), UnderTheSun = new(178, -305);
+    static readonly Vector2 SunAt = new(178, 242), BottleAt = new(-112, -412), UnderTheSun = new(178, -305);
 
     public override bool OneFinger => true;
 
@@ -17,9 +17,9 @@ sealed class IslandFireScene : LevelScene
     {
         var root = Root(Scenery.Of("desert-island"),
             Props.Sun().Named("sun").At(SunAt).Scaled(1.2f).Reacting(Reactions.Wobble, Sounds.Sparkle, volume: 0.4f).As(out var sun),
-            Props.Cloud().Named("cloud").At(80, 238).Scaled(1.3f).Reacting(Reactions.Wobble, Sounds.Poof, volume: 0.4f)
+            Props.Cloud().Named("cloud").At(80, 222).Scaled(1.3f).Reacting(Reactions.Wobble, Sounds.Poof, volume: 0.4f)
                 .With(new MoveCloud { direction = Direction.Left, Enabled = false }).As(out var left),
-            Props.Cloud().Named("small cloud").At(252, 200).Scaled(0.85f).Reacting(Reactions.Wobble, Sounds.Poof, volume: 0.4f)
+            Props.Cloud().Named("small cloud").At(252, 186).Scaled(0.85f).Reacting(Reactions.Wobble, Sounds.Poof, volume: 0.4f)
                 .With(new MoveCloud { direction = Direction.Right, Enabled = false }).As(out var right),
             Prop("sea-bottle").Named("floating bottle").At(100, -88).Looping(Bobbing).Reacting(Reactions.Wobble, Sounds.Bubble, volume: 0.5f)
                 .With(new Level186Bottle()),
