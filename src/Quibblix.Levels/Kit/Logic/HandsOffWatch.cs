@@ -17,6 +17,11 @@ public sealed class HandsOffWatch : LevelScript
     /// <summary>Whether the player has done something in the present window.</summary>
     public bool IsTouchedOnScreen { get; private set; }
 
+    /// <summary>How far the present window has gone, 0 to 1: with the hands off all the while, how near the call back is.</summary>
+    public float WindowGone => (float)Math.Clamp(Clock.Since(windowStart) / Window, 0, 1);
+
+    double windowStart;
+
     bool IsBusy => Stage.Touches.JustLanded || Stage.Touches.IsHeld || (IsCovered && !IsLoading);
 
     protected override void Wake() => Run(Watch());
@@ -27,6 +32,7 @@ public sealed class HandsOffWatch : LevelScript
     {
         while (true)
         {
+            windowStart = Clock.Now;
             yield return Wait.Seconds(Window);
             if (IsTouchedOnScreen || IsBusy)
             {
