@@ -25,9 +25,9 @@ sealed class AlienAmongUsScene : LevelScene
             Video(StrangerDay, out var stranger), WaitingVideo(StrangerNight, out var strangerNight),
             WaitingVideo(Answer, out var answer),
             Cast.Dog.Named("dog").Looping(AnimalMoves.Idle).At(Dog.X, Dog.Y).Reacting(AnimalMoves.Happy, Sounds.Bark, volume: 0.5f).As(out var dog),
-            Prop("sand-castle").Named("sand castle").At(-272, -440).Scaled(0.9f).Looping(Motion.Loop(1.4).Swing("flag", 8, 1.4))
+            Prop("sand-castle").Named("sand castle").At(-272, -440).Scaled(0.9f).As(out var castle).Looping(Motion.Loop(1.4).Swing("flag", 8, 1.4))
                 .Reacting(Reactions.Shudder(3), Sounds.Rustle, volume: 0.5f),
-            Props.Ball().Named("beach ball").At(292, -398).Reacting(Reactions.Bounce, Sounds.Boing, volume: 0.5f))
+            Props.Ball().Named("beach ball").At(292, -398).As(out var ball).Reacting(Reactions.Bounce, Sounds.Boing, volume: 0.5f))
         .With(new Level163Ctrl
         {
             vid_girl = girl,
@@ -37,7 +37,7 @@ sealed class AlienAmongUsScene : LevelScene
             vid_answer = answer,
             bgMng = day,
             bgNight = night,
-            dog = dog,
+            shaded = [dog, castle, ball],
             cloud = cloud,
             spaceShip = ship,
             sun = sun,
@@ -52,7 +52,8 @@ sealed class AlienAmongUsScene : LevelScene
         });
 
     public override Node Solved() => Root(Scenery.Beach(Look.Night), Prop("space-ship").At(Stranger.X, Ship.Y).Scaled(1.15f),
-        Prop("sand-castle").At(-272, -440).Scaled(0.9f), Answer.Still(3.4), Cast.Dog.At(Dog.X, Dog.Y));
+        Level163Ctrl.InTheDark(Prop("sand-castle").At(-272, -440).Scaled(0.9f)), Answer.Still(3.4),
+        Level163Ctrl.InTheDark(Cast.Dog.At(Dog.X, Dog.Y)), Level163Ctrl.InTheDark(Props.Ball().At(292, -398)));
 
     static void Answering(AlphaVideoPlayer video, string who, Motion motion, Sound sound) =>
         video.Node.Reacting(motion, sound, () => video.Figure(who), 0.6f);

@@ -11,7 +11,10 @@ sealed class Level163Ctrl : LevelScript
     static readonly SKColor DogNitColor = SKColor.Parse("#8A8FC0");
 
     public required AlphaVideoPlayer vid_girl, vid_alien, vid_girlNit, vid_alienNit, vid_answer;
-    public required Node bgMng, bgNight, dog, cloud, spaceShip;
+    public required Node bgMng, bgNight, cloud, spaceShip;
+
+    /// <summary>The dog and the things on the sand, which darken at night.</summary>
+    public required Node[] shaded;
     public required SunDrag sun;
 
     /// <summary>The sun has set.</summary>
@@ -41,9 +44,17 @@ sealed class Level163Ctrl : LevelScript
         bgNight.Active = true;
         bgNight.FadeTo(1, 0.8).Then(() => bgMng.Active = false);
         Sound.SpaceShip();
-        foreach (var image in dog.FindBelow<Image>())
-            image.Tint = DogNitColor;
+        foreach (var thing in shaded)
+            InTheDark(thing);
         cloud.SlideTo(cloud.Position + new Vector2(-420, 30), 1.2).Then(() => cloud.Active = false);
+    }
+
+    /// <summary>Tints a thing as it looks by moonlight.</summary>
+    public static Node InTheDark(Node thing)
+    {
+        foreach (var image in thing.FindBelow<Image>())
+            image.Tint = DogNitColor;
+        return thing;
     }
 
     /// <summary>Two taps on the saucer: it opens, and its beam shows who the stranger is.</summary>

@@ -9,7 +9,7 @@ namespace Quibblix.Levels.L186;
 [Level(186)]
 sealed class IslandFireScene : LevelScene
 {
-    static readonly Vector2 SunAt = new(178, 262), BottleAt = new(-70, -412), UnderTheSun = new(178, -305);
+    static readonly Vector2 SunAt = new(178, 242), BottleAt = new(-112, -412), UnderTheSun = new(178, -305);
 
     public override bool OneFinger => true;
 
@@ -17,13 +17,13 @@ sealed class IslandFireScene : LevelScene
     {
         var root = Root(Scenery.Of("desert-island"),
             Props.Sun().Named("sun").At(SunAt).Scaled(1.2f).Reacting(Reactions.Wobble, Sounds.Sparkle, volume: 0.4f).As(out var sun),
-            Props.Cloud().Named("cloud").At(80, 238).Scaled(1.3f).Reacting(Reactions.Wobble, Sounds.Poof, volume: 0.4f)
+            Props.Cloud().Named("cloud").At(80, 222).Scaled(1.3f).Reacting(Reactions.Wobble, Sounds.Poof, volume: 0.4f)
                 .With(new MoveCloud { direction = Direction.Left, Enabled = false }).As(out var left),
-            Props.Cloud().Named("small cloud").At(272, 200).Reacting(Reactions.Wobble, Sounds.Poof, volume: 0.4f)
+            Props.Cloud().Named("small cloud").At(252, 186).Scaled(0.85f).Reacting(Reactions.Wobble, Sounds.Poof, volume: 0.4f)
                 .With(new MoveCloud { direction = Direction.Right, Enabled = false }).As(out var right),
             Prop("sea-bottle").Named("floating bottle").At(100, -88).Looping(Bobbing).Reacting(Reactions.Wobble, Sounds.Bubble, volume: 0.5f)
                 .With(new Level186Bottle()),
-            Spot("under the sun", UnderTheSun.X, UnderTheSun.Y).Trigger(210, 270).As(out var spot),
+            Spot("under the sun", UnderTheSun.X, UnderTheSun.Y).Trigger(150, 270).As(out var spot),
             Prop("firewood").Named("firewood").At(Wood).Scaled(1.15f).Reacting(Reactions.Shudder(4), Sounds.Knock, volume: 0.5f).As(out var wood),
             Prop("flames").Named("fire").At(Wood.X, Wood.Y + 14).Scaled(1.1f).Looping(Flickering).Untouchable().Hidden().As(out var fire),
             Prop("beach-crab").Named("crab").At(262, -452).Looping(Scuttling).Reacting(Snapping, Sounds.Scuttle, volume: 0.5f),

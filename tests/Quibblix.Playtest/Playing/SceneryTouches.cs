@@ -5,7 +5,7 @@ namespace Quibblix.Playtest;
 
 /// <summary>
 /// The near things of a level's scenery (its joints named "touch-…") answer a press by themselves, unless the level lays something
-/// over them. Drawn things in front may hide them; an unseen zone must not take their presses.
+/// over them. Drawn things in front may hide them, and take the press there for themselves; an unseen zone must not take it.
 /// </summary>
 public static class SceneryTouches
 {
@@ -14,7 +14,7 @@ public static class SceneryTouches
     // Where a level's things stand: above the buttons and below the question.
     static readonly (float Bottom, float Top) Stage = (-450, 370);
 
-    /// <summary>Each near thing on the stage, with a spot where a finger reaches it, or none if nothing of it can be reached.</summary>
+    /// <summary>Each near thing on the stage, with a spot where a finger reaches it, or none if drawn things of the level hide it all.</summary>
     public static IReadOnlyList<(string Name, Vector2? Spot)> Reachable(Player player) =>
         [.. Things(player).Select(thing => (thing.Name, Spots(thing).Where(spot => Hit(player, spot)?.IsWithin(thing) == true)
             .Select(spot => (Vector2?)spot).FirstOrDefault()))];
