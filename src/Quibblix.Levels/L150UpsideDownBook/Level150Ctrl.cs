@@ -16,15 +16,15 @@ sealed class Level150Ctrl : LevelScript
 
     public required Sound grandpaHappySound;
 
-    /// <summary>The gull, which hops for joy with him.</summary>
-    public required Node gull;
+    /// <summary>A pigeon, which hops for joy with him.</summary>
+    public required Node pigeon;
 
     /// <summary>Whether the book has been let go at or above the height where it can be flipped.</summary>
     public bool IsEligibleToRotate { get; set; }
 
     bool completed;
 
-    protected override void Begin() => Audio.PlaySoundLoop(Sounds.Sea, 0.3f);
+    protected override void Begin() => Audio.PlaySoundLoop(Sounds.Night, 0.25f);
 
     /// <summary>He has his book back in his hands.</summary>
     public void ShowGrandpaWithBook() => (grandpaWithBook.Shown, grandpaWithoutBook.Shown, wonder.Active) = (true, false, true);
@@ -46,8 +46,8 @@ sealed class Level150Ctrl : LevelScript
     public void GrandpaHappyVideoLoaded()
     {
         book.Active = false;
-        gull.StopPerforming();
-        gull.Looping(AnimalMoves.Happy);
+        pigeon.StopPerforming();
+        pigeon.Looping(AnimalMoves.Happy);
         Finish(tickAfter: 2, completeAfter: 1);
     }
 }

@@ -2,9 +2,9 @@ namespace Quibblix.Levels.L150;
 
 static class UpsideDownBookClips
 {
-    /// <summary>Grandpa's deckchair and parasol, the sandcastle and the gull.</summary>
-    public static readonly Vector2 Chair = new(64, -436), Grandpa = new(78, -420), Parasol = new(-96, -318), Castle = new(-222, -432),
-        Gull = new(268, -428);
+    /// <summary>Grandpa's bench under the park's lamp, whose head is at <see cref="Lamp"/>, and the pigeons pecking at crumbs.</summary>
+    public static readonly Vector2 Bench = new(-96, -424), Grandpa = new(-96, -406), Lamp = new(-225, 86),
+        Pigeon = new(176, -440), OtherPigeon = new(262, -418);
 
     /// <summary>How high the book must be lifted before it can be flipped, on the stage.</summary>
     public const float FlipHeight = 96;
@@ -49,10 +49,10 @@ static class UpsideDownBookClips
     public static float BookSize => Puzzling.Still(1.6)["book"].StageScale.X;
 
     static Node Reader(bool book, bool rightWayUp = false) =>
-        (Cast.Grandpa with { Eyewear = Eyewear.Glasses, Hat = Hat.Straw, Top = Tones.Teal, Outfit = Outfit.Shorts, Shoes = null })
+        (Cast.Grandpa with { Eyewear = Eyewear.Glasses, Accessory = Accessory.Scarf, Accent = Tones.Red })
             .Named("grandpa").At(Grandpa).Scaled(Size)
             .HoldingIn("body", book ? [Book().At(0, 96).Scaled(0.86f).Turned(rightWayUp ? 180 : 0)] : []);
 
-    /// <summary>A gull, white and grey.</summary>
-    public static Animal Seagull { get; } = new(Art.Recoloured("cast-bird", [("#45B0F0", "#F4F6FA"), ("#2C86C7", "#A9B3C6"), ("#FFE9A8", "#FFFFFF")]));
+    /// <summary>A grey pigeon.</summary>
+    public static Animal Dove { get; } = new(Art.Recoloured("cast-bird", [("#45B0F0", "#A7A3BF"), ("#2C86C7", "#7E7A9C"), ("#FFE9A8", "#D9D3EA")]));
 }

@@ -2,13 +2,11 @@ namespace Quibblix.Levels.L160;
 
 static class HeavyBucketClips
 {
-    /// <summary>The well, the man in blue, and his wife waiting by the fence.</summary>
-    public static readonly Vector2 Well = new(-232, -250), Man = new(-130, -395), Wife = new(258, -345), Hen = new(-268, -442);
+    /// <summary>The wheelbarrow on the bank, the man in blue, his wife waiting, and the cat asleep in the grass.</summary>
+    public static readonly Vector2 Barrow = new(-238, -262), Man = new(-130, -395), Wife = new(258, -345), Cat = new(-212, -446);
 
-    public const float WellSize = 0.86f;
-
-    /// <summary>The bucket at his feet, where it is put down in the yard, and where he picks it up empty.</summary>
-    public static readonly Vector2 Bucket = new(-36, -405), InTheYard = new(96, -330), Emptied = new(-40, -400);
+    /// <summary>The bucket at his feet, where it is put down on the grass, and where he picks it up empty.</summary>
+    public static readonly Vector2 Bucket = new(-36, -405), OnTheGrass = new(96, -330), Emptied = new(-40, -400);
 
     /// <summary>How far the water gushes and spreads from the bucket's foot, either way.</summary>
     public const float Spill = 150;
@@ -60,9 +58,9 @@ static class HeavyBucketClips
 
     public static Motion Spreading { get; } = Motion.Lasting(1.2).Scale("", (0, 0.2), (1.2, 1, Ease.Out));
 
-    /// <summary>The hen jumps at the splash, flapping.</summary>
+    /// <summary>The cat wakes at the splash and leaps up, fur on end.</summary>
     public static Motion Flustered { get; } = Motion.Lasting(1.2)
-        .Play("", AnimalMoves.Startle, 0, 0.4).Play("", AnimalMoves.Flap, 0.2, 1).Leap("", 0.2, 0.9, height: 70).Squash("", at: 0.9);
+        .Play("", AnimalMoves.Startle, 0, 0.5).Leap("", 0.1, 0.7, height: 80, x: -20).Squash("", at: 0.7).Play("", AnimalMoves.Idle, 0.7);
 
     /// <summary>The wife hops out of the water that runs to her feet, and laughs.</summary>
     public static Motion Hopping { get; } = Motion.Lasting(1.4).Play("wife", Moves.Jump, 0, 1.1).Face("wife", Face.Surprised)

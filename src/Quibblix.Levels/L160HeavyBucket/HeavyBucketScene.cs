@@ -9,8 +9,8 @@ sealed class HeavyBucketScene : LevelScene
     public override Node Build()
     {
         var bucket = Prop("bucket").Named("bucket").At(Bucket);
-        var root = Root(Scenery.Farm(),
-            Prop("well").Named("well").At(Well).Scaled(WellSize),
+        var root = Root(Scenery.RiverBank(),
+            Prop("wheelbarrow").Named("wheelbarrow").At(Barrow).Scaled(0.8f),
             Video(Impatient, out var waiting),
             WaitingVideo(Delighted, out var happy),
             Puddle("left puddle", -1), Puddle("right puddle", 1),
@@ -21,8 +21,8 @@ sealed class HeavyBucketScene : LevelScene
             Zone("man", 170, 360).At(Man + new Vector2(10, 170))
                 .Reacting(Moves.ShakeHead, Sounds.Man.Effort, () => (straining.Shown ? straining : puzzled).Figure("man")),
             Zone("wife", 120, 330).At(Wife + new Vector2(0, 165)).Reacting(Moves.Shrug, Sounds.Woman.Hum, () => waiting.Figure("wife")),
-            Cast.Hen.Named("hen").At(Hen.X, Hen.Y).Scaled(0.85f).Looping(AnimalMoves.Eat)
-                .Reacting(AnimalMoves.Startle, Sounds.Cluck, volume: 0.5f),
+            Cast.Cat.Named("cat").At(Cat.X, Cat.Y).Scaled(0.9f).Looping(AnimalMoves.Sleep)
+                .Reacting(AnimalMoves.Startle, Sounds.Purr, volume: 0.5f),
             bucket,
             Pouring("left water", -1), Pouring("right water", 1))
             .With(new SoundLoopCtrl { SoundLoop = Sounds.Man.Effort, LoopInterval = 2, StartDelay = 1 }, out var grunting);
@@ -35,21 +35,21 @@ sealed class HeavyBucketScene : LevelScene
             person1TakeBucket = lifting,
             person2Normal = waiting,
             person2Happy = happy,
-            bucketTargetPos = InTheYard,
+            bucketTargetPos = OnTheGrass,
             bucketPos2 = Emptied,
             bucketImage = bucket,
-            hen = root["hen"],
+            cat = root["cat"],
             question = grunting,
             waterPouringSound = Sounds.Pour,
             levelSuccessSound = Sounds.Applause,
         }, out var level);
 
-        // The well's winch lifts a bucket out of the well, not a full one off the ground.
-        root["well"].OnPress(() =>
+        // A wheelbarrow is no help: he could not lift the full bucket into it either.
+        root["wheelbarrow"].OnPress(() =>
         {
-            level.ClickOnObject(root["well"]);
-            root["well/crank"].Perform(Winding);
-            Audio.PlaySoundLevel3(Sounds.Ratchet, 0.5f);
+            level.ClickOnObject(root["wheelbarrow"]);
+            root["wheelbarrow"].Perform(Reactions.Wobble);
+            Audio.PlaySoundLevel3(Sounds.Rattle, 0.5f);
         });
         bucket.With(new Level160RotateBucket
         {
@@ -63,19 +63,17 @@ sealed class HeavyBucketScene : LevelScene
         return root;
     }
 
-    static readonly Motion Winding = Motion.Lasting(0.8).Turn("", (0, 0), (0.8, -360));
-
-    public override Node Solved() => Root(Scenery.Farm(), Prop("well").At(Well).Scaled(WellSize), Delighted.Still(2.2),
-        Cast.Hen.At(Hen.X, Hen.Y).Scaled(0.85f), Prop("water-pour").At(InTheYard + new Vector2(0, -6)).Also(OnlyThePuddle),
+    public override Node Solved() => Root(Scenery.RiverBank(), Prop("wheelbarrow").At(Barrow).Scaled(0.8f), Delighted.Still(2.2),
+        Cast.Cat.At(Cat.X, Cat.Y).Scaled(0.9f), Prop("water-pour").At(OnTheGrass + new Vector2(0, -6)).Also(OnlyThePuddle),
         Lifting.Still(2.2));
 
     // The water that falls from the bucket lying on one side; the puddle under it stays after it stops.
     static Node Pouring(string name, int side) =>
-        Prop("water-pour").Named(name).At(InTheYard).Scaled(-side, 1).Hidden().Untouchable()
+        Prop("water-pour").Named(name).At(OnTheGrass).Scaled(-side, 1).Hidden().Untouchable()
             .Also(water => water["puddle"].Visible = false).Also(water => water.Looping(Gushing));
 
     static Node Puddle(string name, int side) =>
-        Prop("water-pour").Named(name).At(InTheYard + new Vector2(0, -6)).Scaled(-side, 1).Hidden().Untouchable().Also(OnlyThePuddle);
+        Prop("water-pour").Named(name).At(OnTheGrass + new Vector2(0, -6)).Scaled(-side, 1).Hidden().Untouchable().Also(OnlyThePuddle);
 
     static void OnlyThePuddle(Node water) => water["gush"].Visible = water["drops"].Visible = false;
 }

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L160;
 
 /// <summary>
-/// The man in blue cannot lift the bucket full of water. Held long enough, it is put down in the yard and he gets up; tipped over
+/// The man in blue cannot lift the bucket full of water. Held long enough, it is put down on the grass and he gets up; tipped over
 /// with two fingers it pours the water out, and empty it comes back to him: he lifts it with one hand, and his wife is happy.
 /// </summary>
 sealed class Level160Ctrl : LevelScript
@@ -17,8 +17,8 @@ sealed class Level160Ctrl : LevelScript
 
     public required Node bucketImage;
 
-    /// <summary>The hen pecking on the left, which the splash startles.</summary>
-    public required Node hen;
+    /// <summary>The cat asleep on the left, which the splash wakes.</summary>
+    public required Node cat;
 
     /// <summary>His grunt, repeated while he strains.</summary>
     public required SoundLoopCtrl question;
@@ -46,7 +46,7 @@ sealed class Level160Ctrl : LevelScript
 
     public void PlayWaterPouringSound() => Audio.PlaySoundLevel1(waterPouringSound, 1);
 
-    /// <summary>Water poured to the right runs to his wife's feet and she hops out of its way; to the left, it startles the hen.</summary>
+    /// <summary>Water poured to the right runs to his wife's feet and she hops out of its way; to the left, it wakes the cat.</summary>
     public void Splashed(bool toTheRight)
     {
         if (toTheRight)
@@ -55,8 +55,9 @@ sealed class Level160Ctrl : LevelScript
             Audio.PlaySoundLevel3(Sounds.Woman.Gasp, 0.8f);
             return;
         }
-        hen.Perform(HeavyBucketClips.Flustered);
-        Audio.PlaySoundLevel3(Sounds.Cluck, 0.8f);
+        cat.StopPerforming();
+        cat.Perform(HeavyBucketClips.Flustered, holds: true);
+        Audio.PlaySoundLevel3(Sounds.Meow, 0.8f);
     }
 
     /// <summary>The empty bucket is back by him: he lifts it over his head, his wife claps, and the level is won, once.</summary>

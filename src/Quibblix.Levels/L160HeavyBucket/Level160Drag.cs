@@ -2,7 +2,7 @@ namespace Quibblix.Levels.L160;
 
 /// <summary>
 /// Taking the full bucket from him: it must be held for a second in all, over as many presses as it takes; a ring shows how far
-/// the hold has got and the bucket trembles more and more. Then it is put down in the yard, where it can be tipped over.
+/// the hold has got and the bucket trembles more and more. Then it is put down on the grass, where it can be tipped over.
 /// </summary>
 sealed class Level160Drag : LevelScript, IPressHandler
 {

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L160;
 
 /// <summary>
-/// Tipping the bucket over, once it is in the yard. A drag of the finger that last pressed it turns it while exactly two fingers
+/// Tipping the bucket over, once it is on the grass. A drag of the finger that last pressed it turns it while exactly two fingers
 /// are on the screen, the other one anywhere (as the desk's mirrored finger is); the further from the middle of the screen, the
 /// faster. Past a right angle it pours out its water to that side, and three seconds later it comes back upright to him, empty.
 /// With one finger it only rocks: it is too heavy to tip alone.
@@ -18,7 +18,7 @@ sealed class Level160RotateBucket : LevelScript, IPressHandler, IDragHandler
     /// <summary>The water falling out to either side, and the puddle it leaves.</summary>
     public required Node leftWaterDrop, rightWaterDrop, leftPuddle, rightPuddle;
 
-    /// <summary>Whether the bucket has been put down in the yard, so that it can be tipped.</summary>
+    /// <summary>Whether the bucket has been put down on the grass, so that it can be tipped.</summary>
     public bool Free { get; set; }
 
     public bool IsDropping { get; private set; }
@@ -51,7 +51,7 @@ sealed class Level160RotateBucket : LevelScript, IPressHandler, IDragHandler
             turner = null;
     }
 
-    // A tap on the bucket in the yard rocks it, and the water slops.
+    // A tap on the bucket on the grass rocks it, and the water slops.
     public void Tapped(Finger finger)
     {
         if (Free && !finger.IsDragging && !IsDropping && !IsCompleted)

@@ -8,7 +8,7 @@ namespace Quibblix.Game.Tests;
 
 public sealed class HeavyBucketTests
 {
-    static readonly Vector2 OnTheBucket = HeavyBucketClips.InTheYard + new Vector2(0, 60);
+    static readonly Vector2 OnTheBucket = HeavyBucketClips.OnTheGrass + new Vector2(0, 60);
 
     static Player Taken() => Player.AtLevel(160).Waits(1).Holds("bucket", 1.2).Waits(0.8);
 
@@ -27,7 +27,7 @@ public sealed class HeavyBucketTests
         player.Holds("bucket", 0.3).Waits(0.3);
         Assert.Equal(HeavyBucketClips.Bucket, bucket.StagePosition);
         player.Holds("bucket", 0.4).Waits(0.8);
-        Assert.Equal(HeavyBucketClips.InTheYard, bucket.StagePosition);
+        Assert.Equal(HeavyBucketClips.OnTheGrass, bucket.StagePosition);
     }
 
     [Fact]
