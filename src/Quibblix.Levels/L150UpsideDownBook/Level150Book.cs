@@ -20,9 +20,9 @@ sealed class Level150Book : LevelScript, IPressHandler, IDragHandler
 
     public required Sound dragSound;
 
-    public bool isStartDrag { get; private set; }
+    public bool IsStartDrag { get; private set; }
 
-    public bool isBookRotated { get; private set; }
+    public bool IsBookRotated { get; private set; }
 
     bool isMouseDown, isMovingBack;
     float clickTime, dragTimer = 0.5f;
@@ -53,9 +53,9 @@ sealed class Level150Book : LevelScript, IPressHandler, IDragHandler
         // A finger that dragged the book did not tap it.
         if (finger.IsDragging || IsCompleted)
             return;
-        if (lvlCtrl.isEligibleToRotate)
+        if (lvlCtrl.IsEligibleToRotate)
             OnClickBook();
-        else if (!isStartDrag)
+        else if (!IsStartDrag)
             Grip();
     }
 
@@ -70,7 +70,7 @@ sealed class Level150Book : LevelScript, IPressHandler, IDragHandler
         if (IsCompleted)
             return;
         dragTimer += (float)Clock.StepLength;
-        if (!isMouseDown || isStartDrag || holder is null)
+        if (!isMouseDown || IsStartDrag || holder is null)
             return;
         clickTime += (float)Clock.StepLength;
         if (clickTime <= HoldSeconds)
@@ -85,7 +85,7 @@ sealed class Level150Book : LevelScript, IPressHandler, IDragHandler
 
     public void Dragged(Finger finger)
     {
-        if (IsCompleted || isMovingBack || !isStartDrag || AtTarget)
+        if (IsCompleted || isMovingBack || !IsStartDrag || AtTarget)
             return;
         if (dragTimer > RustleEvery)
         {
@@ -104,24 +104,24 @@ sealed class Level150Book : LevelScript, IPressHandler, IDragHandler
             return;
         if (AtTarget)
         {
-            if (!lvlCtrl.isEligibleToRotate)
+            if (!lvlCtrl.IsEligibleToRotate)
             {
-                lvlCtrl.isEligibleToRotate = true;
+                lvlCtrl.IsEligibleToRotate = true;
                 Node.Looping(UpsideDownBookClips.Hovering);
                 Node["glint"].Active = true;
                 Audio.PlaySoundLevel3(Sounds.Sparkle, 0.5f);
             }
         }
-        else if (isStartDrag)
+        else if (IsStartDrag)
             FlyBack();
     }
 
     /// <summary>A tap on the book up high: it flips over on its way back into his hands.</summary>
     public void OnClickBook()
     {
-        if (!lvlCtrl.isEligibleToRotate || isBookRotated)
+        if (!lvlCtrl.IsEligibleToRotate || IsBookRotated)
             return;
-        isBookRotated = true;
+        IsBookRotated = true;
         Node.StopPerforming();
         Node["glint"].Active = false;
         Audio.PlaySoundLevel2(dragSound, 0.3f);
@@ -132,7 +132,7 @@ sealed class Level150Book : LevelScript, IPressHandler, IDragHandler
 
     void ComeFree()
     {
-        isStartDrag = true;
+        IsStartDrag = true;
         index = Node.SiblingIndex;
         Node.MoveUnder(Overlay);
         lvlCtrl.ShowGrandpaWithoutBook();
@@ -147,7 +147,7 @@ sealed class Level150Book : LevelScript, IPressHandler, IDragHandler
         Node.MoveTo(startPos, 0.2).Then(() =>
         {
             Node.MoveUnder(parent, index);
-            isMovingBack = isStartDrag = false;
+            isMovingBack = IsStartDrag = false;
             lvlCtrl.ShowGrandpaWithBook();
             Node.Alpha = 0;
 

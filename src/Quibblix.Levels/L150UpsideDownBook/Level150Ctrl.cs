@@ -20,7 +20,7 @@ sealed class Level150Ctrl : LevelScript
     public required Node gull;
 
     /// <summary>Whether the book has been let go at or above the height where it can be flipped.</summary>
-    public bool isEligibleToRotate { get; set; }
+    public bool IsEligibleToRotate { get; set; }
 
     bool completed;
 
