@@ -49,13 +49,13 @@ sealed class HungryCatScene : LevelScene
             Inter2 = fussing,
         };
         slot.With(cat).OnPress(() => Mewing(begging));
-        burger.With(new Level166Buger { L166S = cat });
+        burger.With(new Level166Burger { L166S = cat });
         foreach (var dish in (Node[])[plates, bowls])
             dish.With(new Level166Drag
             {
                 MovePos = floor,
                 BrokeSound = Sounds.Shatter,
-                InterMediateVedio = startled,
+                InterMediateVideo = startled,
                 InterMediateLoop = fussing,
                 FirstVidNo = watching,
                 SlotActive = slot,

@@ -15,7 +15,7 @@ sealed class Level166Drag : LevelScript, IDragHandler
     public required Sound BrokeSound;
 
     /// <summary>The family turning to the crash, and then fussing over it; and their first picture, which the turn replaces.</summary>
-    public required AlphaVideoPlayer InterMediateVedio, InterMediateLoop, FirstVidNo;
+    public required AlphaVideoPlayer InterMediateVideo, InterMediateLoop, FirstVidNo;
 
     /// <summary>The cat's place, which takes the burger once a dish is broken.</summary>
     public required Node SlotActive;
@@ -56,7 +56,7 @@ sealed class Level166Drag : LevelScript, IDragHandler
         Node.Get<Graphic>().Enabled = false;
         Node.TakesHits = false;
         Broken.Active = true;
-        if (InterMediateVedio.Shown || InterMediateLoop.Shown)
+        if (InterMediateVideo.Shown || InterMediateLoop.Shown)
             return;
         SlotActive.Active = true;
         if (!DontCallSec)
@@ -67,14 +67,14 @@ sealed class Level166Drag : LevelScript, IDragHandler
     IEnumerable<Wait> LagForVid()
     {
         DontCallSec = true;
-        InterMediateVedio.Play();
-        yield return InterMediateVedio.FirstFrames();
-        (InterMediateVedio.Shown, FirstVidNo.Shown) = (true, false);
-        yield return Wait.Seconds(InterMediateVedio.GetDurationSec);
-        if (L166S.IsSloted)
+        InterMediateVideo.Play();
+        yield return InterMediateVideo.FirstFrames();
+        (InterMediateVideo.Shown, FirstVidNo.Shown) = (true, false);
+        yield return Wait.Seconds(InterMediateVideo.GetDurationSec);
+        if (L166S.IsSlotted)
             yield break;
         InterMediateLoop.Play();
-        (InterMediateLoop.Shown, InterMediateVedio.Shown, FirstVidNo.Shown) = (true, false, false);
+        (InterMediateLoop.Shown, InterMediateVideo.Shown, FirstVidNo.Shown) = (true, false, false);
         Level.LoopSound();
     }
 }

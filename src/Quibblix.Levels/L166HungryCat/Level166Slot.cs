@@ -11,13 +11,13 @@ sealed class Level166Slot : LevelScript, IDropHandler
     public required AlphaVideoPlayer AnsCatVid, AnsMenVid, CatQue, QueMen, Inter1, Inter2;
 
     /// <summary>The burger is the cat's.</summary>
-    public bool IsSloted { get; private set; }
+    public bool IsSlotted { get; private set; }
 
     public void Dropped(Node item, Finger finger)
     {
-        if (IsSloted || item.Find<Level166Buger>() is not { } burger)
+        if (IsSlotted || item.Find<Level166Burger>() is not { } burger)
             return;
-        IsSloted = true;
+        IsSlotted = true;
         burger.Settle();
         item.MoveTo(TargetPos, 0.1);
         SwapTo(AnsCatVid, [CatQue], () => item.Active = false);

@@ -1,11 +1,11 @@
 namespace Quibblix.Levels.L166;
 
 /// <summary>The burger on the family's table. Taken while they watch, or dropped anywhere but on the cat, it goes back with a cross.</summary>
-sealed class Level166Buger : QuietItem
+sealed class Level166Burger : QuietItem
 {
     public required Level166Slot L166S;
 
-    public Level166Buger()
+    public Level166Burger()
     {
         ReadyAfter = 0;
         HomeAtEachDrag = true;
@@ -15,7 +15,7 @@ sealed class Level166Buger : QuietItem
 
     protected override void LetGo()
     {
-        if (!L166S.IsSloted)
+        if (!L166S.IsSlotted)
             base.LetGo();
     }
 }
