@@ -18,7 +18,7 @@ sealed class HungryCatScene : LevelScene
     {
         var burger = Prop("burger").Named("Burger").At(Burger);
         var slot = Zone("cat's place", 250, 250).At(Cat.X - 20, Cat.Y + 125).Hidden();
-        var root = Root(Scenery.Kitchen(),
+        var root = Root(Scenery.Kitchen(Look.Evening),
             Spot("floor", 0, Floor).As(out var floor),
             Dish("Plate", "plate", Plates, out var plates),
             Dish("Bowl", "bowl", Bowls, out var bowls),
@@ -68,7 +68,7 @@ sealed class HungryCatScene : LevelScene
         return root.With(level);
     }
 
-    public override Node Solved() => Root(Scenery.Kitchen(), Prop("plate-shards").At(Plates.X, Floor), Prop("bowl-shards").At(Bowls.X, Floor),
+    public override Node Solved() => Root(Scenery.Kitchen(Look.Evening), Prop("plate-shards").At(Plates.X, Floor), Prop("bowl-shards").At(Bowls.X, Floor),
         Laughing.Still(2.2), Props.Table().At(Table).Scaled(TableSize), Prop("table-meal").At(Meal), Prop("serving-plate").At(Burger),
         Feasting.Still(3.2));
 
