@@ -23,7 +23,7 @@ sealed class SafeFromVirusScene : LevelScene
         var attackA = Spot("attack A", AttackA.X, AttackA.Y);
         var attackB = Spot("attack B", AttackB.X, AttackB.Y);
         Node[] away = [.. Away.Select((at, i) => Spot($"away {i + 1}", at.X, at.Y))];
-        var pocket = new Level96Pocket();
+        var pocket = new Level96Pocket { ShowsHold = true };
 
         return Root(Scenery.Classroom(),
                 Props.Table().Named("desk").At(Desk).Scaled(DeskSize).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.5f),

@@ -18,6 +18,12 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
     /// <summary>The drag is free.</summary>
     public bool longPressTriggered { get; protected set; }
 
+    /// <summary>Whether a ring above the finger fills while it holds, as the kit's other holds do; off for a level that draws its own.</summary>
+    public bool ShowsHold { get; init; }
+
+    Finger? holder;
+    ProgressRing? ring;
+
     /// <summary>How far the hold has come, from 0 to 1, for a picture of its progress: 1 once it has fired, 0 while nothing holds it.</summary>
     public float HoldShare => longPressTriggered ? 1
         : isPointerDown ? (float)Math.Clamp(Clock.Since(timePressStarted) / durationThreshold, 0, 1) : 0;
@@ -29,7 +35,7 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
 
     public void Pressed(Finger finger)
     {
-        (timePressStarted, isPointerDown) = (Clock.Now, true);
+        (timePressStarted, isPointerDown, holder) = (Clock.Now, true, finger);
         onPointerDown?.Invoke();
     }
 
@@ -42,10 +48,22 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
 
     protected override void Step()
     {
+        ShowHold();
         if (!isPointerDown || longPressTriggered || Clock.Since(timePressStarted) <= durationThreshold)
             return;
         longPressTriggered = true;
+        ring?.Hide();
         onLongPress?.Invoke();
+    }
+
+    void ShowHold()
+    {
+        if (!ShowsHold)
+            return;
+        if (!isPointerDown || longPressTriggered || IsCompleted || holder is not { Phase: not FingerPhase.Lifted } finger)
+            ring?.Hide();
+        else if (Clock.Since(timePressStarted) > 0.15)
+            (ring ??= Node.Attach(new ProgressRing())).Show(finger.StagePosition, HoldShare);
     }
 
     public virtual void DragBegan(Finger finger) { }
