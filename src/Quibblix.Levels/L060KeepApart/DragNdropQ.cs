@@ -15,7 +15,7 @@ sealed class DragNdropQ : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving || finger.IsDragging || !Node.TakesHits)
+        if (IsCompleted || IsHeld || IsMoving || finger.IsDragging || !Node.TakesHits)
             return;
         Look.Perform(Reaction);
         Audio.PlaySoundLevel2(Voice, 0.6f);
@@ -25,13 +25,13 @@ sealed class DragNdropQ : QuietItem
     {
         isTargetReached = false;
         // The others stand in front of the marks, and must not catch the drop.
-        parent.TakesHits = false;
+        HomeParent.TakesHits = false;
         Node.SiblingIndex = int.MaxValue;
     }
 
     protected override void LetGo()
     {
-        parent.TakesHits = true;
+        HomeParent.TakesHits = true;
         if (isTargetReached)
             Node.TakesHits = false;
         else
@@ -40,7 +40,7 @@ sealed class DragNdropQ : QuietItem
 
     protected override void Returned()
     {
-        Node.SiblingIndex = index;
+        Node.SiblingIndex = HomeIndex;
         Node.Perform(Reactions.Wobble);
     }
 }

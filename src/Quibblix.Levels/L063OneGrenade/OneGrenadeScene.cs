@@ -51,7 +51,7 @@ sealed class OneGrenadeScene : LevelScene
                 Group("shots").As(out var shots),
                 Group("explosion", Prop("explosion").At(0, 26).Scaled(0.55f)).Hidden().As(out var boom),
                 Prop("smoke-puff").Hidden().As(out var smoke),
-                ThrowPreview.Dots("trajectoryDots", () => Prop("aim-dot"), 5).As(out var dots))
+                ThrowPreview.DotsFor("trajectoryDots", () => Prop("aim-dot"), 5).As(out var dots))
             .Also(_ => held.With(new TrajectoryScript
             {
                 preview = new ThrowPreview { numberOfDots = 30, dotSeparation = 3, dotShift = 2, shootingPowerX = 3.2f, shootingPowerY = 3.2f },

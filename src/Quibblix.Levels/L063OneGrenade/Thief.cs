@@ -30,7 +30,7 @@ sealed class Thief : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving)
+        if (IsCompleted || IsHeld || IsMoving)
             return;
         Node.Perform(poked);
         Audio.PlaySoundLevel3(pokedSound, 0.6f);
@@ -57,7 +57,7 @@ sealed class Thief : QuietItem
         DisableDropArea();
         if (droppedAt is { } place)
         {
-            index = place;
+            HomeIndex = place;
             Settle();
             OnTweenComplete();
             return;
@@ -101,5 +101,5 @@ sealed class Thief : QuietItem
     }
 
     /// <summary>Ends a drag or a return: back to his place in the draw order.</summary>
-    void OnTweenComplete() => Node.SiblingIndex = Math.Clamp(index, 0, Node.Parent!.Children.Count - 1);
+    void OnTweenComplete() => Node.SiblingIndex = Math.Clamp(HomeIndex, 0, Node.Parent!.Children.Count - 1);
 }

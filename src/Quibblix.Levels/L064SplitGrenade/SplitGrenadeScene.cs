@@ -38,7 +38,7 @@ sealed class SplitGrenadeScene : LevelScene
                     Boom("blast").At(0, 900).As(out var parked),
                     Prop("smoke-puff").Hidden().As(out var smoke),
                     Prop("muzzle-flash").Scaled(1.6f).Hidden().As(out var flash)),
-                ThrowPreview.Dots("trajectoryDots", () => Prop("aim-dot"), 5).As(out var dots))
+                ThrowPreview.DotsFor("trajectoryDots", () => Prop("aim-dot"), 5).As(out var dots))
             .Also(_ => held.With(new TrajectoryScript2
             {
                 preview = new ThrowPreview { numberOfDots = 30, dotSeparation = 3, dotShift = 2, shootingPowerX = 6.5f, shootingPowerY = 6.5f },

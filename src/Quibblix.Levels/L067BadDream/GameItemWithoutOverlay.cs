@@ -21,9 +21,9 @@ sealed class GameItemWithoutOverlay : GameItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsHeld && !isMoving)
+        if (!IsCompleted && !IsHeld && !IsMoving)
             poked();
     }
 
-    protected override void PickedUp() => originalPos = GameitemPosPosition.StagePosition;
+    protected override void PickedUp() => OriginalPosition = GameitemPosPosition.StagePosition;
 }

@@ -5,7 +5,7 @@ sealed class Level71Apple : QuietItem
 {
     public override void Tapped(Finger finger)
     {
-        if (!IsHeld && !isMoving && !IsCompleted)
+        if (!IsHeld && !IsMoving && !IsCompleted)
         {
             Node.Perform(Reactions.Bounce);
             Audio.PlaySoundLevel3(Sounds.Tap, 0.6f);

@@ -34,7 +34,7 @@ sealed class Level88Men : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsHeld && !isMoving && !finger.IsDragging)
+        if (!IsCompleted && !IsHeld && !IsMoving && !finger.IsDragging)
             Poked?.Invoke();
     }
 

@@ -17,7 +17,7 @@ sealed class CandyStallScene : LevelScene
 
     public override Node Build()
     {
-        var loop = new SoundLoopCtrl { soundLoop = Sounds.Man.Call, loopInterval = 3, startDelay = 2 };
+        var loop = new SoundLoopCtrl { SoundLoop = Sounds.Man.Call, LoopInterval = 3, StartDelay = 2 };
         var candies = new[] { Candy("candy1", "lollipop", -150), Candy("candy2", "bonbon", -50), Candy("candy3", "cotton-candy", 50) };
         var root = Root(Group("container",
             Scenery.Park(),

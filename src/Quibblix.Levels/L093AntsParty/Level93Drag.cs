@@ -18,7 +18,7 @@ sealed class Level93Drag : QuietItem
     // It waits a step before it goes back.
     protected override void LetGo()
     {
-        isMoving = true;
+        IsMoving = true;
         Run(Back());
     }
 

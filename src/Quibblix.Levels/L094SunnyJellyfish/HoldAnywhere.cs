@@ -10,8 +10,8 @@ sealed class HoldAnywhere : HoldTimer
     {
         base.Step();
         if (Stage.Touches.Count != 1)
-            isPointerDown = false;
-        else if (!isPointerDown)
+            IsPointerDown = false;
+        else if (!IsPointerDown)
             StartHold(Stage.Touches[0]);
     }
 }

@@ -14,7 +14,7 @@ sealed class Level95Basket : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving || finger.IsDragging)
+        if (IsCompleted || IsHeld || IsMoving || finger.IsDragging)
             return;
         Node.Perform(Reactions.Wobble);
         Audio.PlaySoundLevel3(Sounds.Creak, 0.4f);
@@ -36,7 +36,7 @@ sealed class Level95Basket : QuietItem
     {
         if (Level.IsAppleDropped)
         {
-            originalPos = new(Node.StagePosition.X, originalPos.Y);
+            OriginalPosition = new(Node.StagePosition.X, OriginalPosition.Y);
             FlyHome();
             return;
         }

@@ -44,7 +44,7 @@ sealed class Level96Pocket : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (!IsCompleted && longPressTriggered)
+        if (!IsCompleted && LongPressTriggered)
             Node.Shift(finger.Delta);
     }
 

@@ -42,7 +42,7 @@ sealed class GameItem110 : QuietItem
             base.Follow(finger);
         if (!Level.isBottlehit || DrinkForLife)
             return;
-        (Node.TakesHits, isMoving, DrinkForLife) = (false, true, true);
+        (Node.TakesHits, IsMoving, DrinkForLife) = (false, true, true);
         Bottle.TurnTo(PouringAngle, 0.2);
         Node.StagePosition = bottlePos.StagePosition;
         water110.Active = true;
@@ -66,10 +66,10 @@ sealed class GameItem110 : QuietItem
     {
         Level.isBottlehit = false;
         water110.Active = false;
-        (Node.TakesHits, isMoving) = (true, true);
-        Node.MoveTo(originalPos, HomeSeconds).Then(() =>
+        (Node.TakesHits, IsMoving) = (true, true);
+        Node.MoveTo(OriginalPosition, HomeSeconds).Then(() =>
         {
-            isMoving = ItemHeld = false;
+            IsMoving = ItemHeld = false;
             Landed();
         });
         if (isWrongRequired)

@@ -9,7 +9,7 @@ sealed class Level120Basket : QuietItem
 
     protected override void LetGo()
     {
-        isMoving = true;
+        IsMoving = true;
         if (isWrongRequired)
             CrossAt(Node);
         After(Linger, FlyHome);

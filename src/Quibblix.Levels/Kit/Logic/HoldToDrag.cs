@@ -13,10 +13,10 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
     /// <summary>For the scene's reactions: when the hold frees the drag, when a finger lands, and when it lifts or slides off.</summary>
     public Action? onLongPress, onPointerDown, onPointerUp;
 
-    public bool isPointerDown { get; private set; }
+    public bool IsPointerDown { get; private set; }
 
     /// <summary>The drag is free.</summary>
-    public bool longPressTriggered { get; protected set; }
+    public bool LongPressTriggered { get; protected set; }
 
     /// <summary>Whether a ring above the finger fills while it holds, as the kit's other holds do; off for a level that draws its own.</summary>
     public bool ShowsHold { get; init; }
@@ -25,17 +25,17 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
     ProgressRing? ring;
 
     /// <summary>How far the hold has come, from 0 to 1, for a picture of its progress: 1 once it has fired, 0 while nothing holds it.</summary>
-    public float HoldShare => longPressTriggered ? 1
-        : isPointerDown ? (float)Math.Clamp(Clock.Since(timePressStarted) / durationThreshold, 0, 1) : 0;
+    public float HoldShare => LongPressTriggered ? 1
+        : IsPointerDown ? (float)Math.Clamp(Clock.Since(timePressStarted) / durationThreshold, 0, 1) : 0;
 
     double timePressStarted;
 
     /// <summary>How long the finger has been down, for a level that shows the hold's progress; 0 while none is.</summary>
-    public double HeldSeconds => isPointerDown ? Clock.Since(timePressStarted) : 0;
+    public double HeldSeconds => IsPointerDown ? Clock.Since(timePressStarted) : 0;
 
     public void Pressed(Finger finger)
     {
-        (timePressStarted, isPointerDown, holder) = (Clock.Now, true, finger);
+        (timePressStarted, IsPointerDown, holder) = (Clock.Now, true, finger);
         onPointerDown?.Invoke();
     }
 
@@ -49,9 +49,9 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
     protected override void Step()
     {
         ShowHold();
-        if (!isPointerDown || longPressTriggered || Clock.Since(timePressStarted) <= durationThreshold)
+        if (!IsPointerDown || LongPressTriggered || Clock.Since(timePressStarted) <= durationThreshold)
             return;
-        longPressTriggered = true;
+        LongPressTriggered = true;
         ring?.Hide();
         onLongPress?.Invoke();
     }
@@ -60,7 +60,7 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
     {
         if (!ShowsHold)
             return;
-        if (!isPointerDown || longPressTriggered || IsCompleted || holder is not { Phase: not FingerPhase.Lifted } finger)
+        if (!IsPointerDown || LongPressTriggered || IsCompleted || holder is not { Phase: not FingerPhase.Lifted } finger)
             ring?.Hide();
         else if (Clock.Since(timePressStarted) > 0.15)
             (ring ??= Node.Attach(new ProgressRing())).Show(finger.StagePosition, HoldShare);
@@ -74,9 +74,9 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
 
     void LetGo()
     {
-        if (!isPointerDown)
+        if (!IsPointerDown)
             return;
-        isPointerDown = false;
+        IsPointerDown = false;
         onPointerUp?.Invoke();
     }
 }
