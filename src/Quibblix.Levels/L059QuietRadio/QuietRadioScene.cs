@@ -14,13 +14,16 @@ sealed class QuietRadioScene : LevelScene
     {
         var root = Root(Scenery.LivingRoom(Look.Evening),
             Prop("boombox").Named("radio").At(Radio).Reacting(Reactions.Bounce, Sounds.Switch, volume: 0.6f).As(out var radio),
-            Effects.Question.Playing().Named("puzzled").At(Lady + new Vector2(60, 420)).As(out var puzzled),
-            Prop("quiet-notes").Named("faint notes").At(Radio + new Vector2(0, 175)).Untouchable().As(out var faint),
+            // Her puzzlement is hers: a poke at it makes her shrug. The faint notes answer faintly, as the radio does.
+            Group("puzzled", Effects.Question.Playing()).At(Lady + new Vector2(60, 420)).As(out var puzzled),
+            Prop("quiet-notes").Named("faint notes").At(Radio + new Vector2(0, 175)).Reacting(Reactions.Bounce, Sounds.Ding, volume: 0.15f)
+                .As(out var faint),
             Effects.Notes.Playing().Named("notes").At(Radio + new Vector2(-10, 200)).Scaled(1.6f).Hidden().As(out var notes),
             Effects.Notes.Playing().Named("dancing notes").At(Lady + new Vector2(80, 430)).Scaled(1.3f).Hidden().As(out var dancing),
             Video(Straining, out var straining).Named("lady").At(Lady)
                 .Reacting(Moves.Shrug, Sounds.Woman.Question, () => straining.Figure("lady"), 0.6f),
             WaitingVideo(Dancing, out var happy).Named("lady dancing").At(Lady));
+        puzzled.Add(Zone("wondering", 130, 170).At(0, 50).Reacting(Moves.Shrug, Sounds.Woman.Question, () => straining.Figure("lady"), 0.6f));
         return root.With(new Level59Ctrl
         {
             questions = [puzzled, faint],

@@ -17,20 +17,20 @@ sealed class CharSlot : LevelScript, IDropHandler
         item["look"].Wearing(Face.Happy).Looping(Moves.Idle).Perform(Reactions.Bounce);
         item.Get<DragNdropQ>().isTargetReached = Level.isQ = true;
         foreach (var slot in Slots)
-            slot.Node.TakesHits = false;
+            slot.Node.Visible = false;
         Level.Taken();
     }
 
     IEnumerable<CharSlot> Slots => Node.Parent!.FindBelow<CharSlot>();
 
-    // Open only while something is carried: at rest the marks under it take the touches.
+    // Open only while something is carried, and not there at all meanwhile: at rest the marks under it take the touches.
     protected override void Begin()
     {
-        Node.TakesHits = false;
+        Node.Visible = false;
         foreach (var item in Node.Parent!.FindBelow<DragNdropQ>())
         {
-            item.OnPickedUp += () => Node.TakesHits = true;
-            item.OnReturned += () => Node.TakesHits = false;
+            item.OnPickedUp += () => Node.Visible = true;
+            item.OnReturned += () => Node.Visible = false;
         }
     }
 }

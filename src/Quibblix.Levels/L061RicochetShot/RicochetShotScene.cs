@@ -34,7 +34,7 @@ sealed class RicochetShotScene : LevelScene
             .With(new SpecialDragAndDrop { dragSound = Sounds.Roll, Borders = new(new(-20, Ground), new(120, Ground)) });
 
         return Root(Backdrop(out var openAir), Prop("lamp-post").At(Post).Untouchable(), sign,
-                Prop("corner-shop").At(Shop).Untouchable(), killer, WaitingVideo(Falling, out var falling).At(KillerPlace),
+                Prop("corner-shop").At(Shop).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.5f), killer, WaitingVideo(Falling, out var falling).At(KillerPlace),
                 leaf, Parapet(), bin,
                 Group("cop", cop.Scaled(CopSize).Looping(CopWaiting)).At(CopPlace),
                 shots)

@@ -56,7 +56,7 @@ sealed class LineOfFireScene : LevelScene
 
     /// <summary>The warehouse, closed on every side the gun can point to, and the platform the thief stands on.</summary>
     static Node Backdrop() => Group(Scenery.Of("warehouse"),
-        Prop("mezzanine").At(DeckEdge, Floor).Untouchable(),
+        Prop("mezzanine").At(DeckEdge, Floor).Reacting(Reactions.Shudder(2), Sounds.Clang, volume: 0.4f),
         Spot("floor", 0, Floor - 30).Solid(800, 60),
         Spot("ceiling", 0, Ceiling + 20).Solid(800, 40),
         Spot("left wall", -380, 0).Solid(40, 1300),

@@ -58,8 +58,8 @@ sealed class ShotBoxScene : LevelScene
     /// <summary>The street, the scaffold on its left, the garage on its right with the tank on its roof, and what shots meet.</summary>
     static Node Backdrop() => Group(Scenery.Street(),
         Prop("scaffold").At(Scaffold.X, Ground).Untouchable(),
-        Prop("garage").At(10, Ground).Untouchable(),
-        Prop("water-tank").At(Tank).Untouchable(),
+        Prop("garage").At(10, Ground).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.5f),
+        Prop("water-tank").At(Tank).Reacting(Reactions.Wobble, Sounds.Clang, volume: 0.4f),
         Spot("road", 0, Ground - 30).Solid(800, 60),
         Spot("deck", Scaffold.X, Deck - 11).Solid(236, 22),
         Spot("garage", 200, (Ground + Roof) / 2).Solid(380, Roof - Ground),

@@ -15,8 +15,10 @@ sealed class Level67Ctrl : LevelScript
     /// <summary>Whether the waking has begun; it begins once.</summary>
     bool isCheck;
 
-    /// <summary>The taps on her so far.</summary>
+    /// <summary>The taps on her so far, and the ring above her that fills with them.</summary>
     int touchCount;
+
+    ProgressRing ring = null!;
 
     /// <summary>A tap on the girl.</summary>
     public void AwakeClick()
@@ -24,6 +26,7 @@ sealed class Level67Ctrl : LevelScript
         if (isCheck)
             return;
         touchCount++;
+        ring.Show(girl.StagePosition, (float)touchCount / Taps);
         if (touchCount < Taps)
         {
             Sleeping.Figure("girl").Perform(BadDreamClips.Stirring);
@@ -32,6 +35,7 @@ sealed class Level67Ctrl : LevelScript
         }
 
         isCheck = true;
+        ring.Hide();
         AnswerFound();
         Awake.videoPlayer.Play();
         Run(WakeUp());
@@ -51,7 +55,11 @@ sealed class Level67Ctrl : LevelScript
         Run(ShowTick());
     }
 
-    protected override void Wake() => girl.OnPress(AwakeClick);
+    protected override void Wake()
+    {
+        ring = Node.Attach(new ProgressRing());
+        girl.OnPress(AwakeClick);
+    }
 
     protected override void Begin()
     {

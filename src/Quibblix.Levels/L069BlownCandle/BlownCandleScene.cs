@@ -61,7 +61,7 @@ sealed class BlownCandleScene : LevelScene
         OldManHiding.Still(3), Table(), Prop("candle").At(CandleFoot).Also(Snuffed), GunmenGroping.Still(3.2),
         Slab(Screen.Width, Screen.Height, Moonlit));
 
-    static Node Table() => Prop("side-table").At(TableFoot).Scaled(1.05f).Untouchable();
+    static Node Table() => Prop("side-table").At(TableFoot).Scaled(1.05f).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.5f);
 
     // Burnt half down and out, with a thread of smoke.
     static void Snuffed(Node candle)

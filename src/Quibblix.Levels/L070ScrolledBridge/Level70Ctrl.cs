@@ -2,7 +2,7 @@ namespace Quibblix.Levels.L070;
 
 /// <summary>
 /// The woman walks while an arrow button is held. Into the gap she falls and the crocodiles take the level back to its start; out
-/// past the screen's edge it starts again at once.
+/// past the screen's edge it starts again after a cross.
 /// </summary>
 sealed class Level70Ctrl : LevelScript
 {
@@ -69,12 +69,19 @@ sealed class Level70Ctrl : LevelScript
         }
         if (wayBack.IsOn && !isFelled)
         {
-            Restart();
+            // Walked off the way she came: a cross says so before the level starts again.
             isFelled = true;
+            Audio.StopSoundLoop();
+            Cross();
+            Audio.PlaySoundLevel2(Sounds.Woman.UhOh, 0.8f);
+            RestartAfter(WalkedOff);
         }
     }
 
     const float WomanSize = ScrolledBridgeClips.WomanSize;
+
+    /// <summary>How long the cross shows after she walks off the screen, before the level starts again.</summary>
+    const double WalkedOff = 1.2;
 
     void Arrive()
     {

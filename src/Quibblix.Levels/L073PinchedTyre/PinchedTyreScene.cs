@@ -26,12 +26,12 @@ sealed class PinchedTyreScene : LevelScene
         var mark = word.Get<Label>().Text;
 
         var police = Group("car1",
-                Prop("smoke-puff").Named("Smoke1").At(-160, 24).Looping(Puffing).Untouchable().As(out var smoke1),
+                Prop("smoke-puff").Named("Smoke1").At(-160, 24).Looping(Puffing).Reacting(Reactions.Bounce, Sounds.Poof, volume: 0.4f).As(out var smoke1),
                 Video(Chasing, out var chasing).Named("policeChase"),
                 WaitingVideo(Arresting, out var arresting).Sized(300, 170).Pivoted(0.5f, 0))
             .At(Start - Behind, Lane).With(new Level73CarCtrl { direction = Direction.Right }, out var car1);
         var thief = Group("car2",
-                Prop("smoke-puff").Named("Smoke2").At(-160, 24).Looping(Puffing).Untouchable().As(out var smoke2),
+                Prop("smoke-puff").Named("Smoke2").At(-160, 24).Looping(Puffing).Reacting(Reactions.Bounce, Sounds.Poof, volume: 0.4f).As(out var smoke2),
                 Video(Fleeing, out var fleeing).Named("theifChase"),
                 WaitingVideo(Caught(front: true), out var caughtFront).Sized(300, 170).Pivoted(0.5f, 0),
                 WaitingVideo(Caught(front: false), out var caughtBack).Sized(300, 170).Pivoted(0.5f, 0),

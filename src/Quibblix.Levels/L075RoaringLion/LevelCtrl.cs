@@ -13,9 +13,16 @@ sealed class LevelCtrl : LevelScript
     public required Node Vfx1, Vfx2, Vfx3, Final, Hearts, WoodenBar1, WoodenBar2;
     public required Sound LionRoar, AnsAudio, BirdAudio, BarsCrack, Freed;
 
+    /// <summary>The mouth of the den, which takes his taps: a ring above it fills with each tap of a burst.</summary>
+    public required Node lion;
+
+    ProgressRing ring = null!;
+
     bool isButtonPressStarted;
     int pressCount;
     float timer;
+
+    protected override void Wake() => ring = Node.Attach(new ProgressRing());
 
     protected override void Begin()
     {
@@ -36,6 +43,7 @@ sealed class LevelCtrl : LevelScript
             return;
         isButtonPressStarted = true;
         pressCount++;
+        ring.Show(lion.StagePosition, (float)pressCount / BurstTaps);
     }
 
     protected override void Step()
@@ -48,10 +56,15 @@ sealed class LevelCtrl : LevelScript
             if (pressCount < BurstTaps)
                 return;
             IsCompleted = true;
+            ring.Hide();
             PlayFinalAnimation();
         }
         else
+        {
+            // Too slow: the burst is dropped, and its ring with it.
             (pressCount, timer, isButtonPressStarted) = (0, 0, false);
+            ring.Hide();
+        }
     }
 
     void PlayFinalAnimation()

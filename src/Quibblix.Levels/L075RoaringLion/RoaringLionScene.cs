@@ -44,6 +44,7 @@ sealed class RoaringLionScene : LevelScene
             BirdAudio = Sounds.Birdsong,
             BarsCrack = Sounds.Crack,
             Freed = Sounds.Love,
+            lion = lion,
         })
         .Also(root => lion.OnPress(root.Get<LevelCtrl>().ClickOnLion));
 

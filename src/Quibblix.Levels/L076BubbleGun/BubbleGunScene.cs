@@ -14,7 +14,7 @@ sealed class BubbleGunScene : LevelScene
     public override bool OneFinger => true;
 
     public override Node Build() =>
-        Root(Scenery.Park(), Prop("blanket").At(Blanket).Untouchable(),
+        Root(Scenery.Park(), Prop("blanket").At(Blanket).Reacting(Reactions.Shudder(2), Sounds.Rustle, volume: 0.5f),
             Bird().Reacting(AnimalMoves.Startle, Sounds.Birdsong),
             Video(Wondering, out var wondering).At(Feet),
             WaitingVideo(Blowing, out var blowing).At(Feet),

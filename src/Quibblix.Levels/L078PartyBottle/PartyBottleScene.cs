@@ -58,7 +58,7 @@ sealed class PartyBottleScene : LevelScene
         return Root(Scenery.LivingRoom(Look.Evening), lights, beams, ball,
                 Prop("balloon").Named("balloon").At(Balloon).With(new Level78Drags { L78S = sounds }),
                 host, girl1, girl2, party,
-                Props.Table().At(Table).Untouchable(),
+                Props.Table().At(Table).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.5f),
                 Prop("cupcake").Named("cupcake").At(Cupcake).With(new Level78Drags { L78S = sounds }),
                 bottle,
                 Group().With(new RubbingGrid(bottle, linesEachWay: 2)),

@@ -16,9 +16,10 @@ sealed class BoxingMatchScene : LevelScene
     public override Node Build()
     {
         var root = Root(Scenery.Stage(),
-            Prop("crowd").At(0, -150).Untouchable().Looping(Crowding).As(out var crowd),
+            Prop("crowd").At(0, -150).Looping(Crowding).Reacting(Reactions.Bounce, Sounds.CrowdAww, volume: 0.4f).As(out var crowd),
             Group("ring",
-                Prop("ring-back").At(0, DragRed.Floor).Untouchable().As(out var ring),
+                // The ropes in front let a finger through to the boxers and to the ring behind, which answers for both.
+                Prop("ring-back").At(0, DragRed.Floor).Reacting(Reactions.Shudder(2), Sounds.Twang, volume: 0.4f).As(out var ring),
                 Prop("stool").At(-262, DragRed.Floor + 26).As(out var stool),
                 Video(Shivering, out var red).Named("red boxer").At(-100, DragRed.Floor).With(new DragRed { Ring = ring }, out var drag),
                 Video(Taunting, out var blue).Named("blue boxer").At(230, DragRed.Floor).With(new MoveRed { direction = Direction.Left }),

@@ -26,7 +26,7 @@ sealed class StalledCarScene : LevelScene
         var prying = Group("prying", Prop("screwdriver").Turned(112).Scaled(1.1f)).At(BallPlace + new Vector2(-6, 20)).Hidden();
         return Root(Scenery.Street(),
                 Spot("road", 0, Road - 30).Solid(900, 60),
-                Prop("toolbox-lid").At(Toolbox).Scaled(0.9f).Untouchable(),
+                Prop("toolbox-lid").At(Toolbox).Scaled(0.9f).Reacting(Reactions.Wobble, Sounds.Rattle, volume: 0.5f),
                 ball,
                 // The ball lies behind the car, wedged in its pipe; the car takes presses on its body alone, clear of the ball.
                 Video(Cranking, out var cranking).Named("car").At(CarPlace).Sized(458 * CarSize, 240 * CarSize).Pivoted(0.511f, 0),

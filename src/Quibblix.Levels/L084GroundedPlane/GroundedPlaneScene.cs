@@ -12,7 +12,7 @@ sealed class GroundedPlaneScene : LevelScene
 
     public override Node Build() =>
         Root(Scenery.Meadow(Look.Autumn),
-            Prop("runway").At(Runway).Untouchable(),
+            Prop("runway").At(Runway).Reacting(Reactions.Shudder(2), Sounds.Thump, volume: 0.4f),
             Prop("little-plane").Named("plane").At(Parked).As(out var plane)
                 .OnPress(() => React(plane, Rocking, Sounds.Creak)),
             Spot("destination", 660, -140).As(out var destination),

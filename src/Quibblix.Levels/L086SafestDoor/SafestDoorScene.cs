@@ -34,16 +34,19 @@ sealed class SafestDoorScene : LevelScene
         chest.OnPress(level.Won);
         boy.Reacting(Moves.Shrug, Sounds.Child.Think);
         var rays = Group("UVrays",
-            Prop("sunbeam").At(Window + new Vector2(-8, -40)).Turned(-38).Untouchable(),
+            Prop("sunbeam").At(Window + new Vector2(-8, -40)).Turned(-38).Reacting(Flickering, Sounds.Sparkle, volume: 0.4f),
             Door(Prop("laser-rays").Named("rays"), UvDoor).Looping(Motion.Loop(0.5).Fade("glow", (0, 1), (0.25, 0.4), (0.5, 1)))
                 .OnPress(level.ClickRays));
         var uvDoor = Door(Prop("laser-door").Named("laser door"), UvDoor);
         uvDoor.OnPress(() => SlideUp(uvDoor));
         var night = Night().Hidden();
-        return Root(Hall(), croc, lion, rays, uvDoor, Prop("solar-panel").At(Panel).Untouchable(), boy, night,
+        return Root(Hall(), croc, lion, rays, uvDoor, Prop("solar-panel").At(Panel).Reacting(Reactions.Shudder(2), Sounds.Beep, volume: 0.4f), boy, night,
                 chest, DayNightClock(night, rays, uvDoor, chest))
             .With(level);
     }
+
+    /// <summary>A poke at the sunlight makes it flicker, as if a cloud had passed.</summary>
+    static readonly Motion Flickering = Motion.Lasting(0.6).Fade("", (0, 1), (0.15, 0.45), (0.35, 0.9), (0.6, 1));
 
     // The solved level: the night has come, the laser is out and the treasure is open.
     public override Node Solved() => Root(Hall(),
@@ -55,7 +58,7 @@ sealed class SafestDoorScene : LevelScene
         Prop("daynight-clock").At(Clock).Also(dial => dial["needle"].Angle = 180));
 
     static Node Hall() => Group(Scenery.Of("vault-hall"), Door(Prop("doorway"), CrocDoor), Door(Prop("doorway"), LionDoor),
-        Door(Prop("doorway"), UvDoor), Prop("oculus").At(Window).Scaled(0.8f).Untouchable());
+        Door(Prop("doorway"), UvDoor), Prop("oculus").At(Window).Scaled(0.8f).Reacting(Reactions.Shudder(2), Sounds.Clink, volume: 0.5f));
 
     /// <summary>A door, or what belongs to one, standing on the sill.</summary>
     static Node Door(Node part, Vector2 sill) => part.At(sill).Scaled(DoorSize.X, DoorSize.Y);

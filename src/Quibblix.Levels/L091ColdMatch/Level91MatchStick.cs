@@ -25,6 +25,7 @@ sealed class Level91MatchStick : QuietItem
 
     double timer = Window;
     int collisionCount;
+    ProgressRing ring = null!;
     bool Timerbool, once, flying;
 
     Level91Ctrl L91C => Controller<Level91Ctrl>();
@@ -33,7 +34,18 @@ sealed class Level91MatchStick : QuietItem
 
     protected override bool CanDrag => ReadyForInteraction && base.CanDrag;
 
-    protected override void Wake() => Node.OnContact(_ => Stroked());
+    protected override void Wake()
+    {
+        ring = Node.Attach(new ProgressRing());
+        Node.OnContact(_ => Stroked());
+    }
+
+    // Let go, the rub is over: its ring goes.
+    protected override void LetGo()
+    {
+        ring.Hide();
+        base.LetGo();
+    }
 
     // Its head has struck one of the lines of the rough side.
     void Stroked()
@@ -41,6 +53,8 @@ sealed class Level91MatchStick : QuietItem
         if (!ReadyForInteraction)
             return;
         collisionCount++;
+        // Each stroke fills the ring above the match a little; a rub too slow starts it again.
+        ring.Show(Node.StagePosition, (float)collisionCount / ContactsToStrike);
         if (Timerbool && collisionCount >= ContactsToStrike && !once)
             Strike();
         if (collisionCount > ContactsBeforeNewWindow)
@@ -86,6 +100,7 @@ sealed class Level91MatchStick : QuietItem
     void Strike()
     {
         once = true;
+        ring.Hide();
 
         // From the spark on the level is won: nothing may be paid for, and no button may take the win away.
         IsCompleted = true;

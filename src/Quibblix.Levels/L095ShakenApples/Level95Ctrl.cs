@@ -26,12 +26,24 @@ sealed class Level95Ctrl : LevelScript
 
     public bool IsAppleDropped { get; private set; }
 
+    /// <summary>A jolt harder than this, in g squared, counts; the third shakes the tree, as a rub of its bark does.</summary>
+    const float Jolt = 11.5f;
+
+    readonly ShakeCounter shakes = new(Jolt, warmUp: 2);
+
     readonly Queue<Node> droppedApples = new();
 
     protected override void Wake()
     {
         tree.Reacting(ShakenApplesClips.Rustling, Sounds.Rustle, volume: 0.4f);
         girl.Reacting(Moves.Nod, Sounds.Child.Hum, () => girlNormal.Figure(), 0.6f);
+    }
+
+    // The phone's shake is what a player tries first: it shakes the tree too.
+    protected override void Step()
+    {
+        if (!IsCompleted && !IsAppleDropped && shakes.FeelsShake())
+            ShakeTree();
     }
 
     /// <summary>Each stroke over the bark stirs the leaves a little.</summary>

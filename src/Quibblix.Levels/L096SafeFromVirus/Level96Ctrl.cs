@@ -8,6 +8,9 @@ sealed class Level96Ctrl : LevelScript
 {
     const double TimeLimit = 15;
 
+    /// <summary>How long she is seen falling ill before the level starts again.</summary>
+    const double FallingIll = 1.5;
+
     // A cough now and then, not one for every virus.
     const double CoughEvery = 2.5;
 
@@ -36,9 +39,12 @@ sealed class Level96Ctrl : LevelScript
         yield return Wait.Seconds(TimeLimit);
         if (IsCompleted)
             yield break;
+        // She falls ill where the player can see it, and only then does the level start again.
         CrossAt(Node);
         Vibrate();
-        yield return Wait.Seconds(0.3);
+        girlFigure.Wearing(Face.Dizzy).Perform(SafeFromVirusClips.Flinching);
+        Audio.PlaySoundLevel2(Cough, 1);
+        yield return Wait.Seconds(FallingIll);
         Audio.StopSoundLoop();
         Restart();
     }

@@ -23,10 +23,10 @@ sealed class SafeFromVirusScene : LevelScene
         var attackA = Spot("attack A", AttackA.X, AttackA.Y);
         var attackB = Spot("attack B", AttackB.X, AttackB.Y);
         Node[] away = [.. Away.Select((at, i) => Spot($"away {i + 1}", at.X, at.Y))];
-        var pocket = new Level96Pocket();
+        var pocket = new Level96Pocket { ShowsHold = true };
 
         return Root(Scenery.Classroom(),
-                Props.Table().Named("desk").At(Desk).Scaled(DeskSize).Untouchable(),
+                Props.Table().Named("desk").At(Desk).Scaled(DeskSize).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.5f),
                 Group("girl",
                         Zone("body", 190, 400).At(0, 200).As(out var body),
                         Video(Worried, out var worried).Untouchable(),
@@ -67,7 +67,7 @@ sealed class SafeFromVirusScene : LevelScene
         // one that brings the later groups in.
         Node Viruses(int set, params (int Type, float X, float Y, bool Brings)[] viruses) =>
             Group($"V{set}", viruses.Select((virus, i) => Prop("virus").Named($"V{set} virus {i + 1}").At(virus.X, virus.Y).Scaled(0.9f)
-                .Looping(Hovering, startAt: i * 0.5).Untouchable()
+                .Looping(Hovering, startAt: i * 0.5).Untouchable().With(new VirusGiggle())
                 .With(new Level96Virus
                 {
                     GirlAttackPosA = attackA,

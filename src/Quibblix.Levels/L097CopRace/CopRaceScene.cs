@@ -33,7 +33,7 @@ sealed class CopRaceScene : LevelScene
     public override Node Solved() => Root(Scenery.SportsField(), Track(),
         Arrest.Still(1.05).At(-150, -190).Scaled(FarDepth), Moves.Cheer.Freeze(Runner.Named("winner").At(Middle + Run), 0.2));
 
-    static Node Track() => Prop("race-track").Untouchable();
+    static Node Track() => Prop("race-track").Reacting(Reactions.Shudder(2), Sounds.Thump, volume: 0.4f);
 
     static Node Lane(Person who, string name, Vector2 place, float depth, double pace, Motion race, out Racer racer)
     {

@@ -23,13 +23,14 @@ sealed class TentZipScene : LevelScene
             Prop("log").At(Boy.X + 12, Boy.Y).Scaled(0.8f).Untouchable(),
             Video(Waiting, out var boy).At(Boy),
             WaitingVideo(Delighted, out var delighted).At(Boy),
-            Group("wish", Effects.Thought.Playing().Scaled(0.8f).HoldingIn("content", Prop("drumstick"))).At(Boy.X + 105, -95)
-                .Untouchable().As(out var wish),
+            // His wish answers for him: poked, it bobs and his tummy rumbles.
+            Group("wish", Effects.Thought.Playing().Scaled(0.8f).HoldingIn("content", Prop("drumstick")).Also(Touchable)).At(Boy.X + 105, -95)
+                .Reacting(Reactions.Bounce, Sounds.TummyRumble, volume: 0.6f).As(out var wish),
             Video(Closed, out var tent).Named("tent").At(Tent).Holding(
                 Prop("zip").Named("zip").As(out var zip),
                 Group([.. stops.Select((stop, index) => Zone($"zip {index + 1}", 120, StopHeight).At(0, SeamAt(index)).With(stop))])),
             WaitingVideo(Opening, out var opening).At(Tent),
-            Group(Cast.Bird.Named("bird").Looping(AnimalMoves.Idle).Mirrored(), Effects.Notes.Named("song").At(-30, 130).Invisible())
+            Group(Cast.Bird.Named("bird").Looping(AnimalMoves.Idle).Mirrored(), Effects.Notes.Named("song").At(-30, 130).Invisible().Also(Touchable))
                 .At(Tent.X + 72, Tent.Y + 306).Scaled(0.8f).As(out var bird),
             Prop("campfire").At(Fire).As(out var campfire),
             Prop("flames").At(Fire.X, Fire.Y + 18).Looping(Flickering).Untouchable().Hidden()
@@ -77,4 +78,7 @@ sealed class TentZipScene : LevelScene
 
     // The rough side of the box, in ridges: a stroke of the match across it strikes every one.
     static Node Strip() => Group([.. new[] { -40f, -12, 16 }.Select(x => new Node().At(x, 0).Trigger(8, 60))]);
+
+    // A picture of the cast's effects is decoration, which a finger passes through; this one answers for the thing it belongs to.
+    static void Touchable(Node effect) => effect.TakesHits = true;
 }

@@ -31,8 +31,8 @@ sealed class CheeseJumpScene : LevelScene
 
         var root = Root(Scenery.Hallway(Look.Evening),
             Group("room",
-                Prop("table").At(TableEnd - 215, 0).Scaled(0.9f, 1).Untouchable(),
-                Prop("dresser").At((ChestLeft + ChestRight) / 2, ChestTop).Scaled(0.96f, 1).Untouchable(),
+                Prop("table").At(TableEnd - 215, 0).Scaled(0.9f, 1).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.5f),
+                Prop("dresser").At((ChestLeft + ChestRight) / 2, ChestTop).Scaled(0.96f, 1).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.5f),
                 Prop("cushion").At(CatX, ChestTop + 24).Untouchable(),
                 Video(Sleeping, out var sleeping).At(CatX, ChestTop + 30),
                 WaitingVideo(Startled, out var startled).At(CatX, ChestTop + 30),

@@ -26,7 +26,7 @@ sealed class PepperSprayScene : LevelScene
     {
         var street = Houses.Select(house => new Level105Car { direction = Level105Car.Direction.Left, speed = StreetSpeed }).ToArray();
         return Root(Scenery.Of("dusk-street"),
-                Group("street", [.. Houses.Select((house, i) => Prop(house).At(Slices[i], 0).Untouchable().With(street[i]))]),
+                Group("street", [.. Houses.Select((house, i) => Prop(house).At(Slices[i], 0).With(street[i]).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.4f))]),
                 Group("stalker",
                         Video(Sneaking, out var sneaking),
                         WaitingVideo(Chasing, out var chasing),

@@ -19,7 +19,7 @@ sealed class HiddenGuestScene : LevelScene
     public override Node Build() =>
         Root(Scenery.NightSky(),
             Props.Tree().Named("tree").At(Tree).Scaled(1.1f).As(out var tree),
-            Props.Fence().At(Fence).Scaled(FenceSize).Untouchable(),
+            Props.Fence().At(Fence).Scaled(FenceSize).Reacting(Reactions.Shudder(2), Sounds.Creak, volume: 0.4f),
             Group("kennel", Prop("kennel").Looping(Watching).As(out var house), Prop("kennel-scorched").Hidden().As(out var lit))
                 .At(Kennel).Scaled(KennelSize).With(new LampDrop()).As(out var kennel),
             Prop("roof-flames").At(Kennel.X - 60, Kennel.Y + 232).Turned(32).Scaled(0.9f).Looping(Burning).Hidden().Untouchable()

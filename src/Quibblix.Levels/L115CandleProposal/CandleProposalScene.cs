@@ -50,7 +50,7 @@ sealed class CandleProposalScene : LevelScene
         };
         drop.With(new Level115Drop { lvlCtrl = level });
         var (candle, pizza) = (table["candle"], table["pizza"]);
-        table["dinner-table"].TakesHits = false;
+        table["dinner-table"].Reacting(Reactions.Shudder(2), Sounds.Knock, () => table, 0.4f);
         pizza.With(new Level115Pizza());
 
         // The drop area lies over her, so it takes only the carried glass and leaves her taps to her.

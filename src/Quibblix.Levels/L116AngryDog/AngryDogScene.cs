@@ -45,7 +45,7 @@ sealed class AngryDogScene : LevelScene
         head.OnContact(other =>
         {
             if (other == hand)
-                level.Stroked();
+                level.Stroked(hand.StagePosition);
         });
         ball.With(new BallDrag { BallAnim = bouncing, BallAnimPos = landing, throwMotion = Ignored });
         kennel.Reacting(Reactions.Wobble, Sounds.Knock, volume: 0.6f);

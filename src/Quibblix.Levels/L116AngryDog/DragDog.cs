@@ -13,7 +13,11 @@ sealed class DragDog : LevelScript, IPressHandler
         hand.Active = true;
     }
 
-    public void Released(Finger finger) => hand.Active = false;
+    public void Released(Finger finger)
+    {
+        hand.Active = false;
+        Controller<Level116Ctrl>().HandLifted();
+    }
 
     protected override void Step()
     {

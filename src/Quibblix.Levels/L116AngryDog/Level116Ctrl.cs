@@ -11,17 +11,32 @@ sealed class Level116Ctrl : LevelScript
 
     Job? question;
 
-    /// <summary>The strokes so far.</summary>
+    /// <summary>The strokes so far, which a ring above the stroking hand shows.</summary>
     public int Count { get; private set; }
 
-    protected override void Wake() => DogVideo1.videoLoaded += SoundRepeat;
+    ProgressRing ring = null!;
 
-    /// <summary>The stroking hand has come onto the top of his head.</summary>
-    public void Stroked()
+    protected override void Wake()
     {
-        if (++Count == Strokes)
-            Complete();
+        ring = Node.Attach(new ProgressRing());
+        DogVideo1.videoLoaded += SoundRepeat;
     }
+
+    /// <summary>The stroking hand has come onto the top of his head, here.</summary>
+    public void Stroked(Vector2 at)
+    {
+        if (IsCompleted)
+            return;
+        ring.Show(at, (float)++Count / Strokes);
+        if (Count == Strokes)
+        {
+            ring.Hide();
+            Complete();
+        }
+    }
+
+    /// <summary>The hand has lifted: the ring goes until the next stroke, which takes up the count where it was.</summary>
+    public void HandLifted() => ring.Hide();
 
     /// <summary>His growl, at once and then every third turn of his angry loop.</summary>
     public void SoundRepeat() => question = RepeatSound(Qus, first: 0, period: 3 * DogVideo1.GetDurationSec, volume: 0.5f);

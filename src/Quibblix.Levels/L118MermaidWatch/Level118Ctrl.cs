@@ -29,6 +29,16 @@ sealed class Level118Ctrl : LevelScript
 
     static WindowTouch Mark => Overlay.Find<WindowTouch>() ?? Overlay.Attach(new WindowTouch());
 
+    /// <summary>Where the ring shows how much of the wait is done: over the water between the girls.</summary>
+    static readonly Vector2 WaitShown = new(0, 60);
+
+    ProgressRing ring = null!;
+
+    /// <summary>When the current window began.</summary>
+    double windowStart;
+
+    protected override void Wake() => ring = Node.Attach(new ProgressRing());
+
     protected override void Begin()
     {
         Run(IamTrapped());
@@ -41,6 +51,12 @@ sealed class Level118Ctrl : LevelScript
     {
         if (!IsTouchedOnScreen && (IsFingerDown() || (IsCovered && !IsLoading)))
             IsTouchedOnScreen = true;
+
+        // The ring fills while the hands stay off through a window; a touch empties it until the next window begins.
+        if (IsCompleted || IsTouchedOnScreen)
+            ring.Hide();
+        else
+            ring.Show(WaitShown, (float)(Clock.Since(windowStart) / WindowSeconds));
     }
 
     bool IsFingerDown()
@@ -66,10 +82,11 @@ sealed class Level118Ctrl : LevelScript
     // The windows run back to back from the start; a touch in one only means waiting for the next.
     IEnumerable<Wait> IamTrapped()
     {
-        var start = Clock.Now;
+        var start = windowStart = Clock.Now;
         for (var window = 1; ; window++)
         {
             yield return Wait.Until(() => Clock.Since(start) >= window * WindowSeconds);
+            windowStart = Clock.Now;
             if (!IsTouchedOnScreen)
                 break;
             IsTouchedOnScreen = false;

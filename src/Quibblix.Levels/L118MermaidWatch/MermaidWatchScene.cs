@@ -23,8 +23,8 @@ sealed class MermaidWatchScene : LevelScene
                 Video(Humming, out var mermaid),
                 WaitingVideo(Unafraid, out var unafraid),
                 WaitingVideo(Leaping, out var leaping),
-                Prop("shallows").At(0, WaterLine).Untouchable().Looping(Lapping),
-                Prop("reef-rock").At(Rock).Scaled(0.85f).Untouchable(),
+                Prop("shallows").At(0, WaterLine).Looping(Lapping).Reacting(Reactions.Shudder(3), Sounds.Splash, volume: 0.4f),
+                Prop("reef-rock").At(Rock).Scaled(0.85f).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.5f),
                 wand.With(new GameItem118 { MagicWand = wand, magicWand = Sounds.Magic }),
                 // A touch is a touch: it counts against the wait, but the girl still answers it.
                 Zone("friend", 190, 300).At(Friend.X, -135).Reacting(Giggling, Sounds.Child.Giggle, () => friend.Figure("friend"), 0.6f),
@@ -58,10 +58,11 @@ sealed class MermaidWatchScene : LevelScene
     /// <summary>A fish far out in the lagoon, which leaps now and then.</summary>
     static Node Fish()
     {
-        var splash = Effects.Splash.ToNode("splash").At(-40, -150).Scaled(0.7f);
+        // Its splash is the fish's own: poked, the water far out ripples and splashes.
+        var splash = Effects.Splash.ToNode("splash").At(-40, -150).Scaled(0.7f).Also(effect => effect.TakesHits = true);
         var leaper = Cast.Fish.Named("fish").At(-60, -150).Scaled(0.45f).Invisible();
         var fish = new FishScr118 { FishSplash = splash, fish = leaper };
         return Group("fish jumps", leaper, splash)
-            .Untouchable().With(fish).Looping(FishLeaps(fish.WaterSplash));
+            .With(fish).Looping(FishLeaps(fish.WaterSplash)).Reacting(Reactions.Shudder(3), Sounds.Splash, volume: 0.3f);
     }
 }

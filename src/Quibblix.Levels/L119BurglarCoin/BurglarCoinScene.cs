@@ -22,7 +22,8 @@ sealed class BurglarCoinScene : LevelScene
                     Video(Trembling, out var trembling).At(Lady),
                     WaitingVideo(Relieved, out var relieved).At(Lady),
                     Video(Demand, out var demand).At(Thief),
-                    Group("wish", Effects.Speech.Playing().HoldingIn("content", Coins())).At(50, 160).Mirrored().Untouchable().As(out var wish),
+                    Group("wish", Effects.Speech.Playing().HoldingIn("content", Coins()).Also(speech => speech.TakesHits = true)).At(50, 160).Mirrored()
+                        .Reacting(Reactions.Bounce, Sounds.Jingle, volume: 0.5f).As(out var wish),
                     WaitingVideo(Paid, out var paid).At(Thief),
                     Spot("hand", Hand.X, Hand.Y).Trigger(Reach, Reach).Watching(met => met.Find<Level119Drag>() is not null, out var hand),
                     Prop("log-basket").At(Basket).As(out var basket),

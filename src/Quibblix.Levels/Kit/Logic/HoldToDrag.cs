@@ -18,6 +18,12 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
     /// <summary>The drag is free.</summary>
     public bool LongPressTriggered { get; protected set; }
 
+    /// <summary>Whether a ring above the finger fills while it holds, as the kit's other holds do; off for a level that draws its own.</summary>
+    public bool ShowsHold { get; init; }
+
+    Finger? holder;
+    ProgressRing? ring;
+
     /// <summary>How far the hold has come, from 0 to 1, for a picture of its progress: 1 once it has fired, 0 while nothing holds it.</summary>
     public float HoldShare => LongPressTriggered ? 1
         : IsPointerDown ? (float)Math.Clamp(Clock.Since(timePressStarted) / durationThreshold, 0, 1) : 0;
@@ -29,7 +35,7 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
 
     public void Pressed(Finger finger)
     {
-        (timePressStarted, IsPointerDown) = (Clock.Now, true);
+        (timePressStarted, IsPointerDown, holder) = (Clock.Now, true, finger);
         onPointerDown?.Invoke();
     }
 
@@ -42,10 +48,22 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
 
     protected override void Step()
     {
+        ShowHold();
         if (!IsPointerDown || LongPressTriggered || Clock.Since(timePressStarted) <= durationThreshold)
             return;
         LongPressTriggered = true;
+        ring?.Hide();
         onLongPress?.Invoke();
+    }
+
+    void ShowHold()
+    {
+        if (!ShowsHold)
+            return;
+        if (!IsPointerDown || LongPressTriggered || IsCompleted || holder is not { Phase: not FingerPhase.Lifted } finger)
+            ring?.Hide();
+        else if (Clock.Since(timePressStarted) > 0.15)
+            (ring ??= Node.Attach(new ProgressRing())).Show(finger.StagePosition, HoldShare);
     }
 
     public virtual void DragBegan(Finger finger) { }
