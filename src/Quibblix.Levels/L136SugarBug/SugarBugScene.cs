@@ -78,6 +78,7 @@ sealed class SugarBugScene : LevelScene
             Touch = touch,
             Touch2 = touch2,
             durationThreshold = HoldSeconds,
+            ShowsHold = true,
         });
         cook.Node.OnPress(() => React(cook.Figure("cook"), Fed, Sounds.Elder.Angry));
         jar.OnPress(() => React(jar, Reactions.Shudder(3), Sounds.Clink));

@@ -29,6 +29,7 @@ sealed class CheekyMonkeyScene : LevelScene
             Blocker = blocker,
             L148S = sounds,
             isVibrate = true,
+            ShowsHold = true,
             onLongPress = () => Audio.PlaySoundLevel3(Sounds.Monkey, 0.5f),
         };
         var tailNode = Prop("monkey-tail").Named("tail").At(Tail).With(tail);

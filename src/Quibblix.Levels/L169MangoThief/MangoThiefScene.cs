@@ -47,7 +47,7 @@ sealed class MangoThiefScene : LevelScene
         trowel.With(new Level169Trowel { LevelCtrl = ctrl });
         tree.With(new PinchDecoy { Zoom = zoom });
         basket.With(new PinchDecoy { Zoom = zoom });
-        squirrel.With(new Level169Drag { Zoom = zoom }).OnPress(() =>
+        squirrel.With(new Level169Drag { Zoom = zoom, ShowsHold = true }).OnPress(() =>
         {
             squirrel.Perform(LookingUp);
             Audio.PlaySoundLevel3(Sounds.Squirrel, 0.6f);

@@ -15,6 +15,12 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
 
     public bool IsPointerDown { get; private set; }
 
+    /// <summary>
+    /// Whether a ring above the finger fills as the hold goes on, as the kit's other holds do by themselves; a level that shows the
+    /// hold in its own way leaves it off.
+    /// </summary>
+    public bool ShowsHold { get; init; }
+
     /// <summary>The drag is free.</summary>
     public bool LongPressTriggered { get; protected set; }
 
@@ -23,13 +29,15 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
         : IsPointerDown ? (float)Math.Clamp(Clock.Since(timePressStarted) / durationThreshold, 0, 1) : 0;
 
     double timePressStarted;
+    Finger? holder;
+    ProgressRing? ring;
 
     /// <summary>How long the finger has been down, for a level that shows the hold's progress; 0 while none is.</summary>
     public double HeldSeconds => IsPointerDown ? Clock.Since(timePressStarted) : 0;
 
     public void Pressed(Finger finger)
     {
-        (timePressStarted, IsPointerDown) = (Clock.Now, true);
+        (timePressStarted, IsPointerDown, holder) = (Clock.Now, true, finger);
         onPointerDown?.Invoke();
     }
 
@@ -42,10 +50,21 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
 
     protected override void Step()
     {
+        if (ShowsHold)
+            ShowHold();
         if (!IsPointerDown || LongPressTriggered || Clock.Since(timePressStarted) <= durationThreshold)
             return;
         LongPressTriggered = true;
+        ring?.Hide();
         onLongPress?.Invoke();
+    }
+
+    void ShowHold()
+    {
+        if (IsPointerDown && !LongPressTriggered && !IsCompleted && HeldSeconds > 0.15 && holder is { Phase: not FingerPhase.Lifted } finger)
+            (ring ??= Node.Attach(new ProgressRing())).Show(finger.StagePosition, HoldShare);
+        else
+            ring?.Hide();
     }
 
     public virtual void DragBegan(Finger finger) { }
