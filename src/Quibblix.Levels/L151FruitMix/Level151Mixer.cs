@@ -83,9 +83,7 @@ sealed class Level151Mixer : GameItem
     void ShowCount(int shakes)
     {
         ring ??= Node.Attach(new ProgressRing());
-        ring.Show(Node.StagePosition + new Vector2(0, 120), (float)shakes / ShakesToMix);
-        Cancel(ring.Hide);
-        After(shakes < ShakesToMix ? 1 : 0.4, ring.Hide);
+        ring.Flash(Node.StagePosition + new Vector2(0, 120), (float)shakes / ShakesToMix, shakes < ShakesToMix ? 1 : 0.4);
     }
 
     void Shake()

@@ -135,9 +135,7 @@ sealed class BoxItems : LevelScript, IPressHandler, IDragHandler
     void ShowCount(int shakes)
     {
         ring ??= Node.Attach(new ProgressRing());
-        ring.Show(Node.StagePosition + new Vector2(0, 60), (float)shakes / Shakes);
-        Cancel(ring.Hide);
-        After(shakes < Shakes ? 1 : 0.4, ring.Hide);
+        ring.Flash(Node.StagePosition + new Vector2(0, 60), (float)shakes / Shakes, shakes < Shakes ? 1 : 0.4);
     }
 
     IEnumerable<Wait> ShakeFn()

@@ -34,9 +34,7 @@ sealed class ScissorsDrop : QuietItem
         if (!IsHeld || other.Parent != box.ScissorsCollider || L165.Count2 >= Cuts)
             return;
         ring ??= Node.Attach(new ProgressRing());
-        ring.Show(Node.StagePosition, (float)++L165.Count2 / Cuts);
-        Cancel(ring.Hide);
-        After(L165.Count2 < Cuts ? 1 : 0.4, ring.Hide);
+        ring.Flash(Node.StagePosition, (float)++L165.Count2 / Cuts, L165.Count2 < Cuts ? 1 : 0.4);
         if (L165.Count2 != Cuts)
             return;
         Node.Alpha = 0;

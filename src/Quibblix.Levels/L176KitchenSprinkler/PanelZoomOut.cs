@@ -51,9 +51,7 @@ sealed class PanelZoomOut : PinchZoom
         if (isCheck)
             return;
         ring ??= Node.Attach(new ProgressRing());
-        ring.Show((Stage.Touches[0].StagePosition + Stage.Touches[1].StagePosition) / 2, (1 - Zoom) / (1 - Revealed));
-        Cancel(ring.Hide);
-        After(0.8, ring.Hide);
+        ring.Flash((Stage.Touches[0].StagePosition + Stage.Touches[1].StagePosition) / 2, (1 - Zoom) / (1 - Revealed), 0.8);
         if (Zoom > Revealed)
             return;
         spraysprinkler.Enabled = isCheck = true;
