@@ -65,7 +65,13 @@ sealed class Thief : QuietItem
         base.LetGo();
     }
 
-    protected override void Returned() => OnTweenComplete();
+    // Back on his spot he lands with a hop, so that a player sees one who can be carried again, not one who refused to go.
+    protected override void Returned()
+    {
+        OnTweenComplete();
+        Node.Perform(Reactions.Bounce);
+        Audio.PlaySoundLevel3(Sounds.Boing, 0.5f);
+    }
 
     public void EnableDropArea()
     {

@@ -7,7 +7,7 @@ namespace Quibblix.Levels.L072;
 sealed class FancyHatScene : LevelScene
 {
     // How far the hat must leave her head before it counts as off.
-    const float Margin = 46;
+    const float Margin = 60;
 
     public override Node Build()
     {
@@ -17,9 +17,10 @@ sealed class FancyHatScene : LevelScene
                 HatBox().As(out var box).Reacting(Reactions.Bounce, Sounds.Tap, () => box["lid"], 0.6f),
                 Video(Posing, out var posing),
                 WaitingVideo(Revealed, out var revealed),
-                Zone("jade", 210, 470).At(Jade.X, Jade.Y + 235).Reacting(Moves.Nod, Sounds.Man.Hum, () => posing.Figure("jade"), 0.6f),
-                Zone("christy", 170, 320).At(Christy.X, Christy.Y + 160)
-                    .Reacting(Moves.ShakeHead, Sounds.Child.Giggle, () => posing.Figure("christy"), 0.6f),
+                // Touched, the proud father chuckles and hops, and the child giggles and hops; both from head to toe.
+                Zone("jade", 210, 560).At(Jade.X, Jade.Y + 280).Reacting(Reactions.Bounce, Sounds.Man.Laugh, () => posing.Figure("jade")),
+                Zone("christy", 190, 340).At(Christy.X, Christy.Y + 170)
+                    .Reacting(Reactions.Bounce, Sounds.Child.Giggle, () => posing.Figure("christy")),
                 Ground(Hole(hatOnHead)).Watching(() => hat, out var ground),
                 hat,
                 Effects.Dust.Playing().Scaled(1.4f).Hidden().As(out var poof))

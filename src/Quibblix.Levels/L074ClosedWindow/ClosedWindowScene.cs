@@ -18,7 +18,7 @@ sealed class ClosedWindowScene : LevelScene
     static readonly (Vector2 Centre, float Width, float Height) View = (new(0, -78), 666, 736);
 
     public override Node Build() =>
-        Root(Desktop(),
+        Root(Desktop().Also(desktop => desktop["desk-icons"].Reacting(Reactions.Bounce, Sounds.Tap, volume: 0.5f)),
             WaitingVideo(LeftOut, out var leftOut).At(OutsideCow),
             Group("Panel_zoom",
                 Group("view",
@@ -40,5 +40,5 @@ sealed class ClosedWindowScene : LevelScene
     public override Node Solved() => Root(Desktop(), LeftOut.Still(3).At(OutsideCow));
 
     // The wallpaper behind the window, with a few icons down its left side.
-    static Node Desktop() => Group(Scenery.Meadow(Look.Evening), Prop("desk-icons").At(-280, 320).Untouchable());
+    static Node Desktop() => Group(Scenery.Meadow(Look.Evening), Prop("desk-icons").Named("desk-icons").At(-280, 320));
 }

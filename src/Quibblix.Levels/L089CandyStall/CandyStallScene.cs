@@ -21,7 +21,7 @@ sealed class CandyStallScene : LevelScene
         var candies = new[] { Candy("candy1", "lollipop", -150), Candy("candy2", "bonbon", -50), Candy("candy3", "cotton-candy", 50) };
         var root = Root(Group("container",
             Scenery.Park(),
-            Prop("canopy").At(Cart).Untouchable(),
+            Prop("canopy").At(Cart).Reacting(Reactions.Wobble, Sounds.Rustle, volume: 0.5f),
             Prop("price").At(-120, Cart.Y + 580).As(out var price),
             Video(Waiting, out var waiting).At(Vendor),
             WaitingVideo(Refusing2, out var refusing).At(Vendor),

@@ -51,7 +51,7 @@ sealed class Level89Drag : LevelScript, IDragHandler
 
     public void DragEnded(Finger finger) => EndDrag();
 
-    // A coin that has been in the hand goes back when the window loses the focus.
+    // A coin in the hand goes back when the window loses the focus; one that is home already stays put, with no cross.
     protected override void FocusChanged(bool focused)
     {
         if (!focused && isCoin && isDragged)
@@ -62,10 +62,13 @@ sealed class Level89Drag : LevelScript, IDragHandler
 
     void EndDrag()
     {
+        // Each drag is judged once: the one after it starts unmoved.
+        var moved = isDragged;
+        isDragged = false;
         Node.SiblingIndex = index;
         Node.TakesHits = true;
         var home = Level.HomeOf(Node);
-        if (IsCompleted || isMoving || droppedOnTin || Level.IsRefusing || !isDragged)
+        if (IsCompleted || isMoving || droppedOnTin || Level.IsRefusing || !moved)
         {
             Node.MoveTo(home, Return).Then(() =>
             {

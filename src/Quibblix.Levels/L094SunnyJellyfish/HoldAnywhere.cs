@@ -2,7 +2,7 @@ namespace Quibblix.Levels.L094;
 
 /// <summary>
 /// The level's long press: one finger held anywhere on the screen. Two fingers are a pinch and not a hold, so the wheel's pair, which
-/// rests a while before it lifts, never counts as one.
+/// rests a while before it lifts, never counts as one. Its ring fills above the finger that holds.
 /// </summary>
 sealed class HoldAnywhere : HoldTimer
 {
@@ -12,6 +12,6 @@ sealed class HoldAnywhere : HoldTimer
         if (Stage.Touches.Count != 1)
             IsPointerDown = false;
         else if (!IsPointerDown)
-            StartHold();
+            StartHold(Stage.Touches[0]);
     }
 }

@@ -6,8 +6,9 @@ namespace Quibblix.Levels.L094;
 /// </summary>
 sealed class Level94Ctrl : PinchZoom
 {
-    // Of each unit that one finger moves against the other, each step of the zoom takes three tenths of the speed.
-    const float StepShare = 0.3f;
+    // Of each unit that one finger moves against the other, each step of the zoom takes three tenths of the speed; a turn of the mouse
+    // wheel, whose fingers travel less than a hand's, twice as much again.
+    const float StepShare = 0.3f, WheelGain = 2;
 
     static readonly Motion Peeking = Act.Once((0, Stance.Rest), (0.15f, Stance.Rest.Choose("eyes", "eyesWide").Move("figure", 0, 12)), (0.6f, Stance.Rest));
 
@@ -28,7 +29,7 @@ sealed class Level94Ctrl : PinchZoom
 
     public Level94Ctrl()
     {
-        (Smallest, Largest, PassesSmallest) = (0.68f, 0.9f, true);
+        (Smallest, Largest, PassesSmallest, Gain) = (0.68f, 0.9f, true, WheelGain);
         zoomModifierSpeed *= StepShare;
     }
 

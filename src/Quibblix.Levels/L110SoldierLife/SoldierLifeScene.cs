@@ -39,9 +39,12 @@ sealed class SoldierLifeScene : LevelScene
             Prop("quicksand-lip").At(Pool).Untouchable(),
             Zone("soldier", 230, Feet.Y + Height - SandLine).At(Pool.X, (SandLine + Feet.Y + Height) / 2).As(out var soldier),
             Spot("mouth", Pool.X + 20, Feet.Y + Mouth).Trigger(220, 220).As(out var mouth),
-            Prop("life-bar").At(Pool.X + 20, 290).Untouchable().With(LifeBar(), out var life),
-            Effects.Thought.Playing().Scaled(0.8f).HoldingIn("content", Prop("empty-heart")).At(Pool.X + 200, 40).Untouchable().As(out var wish),
-            Prop("rock").At(Rock).Untouchable(),
+            Prop("life-bar").At(Pool.X + 20, 290).With(LifeBar(), out var life).Reacting(Reactions.Shudder(4), Sounds.Heartbeat, volume: 0.5f),
+            // A poke at his wish for life: the cloud bobs and the heart in it beats.
+            Group("wish", Effects.Thought.Playing().Scaled(0.8f).HoldingIn("content", Prop("empty-heart"))).At(Pool.X + 200, 40)
+                .Also(cloud => cloud.Add(Zone("cloud", 180, 150).At(70, 100).Reacting(Reactions.Bounce, Sounds.Love, () => cloud, 0.5f)))
+                .As(out var wish),
+            Prop("rock").At(Rock).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.5f),
             Group(GameItem110.BottleName, Prop("water-bottle").Named("bottle picture").As(out var picture),
                     Prop("water-stream").Named("water").At(-99, 36).As(out var water))
                 .At(BottleHome).Trigger(70, 120).Also(bottle => bottle.Get<Collider>().Centre = new(0, 55)).As(out var bottle),
@@ -51,7 +54,7 @@ sealed class SoldierLifeScene : LevelScene
         var body = Collider.Box(200, Height - Sunk);
         (body.Centre, body.IsTrigger) = (new(0, (Sunk + Height) / 2), true);
         waiting.Node.With(body);
-        soldier.Reacting(Moves.ShakeHead, Sounds.Man.Sigh, () => waiting.Figure("soldier"));
+        soldier.Reacting(CallingOut, Sounds.Man.Call, () => waiting.Figure("soldier"));
         bottle.With(new GameItem110 { Bottle = picture, water110 = water, bottlePos = pouring });
         var level = new LevelCtrl110
         {

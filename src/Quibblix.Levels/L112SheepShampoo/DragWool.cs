@@ -5,6 +5,9 @@ sealed class DragWool : LevelScript, IPressHandler, IDragHandler
 {
     public required Level112Ctrl L112;
 
+    /// <summary>The ring that shows how much scrubbing is done: it goes with the finger.</summary>
+    public required ProgressRing ring;
+
     Finger? finger;
 
     /// <summary>The sponge.</summary>
@@ -21,6 +24,7 @@ sealed class DragWool : LevelScript, IPressHandler, IDragHandler
     {
         finger = null;
         Piece.Active = false;
+        ring.Hide();
     }
 
     public void DragBegan(Finger dragging) => L112.EraseSound();

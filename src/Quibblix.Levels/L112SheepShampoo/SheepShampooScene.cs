@@ -61,9 +61,10 @@ sealed class SheepShampooScene : LevelScene
             Puff = Sounds.Poof,
             Erase = Sounds.Rub,
         };
-        var wool = Zone("wool", 390, 230).At(Wool).Holding(sponge).With(new DragWool { L112 = ctrl }).Hidden();
+        var ring = new ProgressRing();
+        var wool = Zone("wool", 390, 230).At(Wool).Holding(sponge).With(new DragWool { L112 = ctrl, ring = ring }).Hidden();
         Node[] rubs = [RubZone(-125), RubZone(0), RubZone(125)];
-        sponge.With(new WoolDrag { L112 = ctrl, rubs = rubs });
+        sponge.With(new WoolDrag { L112 = ctrl, rubs = rubs, ring = ring });
         tools[3].With(new ShampooClick { Anim = squirt, Touch = wool, L112 = ctrl });
         var waiting = Spot("AnimPos", AtWork.X, AtWork.Y);
         foreach (var tool in tools)
@@ -80,7 +81,7 @@ sealed class SheepShampooScene : LevelScene
                 squirt,
                 BoxBack(), Group(tools), BoxFront().Reacting(Reactions.Shudder(2), Sounds.Knock),
                 Group(work), waiting, wool, ctrl.Blocker)
-            .With(ctrl);
+            .With(ctrl).With(ring);
     }
 
     public override Node Solved() => Root(Scenery.Farm(Look.Autumn), TowelStand(), Towel(), Finished(),

@@ -1,6 +1,9 @@
 namespace Quibblix.Levels.L112;
 
-/// <summary>The sponge. Each time it comes into a part of the wool it counts a stroke, and it brings up the lather it passes.</summary>
+/// <summary>
+/// The sponge. Each time it comes into a part of the wool it counts a stroke, fills the ring above it by a share and brings up the
+/// lather it passes.
+/// </summary>
 sealed class WoolDrag : LevelScript
 {
     const int Strokes = 6;
@@ -12,6 +15,9 @@ sealed class WoolDrag : LevelScript
     /// <summary>The parts of the wool that a stroke comes into.</summary>
     public required Node[] rubs;
 
+    /// <summary>How much scrubbing is done, shown above the sponge while it is held.</summary>
+    public required ProgressRing ring;
+
     /// <summary>The sheep is being made beautiful.</summary>
     public bool Once { get; private set; }
 
@@ -22,11 +28,13 @@ sealed class WoolDrag : LevelScript
         if (rubs.Contains(part))
         {
             L112.Count++;
+            ring.Show(Node.StagePosition, (float)L112.Count / Strokes);
             if (L112.Count == Strokes && !Once)
             {
                 L112.Complete();
                 L112.Count = 0;
                 Once = true;
+                ring.Hide();
             }
         }
         else if (part.Parent == L112.Anim5)

@@ -36,6 +36,9 @@ public sealed class LongHintsTests
     [InlineData(159, 2)]
     [InlineData(178, 2)]
     [InlineData(179, 1)]
+    [InlineData(141, 2)]
+    [InlineData(160, 2)]
+    [InlineData(150, 2)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);

@@ -6,8 +6,6 @@ namespace Quibblix.Levels.Kit;
 /// </summary>
 public class GameItem : LevelScript, IPressHandler, IDragHandler
 {
-    static readonly Motion Landing = Motion.Lasting(0.35).Squash("", at: 0, share: 0.12, seconds: 0.35);
-
     /// <summary>Whether a cross shows at the end of a drag that solved nothing.</summary>
     public bool isWrongRequired = true;
 
@@ -159,7 +157,7 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     {
         PutBack();
         // It lands with a squash, so that a player sees a thing that can be moved again, not one that refused to be.
-        Node.Perform(Landing);
+        Node.Perform(Reactions.Landing);
         IsMoving = ItemHeld = false;
         if (isVibrate)
             Vibrate();
