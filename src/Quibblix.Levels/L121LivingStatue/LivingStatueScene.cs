@@ -46,6 +46,15 @@ sealed class LivingStatueScene : LevelScene
         };
         button.OnClick(level.PowerPressed);
 
+        // So small a unit will not start: its button only clicks and wobbles.
+        button.OnPress(() =>
+        {
+            if (zoom.ReadyForButtonClick)
+                return;
+            button.Perform(Reactions.Wobble);
+            Audio.PlaySoundLevel3(Sounds.Tap, 0.5f);
+        });
+
         // Caught looking, he keeps his pose; his plinth only knocks like the others.
         performer.OnPress(() =>
         {

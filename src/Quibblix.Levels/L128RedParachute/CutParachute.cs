@@ -17,8 +17,10 @@ sealed class CutParachute : LevelScript, IPressHandler, IDragHandler
 
     public void Pressed(Finger finger)
     {
-        if (!IsCompleted)
-            Node.Perform(RedParachuteClips.Snipping);
+        if (IsCompleted)
+            return;
+        Node.Perform(RedParachuteClips.Snipping);
+        Audio.PlaySoundLevel3(Sounds.Tap, 0.5f);
     }
 
     public void Released(Finger finger) => Node.Position = Home;

@@ -15,18 +15,21 @@ sealed class RedParachuteScene : LevelScene
         var scissors = Prop("scissors").Named("Cut").At(-80, 90).Scaled(1.05f);
         var red = new RedFall
         {
-            Cut1 = Prop("strings").At(0, Skirt).Untouchable(),
+            Cut1 = Prop("strings").At(0, Skirt).Reacting(Reactions.Wobble, Sounds.Twang),
             Cut2 = Prop("strings-low").At(0, Skirt).Untouchable().Hidden(),
             Cut3 = Prop("strings-high").Untouchable().Hidden(),
             FallAnim = Wind(),
             SmokeAnim = Effects.Dust.Playing().At(0, 20).Scaled(1.2f).Untouchable().Hidden(),
             CutObject = Group("cutter", scissors).At(Cutter).Hidden(),
-            CutObject2 = Prop("cut-guide").At(Cutter.X, Cutter.Y + 90).Untouchable().Hidden(),
+            CutObject2 = Prop("cut-guide").At(Cutter.X, Cutter.Y + 90).Hidden(),
         };
+        // The guide over the scissors points the way they cut: a touch on it snips them.
+        red.CutObject2.Reacting(Snipping, Sounds.Tap, () => scissors);
         var cutter = new CutParachute { Rf = red };
         scissors.With(cutter);
         var orange = new OrangeFall { FallAnim = Wind() };
-        var chute = Group("redChute", Prop("chute").Scaled(ChuteSize).Looping(Billowing), red.Cut3).At(0, Skirt).Untouchable();
+        var chute = Group("redChute", Prop("chute").Scaled(ChuteSize).Looping(Billowing), red.Cut3).At(0, Skirt)
+            .Reacting(Reactions.Wobble, Sounds.Swish);
         return Root(Scenery.Meadow(),
                 Prop("windsock").At(WindsockAt).Mirrored().Looping(Flapping).Reacting(Reactions.Wobble, Sounds.Gust),
                 Group("air",
@@ -34,8 +37,9 @@ sealed class RedParachuteScene : LevelScene
                                 Video(RedHanging, out var red1), WaitingVideo(RedLanding, out var red2),
                                 red.SmokeAnim, red.CutObject2, red.CutObject)
                             .At(RedStart).With(red),
-                        Group("orange", orange.FallAnim, Prop("chute", Orange).Scaled(ChuteSize).Looping(Billowing).At(0, Skirt).Untouchable(),
-                                Prop("strings").At(0, Skirt).Untouchable(), Video(OrangeHanging, out var orange1))
+                        Group("orange", orange.FallAnim,
+                                Prop("chute", Orange).Scaled(ChuteSize).Looping(Billowing).At(0, Skirt).Reacting(Reactions.Wobble, Sounds.Swish),
+                                Prop("strings").At(0, Skirt).Reacting(Reactions.Wobble, Sounds.Twang), Video(OrangeHanging, out var orange1))
                             .At(OrangeStart).With(orange))
                     .At(0, Ground))
             .With(new Level128Ctrl

@@ -78,9 +78,7 @@ sealed class Level129Zoom : LevelScript
     void ShowHowFar(Vector2 centre)
     {
         ring ??= Node.Attach(new ProgressRing());
-        ring.Show(centre, (Zoom - Smallest) / (DragScale - Smallest));
-        Cancel(ring.Hide);
-        After(ReadyForDrag ? 0.5 : 0.8, ring.Hide);
+        ring.Flash(centre, (Zoom - Smallest) / (DragScale - Smallest), ReadyForDrag ? 0.5 : 0.8);
     }
 
     // The point of the table under the fingers stays under them, as far as the table's edges allow.

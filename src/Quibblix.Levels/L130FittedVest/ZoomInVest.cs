@@ -58,8 +58,6 @@ sealed class ZoomInVest : LevelScript
     void ShowHowFar()
     {
         ring ??= Node.Attach(new ProgressRing());
-        ring.Show(Node.StagePosition, (Panel_zoom.Scale.X - start) / (FittedVestClips.Fits - start));
-        Cancel(ring.Hide);
-        After(0.8, ring.Hide);
+        ring.Flash(Node.StagePosition, (Panel_zoom.Scale.X - start) / (FittedVestClips.Fits - start), 0.8);
     }
 }

@@ -24,7 +24,11 @@ sealed class DragBottleCap : HoldToDrag
 
     protected override void Wake()
     {
-        onPointerDown = () => Node.Perform(Reactions.Shudder(2, seconds: 0.25));
+        onPointerDown = () =>
+        {
+            Node.Perform(Reactions.Shudder(3, seconds: 0.3));
+            Audio.PlaySoundLevel3(Sounds.Clink, 0.4f);
+        };
         onLongPress = OnLongPress;
     }
 

@@ -24,7 +24,7 @@ sealed class SugarBugScene : LevelScene
             Prop("jar-cap").Named("Cap").At(CapOff).Turned(-8).Hidden().As(out var capOff),
             Video(Swatting, out var cook).At(Him),
             WaitingVideo(Cheering, out var cheering).At(Him),
-            Prop("fly-swatter").Named("Bat").At(Swatter).Turned(-78).Trigger(90, 90).As(out var bat),
+            Prop("fly-swatter").Named("Bat").At(Swatter).Turned(-78).Trigger(90, 90).Reacting(Reactions.Wobble, Sounds.Swish).As(out var bat),
             Spot("Collider 2", Spots[0].X, Spots[0].Y).Trigger(150, 150).As(out var collider2),
             Spot("Collider 1", Spots[1].X, Spots[1].Y).Trigger(150, 150).As(out var collider1),
             Spot("Collider 3", Sugar.X, Sugar.Y).Trigger(130, 110).Hidden().As(out var collider3),
@@ -78,6 +78,7 @@ sealed class SugarBugScene : LevelScene
             Touch = touch,
             Touch2 = touch2,
             durationThreshold = HoldSeconds,
+            ShowsHold = true,
         });
         cook.Node.OnPress(() => React(cook.Figure("cook"), Fed, Sounds.Elder.Angry));
         jar.OnPress(() => React(jar, Reactions.Shudder(3), Sounds.Clink));

@@ -20,7 +20,7 @@ sealed class ElephantShadowScene : LevelScene
             Video(Wondering, out var wondering).Named("elephant").At(Feet),
             WaitingVideo(Noticing, out var toLeft).Named("elephant looking left").At(Feet),
             WaitingVideo(Noticing, out var toRight).Named("elephant looking right").At(Feet),
-            Props.Sun().Named("sun").At(Noon).With(new SunDrag137 { DragSound = Sounds.Thump }, out var sun));
+            Props.Sun().Named("sun").At(Noon).With(new SunDrag137 { DragSound = Sounds.Thump, ShowsHold = true }, out var sun));
 
         tree.With(new StateMachine().State("Still", Motion.Lasting(1)).State("TreeShaking137", Shaking).Then("TreeShaking137", "Still"),
             out var shaking).With(new TreeShaking137 { tree = shaking });

@@ -76,12 +76,7 @@ sealed class Level139Ctrl : LevelScript
     }
 
     // Above the hat for a moment: how many of the shakes it needs it has had.
-    void ShowCount()
-    {
-        ring.Show(Hat.Node.StagePosition, (float)Count / ShakesNeeded);
-        Cancel(ring.Hide);
-        After(1.2, ring.Hide);
-    }
+    void ShowCount() => ring.Flash(Hat.Node.StagePosition, (float)Count / ShakesNeeded, 1.2);
 
     /// <summary>The fourth shake: the gift falls out of the hat, and the hat goes back on his head.</summary>
     void Complete()

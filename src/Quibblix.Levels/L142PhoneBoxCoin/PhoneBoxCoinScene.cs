@@ -46,7 +46,8 @@ sealed class PhoneBoxCoinScene : LevelScene
 
     // A thing lying on the pavement that is no coin at all, however round or shiny.
     static Node Thing(string name, float x, float y, Node toplimit) =>
-        Prop(Picture(name)).Named(name).At(x, y).With(new Level142GameItems { wrong = Cross(name + "Wrong"), toplimit = toplimit });
+        Prop(Picture(name)).Named(name).At(x, y).With(new Level142GameItems { wrong = Cross(name + "Wrong"), toplimit = toplimit })
+            .Reacting(Reactions.Wobble, Sounds.Clink);
 
     static string Picture(string name) => string.Concat(name.Select(letter => char.IsUpper(letter) ? $"-{char.ToLower(letter)}" : $"{letter}"));
 

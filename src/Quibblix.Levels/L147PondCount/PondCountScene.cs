@@ -14,7 +14,7 @@ sealed class PondCountScene : LevelScene
     {
         var question = OwnQuestion.OfWords(147, out var numbers);
         var (ducks, frogs) = (Number(numbers[0], "ducks number"), Number(numbers[1], "frogs number"));
-        return Root(Backdrop(),
+        return Root(Backdrop(touchable: true),
                 Video(Paddling, out var pond).Untouchable(),
                 WaitingVideo(Cheering, out var cheering),
                 Group("pond folk",
@@ -37,7 +37,15 @@ sealed class PondCountScene : LevelScene
 
     public override Node Solved() => Root(Backdrop(), Cheering.Still(0.75));
 
-    static Node Backdrop() => Group(Scenery.Meadow(), Props.Sun().At(-180, 200).Scaled(0.8f).Untouchable().Looping(Shining), Prop("pond").At(0, -255).Scaled(1.06f, 1.3f).Untouchable());
+    // The sun and the pond answer a touch; the lily pads, drawn in the pond's video, are the pond's to answer for.
+    static Node Backdrop(bool touchable = false)
+    {
+        var sun = Props.Sun().Named("sun").At(-180, 200).Scaled(0.8f).Looping(Shining);
+        var pond = Prop("pond").Named("pond").At(0, -255).Scaled(1.06f, 1.3f);
+        return touchable
+            ? Group(Scenery.Meadow(), sun.Reacting(Reactions.Wobble, Sounds.Sparkle), pond.Reacting(Reactions.Shudder(2), Sounds.Splash))
+            : Group(Scenery.Meadow(), sun, pond);
+    }
 
     static TextField Number(Node word, string name)
     {

@@ -29,13 +29,17 @@ sealed class CheekyMonkeyScene : LevelScene
             Blocker = blocker,
             L148S = sounds,
             isVibrate = true,
+            ShowsHold = true,
             onLongPress = () => Audio.PlaySoundLevel3(Sounds.Monkey, 0.5f),
         };
         var tailNode = Prop("monkey-tail").Named("tail").At(Tail).With(tail);
         tail.onPointerDown = () => tailNode.Perform(Twitching);
         monkey.videoLoaded += () => Chatter(sounds);
         monkey.videoLoopReached += () => Chatter(sounds);
-        return Root(Backdrop(), girlNode, relievedNode, tailNode, Branch(), monkeyNode, yankedNode, leaves, blocker).With(sounds);
+        // The branch is drawn over the top of the tail; a zone behind the tail answers for the branch, so that the tail keeps its grip.
+        var branch = Branch();
+        var bough = Zone("bough", 480, 110).At(-120, 30).Reacting(Reactions.Shudder(2), Sounds.Rustle, () => branch);
+        return Root(Backdrop(), girlNode, relievedNode, bough, tailNode, branch, monkeyNode, yankedNode, leaves, blocker).With(sounds);
     }
 
     /// <summary>Leaves shaken off the branch as the monkey goes.</summary>

@@ -21,6 +21,7 @@ sealed class Level151Mixer : GameItem
     bool isMouseDown;
     double shakeTimer;
     Vector2 lastPosition;
+    ProgressRing? ring;
 
     public Level151Mixer() => (Lifts, ToFront, HomeAtEachDrag, ReadyAfter) = (false, true, true, 0);
 
@@ -78,6 +79,13 @@ sealed class Level151Mixer : GameItem
             Shake();
     }
 
+    // Over the jar, for a moment: how many of the shakes that mix the fruit it has had.
+    void ShowCount(int shakes)
+    {
+        ring ??= Node.Attach(new ProgressRing());
+        ring.Flash(Node.StagePosition + new Vector2(0, 120), (float)shakes / ShakesToMix, shakes < ShakesToMix ? 1 : 0.4);
+    }
+
     void Shake()
     {
         lvlCtrl.PlayShakeSound();
@@ -87,7 +95,8 @@ sealed class Level151Mixer : GameItem
             lvlCtrl.LevelFailed();
             return;
         }
-        if (++ShakeCount < ShakesToMix)
+        ShowCount(++ShakeCount);
+        if (ShakeCount < ShakesToMix)
             return;
         IsCompleted = true;
         Node.MoveTo(OriginalPosition, ReturnSeconds);

@@ -15,10 +15,12 @@ sealed class RiverSwimmerScene : LevelScene
             Tree().With(new StateMachine().State("Still", Calm).State("TreeRotation", Bending).State("TreeShaking", Shaking), out var tree)
                 .With(new TreeShaking152 { tree = tree, Treesnd = Sounds.Rustle }),
             Dog().Looping(AnimalMoves.Idle).As(out var dog).OnPress(() => Poked(dog, Barking, Sounds.Bark)),
-            Group(Cast.Fish.Named("fish").Scaled(0.5f), Effects.Splash.Named("splash").Scaled(0.5f).At(110, 0))
+            // The fish and the splash it leaps out of are one thing, and answer as one, wherever on its leap the fish is.
+            Group("leaping fish", Zone("leap", 300, 180).At(55, 40), Cast.Fish.Named("fish").Scaled(0.5f),
+                    Effects.Splash.Named("splash").Scaled(0.5f).At(110, 0))
                 .At(-50, -70).Looping(FishLeap).As(out var fish).OnPress(() => Poked(fish["fish"], Wriggling, Sounds.Bubble)),
             Group(Video(Wondering, out var man).Named("man").At(-300, 20).Trigger(40, 40).With(new GameItem152(), out var item)
-                .OnHold(item.Holding, seconds: 0.4f)).At(Bank),
+                .OnHold(item.Holding, seconds: 0.4f).Reacting(Moves.Shrug, Sounds.Man.Hum, () => man.Figure())).At(Bank),
             Spot("river", 0, -200).Trigger(320, 600).Watching(() => item.Node, out var river),
             WaitingVideo(Swimming, out var swimmer))
         .With(new Level152Ctrl

@@ -40,9 +40,7 @@ sealed class ZoomInLvl : PinchZoom, ICrossingHandler
         if (spread <= 0 || Tap.Active || IsCompleted)
             return;
         ring ??= Node.Attach(new ProgressRing());
-        ring.Show((Stage.Touches[0].StagePosition + Stage.Touches[1].StagePosition) / 2, (Zoom - 1) / (ShowsFrom - 1));
-        Cancel(HideRing);
-        After(0.8, HideRing);
+        ring.Flash((Stage.Touches[0].StagePosition + Stage.Touches[1].StagePosition) / 2, (Zoom - 1) / (ShowsFrom - 1), 0.8);
     }
 
     protected override void Step()
@@ -54,6 +52,4 @@ sealed class ZoomInLvl : PinchZoom, ICrossingHandler
         Tap.Active = true;
         Audio.PlaySoundLevel3(Sounds.Sparkle, 0.5f);
     }
-
-    void HideRing() => ring?.Hide();
 }

@@ -40,7 +40,7 @@ sealed class AllTheBirdsScene : LevelScene
                 Zone("squirrel", 170, 190).At(-110, -325).OnPress(() => Chatter(squirrel)),
                 Group("birds", birds))
             .At(PanelDrag157.Rightmost, 0)
-            .With(new PanelDrag157(), out var panning);
+            .With(new PanelDrag157 { ShowsHold = true }, out var panning);
         panning.onLongPress += () => Audio.PlaySoundLevel3(Sounds.PickUp, 0.5f);
 
         return Root(picture).With(new Level157Ctrl

@@ -35,8 +35,9 @@ sealed class CandyJarScene : LevelScene
             Zone("girl", 200, 380).At(Girl + new Vector2(-10, 190))
                 .Reacting(Moves.ShakeHead, Sounds.Child.No, () => wanting.Figure("girl")),
             Group("hammer", head, hammerHead).At(Hammer).Turned(Standing).Scaled(0.85f)
-                .With(new Level164Hammer { RotateObj = head }),
-            Zone("DragTouch164", 90, 90).At(knob).Trigger(50, 50).With(touch).OnHold(touch.Holding).As(out var knobNode),
+                .With(new Level164Hammer { RotateObj = head }).Reacting(Reactions.Wobble, Sounds.Knock),
+            Zone("DragTouch164", 90, 90).At(knob).Trigger(50, 50).With(touch).OnHold(touch.Holding)
+                .Reacting(Reactions.Wobble, Sounds.Ratchet, () => lever).As(out var knobNode),
             Spot("bowl side", Pivot.X + Knob(LeverDown).X, Pivot.Y + Knob(LeverDown).Y).Trigger(110, 120)
                 .Watching(() => knobNode, out var bowlSide));
 

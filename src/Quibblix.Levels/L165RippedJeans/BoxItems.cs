@@ -42,6 +42,7 @@ sealed class BoxItems : LevelScript, IPressHandler, IDragHandler
     bool Once = true;
     Node ParentObj = null!;
     int index;
+    ProgressRing? ring;
 
     Node[] Items => [Item1, Item2, Item3];
 
@@ -75,6 +76,12 @@ sealed class BoxItems : LevelScript, IPressHandler, IDragHandler
 
     public void DragBegan(Finger finger)
     {
+        // Not held first, it only rattles where it stands.
+        if (!LongPressed && !IsCompleted)
+        {
+            RotateObj.Perform(Reactions.Shudder(3));
+            Audio.PlaySoundLevel3(Sounds.Knock, 0.5f);
+        }
         if (!LongPressed || IsCompleted)
             return;
         Node.TakesHits = false;
@@ -115,12 +122,20 @@ sealed class BoxItems : LevelScript, IPressHandler, IDragHandler
 
     void Met(Node other)
     {
-        if (!ShakeLines.Contains(other))
+        if (!ShakeLines.Contains(other) || !Once)
             return;
-        if (++L165.Count != Shakes || !Once)
+        ShowCount(++L165.Count);
+        if (L165.Count != Shakes)
             return;
         (Once, Shaken) = (false, true);
         Run(ShakeFn());
+    }
+
+    // Over the box, for a moment: how many of the shakes that open it it has had.
+    void ShowCount(int shakes)
+    {
+        ring ??= Node.Attach(new ProgressRing());
+        ring.Flash(Node.StagePosition + new Vector2(0, 60), (float)shakes / Shakes, shakes < Shakes ? 1 : 0.4);
     }
 
     IEnumerable<Wait> ShakeFn()

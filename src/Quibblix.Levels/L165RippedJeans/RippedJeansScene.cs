@@ -20,8 +20,8 @@ sealed class RippedJeansScene : LevelScene
         var box = Zone("box", 150, 140).At(Home).Holding(Prop("cardboard-box").Named("picture"));
         var scissors = Prop("scissors").Named("scissors").At(Landings[1]).Turned(20);
         var root = Root(Scenery.Bedroom(),
-            Prop("folded-jeans").Named("jeans").At(Jeans).With(new GameItem(), out var jeans),
-            Prop("wool").Named("wool").At(Wool).With(new GameItem(), out var wool),
+            Prop("folded-jeans").Named("jeans").At(Jeans).With(new GameItem(), out var jeans).Reacting(Reactions.Wobble, Sounds.Rustle),
+            Prop("wool").Named("wool").At(Wool).With(new GameItem(), out var wool).Reacting(Reactions.Bounce, Sounds.Boing),
             Video(Sulking, out var sulking).Named("girl").At(Girl),
             WaitingVideo(Showing, out var showing).At(Girl).Untouchable(),
             Prop("scissors").Named("snipping").At(Girl + new Vector2(-20, 60)).Turned(-90).Looping(Snipping).Hidden().As(out var snipping),
@@ -74,7 +74,7 @@ sealed class RippedJeansScene : LevelScene
         box.With(boxItems).OnHold(boxItems.OnLongPress);
         tape.With(new GameItem { Enabled = false });
         patch.With(new GameItem { Enabled = false });
-        sulking.Node.With(new GameItem(), out var girl);
+        sulking.Node.With(new GameItem(), out var girl).Reacting(Moves.ShakeHead, Sounds.Child.Sigh, () => sulking.Figure());
         scissors.With(new ScissorsDrop { L165 = ctrl, Anim = snipping, girl = girl, wool = wool, jeans = jeans, box = boxItems });
         return root.With(ctrl);
     }

@@ -16,6 +16,8 @@ sealed class ScissorsDrop : QuietItem
 
     public required BoxItems box;
 
+    ProgressRing? ring;
+
     public ScissorsDrop() => (ReadyAfter, HomeAtEachDrag) = (0, true);
 
     protected override void Wake() => Node.OnContact(Met);
@@ -26,10 +28,14 @@ sealed class ScissorsDrop : QuietItem
         L165.Count2 = 0;
     }
 
-    // Only the cutting lines on the jeans count.
+    // Only the cutting lines on the jeans count, each shown on a ring over the scissors.
     void Met(Node other)
     {
-        if (!IsHeld || other.Parent != box.ScissorsCollider || ++L165.Count2 != Cuts)
+        if (!IsHeld || other.Parent != box.ScissorsCollider || L165.Count2 >= Cuts)
+            return;
+        ring ??= Node.Attach(new ProgressRing());
+        ring.Flash(Node.StagePosition, (float)++L165.Count2 / Cuts, L165.Count2 < Cuts ? 1 : 0.4);
+        if (L165.Count2 != Cuts)
             return;
         Node.Alpha = 0;
         Anim.Active = true;

@@ -21,7 +21,7 @@ sealed class MangoThiefScene : LevelScene
             Prop("mango-tree").Named("tree").At(Tree).Scaled(0.9f).As(out var tree),
             Group("mangoes", Hanging.Select((at, i) => Prop("mango").Named($"mango {i + 1}").At(at).Swinging())),
             Prop("basket").Named("basket").At(Basket).As(out var basket),
-            Prop("trowel").Named("trowel").At(Trowel).Turned(-68).With(Collider.Circle(34)).As(out var trowel),
+            Prop("trowel").Named("trowel").At(Trowel).Turned(-68).With(Collider.Circle(34)).Reacting(Reactions.Wobble, Sounds.Clink).As(out var trowel),
             Video(Munching, out var munching).Named("den").At(Den),
             WaitingVideo(Caught, out var caught).At(Den).Untouchable(),
             Group("soil", Spot("ground", 0, -1215).Trigger(1440, 1770).As(out var ground), Group("clods", pieces).As(out var clods)),
@@ -47,7 +47,7 @@ sealed class MangoThiefScene : LevelScene
         trowel.With(new Level169Trowel { LevelCtrl = ctrl });
         tree.With(new PinchDecoy { Zoom = zoom });
         basket.With(new PinchDecoy { Zoom = zoom });
-        squirrel.With(new Level169Drag { Zoom = zoom }).OnPress(() =>
+        squirrel.With(new Level169Drag { Zoom = zoom, ShowsHold = true }).OnPress(() =>
         {
             squirrel.Perform(LookingUp);
             Audio.PlaySoundLevel3(Sounds.Squirrel, 0.6f);

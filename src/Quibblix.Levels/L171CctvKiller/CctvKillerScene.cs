@@ -15,7 +15,7 @@ sealed class CctvKillerScene : LevelScene
 
     public override Node Build()
     {
-        var post = new Level171Post();
+        var post = new Level171Post { ShowsHold = true };
         var lampPost = Group("lamp post", Prop("lamp-post").As(out var postPicture)).At(Level171Post.Rightmost, Level171Post.Y)
             .With(post).Reacting(Reactions.Shudder(3), Sounds.Clang, () => postPicture);
         post.onLongPress = () =>

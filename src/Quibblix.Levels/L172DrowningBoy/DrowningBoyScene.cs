@@ -22,6 +22,7 @@ sealed class DrowningBoyScene : LevelScene
             Spot("boat trigger", Boat.X + LadderHook.X, -285).With(TriggerBox.At(170, 110)).Watching(() => folded, out var boatTrigger),
             Group(Prop("ladder-folded").At(0, -65)).Named("DragImg").At(Boat + LadderHook - new Vector2(0, 116 - 65))
                 .With(TriggerBox.At(70, 100)).With(new GameItem172 { DragSound = Sounds.Rattle }, out var lines).OnHold(lines.Holding)
+                .Reacting(Reactions.Shudder(2), Sounds.Clink)
                 .As(out folded),
             Group("sea",
                     Group(Prop("ripples").At(0, 6), Video(Drowning, out _).Sized(170, 180).Pivoted(0.5f, 0.1f))

@@ -66,9 +66,7 @@ sealed class Hammer174 : GameItem
         if (Array.IndexOf(soilSpots, hit) is var col and >= 0)
         {
             cols[col]++;
-            ring.Show(rock.StagePosition + new Vector2(0, 150), cols.Sum(blows => Math.Min(blows, BlowsEach)) / (float)(Spots * BlowsEach));
-            Cancel(ring.Hide);
-            After(Window, ring.Hide);
+            ring.Flash(rock.StagePosition + new Vector2(0, 150), cols.Sum(blows => Math.Min(blows, BlowsEach)) / (float)(Spots * BlowsEach), Window);
         }
         if (cols.All(blows => blows >= BlowsEach))
         {

@@ -33,11 +33,16 @@ sealed class Level175Ctrl : LevelScript
         P1.Active = P2.Active = false;
     }
 
+    // The cross stays on the two grown plants for a moment before the level starts again, so that it is seen what it is for.
     void Restart175()
     {
         if (IsCompleted)
             return;
         Cross();
-        Restart();
+        After(1, () =>
+        {
+            if (!IsCompleted)
+                Restart();
+        });
     }
 }

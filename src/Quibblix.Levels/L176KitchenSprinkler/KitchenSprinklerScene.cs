@@ -49,6 +49,7 @@ sealed class KitchenSprinklerScene : LevelScene
                 QusSound = Sounds.Fire,
                 AnsSound = Sounds.Splash,
                 Sensor = feels,
+                Zoom = zoom,
             });
     }
 

@@ -2,12 +2,12 @@ namespace Quibblix.Levels.L176;
 
 /// <summary>
 /// The kitchen seen close up. A long press lets two fingers pinch it out; small enough, the sprinkler in the ceiling comes into view
-/// and will feel the heat, and the kitchen stays as it is from then on.
+/// and will feel the heat, and the kitchen stays as it is from then on. A ring between the fingers fills on the way there.
 /// </summary>
 sealed class PanelZoomOut : PinchZoom
 {
-    /// <summary>Each step of the zoom takes three tenths of the usual speed.</summary>
-    const float StepShare = 0.3f;
+    /// <summary>Each step of the zoom takes three tenths of the usual speed, and the wheel's twice that, so that eight notches get there.</summary>
+    const float StepShare = 0.3f, WheelGain = 2f;
 
     /// <summary>At this size or below the sprinkler is in view.</summary>
     const float Revealed = 0.72f;
@@ -15,10 +15,12 @@ sealed class PanelZoomOut : PinchZoom
     public required Collider spraysprinkler;
 
     bool isLongPress, isCheck;
+    ProgressRing? ring;
+    Vector2 home;
 
     public PanelZoomOut()
     {
-        (Smallest, Largest) = (0.71f, 0.9f);
+        (Smallest, Largest, Gain) = (0.71f, 0.9f, WheelGain);
         zoomModifierSpeed *= StepShare;
     }
 
@@ -27,7 +29,15 @@ sealed class PanelZoomOut : PinchZoom
     protected override void Wake()
     {
         base.Wake();
+        home = Panel_zoom.Position;
         spraysprinkler.Enabled = false;
+    }
+
+    /// <summary>The kitchen close up again, to be held and pinched afresh, as at the start.</summary>
+    public void StartAgain()
+    {
+        (isLongPress, isCheck, spraysprinkler.Enabled) = (false, false, false);
+        (Panel_zoom.Scale, Panel_zoom.Position) = (Vector2.One, home);
     }
 
     /// <summary>
@@ -38,7 +48,11 @@ sealed class PanelZoomOut : PinchZoom
 
     protected override void Pinched(float spread)
     {
-        if (Zoom > Revealed || isCheck)
+        if (isCheck)
+            return;
+        ring ??= Node.Attach(new ProgressRing());
+        ring.Flash((Stage.Touches[0].StagePosition + Stage.Touches[1].StagePosition) / 2, (1 - Zoom) / (1 - Revealed), 0.8);
+        if (Zoom > Revealed)
             return;
         spraysprinkler.Enabled = isCheck = true;
     }

@@ -22,8 +22,9 @@ sealed class MovedRockScene : LevelScene
             Spot("CrackColli", Middle.X, Middle.Y).Trigger(190, 190).As(out var boulder),
             Prop("crack").Named("crack").At(Middle + new Vector2(-20, 10)).Hidden().As(out var crack),
             Group("ring").As(out var ring),
-            Prop("L019IcebergRoad/Art/hammer").Named("hammer").At(10, -345).Turned(-15).Trigger(60, 60).As(out var hammer),
-            Prop("L019IcebergRoad/Art/drill").Named("drill").At(215, -340).As(out var drill));
+            Prop("L019IcebergRoad/Art/hammer").Named("hammer").At(10, -345).Turned(-15).Trigger(60, 60)
+                .Reacting(Reactions.Wobble, Sounds.Tap).As(out var hammer),
+            Prop("L019IcebergRoad/Art/drill").Named("drill").At(215, -340).Reacting(Reactions.Wobble, Sounds.Switch).As(out var drill));
 
         var tool = new Level182Drill();
         drill.With(tool);

@@ -34,7 +34,7 @@ sealed class EmptyTankScene : LevelScene
                 .At(LidAt).Hidden().As(out var pouring),
             Spot("TargetPos", Poured.X, Poured.Y).As(out var target));
 
-        can.With(new CanDrag { Anim = pouring, TargetPos = target, Opening = opening, Size = CanSize });
+        can.With(new CanDrag { Anim = pouring, TargetPos = target, Opening = opening, Size = CanSize, ShowsHold = true });
 
         return root.With(new Level183Ctrl
         {

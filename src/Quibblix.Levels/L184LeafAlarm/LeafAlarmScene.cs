@@ -42,7 +42,7 @@ sealed class LeafAlarmScene : LevelScene
             prt_TreeLeaf = treeLeaves,
             L184SC = sounds,
         };
-        heap.With(new LeafBunch184 { lvlCtrl = level, rustle = rustle, burglarFeet = feet, path = path, durationThreshold = 0.6f }, out var bunch);
+        heap.With(new LeafBunch184 { lvlCtrl = level, rustle = rustle, burglarFeet = feet, path = path, durationThreshold = 0.6f, ShowsHold = true }, out var bunch);
         bunch.onPointerDown = () => Audio.PlaySoundLevel3(Sounds.Rustle, 0.4f);
         bunch.onLongPress = () => heap.Perform(Reactions.Wobble);
         tree.OnPress(level.TreeClick).Reacting(Reactions.Shudder(4), Sounds.Rustle);

@@ -16,11 +16,11 @@ sealed class SingersHairScene : LevelScene
             Speaker(out var button).As(out var speaker),
             Group(Prop("sound-bars").At(0, 289).Looping(Dancing), Effects.Notes.Playing().At(0, 400)).At(Corner).Hidden().As(out var bars),
             Prop("sound-waves").At(150, 40).Turned(-25).Looping(Blast).Hidden().As(out var waves),
-            // The field's frame: the field inside it takes the touch.
-            Prop("answer-box").At(-55, -400).Untouchable(),
+            // The field's frame: a touch on its rim puts the caret in the field, as one inside it does.
+            Prop("answer-box").At(-55, -400).As(out var frame),
             Words.Field(290, 84, 42, limit: 12, "TypeANumber").At(-55, -398).Its(out TextField answer),
-            // A press anywhere outside the field hands its text in, so the key needs no action of its own.
-            Prop("enter-key").At(172, -400).With(new Button()))
+            // A press anywhere outside the field hands its text in, so the key needs no action of its own; it only clicks.
+            Prop("enter-key").At(172, -400).With(new Button()).Reacting(Reactions.Bounce, Sounds.Tap))
         .With(new Level187Ctrl
         {
             inputField = answer,
@@ -35,6 +35,8 @@ sealed class SingersHairScene : LevelScene
         }, out var level)
         .Also(_ =>
         {
+            frame.OnPress(answer.Focus);
+
             // The speaker's black button stays pressed in under a finger, and switches on after a long press.
             button.With(
                 new Button { PressedScale = 0.85f },

@@ -22,7 +22,7 @@ sealed class NapCradleScene : LevelScene
             Group("folded cradle", Prop("folded-cradle").Scaled(FoldedSize).As(out var folded)).At(Folded).Turned(-7)
                 .With(TriggerBox.At(80 * FoldedSize, 200 * FoldedSize, y: 120 * FoldedSize))
                 .With(new CradleDrag192 { OpensAt = opensAt }, out var cradle)
-                .OnHold(cradle.LongPressed, 0.8f),
+                .OnHold(cradle.LongPressed, 0.8f).Reacting(Reactions.Wobble, Sounds.Creak),
             Prop("rubber-duck").Named("Toy duck").At(Duck).With(TriggerBox.At(150, 120, y: 50)).Reacting(Reactions.Bounce, Sounds.Squeak)
                 .As(out var duck),
             Video(Crying, out var crying).Named("Question").At(Baby)

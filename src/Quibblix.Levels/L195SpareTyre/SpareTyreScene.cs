@@ -33,10 +33,11 @@ sealed class SpareTyreScene : LevelScene
             Spot("Pos2", HubAt.X, HubAt.Y + Jacked).Scaled(CarSize).As(out var pos2),
             Spot("Pos3", Aside.X, Aside.Y).As(out var pos3),
             Spot("AnimPos", Pumping.X, Pumping.Y).As(out var animPos),
-            Prop("big-bolt").Named("screw").At(BoltHome).Turned(8).Draggable().As(out var screw),
+            Prop("big-bolt").Named("screw").At(BoltHome).Turned(8).Draggable().Reacting(Reactions.Wobble, Sounds.Clink).As(out var screw),
             PumpAtWork().At(Pumping).Hidden().As(out var pumpAtWork),
-            Prop("air-pump").Named("pump").At(PumpHome).Turned(-90).Scaled(0.72f).As(out var pump),
-            Prop("wheel-spanner").Named("spannerTool").At(SpannerHome).Turned(10).Scaled(0.9f).As(out var spannerTool),
+            Prop("air-pump").Named("pump").At(PumpHome).Turned(-90).Scaled(0.72f).Reacting(Reactions.Wobble, Sounds.Tap).As(out var pump),
+            Prop("wheel-spanner").Named("spannerTool").At(SpannerHome).Turned(10).Scaled(0.9f).Reacting(Reactions.Wobble, Sounds.Clang)
+                .As(out var spannerTool),
             Prop("spare-tyre").Named("spareTyre").At(SpareOut).Scaled(0.9f).With(Collider.Circle(34)).Hidden().As(out var spare),
             Group("spannerAnchor", Prop("wheel-spanner").Named("spanner").Turned(95).Scaled(0.9f).As(out var turning))
                 .At(HubAt.X, HubAt.Y).Hidden().As(out var anchor),

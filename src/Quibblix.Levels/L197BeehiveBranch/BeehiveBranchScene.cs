@@ -19,6 +19,7 @@ sealed class BeehiveBranchScene : LevelScene
             .With(new BeeHive197 { col = hiveReach, Bear = body, isVibrate = true });
 
         var looming = Video(Looming, out var bear).At(Bear).Named("bear").With(new BearDrag197());
+        looming.Reacting(Reactions.Shudder(4), Sounds.Growl, () => bear.Figure());
         looming.Add(body);
         var sounds = new Level197SoundCtrl
         {
@@ -30,9 +31,9 @@ sealed class BeehiveBranchScene : LevelScene
             mid_bearQst = bear,
         };
         var root = Root(Scenery.Forest(),
-            Prop("hive-twig").At(Hive + new Vector2(0, 14)).Untouchable(),
+            Prop("hive-twig").Named("hive twig").At(Hive + new Vector2(0, 14)).Reacting(Reactions.Wobble, Sounds.Rustle),
             hive,
-            Prop("leafy-branch").Named("branch").At(BranchBase).With(bend).With(new Branch197 { Animator = bend, isVibrate = true }),
+            Prop("leafy-branch").Named("branch").At(BranchBase).With(bend).With(new Branch197 { Animator = bend, isVibrate = true, ShowsHold = true }),
             looming,
             WaitingVideo(Fleeing, out var bearFlees).At(Bear),
             Video(Scared, out var girl).At(Girl).Named("girl"),
@@ -49,11 +50,8 @@ sealed class BeehiveBranchScene : LevelScene
             BeeHive = hive,
             soundCtrl = sounds,
         };
-        girl.Node.OnPress(() =>
-        {
-            level.ShowWrong(girl.Node);
-            girl.Figure("girl").Perform(Moves.ShakeHead);
-        });
+        // She is no answer, but a touch on her is no wrong try either: she only shakes her head, too frightened to move.
+        girl.Node.Reacting(Moves.ShakeHead, Sounds.Child.UhOh, () => girl.Figure("girl"));
         hive.OnPress(() => hive.Perform(Reactions.Wobble));
         return root.With(sounds).With(level);
     }

@@ -24,6 +24,15 @@ sealed class Branch197 : HoldToDrag
 
     public void LongPressed() => longPressed = true;
 
+    // A tap only rustles its leaves: it wants holding, then pulling.
+    public override void Tapped(Finger finger)
+    {
+        if (IsCompleted || isMoving || treeSoundPlayed)
+            return;
+        Node.Perform(Reactions.Wobble);
+        Audio.PlaySoundLevel3(Sounds.Rustle, 0.5f);
+    }
+
     public override void DragBegan(Finger finger)
     {
         if (IsCompleted || isMoving)

@@ -35,9 +35,9 @@ sealed class IronBarsScene : LevelScene
 
         var level = new Level200Ctrl
         {
-            L200S1 = Bar(bars[0], new Level200Slider1 { TargetPos = opens[0], DropSound = Sounds.Clang }),
-            L200S2 = Bar(bars[1], new Level200Slider2 { TargetPos = opens[1], DropSound = Sounds.Clang }),
-            L200S3 = Bar(bars[2], new Level200Slider3 { TargetPos = opens[2], DropSound = Sounds.Clang }),
+            L200S1 = Bar(bars[0], new Level200Slider1 { TargetPos = opens[0], DropSound = Sounds.Clang, ShowsHold = true }),
+            L200S2 = Bar(bars[1], new Level200Slider2 { TargetPos = opens[1], DropSound = Sounds.Clang, ShowsHold = true }),
+            L200S3 = Bar(bars[2], new Level200Slider3 { TargetPos = opens[2], DropSound = Sounds.Clang, ShowsHold = true }),
             QueVid = question,
             InBetweenVid = between,
             AnsVid = answer,
@@ -57,7 +57,8 @@ sealed class IronBarsScene : LevelScene
             });
 
         return Root(Scenery.Cave(), prison, freed,
-                Prop("toy-hammer").Named("Hammer").At(Hammer).Scaled(1.2f).With(new Level200Hammer { L200AC = shudder }))
+                Prop("toy-hammer").Named("Hammer").At(Hammer).Scaled(1.2f).With(new Level200Hammer { L200AC = shudder })
+                    .Reacting(Reactions.Wobble, Sounds.Knock))
             .With(level);
     }
 

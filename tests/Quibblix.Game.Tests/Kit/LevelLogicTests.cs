@@ -76,6 +76,18 @@ public sealed class LevelLogicTests : IDisposable
         Assert.Equal(1, fired);
     }
 
+    // In a level that zooms, the fingers of a pinch land on the target again and again, one beside the other; they are no taps.
+    [Fact]
+    public void ADoubleTapThatSkipsPinchesTakesAClickButNotTheFingersOfTheWheel()
+    {
+        var fired = 0;
+        var thing = Put(Thing().With(new DoubleTap(() => fired++) { Window = 0.5f, SkipsPinches = true }));
+        player.Scrolls(thing, 6).Scrolls(thing, -6);
+        Assert.Equal(0, fired);
+        player.DoubleClicks(thing);
+        Assert.Equal(1, fired);
+    }
+
     // Fixed windows run back to back from the start, and two plain taps count only within one. A double click counts wherever it
     // falls, even when its second click comes in the next window: a player at a desk cannot see where the windows end.
     [Theory]

@@ -1,3 +1,4 @@
+using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
 using Quibblix.Playtest;
 
@@ -25,5 +26,20 @@ public sealed class ProgressRingTests
 
         player.Holds("plane", 1.2);
         Assert.False(ring.Active);
+    }
+
+    // A count shows each step for a moment, and a gesture left alone takes its ring with it.
+    [Fact]
+    public void AFlashedRingStaysForItsSecondsAndEachNewStepKeepsItUp()
+    {
+        using var player = Player.AtLevel(14).Waits(1);
+        var ring = DataManager.gm.leveObject!.Attach(new Quibblix.Levels.Kit.ProgressRing());
+        ring.Flash(Vector2.Zero, 0.25f, 1);
+        player.Waits(0.7);
+        ring.Flash(Vector2.Zero, 0.5f, 1);
+        player.Waits(0.7);
+        Assert.True(player.CanSee("progress"));
+        player.Waits(0.5);
+        Assert.False(player.CanSee("progress"));
     }
 }

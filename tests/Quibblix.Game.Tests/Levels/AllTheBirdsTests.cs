@@ -10,6 +10,18 @@ public sealed class AllTheBirdsTests
     /// <summary>Open sky above the tree, clear of the birds.</summary>
     static readonly (double, double) Sky = (250, 345);
 
+    // The hold that frees the picture once showed nothing while it went on.
+    [Fact]
+    public void ARingFillsWhileTheSkyIsHeldAndGoesOnceThePictureIsFree()
+    {
+        using var player = Player.AtLevel(157).Waits(1);
+        player.Presses(Sky).Waits(0.5);
+        Assert.True(player.CanSee("progress"));
+        player.Waits(0.7);
+        Assert.False(player.CanSee("progress"));
+        player.Releases();
+    }
+
     [Fact]
     public void ThePictureSlidesOnlyOnceHeldAndOnlySidewaysBetweenItsEnds()
     {

@@ -23,6 +23,15 @@ public sealed class SingersHairTests
         Assert.Equal(0, MusicVolume);
     }
 
+    // The rim of the box round the field took no touch at all.
+    [Fact]
+    public void ATouchOnTheRimOfTheBoxPutsTheCaretInTheField()
+    {
+        using var player = Player.AtLevel(187);
+        player.Taps((105, -400)).Types("0").Hits(EditKey.Enter).SeesNoCross();
+        Assert.True(DataManager.isCompleted);
+    }
+
     [Fact]
     public void AZeroInThePlayersOwnDigitsIsRightToo()
     {

@@ -9,6 +9,6 @@ sealed class L176Play() : PlayScript(176)
 
     // A hold, a pinch out until the sprinkler shows, then a spark held and carried up to it.
     public override void Solve(Player player) =>
-        player.Holds((0, -200), 1.3).Scrolls((0, -100), -24).Waits(1.5).Notices("the sprinkler")
+        player.Holds((0, -200), 1.3).Scrolls((0, -100), -9).Waits(1.5).Notices("the sprinkler")
             .Holds("spark 2", 0.9).Presses("spark 2").MovesTo("sprinkler", seconds: 1).Waits(0.2).Releases();
 }

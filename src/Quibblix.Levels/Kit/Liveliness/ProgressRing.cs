@@ -31,6 +31,17 @@ public sealed class ProgressRing : LevelScript
         quarters = reached;
     }
 
+    /// <summary>
+    /// Shows how far a counted or stepwise gesture has got, such as a shake or a notch of a pinch, and takes the ring away once the
+    /// gesture has been left alone for so many seconds.
+    /// </summary>
+    public void Flash(Vector2 stagePosition, float fraction, double seconds = 1)
+    {
+        Show(stagePosition, fraction);
+        Cancel(Hide);
+        After(seconds, Hide);
+    }
+
     /// <summary>Takes the ring away; the next gesture starts it from empty.</summary>
     public void Hide()
     {

@@ -15,20 +15,22 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
 
     public bool IsPointerDown { get; private set; }
 
-    /// <summary>The drag is free.</summary>
-    public bool LongPressTriggered { get; protected set; }
-
-    /// <summary>Whether a ring above the finger fills while it holds, as the kit's other holds do; off for a level that draws its own.</summary>
+    /// <summary>
+    /// Whether a ring above the finger fills as the hold goes on, as the kit's other holds do by themselves; a level that shows the
+    /// hold in its own way leaves it off.
+    /// </summary>
     public bool ShowsHold { get; init; }
 
-    Finger? holder;
-    ProgressRing? ring;
+    /// <summary>The drag is free.</summary>
+    public bool LongPressTriggered { get; protected set; }
 
     /// <summary>How far the hold has come, from 0 to 1, for a picture of its progress: 1 once it has fired, 0 while nothing holds it.</summary>
     public float HoldShare => LongPressTriggered ? 1
         : IsPointerDown ? (float)Math.Clamp(Clock.Since(timePressStarted) / durationThreshold, 0, 1) : 0;
 
     double timePressStarted;
+    Finger? holder;
+    ProgressRing? ring;
 
     /// <summary>How long the finger has been down, for a level that shows the hold's progress; 0 while none is.</summary>
     public double HeldSeconds => IsPointerDown ? Clock.Since(timePressStarted) : 0;
