@@ -147,10 +147,4 @@ sealed class SheepShampooScene : LevelScene
         sheep.Figure("sheep").Perform(motion);
         Audio.PlaySoundLevel3(sound, 0.6f);
     }
-
-    /// <summary>Plays its motion from the start each time its node is shown, and holds its last pose.</summary>
-    sealed class PlaysWhenShown(Motion motion) : Component
-    {
-        protected override void SwitchedOn() => Node.Perform(motion, holds: true);
-    }
 }
