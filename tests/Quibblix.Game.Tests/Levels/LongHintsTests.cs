@@ -37,6 +37,7 @@ public sealed class LongHintsTests
     [InlineData(178, 2)]
     [InlineData(179, 1)]
     [InlineData(156, 2)]
+    [InlineData(194, 2)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);

@@ -17,6 +17,7 @@ public sealed class NearThingsTests
     // One case a line, so that branches adding levels merge without a conflict.
     [Theory]
     [InlineData(156)]
+    [InlineData(194)]
     public void EveryNearThingOfTheSceneryCanStillBeTouched(int level)
     {
         using var player = Player.AtLevel(level).Waits(1.5);
