@@ -38,6 +38,7 @@ public sealed class LongHintsTests
     [InlineData(179, 1)]
     [InlineData(156, 2)]
     [InlineData(194, 2)]
+    [InlineData(138, 1)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);

@@ -18,6 +18,7 @@ public sealed class NearThingsTests
     [Theory]
     [InlineData(156)]
     [InlineData(194)]
+    [InlineData(138)]
     public void EveryNearThingOfTheSceneryCanStillBeTouched(int level)
     {
         using var player = Player.AtLevel(level).Waits(1.5);
