@@ -58,5 +58,5 @@ static class HeldNoseClips
             Prop("pinch").Named("pinch").At(9, 40).Scaled(0.62f).Invisible());
 
     static Node Mum() => (Quibblix.Game.Kit.Cast.Woman with { Accessory = Accessory.Apron }).Named("mum").Scaled(MumSize).Mirrored()
-        .HoldingIn("holdRight", Prop("candy").Named("candy").Turned(-80).Scaled(1 / MumSize));
+        .HoldingIn("holdRight", Prop("candy").Named("candy").At(0, -26).Turned(-80).Scaled(1 / MumSize));
 }
