@@ -51,10 +51,17 @@ public abstract class LevelScript : Component
     /// Whether a thing of the kit that is dragged or counted is held at the moment: the drag items and the contact counters set it,
     /// and the next load clears it.
     /// </summary>
-    protected static bool ItemHeld { get => isInTouch; set => isInTouch = value; }
+    protected static bool ItemHeld { get => Board.ItemHeld; set => Board.ItemHeld = value; }
 
     /// <summary>The contacts that the level's contact counters have counted since it loaded.</summary>
-    protected static int Contacts { get => touchCount; set => touchCount = value; }
+    protected static int Contacts { get => Board.Contacts; set => Board.Contacts = value; }
+
+    /// <summary>What the kit's pieces of the running level share. It lives on the level's root, so every load starts afresh.</summary>
+    static LevelBoard Board =>
+        gm.leveObject is { } level ? level.Find<LevelBoard>() ?? level.Attach(new LevelBoard()) : Unloaded;
+
+    // What kit code writes while no level is there (a scene being built for a picture) is kept nowhere.
+    static LevelBoard Unloaded => new();
 
     /// <summary>The layer above the level where dragged things and marks go, so that nothing of the level covers them.</summary>
     protected static Node Overlay => gm.overlayCanvas;
@@ -182,6 +189,12 @@ public abstract class LevelScript : Component
 
     /// <summary>Builds the level afresh without a new load: what the level keeps in its stored values survives.</summary>
     protected static void Reload() => gm.LocalResetLevel();
+
+    sealed class LevelBoard : Component
+    {
+        public bool ItemHeld;
+        public int Contacts;
+    }
 
     sealed class Ending(double tickAfter, double completeAfter, Node? at, ShiftArea shift) : Component
     {

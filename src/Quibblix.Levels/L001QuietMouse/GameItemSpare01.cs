@@ -8,7 +8,7 @@ sealed class GameItemSpare01 : QuietItem
     bool IsPinching => Stage.Touches.Count == 2;
 
     // The room may have been zoomed since the last drag.
-    protected override void PickedUp() => originalPos = Node.StagePosition;
+    protected override void PickedUp() => OriginalPosition = Node.StagePosition;
 
     protected override void Follow(Finger finger)
     {

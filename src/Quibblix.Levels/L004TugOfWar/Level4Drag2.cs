@@ -18,10 +18,18 @@ sealed class Level4Drag2 : QuietItem
 
     bool isPointerDown, longPressTriggered;
     double timePressStarted;
+    Finger? holder;
+    ProgressRing holding = null!;
 
     public Level4Drag2() => Lifts = isWrongRequired = false;
 
-    public override void Pressed(Finger finger) => (timePressStarted, isPointerDown) = (Clock.Now, true);
+    protected override void Wake()
+    {
+        base.Wake();
+        holding = Node.Attach(new ProgressRing());
+    }
+
+    public override void Pressed(Finger finger) => (timePressStarted, isPointerDown, holder) = (Clock.Now, true, finger);
 
     public override void Released(Finger finger)
     {
@@ -34,9 +42,17 @@ sealed class Level4Drag2 : QuietItem
     protected override void Step()
     {
         grip.Active = longPressTriggered && isPointerDown && !IsCompleted;
-        if (!isPointerDown || longPressTriggered || IsCompleted || Clock.Since(timePressStarted) <= durationThreshold)
+        if (!isPointerDown || longPressTriggered || IsCompleted)
+        {
+            holding.Hide();
+            return;
+        }
+        // The hold fills a ring above the finger, as every hold does, until she takes the grip.
+        holding.Show(holder?.StagePosition ?? Node.StagePosition, (float)(Clock.Since(timePressStarted) / durationThreshold));
+        if (Clock.Since(timePressStarted) <= durationThreshold)
             return;
         longPressTriggered = true;
+        holding.Hide();
         Audio.PlaySoundLevel2(Sounds.Stretch, 0.6f);
     }
 

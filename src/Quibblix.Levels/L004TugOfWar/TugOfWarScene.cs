@@ -49,7 +49,7 @@ sealed class TugOfWarScene : LevelScene
     public override Node Solved() => Root(Ground(), Prop("bunting").At(0, 340), Referee().Wearing(Face.Laughing),
         Victory.Still(1.4).At(Field + Level4Drag2.Start with { X = Level04Slot.WinningLine }));
 
-    static Node Ground() => Group(Scenery.Park(), Prop("pitch").At(Mud).Untouchable());
+    static Node Ground() => Group(Scenery.Park(), Prop("pitch").At(Mud).Reacting(Reactions.Shudder(2), Sounds.Splat, volume: 0.4f));
 
     static Node Referee() => (Cast.Athlete with { Hat = Hat.Cap }).Named("referee").At(50, -190).Scaled(0.85f).Mirrored();
 }

@@ -19,7 +19,7 @@ sealed class ItemVfxCtrl : QuietItem
     // A poke gets a hop and a chatter: it wants the apples, not a tickle.
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving || finger.IsDragging)
+        if (IsCompleted || IsHeld || IsMoving || finger.IsDragging)
             return;
         Node.Perform(Reactions.Bounce);
         Audio.PlaySoundLevel2(Sounds.Squirrel, 0.6f);

@@ -19,7 +19,7 @@ sealed class CardBox : QuietItem
 
     public override void Released(Finger finger)
     {
-        if (--touchCount == 0 && !IsHeld && CanDrag && Node.StagePosition != originalPos)
+        if (--touchCount == 0 && !IsHeld && CanDrag && Node.StagePosition != OriginalPosition)
             FlyHome();
     }
 
@@ -48,7 +48,7 @@ sealed class CardBox : QuietItem
             return;
         }
 
-        Node.Angle += TurnSpeed(finger.WorldPosition) / Clock.StepsPerSecond;
+        Node.Angle += TurnByReach.Speed(mouseDownPos, finger.WorldPosition, TurnGain) / Clock.StepsPerSecond;
         if ((rotateTimer -= 1f / Clock.StepsPerSecond) >= 0)
             return;
         rotateTimer = 1;
@@ -59,14 +59,6 @@ sealed class CardBox : QuietItem
     {
         if (!IsCompleted && !isBlueBoxDropped && Node.Angle is > 170 and < 200)
             DropBlueBox();
-    }
-
-    /// <summary>Degrees a second, anticlockwise while the finger is beyond where it pressed along the dominant axis.</summary>
-    float TurnSpeed(Vector2 point)
-    {
-        var reach = Vector2.Abs(mouseDownPos) + Vector2.Abs(point);
-        var (speed, isLeft) = reach.X > reach.Y ? (reach.X, mouseDownPos.X < point.X) : (reach.Y, mouseDownPos.Y < point.Y);
-        return TurnGain * (isLeft ? speed : -speed);
     }
 
     void DropBlueBox()

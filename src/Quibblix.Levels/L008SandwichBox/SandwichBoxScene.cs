@@ -20,7 +20,7 @@ sealed class SandwichBoxScene : LevelScene
         var level = new Level8Ctrl { blueBox = blueBox, dog = dog, cardBoxRotationSound = Sounds.Rustle };
         var root = Root(Scenery.Of("picnic"), dog,
                 Prop("platter").At(Plate).As(out var platter),
-                Prop("carton-shadow").At(Carton).Untouchable().As(out var shadow),
+                Prop("carton-shadow").At(Carton).As(out var shadow),
                 Spot("target", Landing.X, Landing.Y).As(out var target),
                 blueBox.With(new BlueBox { lvlCtrl = level, sandwich = sandwich }),
                 Prop("card-box").At(Carton).Looping(SandwichBoxMoves.Rattling).With(new CardBox
@@ -33,7 +33,9 @@ sealed class SandwichBoxScene : LevelScene
                 }).As(out var carton),
                 sandwich)
             .With(level);
-        shadow.With(new GroundShadow { thing = carton, body = CartonBody });
+        // A finger on the shadow knocks the carton above it.
+        shadow.With(new GroundShadow { thing = carton, body = CartonBody })
+            .Reacting(Reactions.Shudder(4), Sounds.Rattle, () => carton["carton"], 0.5f);
         platter.OnPress(() =>
         {
             Poked(platter, Reactions.Shudder(3), Sounds.Clink);

@@ -5,7 +5,7 @@ class Level9Drag : QuietItem
 {
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsHeld && !isMoving && !finger.IsDragging)
+        if (!IsCompleted && !IsHeld && !IsMoving && !finger.IsDragging)
             Node.Perform(Reactions.Wobble);
     }
 }

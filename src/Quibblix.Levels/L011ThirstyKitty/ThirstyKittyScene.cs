@@ -14,9 +14,11 @@ sealed class ThirstyKittyScene : LevelScene
     {
         var laid = LaidGlass().Hidden();
         laid.Perform(Spilling, holds: true);
-        return Root(Scenery.Kitchen(), Prop("glass-shadow").At(GlassEdge).Untouchable(), laid,
-                Prop("tumbler").At(GlassEdge).Reacting(Motion.Lasting(0.45).Swing("", 2.5, 0.15, to: 0.45), Sounds.Clink, volume: 0.6f)
-                    .As(out var glass),
+        var rocking = Motion.Lasting(0.45).Swing("", 2.5, 0.15, to: 0.45);
+        var glass = Prop("tumbler").At(GlassEdge).Reacting(rocking, Sounds.Clink, volume: 0.6f);
+        // A finger on the glass's shadow rocks the glass.
+        return Root(Scenery.Kitchen(), Prop("glass-shadow").At(GlassEdge).Reacting(rocking, Sounds.Clink, () => glass, 0.6f), laid,
+                glass,
                 Video(Thirsty, out var thirsty), WaitingVideo(Drinking, out var drinking),
                 Zone("kitty", 320, 320).At(172, -235)
                     .Reacting(AnimalMoves.Call with { Loops = false }, Sounds.Meow, () => thirsty.Figure("cat"), 1),

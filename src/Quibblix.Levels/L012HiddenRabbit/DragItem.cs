@@ -17,7 +17,7 @@ sealed class DragItem : QuietItem
 
     public override void Released(Finger finger)
     {
-        if (marker is null || IsHeld || isMoving)
+        if (marker is null || IsHeld || IsMoving)
             return;
         if (!marker.Active)
         {

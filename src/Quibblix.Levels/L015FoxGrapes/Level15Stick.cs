@@ -18,6 +18,7 @@ sealed class Level15Stick : QuietItem, IContactHandler
     bool isStartDrag, isCollisionStarted, isRefused;
     float clickTime, timerForSound = 0.5f, restingAngle;
     int collisionCount;
+    ProgressRing shaking = null!;
 
     public Level15Stick() => isWrongRequired = false;
 
@@ -52,8 +53,16 @@ sealed class Level15Stick : QuietItem, IContactHandler
             Audio.PlaySoundLevel1(Sounds.Rustle, 1);
         timerForSound = 0;
         vine.Perform(FoxGrapesClips.Shudder);
-        if (++collisionCount >= HitsToWin)
+        // Each stroke of a burst fills the ring over the vine a little more, so that the rubbing is seen to work.
+        shaking.Show(vine.StagePosition, (float)++collisionCount / HitsToWin);
+        if (collisionCount >= HitsToWin)
             Win();
+    }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        shaking = Node.Attach(new ProgressRing());
     }
 
     protected override void Begin()
@@ -111,11 +120,16 @@ sealed class Level15Stick : QuietItem, IContactHandler
         Audio.PlaySoundLevel2(Sounds.PickUp, 0.6f);
     }
 
-    void EndBurst() => (collisionCount, clickTime, isCollisionStarted) = (0, 0, false);
+    void EndBurst()
+    {
+        (collisionCount, clickTime, isCollisionStarted) = (0, 0, false);
+        shaking.Hide();
+    }
 
     void Win()
     {
         IsCompleted = true;
+        shaking.Hide();
         LetGo();
         foreach (var point in spawnPoints)
             grapePrefab.CopyUnder(point.Parent!, point.StagePosition).Get<Level15Grape>().Move();

@@ -10,6 +10,7 @@ sealed class LevelCtrl16 : LevelScript
     public required Sound QuestionGirlAud, AnsGirlAud;
 
     Job questionSound = null!;
+    ProgressRing tickling = null!;
     bool isClick;
 
     /// <summary>A stroke came into a ticklish spot.</summary>
@@ -20,6 +21,8 @@ sealed class LevelCtrl16 : LevelScript
         if (Stage.Touches.IsHeld)
         {
             idleKid.Figure("girl").Perform(TicklishGirlClips.Squirm);
+            // Each stroke brings her nearer to laughing, and the ring over the finger says how near.
+            tickling.Show(Stage.Touches.StagePosition, (float)Contacts / StrokesToLaugh);
             if (Contacts % 3 == 1)
                 Audio.PlaySoundLevel2(Sounds.Child.Giggle, 0.5f);
         }
@@ -28,7 +31,11 @@ sealed class LevelCtrl16 : LevelScript
             Laugh();
     }
 
-    protected override void Wake() => answerObject.OnPress(ShowTooth);
+    protected override void Wake()
+    {
+        answerObject.OnPress(ShowTooth);
+        tickling = Node.Attach(new ProgressRing());
+    }
 
     protected override void Begin() => questionSound = RepeatSound(QuestionGirlAud, 0.1, 4 * idleKid.GetDurationSec);
 
@@ -42,6 +49,7 @@ sealed class LevelCtrl16 : LevelScript
     void Laugh()
     {
         isClick = true;
+        tickling.Hide();
         questionSound.Cancel();
         SwapTo(laughingKid, [idleKid], IdleGirlDisable);
     }

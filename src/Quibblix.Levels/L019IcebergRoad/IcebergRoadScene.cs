@@ -15,7 +15,7 @@ sealed class IcebergRoadScene : LevelScene
             LeftHill().Decoy(),
             Prop("hill").Named("HillRight").At(Hill).Trigger(20, 20).As(out var hill),
             Target(side: -1, hill, out var left), Target(side: 1, hill, out var right),
-            Prop("road").Untouchable(),
+            Prop("road").Reacting(Reactions.Shudder(2), Sounds.Tap, volume: 0.4f),
             Prop("meltwater").At(Ice).Hidden().As(out var puddle),
             Prop("iceberg").At(Ice).Trigger(240, 260).With(new CollisionIceberg19(), out var iceberg)
                 .Holding(Zone("ice", 310, 280).At(0, 140).With(new ClickWrong())),

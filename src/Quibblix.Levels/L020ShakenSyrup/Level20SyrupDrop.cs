@@ -11,6 +11,7 @@ sealed class Level20SyrupDrop : QuietItem, IContactHandler
     Vector2 CapOriginalPos;
     int collisionCount;
     bool timerBool;
+    ProgressRing shaking = null!;
 
     public Level20SyrupDrop() => (Lifts, ReturnSeconds, isWrongRequired) = (false, 0, false);
 
@@ -21,10 +22,19 @@ sealed class Level20SyrupDrop : QuietItem, IContactHandler
     {
         if (!timerBool || !IsHeld)
             return;
+        // Each stroke of the drag fills the ring over the bottle, until the cap flies off.
         if (++collisionCount == HitsToOpen)
             Open();
-        else if (collisionCount >= HitsToRattle)
+        else if (!Shaken)
+            shaking.Show(Node.StagePosition, (float)collisionCount / HitsToOpen);
+        if (collisionCount >= HitsToRattle && !Shaken)
             Audio.PlaySoundLevel2(Sounds.Rattle, 1);
+    }
+
+    protected override void Wake()
+    {
+        base.Wake();
+        shaking = Node.Attach(new ProgressRing());
     }
 
     protected override void Begin()
@@ -39,6 +49,7 @@ sealed class Level20SyrupDrop : QuietItem, IContactHandler
     {
         base.LetGo();
         (Shaken, collisionCount) = (false, 0);
+        shaking.Hide();
     }
 
     protected override void Returned()
@@ -51,6 +62,7 @@ sealed class Level20SyrupDrop : QuietItem, IContactHandler
     void Open()
     {
         (Shaken, collisionCount) = (true, 0);
+        shaking.Hide();
         Cap.CancelTweens();
         Cap.MoveUnder(CapTargetPos);
         Cap.MoveTo(CapTargetPos, 0.2);

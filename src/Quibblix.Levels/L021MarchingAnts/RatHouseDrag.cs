@@ -19,10 +19,10 @@ sealed class RatHouseDrag : QuietItem
     protected override void LetGo()
     {
         Settle();
-        (isMoving, Node.TakesHits) = (true, false);
+        (IsMoving, Node.TakesHits) = (true, false);
         Node.ScaleTo(size, ReturnSeconds).Delayed(1).Then(() =>
         {
-            (isMoving, Node.TakesHits) = (false, true);
+            (IsMoving, Node.TakesHits) = (false, true);
             if (!IsCompleted)
                 CrossAt(Node);
         });

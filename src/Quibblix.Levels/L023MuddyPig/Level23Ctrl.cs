@@ -9,6 +9,9 @@ sealed class Level23Ctrl : LevelScript
     public required AlphaVideoPlayer pigHappy;
 
     int pressCount;
+    ProgressRing taps = null!;
+
+    protected override void Wake() => taps = Node.Attach(new ProgressRing());
 
     protected override void Begin()
     {
@@ -23,7 +26,9 @@ sealed class Level23Ctrl : LevelScript
         cloud.Perform(Reactions.Wobble);
         Audio.PlaySoundLevel2(Sounds.Poof, 0.5f);
         if (++pressCount == 1)
-            After(1, () => pressCount = 0);
+            After(1, Forget);
+        // Each quick tap fills the ring under the cloud a third of the way, so that the count is seen; the ring empties with it.
+        taps.Show(cloud.StagePosition - new Vector2(0, 230), pressCount / 3f);
         if (pressCount > 2)
             MakeRain();
     }
@@ -31,6 +36,7 @@ sealed class Level23Ctrl : LevelScript
     void MakeRain()
     {
         IsCompleted = pigHappy.Shown = true;
+        taps.Hide();
         pigHappy.Play();
         pig.Active = false;
         Audio.PlaySoundLevel2(Sounds.Thunder, 1);
@@ -40,6 +46,12 @@ sealed class Level23Ctrl : LevelScript
         foreach (var part in (Node[])[.. thunder, .. mudSplash, rain, mud])
             part.Active = true;
         Finish(tickAfter: 0, completeAfter: 3);
+    }
+
+    void Forget()
+    {
+        pressCount = 0;
+        taps.Hide();
     }
 
     void BirdCall()

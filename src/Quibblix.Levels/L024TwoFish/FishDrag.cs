@@ -12,7 +12,7 @@ sealed class FishDrag : QuietItem
     /// <summary>Glides into the other's place and leans in for the kiss.</summary>
     public void Meet(FishDrag other)
     {
-        Node.MoveTo(other.originalPos, 0.2);
+        Node.MoveTo(other.OriginalPosition, 0.2);
         Node.Perform(TwoFishMoves.Kissing, holds: true);
     }
 

@@ -21,12 +21,16 @@ static class ThreeDoorsClips
     public static Clip Starving { get; } = new(() => Group(Lion()), Motion.Loop(2)
         .Swing("lion/head", 5, 2).Bob("lion/head", 4, 1).Sway("lion/body", 1.5, 0.2).Show("lion/mouth", 0.1, 0.8));
 
-    /// <summary>He pounces out of the doorway, spends his last strength on a roar, reels, and drops off to sleep.</summary>
+    /// <summary>
+    /// The finger's poke startles him: he staggers out of the doorway, spends his last strength on a roar, reels, and drops off to
+    /// sleep. A stumble, not a pounce, so that the tap is seen to have been too much for him.
+    /// </summary>
     public static Clip Fainting { get; } = new(
-        () => Group(Lion(), Effects.Stars.Named("stars").At(-100, 150), Effects.Dust.Named("dust").At(-90, -230).Scaled(1.6f),
-            Effects.Zzz.Named("zzz").At(-50, -10).Scaled(1.2f)),
+        () => Group(Lion(), Effects.Exclamation.Named("poked").At(-20, 320), Effects.Stars.Named("stars").At(-100, 150),
+            Effects.Dust.Named("dust").At(-90, -230).Scaled(1.6f), Effects.Zzz.Named("zzz").At(-50, -10).Scaled(1.2f)),
         Motion.Lasting(3)
-            .Squash("lion", at: 0, seconds: 0.2).Leap("lion", 0.15, 0.55, height: 110, x: -100, y: -240)
+            .Effect("poked", Effects.Exclamation, 0).Hide("poked", 0.7)
+            .Squash("lion", at: 0, seconds: 0.2).Leap("lion", 0.15, 0.55, height: 26, x: -100, y: -240)
             .Scale("lion", (0.15, 1), (0.55, 1.3)).Squash("lion", at: 0.55)
             .Show("lion/mouth", 0.15, 1).Scale("lion/head", (0.55, 1), (0.7, 1.2, Ease.OutBack), (1, 1))
             .Switch("lion/eyes", (1, "eyesWide"), (1.6, "eyesShut")).Swing("lion/figure", 9, 0.35, from: 0.95, to: 1.6)

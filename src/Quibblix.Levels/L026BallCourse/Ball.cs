@@ -11,6 +11,9 @@ sealed class Ball : LevelScript, IContactHandler
     /// <summary>The platform that makes no bounce sound, as the ball starts on it.</summary>
     public required Node quietPlatform;
 
+    /// <summary>The planks, each a box as wide as its picture with rounded ends.</summary>
+    public required Node[] ledges;
+
     /// <summary>Slower than this, in world units a second, it is not heard rolling.</summary>
     const float RollingSpeed = 0.3f;
 
@@ -46,6 +49,7 @@ sealed class Ball : LevelScript, IContactHandler
 
     protected override void Step()
     {
+        RollOffLedge();
         if (surfaces > 0 && Math.Abs(body.Velocity.X) > RollingSpeed)
             lastRolled = Clock.Now;
         var isRolling = Clock.Since(lastRolled) < HopSeconds;
@@ -56,6 +60,36 @@ sealed class Ball : LevelScript, IContactHandler
             Audio.PlaySoundLoop(Sounds.Roll, 0.35f);
         else
             Audio.StopSoundLoop();
+    }
+
+    /// <summary>How near a plank's end, in stage units, a ball at rest looks as if it hung on its rounded corner.</summary>
+    const float CornerReach = 16;
+
+    const float Radius = 40, PlankHalfHeight = 15, Resting = 0.05f;
+    const double RestSeconds = 0.25;
+    double restingSince = double.PositiveInfinity;
+
+    // A ball that comes to rest on a plank's rounded end would seem to be glued to it: it rolls off the way it was going.
+    void RollOffLedge()
+    {
+        if (surfaces == 0 || body.IsKinematic || body.Velocity.Length() > Resting)
+        {
+            restingSince = double.PositiveInfinity;
+            return;
+        }
+        restingSince = Math.Min(restingSince, Clock.Now);
+        if (Clock.Since(restingSince) < RestSeconds)
+            return;
+        var centre = Node.StagePosition;
+        foreach (var ledge in ledges)
+        {
+            var (offset, halfWidth) = (centre - ledge.StagePosition, ledge.Get<Collider>().Size.X / 2);
+            if (Math.Abs(offset.Y - Radius - PlankHalfHeight) < 6 && Math.Abs(offset.X) > halfWidth - CornerReach)
+            {
+                body.Push(new(Math.Sign(offset.X) * 40, 0));
+                restingSince = double.PositiveInfinity;
+            }
+        }
     }
 
     void Hit(Node other)

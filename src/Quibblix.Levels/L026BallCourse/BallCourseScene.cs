@@ -19,6 +19,9 @@ sealed class BallCourseScene : LevelScene
     static readonly Motion Flapping = Motion.Loop(2.4)
         .Swing("flag", 7, 1.2).ScaleX("flag", (0, 1), (0.6, 0.9), (1.2, 1), (1.8, 0.94), (2.4, 1));
 
+    // A knock on the frame runs up to its flag, which flutters.
+    static readonly Motion Waved = Motion.Lasting(0.7).Swing("", 14, 0.18, to: 0.7);
+
     static readonly Motion Knocked = Reactions.Shudder(4, period: 0.08, seconds: 0.3);
     static readonly Motion Squeezed = Motion.Lasting(0.4).Squash("", at: 0, share: 0.16, seconds: 0.4);
 
@@ -39,11 +42,20 @@ sealed class BallCourseScene : LevelScene
             Spot("Target", Hoop.X, Hoop.Y - 50).Trigger(70, 20).As(out var target),
             Video(Watching, out var watching).At(BoyPicture).Reacting(Moves.Nod, Sounds.Child.Hum, () => watching.Figure()),
             WaitingVideo(Cheering, out var cheering).At(BoyPicture),
+            Prop("push-arrow").Named("push-cue").Scaled(0.6f).Faded(0.85f).Untouchable().Hidden().As(out var pushCue),
             Arrow("left", Direction.Left).At(RightButton.X - 160, RightButton.Y),
             Arrow("right", Direction.Right).At(RightButton),
             TutorialHand.Tapping(RightButton.X, RightButton.Y));
         (round.Bounce, round.Friction, shins.Enabled) = (0.25f, 1, false);
-        body.Node.Attach(new Ball { body = body, target = target, boy = shins.Node, floor = floor, quietPlatform = top });
+        body.Node.Attach(new Ball
+        {
+            body = body,
+            target = target,
+            boy = shins.Node,
+            floor = floor,
+            quietPlatform = top,
+            ledges = [top, slider.Node, root["plank-low"]],
+        });
 
         // The parts of the course answer a tap with a small motion of a part that carries no collider, so that the ball is not
         // disturbed, and change nothing.
@@ -58,6 +70,7 @@ sealed class BallCourseScene : LevelScene
             shins = shins,
             net = net,
             scored = scored,
+            pushCue = pushCue,
         });
     }
 
@@ -68,7 +81,7 @@ sealed class BallCourseScene : LevelScene
     static Node Boy() => Cast.Boy.Named("boy").Scaled(0.86f);
 
     static Node Course(out MovePlatform slider, out Node top) => Group(
-        Prop("course-frame").Untouchable().Looping(Flapping),
+        Prop("course-frame").Looping(Flapping).Also(frame => frame.Reacting(Waved, Sounds.Clang, () => frame["flag"], 0.3f)),
         Plank("plank-top", 330, bumperX: -154).Named("platformTop").At(-185, 240).As(out top),
         Plank("plank-sliding", 200, bumperX: 89).At(60, 110)
             .With(new MovePlatform { direction = Direction.Right, speed = 60, leftEnd = 60, rightEnd = 250 }, out slider),
@@ -85,7 +98,13 @@ sealed class BallCourseScene : LevelScene
         return plank;
     }
 
-    static Node Arrow(string name, Direction type) =>
-        Widgets.PushButton(name, 140, 104, Palette.Violet, null, Prop("push-arrow").Scaled(type == Direction.Left ? -1 : 1, 1))
+    // Each button is the ball's own colour and shows the ball going its way, so that it is not taken for a handle of the purple
+    // plank, which slides by itself.
+    static Node Arrow(string name, Direction type)
+    {
+        var side = type == Direction.Left ? -1 : 1;
+        return Widgets.PushButton(name, 140, 104, Palette.Orange, null,
+                Prop("basketball").Named("ball-sign").Scaled(0.42f).At(-32 * side, 0), Prop("push-arrow").Scaled(0.78f * side, 0.78f).At(20 * side, 0))
             .With(new DirectionButton(type));
+    }
 }

@@ -15,6 +15,9 @@ sealed class Level26Ctrl : LevelScript
 
     /// <summary>Sparkles in the basket, for a ball that went in.</summary>
     public required Node scored;
+
+    /// <summary>A small arrow beside the ball, on the side it is pushed to, while a button is held.</summary>
+    public required Node pushCue;
     public bool isButtonDown, isLeftButton;
 
     Vector2 ballInitPos;
@@ -43,8 +46,21 @@ sealed class Level26Ctrl : LevelScript
 
     protected override void Step()
     {
-        if (isButtonDown && !IsCompleted)
+        var isPushing = isButtonDown && !IsCompleted;
+        if (isPushing)
             ball.Push(new(isLeftButton ? -force : force, 0));
+        ShowPush(isPushing);
+    }
+
+    // The push shows on the ball itself, so that what a button moves is the ball, whatever the plank under it does.
+    void ShowPush(bool isPushing)
+    {
+        pushCue.Active = isPushing;
+        if (!isPushing)
+            return;
+        var side = isLeftButton ? -1 : 1;
+        pushCue.StagePosition = ball.Node.StagePosition + new Vector2(side * 66, 0);
+        pushCue.Scale = new(0.6f * side, 0.6f);
     }
 
     void BringBallBack()

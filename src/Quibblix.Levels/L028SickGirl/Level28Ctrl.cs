@@ -19,7 +19,20 @@ sealed class Level28Ctrl : LevelScript
     /// <summary>Around her head: where the finger shows as a stroking hand.</summary>
     public required Area PattingArea;
 
-    protected override void Wake() => table.OnPress(() => Audio.PlaySoundLevel3(Sounds.Knock, 0.4f));
+    ProgressRing patting = null!;
+
+    protected override void Wake()
+    {
+        table.OnPress(() => Audio.PlaySoundLevel3(Sounds.Knock, 0.4f));
+        patting = Node.Attach(new ProgressRing());
+    }
+
+    /// <summary>A stroke came onto her forehead: the ring over the stroking hand fills towards her getting well.</summary>
+    public void Patted()
+    {
+        if (!IsCompleted && mousePointer.Visible)
+            patting.Show(mousePointer.StagePosition, (float)Contacts / Pats);
+    }
 
     protected override void Begin()
     {
@@ -43,6 +56,7 @@ sealed class Level28Ctrl : LevelScript
             return;
 
         IsCompleted = true;
+        patting.Hide();
         SwapTo(HappyKidF, [SickKidF], () =>
         {
             doctor.StopPerforming(Moves.Think);
@@ -57,5 +71,9 @@ sealed class Level28Ctrl : LevelScript
 /// <summary>Counts the pats on the forehead.</summary>
 sealed class Level28ColliderCheck : ContactCounter
 {
-    protected override void Counted() => Audio.PlaySoundLevel3(Sounds.Rub, 0.4f);
+    protected override void Counted()
+    {
+        Audio.PlaySoundLevel3(Sounds.Rub, 0.4f);
+        Controller<Level28Ctrl>().Patted();
+    }
 }

@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L028;
 class Level28Objs : QuietItem
 {
     /// <summary>Whether it is away from its place.</summary>
-    public bool IsAway => IsHeld || isMoving;
+    public bool IsAway => IsHeld || IsMoving;
 }
 
 /// <summary>The syrup, which cannot be lifted to her mouth, and sloshes when it is shaken.</summary>

@@ -32,7 +32,7 @@ sealed class Level29DragMen : QuietItem
     bool isPressed;
 
     /// <summary>The mat is stuck for as long as he is held or on his way back, and no longer.</summary>
-    public bool RestrictMove => isPressed || isMoving;
+    public bool RestrictMove => isPressed || IsMoving;
 
     public override void Pressed(Finger finger)
     {

@@ -15,16 +15,19 @@ sealed class KnockFirstScene : LevelScene
 
     public override Node Build()
     {
-        var root = Root(Hall(),
-            Zone("wall", Screen.Width, Screen.Height).As(out var wall),
+        // The wall lies behind the hall, so that the hall's coats, mirror and vase still answer a finger.
+        var root = Root(Zone("wall", Screen.Width, Screen.Height).As(out var wall),
+            Hall().As(out var hall),
             Door().As(out var door),
             Handle().At(Hinge + new Vector2(-272, 232)).As(out var handle),
             Boy().Looping(Moves.Think).As(out var boy),
             WaitingVideo(Opening, out var opening));
 
         var level = new Level30Ctrl { DoorClosed = door, DoorLock = handle, DoorOpen = opening, visitor = boy };
-        // A tap anywhere else undoes the knocks.
+        // A tap anywhere else undoes the knocks, on the hall's things too.
         wall.OnPress(() => level.Count = 0);
+        foreach (var thing in hall.Subtree().Where(SceneryThing.IsThing))
+            thing.OnPress(() => level.Count = 0);
         door.With(new KnockDoor { level = level });
         handle.With(new UnlockDoor { level = level });
         return root.With(level);

@@ -42,7 +42,13 @@ sealed class KnockDoor : LevelScript
 
     public required Level30Ctrl level;
 
-    protected override void Wake() => Node.OnPress(Knock);
+    ProgressRing knocks = null!;
+
+    protected override void Wake()
+    {
+        Node.OnPress(Knock);
+        knocks = Node.Attach(new ProgressRing());
+    }
 
     void Knock()
     {
@@ -54,11 +60,23 @@ sealed class KnockDoor : LevelScript
 
         Audio.PlaySoundLevel1(Sounds.Knock, 1);
         Node.Perform(Rattle);
+        // The knocks so far fill the ring over the door; three fill it, and it goes.
+        knocks.Show(Node.StagePosition, (float)level.Count / Level30Ctrl.KnocksNeeded);
+        if (level.Count >= Level30Ctrl.KnocksNeeded)
+            After(0.8, knocks.Hide);
+    }
+
+    // A tap on the wall or on him, or a refusal, undoes the knocks: the ring goes with them.
+    protected override void Step()
+    {
+        if (level.Count == 0)
+            knocks.Hide();
     }
 
     void Forget()
     {
         if (level.Count < Level30Ctrl.KnocksNeeded)
             level.Count = 0;
+        knocks.Hide();
     }
 }

@@ -13,7 +13,7 @@ sealed class DragBell : PanelItem
 
     protected override void LetGo()
     {
-        (Node.Position, Node.Alpha, AnimItem.Active, isMoving) = (AnimItem.Position, 0, true, true);
+        (Node.Position, Node.Alpha, AnimItem.Active, IsMoving) = (AnimItem.Position, 0, true, true);
         Audio.PlaySoundLevel1(BellSound, 1);
         After(1, FlyHome);
     }

@@ -40,6 +40,6 @@ sealed class Eraser : QuietItem, IContactHandler
 
         LevelCtrl.DeletePiece(ray.index);
         if (LevelCtrl.CheckLevelComplete())
-            Node.MoveTo(originalPos, ReturnSeconds);
+            Node.MoveTo(OriginalPosition, ReturnSeconds);
     }
 }

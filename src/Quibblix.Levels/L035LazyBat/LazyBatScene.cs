@@ -27,7 +27,7 @@ sealed class LazyBatScene : LevelScene
             Tree().As(out var tree),
             Bat().At(Perch).Looping(Snoozing).As(out var bat),
             Zone("sleeper", 190, 300).At(Perch.X, Perch.Y - 150).As(out var batButton),
-            Effects.Zzz.Playing().At(20, -110).As(out var snores),
+            Effects.Zzz.Playing().At(20, -110).ReactingMark(Reactions.Bounce, Sounds.Pop).As(out var snores),
             WaitingVideo(Waking, out var waking).At(Perch).Untouchable(),
             Prop("sketch-pad").At(150, -365).Reacting(Reactions.Shudder(3), Sounds.Rustle, volume: 0.5f),
             Prop("eraser").At(175, -352).Turned(8).With(Round(22)).With(new Eraser { eraserSound = Sounds.Rub, sun = sun }))
@@ -67,7 +67,7 @@ sealed class LazyBatScene : LevelScene
     static Node Tree() => Prop("roost").At(-250, -335);
 
     static Node Cloud(float x, float y, float size) =>
-        Props.Cloud().At(x, y).Scaled(size).Looping(Motion.Loop(14).Sway("", 20, 14), x).Untouchable();
+        Props.Cloud().At(x, y).Scaled(size).Looping(Motion.Loop(14).Sway("", 20, 14), x).Reacting(Reactions.Wobble, Sounds.Gust, volume: 0.3f);
 
     /// <summary>A ray touched, not rubbed, only glints.</summary>
     static readonly Motion Glint = Motion.Lasting(0.4).Pulse("", 0.18, 0.4, to: 0.4);

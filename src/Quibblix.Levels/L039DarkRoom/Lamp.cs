@@ -11,6 +11,9 @@ sealed class Lamp : LevelScript, IPressHandler, IContactHandler
 
     Level39Ctrl Level => Controller<Level39Ctrl>();
     int count;
+    ProgressRing passes = null!;
+
+    protected override void Wake() => passes = Node.Attach(new ProgressRing());
 
     public void Pressed(Finger finger)
     {
@@ -21,6 +24,7 @@ sealed class Lamp : LevelScript, IPressHandler, IContactHandler
     public void Released(Finger finger)
     {
         count = 0;
+        passes.Hide();
         Level.ShowFollower(false);
         pendant.StopPerforming();
     }
@@ -33,6 +37,8 @@ sealed class Lamp : LevelScript, IPressHandler, IContactHandler
             Level.PlayLightSound();
         if (Level.isRopeDown)
             return;
+        // Each pass swings the lamp and fills the ring over it, so that the string is seen to be coming.
+        passes.Show(pendant.StagePosition, (float)count / PassesNeeded);
         if (count < PassesNeeded)
             pendant.Perform(Swinging, holds: true);
         else
@@ -44,6 +50,7 @@ sealed class Lamp : LevelScript, IPressHandler, IContactHandler
     void DropRope()
     {
         count = 0;
+        passes.Hide();
         rope.Active = Level.isRopeDown = true;
         rope.ScaleTo(1, 0.5).Eased(Ease.OutBounce);
         Level.ShowFollower(false);

@@ -19,7 +19,7 @@ sealed class StoppedClockScene : LevelScene
             Books().Reacting(Reactions.Wobble, Sounds.Tap, volume: 0.5f),
             Clock().Looping(Stopped).Trigger(170, 170).Watching(() => battery, out var batteryHit).As(out var clock),
             Man().Looping(Wondering).As(out var man).Reacting(Moves.Shrug, Sounds.Man.Question, volume: 0.5f),
-            Effects.Question.Playing().At(-65, 40).As(out var puzzlement),
+            Effects.Question.Playing().At(-65, 40).ReactingMark(Reactions.Bounce, Sounds.Pop).As(out var puzzlement),
             Prop("remote").At(OnSideboard.X, OnSideboard.Y - 20).As(out var remote),
             Prop("blue-book").Named("Files").At(OnSideboard).With(new DragNLongPressLevel40 { DropArea = OnFloor }, out var book)
                 .OnHold(book.BookLongPress),

@@ -28,7 +28,7 @@ sealed class PaintedEggScene : LevelScene
             Hen().At(-115, -168).Reacting(AnimalMoves.Startle, Sounds.Cluck),
             Prop("water-post").At(Post).Scaled(PostSize).Reacting(Reactions.Wobble, Sounds.Drip).Holding(slot),
             water,
-            Prop("nest").At(Nest).Scaled(EggSize).Untouchable(),
+            Prop("nest").At(Nest).Scaled(EggSize).Reacting(Reactions.Shudder(3), Sounds.Rustle, volume: 0.5f),
             egg,
             Paint("paint from the left").As(out var paint), Paint("paint from the right").As(out var paint2),
             Spot("ColliderLast", Nest.X - 80, -200).Trigger(80, 200).Watching(() => filled, out var leftOfEgg),

@@ -51,5 +51,6 @@ sealed class HeadsetWheelScene : LevelScene
             .With(level);
     }
 
-    public override Node Solved() => Root(Scenery.Street(), Skating.Still(1.7).At(Board));
+    // Rolling back with the board as it was mended, the headset's ear the wheel at the end where the player fitted it.
+    public override Node Solved() => Root(Scenery.Street(), Skating.Still(2.8).At(Board));
 }

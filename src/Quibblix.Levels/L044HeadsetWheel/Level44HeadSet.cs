@@ -14,7 +14,7 @@ sealed class Level44HeadSet : GameItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsHeld && !isMoving)
+        if (!IsHeld && !IsMoving)
             lvlCtrl.LadyPoked();
     }
 

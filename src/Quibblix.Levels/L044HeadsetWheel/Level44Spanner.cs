@@ -11,7 +11,7 @@ sealed class Level44Spanner : GameItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsHeld && !isMoving && !lvlCtrl.IsLevelComplete)
+        if (!IsHeld && !IsMoving && !lvlCtrl.IsLevelComplete)
         {
             Node.Perform(Reactions.Wobble);
             Audio.PlaySoundLevel3(Sounds.Clink, 0.6f);

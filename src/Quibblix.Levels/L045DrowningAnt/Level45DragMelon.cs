@@ -29,7 +29,7 @@ sealed class Level45DragMelon : QuietItem
     protected override void LetGo()
     {
         if (L45S.IsAnchored)
-            isMoving = true;
+            IsMoving = true;
         else
             base.LetGo();
     }

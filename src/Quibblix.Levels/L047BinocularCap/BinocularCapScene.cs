@@ -20,8 +20,9 @@ sealed class BinocularCapScene : LevelScene
     {
         var questions = new[]
         {
-            Effects.Thought.Playing().Scaled(1.1f).HoldingIn("content", Prop("thought-butterfly").Scaled(0.9f)).At(Feet + Crown + new Vector2(118, 40)),
-            Effects.Question.Playing().At(Feet + Crown + new Vector2(80, 70)),
+            Effects.Thought.Playing().Scaled(1.1f).HoldingIn("content", Prop("thought-butterfly").Scaled(0.9f)).At(Feet + Crown + new Vector2(118, 40))
+                .ReactingMark(Reactions.Wobble, Sounds.Pop),
+            Effects.Question.Playing().At(Feet + Crown + new Vector2(80, 70)).ReactingMark(Reactions.Bounce, Sounds.Pop),
         };
         var cap = Prop("cap").Named("flying cap").At(CapRest).Scaled(CapSize).Hidden();
         var onHead = Prop("cap").Named("cap").At(CapRest).Scaled(CapSize).With(new HatClickArea());

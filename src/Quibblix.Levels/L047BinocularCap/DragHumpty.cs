@@ -65,6 +65,7 @@ sealed class DragHumpty : LevelScript, IPressHandler, IDragHandler
     void OnTweenComplete()
     {
         Node.SiblingIndex = index;
+        Node.Perform(Reactions.Landing);
         isMoving = false;
         if (isVibrate)
             Vibrate();

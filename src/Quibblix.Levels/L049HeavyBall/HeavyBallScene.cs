@@ -19,7 +19,7 @@ sealed class HeavyBallScene : LevelScene
     public override Node Build() =>
         Root(Scenery.Of("weigh-shop"),
             Balance(out var balance),
-            Widgets.Pill(290, 56, Words.Localised("MovesLeft", 260, 48, 32, 2).Its(out LocalizedText moves)).At(0, 325).Untouchable(),
+            Widgets.Pill(290, 56, Words.Localised("MovesLeft", 260, 48, 32, 2).Its(out LocalizedText moves)).At(0, 325).Reacting(Reactions.Bounce, Sounds.Tap, volume: 0.4f),
             Group(Enumerable.Range(0, 3).Select(group => Basket(group, loose: true).At(Column(group), CounterY))))
         .With(new Level49Ctrl { ChancesTxt = moves, WeighMachine = balance });
 

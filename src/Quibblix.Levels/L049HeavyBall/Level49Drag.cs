@@ -25,7 +25,7 @@ sealed class Level49Drag : QuietItem
     /// <summary>Before the balls have been weighed a tap only rocks it: it must be carried to a pan.</summary>
     public override void Tapped(Finger finger)
     {
-        if (!Level.IsWeighed && !IsCompleted && !IsHeld && !isMoving && !finger.IsDragging)
+        if (!Level.IsWeighed && !IsCompleted && !IsHeld && !IsMoving && !finger.IsDragging)
             Node.Perform(Reactions.Wobble);
     }
 
@@ -33,7 +33,7 @@ sealed class Level49Drag : QuietItem
     public void LieOn(Node holder)
     {
         Settle();
-        isMoving = true;
+        IsMoving = true;
         Node.MoveUnder(holder);
         Node.Angle = 0;
         Node.SlideTo(Vector2.Zero, 0.08);

@@ -26,6 +26,7 @@ sealed class DragBox : LevelScript, IDragHandler
     public void DragEnded(Finger finger) => Node.MoveTo(originalPos, 0.2).Then(() =>
     {
         Node.TakesHits = true;
+        Node.Perform(Reactions.Landing);
         if (!IsCompleted)
             CrossAt(Node);
     });

@@ -14,7 +14,8 @@ sealed class MotherRabbitScene : LevelScene
         return Root(Clearing(),
                 Box("crate", Prop("carrot-crate")).At(250, -318),
                 WaitingVideo(Giggling, out var baby).At(Hideout),
-                Effects.Question.Playing().At(Home + new Vector2(-70, 440)).As(out var wondering),
+                Effects.Question.Playing().At(Home + new Vector2(-70, 440)).ReactingMark(Reactions.Bounce, Sounds.Pop)
+                    .As(out var wondering),
                 // She answers a touch but goes on searching.
                 Group("mother",
                         Video(Searching, out var searching).Sized(300, 400).Pivoted(0.5f, 0)

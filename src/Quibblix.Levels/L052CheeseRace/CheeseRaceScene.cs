@@ -28,7 +28,7 @@ sealed class CheeseRaceScene : LevelScene
                 Prop("cookie-jar").At(-215, -14).Decoy(),
                 // The cat on the worktop only turns over in its sleep.
                 Cast.Cat.Named("cat").At(95, -12).Scaled(0.8f).Looping(Sleeping).Reacting(Reactions.Shudder(2), Sounds.Purr, volume: 0.5f),
-                Effects.Zzz.Playing().At(185, 70),
+                Effects.Zzz.Playing().At(185, 70).ReactingMark(Reactions.Bounce, Sounds.Purr),
                 Prop("broom").At(-290, -300).Turned(-8).With(new DragProps()),
                 Prop("mousetrap").At(200, -262).With(new DragProps()),
                 Group("track", Cheese().Named("cheese").At(CheeseX, 0).Decoy().As(out var cheese), tiny, big)

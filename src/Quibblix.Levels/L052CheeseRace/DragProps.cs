@@ -10,7 +10,7 @@ sealed class DragProps : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving)
+        if (IsCompleted || IsHeld || IsMoving)
             return;
         Node.Perform(Reactions.Wobble);
         Audio.PlaySoundLevel3(Sounds.Tap, 0.6f);

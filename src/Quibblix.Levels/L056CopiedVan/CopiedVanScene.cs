@@ -41,5 +41,6 @@ sealed class CopiedVanScene : LevelScene
 
     static Node Exhaust() => Prop("exhaust").At(-185, 48).Looping(Puffing);
 
-    static Node Wish() => Effects.Thought.Playing().Scaled(0.72f).HoldingIn("content", Prop("letter").Scaled(1.25f));
+    static Node Wish() => Effects.Thought.Playing().Scaled(0.72f).HoldingIn("content", Prop("letter").Scaled(1.25f))
+        .ReactingMark(Reactions.Wobble, Sounds.Pop);
 }

@@ -63,6 +63,7 @@ sealed class DragBone : LevelScript, IPressHandler, IDragHandler
     void BackInBasket()
     {
         (Node.TakesHits, Node.SiblingIndex, smell.Alpha) = (true, index, 0);
+        Node.Perform(Reactions.Landing);
         Level.ShowHope(false);
     }
 }

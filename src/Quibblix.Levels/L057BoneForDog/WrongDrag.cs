@@ -50,6 +50,7 @@ sealed class WrongDrag : LevelScript, IPressHandler, IDragHandler
     {
         Node.TakesHits = true;
         Node.MoveUnder(ParentObj, index);
+        Node.Perform(Reactions.Landing);
         Bunny.Scale = OriginalSize;
         CrossAt(Node);
     }

@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L058;
 /// The boy, who can be pulled up and down on and off his barrel; the gun follows him wherever he goes, and he goes back when let go.
 /// A shot ends his drag at its next movement.
 /// </summary>
-sealed class BoyCtrl : LevelScript, IPressHandler, IDragHandler
+sealed class BoyCtrl : LevelScript, IDragHandler
 {
     /// <summary>How far below and above his place he can be moved.</summary>
     const float Lowest = -140, Highest = 100;

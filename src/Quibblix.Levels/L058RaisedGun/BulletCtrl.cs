@@ -3,14 +3,14 @@ namespace Quibblix.Levels.L058;
 /// <summary>Where a bullet lands on the boy, a star of the hit shows for a moment.</summary>
 sealed class BulletCtrl : Component
 {
-    /// <summary>The name of the boy's body, for what a bullet meets.</summary>
-    public const string Target = "Collider 1";
+    /// <summary>The boy's body, for what a bullet meets.</summary>
+    public required Node target;
 
     public required Node Blood;
 
     public void Landed(Bullet bullet)
     {
-        if (bullet.hit.Collider.Node.Name != Target)
+        if (bullet.hit.Collider.Node != target)
             return;
         (Blood.StagePosition, Blood.Active) = (bullet.Destination, true);
         Blood.Perform(Popping);

@@ -8,24 +8,17 @@ sealed class Level58Ctrl : LevelScript
 {
     const double FirstShot = 5.5, Period = 8;
 
-    /// <summary>How fast a bullet flies, in world units a second.</summary>
-    const float BulletSpeed = 18;
-
     public required GunCtrl gun;
     public required BoyCtrl boy;
     public required StateMachine Gun, Needle;
-    public required Node bandit, arm, muzzle, chest, shots;
+    public required AimAndFire pistol;
+    public required Node bandit, chest;
     public required AlphaVideoPlayer BoyFear, BoyShoot, BoySaved, BanditBonked;
-    public required Template bulletPrefab;
     public required BulletCtrl bullets;
-    public required Sound Ans1, Ans2, Bang;
-
-    AimingLine aim = null!;
+    public required Sound Ans1, Ans2;
 
     protected override void Wake()
     {
-        IsCompleted = false;
-        aim = new AimingLine(arm, muzzle);
         Needle.Set("Anim", 1);
         Every(FirstShot, Period, GunFire);
         Every(FirstShot, Period, PlayVideo);
@@ -40,8 +33,8 @@ sealed class Level58Ctrl : LevelScript
             Needle.Set("Anim", 0);
 
         // The gun follows the boy wherever he is, turned up by as much as it has been pushed.
-        var towards = chest.StagePosition - arm.StagePosition;
-        aim.PointAlong(AimingLine.Along(AimingLine.TurnFromUp(towards) + gun.Lift));
+        var towards = chest.StagePosition - pistol.Aim.Gun.StagePosition;
+        pistol.Aim.PointAlong(AimingLine.Along(AimingLine.TurnFromUp(towards) + gun.Lift));
     }
 
     void GunFire()
@@ -79,14 +72,9 @@ sealed class Level58Ctrl : LevelScript
     /// <summary>Three quick shots along the barrel, at whatever it points at now.</summary>
     void Shoot()
     {
-        Audio.PlaySoundLevel3(Bang, 1);
-        Sidearm.Flash(this, muzzle);
+        pistol.Bang();
         for (var i = 0; i < 3; i++)
-            After(0.1 * i, () =>
-            {
-                if (aim.Look() is { } hit)
-                    Bullet.Fire(bulletPrefab, shots, aim, hit, BulletSpeed, bullets.Landed);
-            });
+            After(0.1 * i, () => pistol.SendAlongBarrel(bullets.Landed));
     }
 
     /// <summary>The gun is up: the shots to come are called off, and the one it fires goes into the sky.</summary>

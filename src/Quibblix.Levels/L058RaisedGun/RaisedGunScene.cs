@@ -11,21 +11,23 @@ sealed class RaisedGunScene : LevelScene
     public override Node Build()
     {
         var gun = new GunCtrl();
-        var outlaw = Outlaw.Named("bandit").HoldingPistol(grip: gun).With(Shooting(), out var shooting);
+        var shots = Group("shots", Prop("hit-star").Hidden().As(out var star));
+        var outlaw = Outlaw.Named("bandit").HoldingPistol(grip: gun).With(Shooting(), out var shooting)
+            .With(new AimAndFire { shots = shots, bulletSpeed = 18, sound = Sounds.Shot, channel = 3, kicks = false }, out var pistol);
         outlaw["gun"].OnHold(gun.LongPress, GunCtrl.HoldSeconds);
         var boy = new BoyCtrl();
         return Root(Street(out var clock),
-                outlaw.At(Bandit).OnPress(() => React(outlaw, Moves.Nod, Sounds.Cackle)),
+                outlaw.At(Bandit).Reacting(Moves.Nod, Sounds.Cackle, volume: 0.6f),
                 WaitingVideo(Comeuppance, out var comeuppance).At(Bandit),
-                Prop("barrel").At(Barrel).As(out var barrel).OnPress(() => React(barrel, Reactions.Wobble, Sounds.Knock)),
+                Prop("barrel").At(Barrel).Reacting(Reactions.Wobble, Sounds.Knock, volume: 0.6f),
                 Group("boy",
-                        Video(Trembling, out var trembling).OnPress(() => React(trembling.Figure(), Moves.ShakeHead, Sounds.Child.UhOh)),
+                        Video(Trembling, out var trembling).Reacting(Moves.ShakeHead, Sounds.Child.UhOh, () => trembling.Figure(), 0.6f),
                         WaitingVideo(Struck, out var struck),
                         WaitingVideo(Saved, out var saved),
                         Spot("chest", 0, Chest).As(out var chest),
-                        Spot(BulletCtrl.Target, 0, Chest).Trigger(120, 260))
+                        Spot("body", 0, Chest).Trigger(120, 260).As(out var body))
                     .At(Boy).With(boy),
-                Group("shots", Prop("hit-star").Hidden().As(out var star)).With(new BulletCtrl { Blood = star }, out var bullets).As(out var shots))
+                shots.With(new BulletCtrl { Blood = star, target = body }, out var bullets))
             .With(new Level58Ctrl
             {
                 gun = gun,
@@ -33,19 +35,15 @@ sealed class RaisedGunScene : LevelScene
                 Gun = shooting,
                 Needle = clock.Get<StateMachine>(),
                 bandit = outlaw,
-                arm = outlaw["armRight"],
-                muzzle = outlaw["muzzle"],
+                pistol = pistol,
                 chest = chest,
-                shots = shots,
                 BoyFear = trembling,
                 BoyShoot = struck,
                 BoySaved = saved,
                 BanditBonked = comeuppance,
-                bulletPrefab = ShotPictures.Bullet,
                 bullets = bullets,
                 Ans1 = Sounds.Child.Scream,
                 Ans2 = Sounds.Child.Laugh,
-                Bang = Sounds.Shot,
             });
     }
 
@@ -60,11 +58,5 @@ sealed class RaisedGunScene : LevelScene
         return Group(Scenery.Desert(), saloon,
             Spot("sand", 0, Ground - 60).Solid(1400, 120),
             Spot("sky", 0, 900).Solid(3000, 100));
-    }
-
-    static void React(Node who, Motion motion, Sound sound)
-    {
-        who.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

@@ -18,12 +18,7 @@ sealed class Level59Ctrl : LevelScript
 
     public static int GetVolume() => Device.Volume.Level;
 
-    protected override void Begin()
-    {
-        Stage.Touches.MultiTouch = false;
-        IsCompleted = false;
-        TakeStartingPoint();
-    }
+    protected override void Begin() => TakeStartingPoint();
 
     // A phone near its loudest is turned down first, so that there is always room for the three steps.
     void TakeStartingPoint()
@@ -51,7 +46,7 @@ sealed class Level59Ctrl : LevelScript
             if (!oncecalled)
             {
                 oncecalled = true;
-                Run(waitforpanelstoclose());
+                Run(WaitForPanelsToClose());
             }
             return;
         }
@@ -61,7 +56,7 @@ sealed class Level59Ctrl : LevelScript
         SwapTo(ladyHappy, [ladyNormal], LagForVid);
     }
 
-    IEnumerable<Wait> waitforpanelstoclose()
+    IEnumerable<Wait> WaitForPanelsToClose()
     {
         yield return Wait.Until(() => !IsCovered);
         TakeStartingPoint();

@@ -13,24 +13,14 @@ sealed class QuietRadioScene : LevelScene
     public override Node Build()
     {
         var root = Root(Scenery.LivingRoom(Look.Evening),
-            Prop("boombox").Named("radio").At(Radio).As(out var radio),
+            Prop("boombox").Named("radio").At(Radio).Reacting(Reactions.Bounce, Sounds.Switch, volume: 0.6f).As(out var radio),
             Effects.Question.Playing().Named("puzzled").At(Lady + new Vector2(60, 420)).As(out var puzzled),
             Prop("quiet-notes").Named("faint notes").At(Radio + new Vector2(0, 175)).Untouchable().As(out var faint),
             Effects.Notes.Playing().Named("notes").At(Radio + new Vector2(-10, 200)).Scaled(1.6f).Hidden().As(out var notes),
             Effects.Notes.Playing().Named("dancing notes").At(Lady + new Vector2(80, 430)).Scaled(1.3f).Hidden().As(out var dancing),
-            Video(Straining, out var straining).Named("lady").At(Lady),
+            Video(Straining, out var straining).Named("lady").At(Lady)
+                .Reacting(Moves.Shrug, Sounds.Woman.Question, () => straining.Figure("lady"), 0.6f),
             WaitingVideo(Dancing, out var happy).Named("lady dancing").At(Lady));
-
-        radio.OnPress(() =>
-        {
-            radio.Perform(Reactions.Bounce);
-            Audio.PlaySoundLevel3(Sounds.Switch, 0.6f);
-        });
-        straining.Node.OnPress(() =>
-        {
-            straining.Figure("lady").Perform(Moves.Shrug);
-            Audio.PlaySoundLevel3(Sounds.Woman.Question, 0.6f);
-        });
         return root.With(new Level59Ctrl
         {
             questions = [puzzled, faint],

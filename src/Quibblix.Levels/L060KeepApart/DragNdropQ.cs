@@ -8,11 +8,14 @@ sealed class DragNdropQ : QuietItem
     public Motion Reaction { get; init; } = Reactions.Wobble;
     public required Sound Voice { get; init; }
 
+    /// <summary>Whether a mark has taken it in the drag under way.</summary>
+    public bool isTargetReached;
+
     Node Look => Node.Part("look") ?? Node;
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving || finger.IsDragging || !Node.TakesHits)
+        if (IsCompleted || IsHeld || IsMoving || finger.IsDragging || !Node.TakesHits)
             return;
         Look.Perform(Reaction);
         Audio.PlaySoundLevel2(Voice, 0.6f);
@@ -20,16 +23,16 @@ sealed class DragNdropQ : QuietItem
 
     protected override void PickedUp()
     {
-        DataManager.isTargetReached = false;
+        isTargetReached = false;
         // The others stand in front of the marks, and must not catch the drop.
-        parent.TakesHits = false;
+        HomeParent.TakesHits = false;
         Node.SiblingIndex = int.MaxValue;
     }
 
     protected override void LetGo()
     {
-        parent.TakesHits = true;
-        if (DataManager.isTargetReached)
+        HomeParent.TakesHits = true;
+        if (isTargetReached)
             Node.TakesHits = false;
         else
             base.LetGo();
@@ -37,7 +40,7 @@ sealed class DragNdropQ : QuietItem
 
     protected override void Returned()
     {
-        Node.SiblingIndex = index;
+        Node.SiblingIndex = HomeIndex;
         Node.Perform(Reactions.Wobble);
     }
 }

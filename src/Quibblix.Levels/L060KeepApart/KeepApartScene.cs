@@ -13,40 +13,38 @@ sealed class KeepApartScene : LevelScene
 
     public override bool OneFinger => true;
 
-    public override Node Build() =>
-        Root(Backdrop(out var cook, out var kiosk),
-            Mark(1, Tones.Violet).At(First).As(out var first),
-            Mark(2, Tones.Yellow).At(Second).As(out var second),
-            Slot("slot1", First).With(new CharSlot { Welcome = "Girl1", IsFirst = true }),
-            Slot("slot2", Second).With(new CharSlot { Welcome = "Girl2" }),
-            Group(
-                Sign().Named("Bord").With(new DragNdropQ { Voice = Sounds.Wobble }),
-                Figure("Man", Man.Looping(Moves.Idle).Scaled(ManSize).Mirrored()
-                    .HoldingIn("head", Effects.Sweat.Playing().Named("sweat").At(-62, 110)), 400)
-                    .At(Front).With(new DragNdropQ { Voice = Sounds.Man.Angry, Reaction = Moves.ShakeHead }).As(out var man),
-                Figure("Girl2", Girl2.Looping(Moves.Idle, 1.2).Scaled(ChildSize), 300).At(26, -318)
-                    .With(new DragNdropQ { Voice = Sounds.Child.Giggle }).As(out var girl2),
-                Figure("Girl1", Girl1.Looping(Moves.Talk).Scaled(ChildSize), 290).At(128, -372)
-                    .With(new DragNdropQ { Voice = Sounds.Child.Chatter }).As(out var girl1)),
-            Gaps().Hidden().As(out var gaps))
-        .With(new LevelQCtrl { BirdSound = Sounds.Birdsong, queue = [man, girl1, girl2], gaps = gaps })
-        .Also(_ =>
-        {
-            kiosk.OnPress(() => Poked(cook, Moves.Nod, Sounds.Ding));
-            first.OnPress(() => Poked(first, Pressed, Sounds.Pop));
-            second.OnPress(() => Poked(second, Pressed, Sounds.Pop));
-        });
+    public override Node Build()
+    {
+        var man = Figure("Man", Man.Looping(Moves.Idle).Scaled(ManSize).Mirrored()
+                .HoldingIn("head", Effects.Sweat.Playing().Named("sweat").At(-62, 110).As(out var sweat)), 400)
+            .At(Front).With(new DragNdropQ { Voice = Sounds.Man.Angry, Reaction = Moves.ShakeHead });
+        var girl2 = Figure("Girl2", Girl2.Looping(Moves.Idle, 1.2).Scaled(ChildSize), 300).At(26, -318)
+            .With(new DragNdropQ { Voice = Sounds.Child.Giggle });
+        var girl1 = Figure("Girl1", Girl1.Looping(Moves.Talk).Scaled(ChildSize), 290).At(128, -372)
+            .With(new DragNdropQ { Voice = Sounds.Child.Chatter });
+        return Root(Backdrop(),
+                Mark(1, Tones.Violet).At(First).Reacting(Pressed, Sounds.Pop, volume: 0.6f),
+                Mark(2, Tones.Yellow).At(Second).Reacting(Pressed, Sounds.Pop, volume: 0.6f),
+                Slot("slot1", First).With(new CharSlot { welcome = girl1, IsFirst = true }),
+                Slot("slot2", Second).With(new CharSlot { welcome = girl2 }),
+                Group(Sign().Named("Bord").With(new DragNdropQ { Voice = Sounds.Wobble }), man, girl2, girl1),
+                Gaps().Hidden().As(out var gaps))
+            .With(new LevelQCtrl { BirdSound = Sounds.Birdsong, queue = [man, girl1, girl2], gaps = gaps, sweat = sweat });
+    }
 
-    public override Node Solved() => Root(Backdrop(out _, out _), Mark(1, Tones.Violet).At(First), Mark(2, Tones.Yellow).At(Second),
+    public override Node Solved() => Root(Backdrop(), Mark(1, Tones.Violet).At(First), Mark(2, Tones.Yellow).At(Second),
         Sign(), Waving(Man).At(Front).Scaled(ManSize).Mirrored(), Waving(Girl1).At(First).Scaled(ChildSize),
         Waving(Girl2).At(Second).Scaled(ChildSize), Gaps());
 
     /// <summary>A mark pressed flat for a moment, as if stepped on.</summary>
     static Motion Pressed { get; } = Motion.Lasting(0.4).Squash("", at: 0, share: 0.15, seconds: 0.4);
 
-    static Node Backdrop(out Node cook, out Node kiosk) => Group(Scenery.Park(),
-        Prop("kiosk").At(150, -172).Scaled(0.92f).As(out kiosk)
-            .HoldingIn("inside", (Cast.Cook with { Hat = Hat.Cap }).Looping(Moves.Idle, 0.6).At(-40, 40).Scaled(0.7f).As(out cook)));
+    static Node Backdrop()
+    {
+        var cook = (Cast.Cook with { Hat = Hat.Cap }).Looping(Moves.Idle, 0.6).At(-40, 40).Scaled(0.7f);
+        return Group(Scenery.Park(),
+            Prop("kiosk").At(150, -172).Scaled(0.92f).HoldingIn("inside", cook).Reacting(Moves.Nod, Sounds.Ding, () => cook, 0.6f));
+    }
 
     static Node Mark(int number, string colour) =>
         Group(Prop("floor-mark", [(Tones.Violet, colour)]), Words.Plain($"{number}", 60, 60, 46).Lettered());
@@ -64,10 +62,4 @@ sealed class KeepApartScene : LevelScene
     static Node Gaps() => Group(Gap(-142, -352), Gap(98, -330));
 
     static Node Gap(float x, float y) => Group(Prop("gap-arrow"), Effects.Hearts.Playing().At(0, 60)).At(x, y);
-
-    static void Poked(Node thing, Motion reaction, Sound sound)
-    {
-        thing.Perform(reaction);
-        Audio.PlaySoundLevel2(sound, 0.6f);
-    }
 }

@@ -5,22 +5,21 @@ sealed class LevelQCtrl : LevelScript
 {
     public required Sound BirdSound;
     public required Node[] queue;
-    public required Node gaps;
+    public required Node gaps, sweat;
 
-    bool Lvlcomplete;
+    /// <summary>How many girls the marks have taken, and whether the first one has.</summary>
+    public int DragCount { get; private set; }
+    public bool isQ;
 
-    protected override void Begin()
+    protected override void Begin() => RepeatSound(BirdSound, 0.1, 5 * BirdSound.Length, 0.1f);
+
+    /// <summary>A mark has taken its girl.</summary>
+    public void Taken()
     {
-        (DataManager.dragCount, DataManager.isQ) = (0, false);
-        Every(0.1, 5 * BirdSound.Length, () => Audio.PlaySoundLevel1(BirdSound, 0.1f));
-    }
-
-    protected override void Step()
-    {
-        if (DataManager.dragCount != 2 || Lvlcomplete)
+        if (++DragCount != 2)
             return;
-        Lvlcomplete = IsCompleted = gaps.Active = true;
-        Node["sweat"].Active = false;
+        IsCompleted = gaps.Active = true;
+        sweat.Active = false;
         foreach (var figure in queue)
             figure["look"].Wearing(Face.Happy).Looping(Moves.Wave);
         foreach (var gap in gaps.Children)

@@ -1,5 +1,3 @@
-using static Quibblix.Game.Core.DataManager;
-
 namespace Quibblix.Levels.L061;
 
 /// <summary>
@@ -10,34 +8,30 @@ namespace Quibblix.Levels.L061;
 sealed class Level61Ctrl : LevelScript
 {
     /// <summary>How fast a bullet flies, in world units a second.</summary>
-    const float BulletSpeed = 20;
+    public const float BulletSpeed = 20;
 
     /// <summary>How long the glancing shot takes from the sign to the killer.</summary>
     const double GlanceSeconds = 0.1;
 
-    /// <summary>The edges of the scene that are only sky, where a shot leaves no hole.</summary>
-    static readonly string[] OpenAir = ["sky", "left wall", "right wall"];
-
     /// <summary>The way a shot leaves the sign, whatever way it came.</summary>
     public static readonly Vector2 Glance = new(-50, -45);
 
-    public required Node cop, gun, aimPoint, thief, bloodSplash, glance, portalcollider, line, container;
-    public required AlphaVideoPlayer thiefFalling;
-    public required Template bulletPrefab, hitEffectPrefab, dotPrefab;
-    public required Sound bulletSound, bulletReflectSound, thiefSound;
+    public required AimAndFire pistol;
+    public required Node cop, thief, bloodSplash, glance, sign, leaf, container;
 
-    /// <summary>Whether the gun is held; whether it has been taken up since the last shot; whether the bush is being moved.</summary>
-    public bool isMouseDown, isGunDragging, isDragging;
+    /// <summary>The edges of the scene that are only sky, where a shot leaves no hole.</summary>
+    public required Node[] openAir;
+
+    public required AlphaVideoPlayer thiefFalling;
+    public required Sound bulletSound, bulletReflectSound, thiefSound;
 
     /// <summary>Whether the killer has been hit.</summary>
     bool once;
 
-    /// <summary>What the aim met last, and beyond the sign.</summary>
-    RayHit? hit, hit2;
-    bool isHitingLeaf;
+    /// <summary>What the aim meets beyond the sign, and whether that is the bush.</summary>
+    RayHit? hit2;
+    bool isHittingLeaf;
 
-    AimingLine aim = null!;
-    DottedLine dots = null!;
     readonly List<Node> inFlight = [];
 
     /// <summary>Where the gun may point: turned anticlockwise from straight up by more than nothing and less than about 53 degrees.</summary>
@@ -45,78 +39,27 @@ sealed class Level61Ctrl : LevelScript
 
     protected override void Wake()
     {
-        Node.Tag = "level";
-        portalcollider.Tag = "Sun";
-        IsCompleted = false;
-        aim = new AimingLine(gun, aimPoint, line);
-        dots = new DottedLine(dotPrefab, container);
-        thief.OnPress(Snicker);
-        cop.OnPress(Nod);
-        portalcollider.OnPress(Swing);
-    }
-
-    // The gun starts turned 45 degrees on from the way his arm hangs: held low, ready.
-    protected override void Begin() => gun.Angle += 45;
-
-    protected override void Step()
-    {
-        if (IsCompleted)
-            return;
-        if (isMouseDown && !once)
+        pistol.ready = () => !once;
+        pistol.landed = OnCompleteShoot;
+        pistol.Sighted += ShowGlance;
+        pistol.Fired += bullet =>
         {
-            ShowRayTargetLine();
-            aim.TurnTowards(Stage.Touches.StagePosition, Allows);
-        }
-        if (Stage.Touches.JustLifted && !isDragging && isGunDragging)
-            ShootBullet(hit);
+            bullet.Node.Attach(new Rebound { isHittingLeaf = isHittingLeaf, hit2 = hit2 });
+            inFlight.Add(bullet.Node);
+        };
+        cop.OnPress(Nod);
     }
 
-    void ShowRayTargetLine()
+    /// <summary>An aim at the sign goes on beyond it, to the bush if that is in the way, or else to the killer.</summary>
+    void ShowGlance(RayHit found, int count)
     {
-        cop.Wearing(Face.Angry);
-        hit = aim.Look();
-        if (hit is not { } found)
+        (isHittingLeaf, hit2) = (false, null);
+        if (found.Collider.Node != sign)
             return;
         var first = OnStage(found.Point);
-        ClearDottedLines();
-        var count = (int)found.Distance is >= 2 and var n ? 4 * n : 4;
-        ShowDottedLines(aimPoint.StagePosition, first, count);
-        isHitingLeaf = false;
-        hit2 = null;
-        if (found.Collider.Node.Tag != "Sun")
-            return;
         hit2 = Stage.Physics.Ray(found.Point, Glance);
-        if (hit2 is { Collider.Node.Name: "Leaf" } leaf)
-        {
-            ShowDottedLines(first, OnStage(leaf.Point), count);
-            isHitingLeaf = true;
-        }
-        else
-            ShowDottedLines(first, thief.StagePosition, count);
-    }
-
-    void ShowDottedLines(Vector2 start, Vector2 end, int count) => dots.Draw(start, end, count);
-
-    void ClearDottedLines() => dots.Clear();
-
-    void ShootBullet(RayHit? aimed)
-    {
-        ClearDottedLines();
-        if (once)
-            return;
-        isGunDragging = false;
-        aim.HideLine();
-        cop.Wearing(Face.Calm);
-
-        // With nothing at the end of the aim there is nothing to shoot at.
-        if (aimed is not { } shot)
-            return;
-        var bullet = Bullet.Fire(bulletPrefab, container, aim, shot, BulletSpeed, OnCompleteShoot);
-        bullet.Node.Attach(new Rebound { isHitingLeaf = isHitingLeaf, hit2 = hit2 });
-        inFlight.Add(bullet.Node);
-        Audio.PlaySoundLevel1(bulletSound, 1);
-        Sidearm.Flash(this, aimPoint);
-        cop.Perform(RicochetShotClips.Recoil);
+        isHittingLeaf = hit2?.Collider.Node == leaf;
+        pistol.Dots.Draw(first, isHittingLeaf ? OnStage(hit2!.Value.Point) : thief.StagePosition, count);
     }
 
     void OnCompleteShoot(Bullet bullet)
@@ -124,7 +67,7 @@ sealed class Level61Ctrl : LevelScript
         inFlight.Remove(bullet.Node);
         if (once)
             return;
-        if (bullet.hit.Collider.Node.Tag != "Sun")
+        if (bullet.hit.Collider.Node != sign)
         {
             ShowBulletHitEffect(bullet.hit);
             return;
@@ -132,7 +75,7 @@ sealed class Level61Ctrl : LevelScript
         var strike = bullet.Destination;
         Audio.PlaySoundLevel2(bulletReflectSound, 1);
         Glint(strike);
-        if (bullet.Node.Get<Rebound>() is { isHitingLeaf: true, hit2: { } stopped })
+        if (bullet.Node.Get<Rebound>() is { isHittingLeaf: true, hit2: { } stopped })
             ShootBullet2(strike, stopped);
         else
             Fly(strike, thief.StagePosition, GlanceSeconds, OnCompleteShoot2);
@@ -149,7 +92,7 @@ sealed class Level61Ctrl : LevelScript
     /// <summary>A bullet of its own from one point to another: the glancing part of a shot.</summary>
     void Fly(Vector2 from, Vector2 to, double seconds, Action landed)
     {
-        var node = bulletPrefab.CopyUnder(container, from);
+        var node = ShotPictures.Bullet.CopyUnder(container, from);
         node.StageAngle = AimingLine.TurnFromUp(to - from);
         inFlight.Add(node);
         node.MoveTo(to, seconds).Then(() =>
@@ -172,20 +115,19 @@ sealed class Level61Ctrl : LevelScript
         // The bush may have been moved while the bullet flew: then the bullet flies on through where it was.
         if (!struck.Collider.IsRunning || !struck.Collider.Covers(struck.Point - struck.Normal * 0.02f))
             return;
-        if (OpenAir.Contains(what.Name))
+        if (openAir.Contains(what))
         {
             Glint(where);
             return;
         }
-        hitEffectPrefab.CopyUnder(what.Name == "Leaf" ? what : container, where);
+        ShotPictures.Hole.CopyUnder(what == leaf ? what : container, where);
         Audio.PlaySoundLevel3(Sounds.Thump, 0.4f);
     }
 
     void OnCompleteShoot2()
     {
         once = true;
-        ClearDottedLines();
-        aim.HideLine();
+        pistol.LetGo();
         foreach (var other in inFlight)
             other.Discard();
         inFlight.Clear();
@@ -210,21 +152,9 @@ sealed class Level61Ctrl : LevelScript
 
     static Vector2 OnStage(Vector2 world) => world * Screen.WorldUnit;
 
-    void Snicker()
-    {
-        thief.Perform(Moves.Laugh);
-        Audio.PlaySoundLevel3(Sounds.Cackle, 0.7f);
-    }
-
     void Nod()
     {
-        if (!isMouseDown)
+        if (!pistol.IsHeld)
             cop.Perform(Moves.Nod);
-    }
-
-    void Swing()
-    {
-        portalcollider.Perform(Reactions.Wobble);
-        Audio.PlaySoundLevel3(Sounds.Creak, 0.5f);
     }
 }

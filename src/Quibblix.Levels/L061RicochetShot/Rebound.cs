@@ -6,7 +6,7 @@ namespace Quibblix.Levels.L061;
 /// </summary>
 sealed class Rebound : Component
 {
-    public required bool isHitingLeaf;
+    public required bool isHittingLeaf;
 
     /// <summary>Where the glancing shot meets the bush, in world units.</summary>
     public required RayHit? hit2;

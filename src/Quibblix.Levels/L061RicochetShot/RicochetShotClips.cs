@@ -37,9 +37,6 @@ static class RicochetShotClips
             .Swing("killer/head", 8, 1, from: 1.1)
             .Effect("stars", Effects.Stars, 0.8));
 
-    /// <summary>His hand kicks back with each shot.</summary>
-    public static Motion Recoil { get; } = Motion.Lasting(0.25).Turn("handRight", (0, 0), (0.05, 24), (0.25, 0, Ease.Out));
-
     /// <summary>A star where a bullet strikes, popping up and fading.</summary>
     public static Motion Bursting { get; } = Motion.Lasting(0.7).PopIn("", 0, 0.15).Fade("", (0.35, 1), (0.7, 0));
 

@@ -5,7 +5,7 @@ namespace Quibblix.Levels.L062;
 /// floor, two of them under the platform) and drops onto it, among the crates there by height. When one is taken from a pile,
 /// those on top drop onto what is left.
 /// </summary>
-sealed class Block : DragAndDrop, IPressHandler
+sealed class Block : TapOrDrag
 {
     public const float Width = 120, Height = 110;
 
@@ -25,10 +25,8 @@ sealed class Block : DragAndDrop, IPressHandler
 
     protected override void Begin() => pile = Array.FindIndex(piles, place => MathF.Abs(place.X - Node.StagePosition.X) < 1);
 
-    public void Tapped(Finger finger)
+    protected override void Tap()
     {
-        if (IsCompleted || IsCarried)
-            return;
         Node.Perform(Reactions.Shudder(4));
         Audio.PlaySoundLevel3(Sounds.Knock, 0.6f);
     }

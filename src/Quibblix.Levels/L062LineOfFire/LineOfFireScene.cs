@@ -28,27 +28,23 @@ sealed class LineOfFireScene : LevelScene
 
     public override Node Build()
     {
-        var cop = Cop(grip: new DragGun2());
+        var shots = Group("shots", Prop("aim-line").Hidden().As(out var line), Prop("hit-star").Hidden().As(out var burst));
+        var cop = Cop(grip: new AimAndFire.Grip())
+            .AimedByPlayer(Level62Ctrl.Allows, shots, line, Level62Ctrl.BulletSpeed, out var pistol);
         var thief = Thief().At(ThiefPlace).Looping(LineOfFireClips.Gloating)
-            .With(Collider.Box(170, 430)).Also(him => him.Get<Collider>().Centre = new(0, 215));
+            .With(Collider.Box(170, 430)).Also(him => him.Get<Collider>().Centre = new(0, 215))
+            .Reacting(Moves.Laugh, Sounds.Cackle);
         return Root(Backdrop(), thief, WaitingVideo(Falling, out var falling).At(ThiefPlace),
                 Group("crates", [.. Paints.Select((paint, i) => Crate(paint, i))]),
                 Group("cop", cop.Scaled(CopSize).Looping(CopWaiting)).At(CopPlace),
-                Group("shots", Prop("aim-line").Hidden().As(out var line), Prop("hit-star").Hidden().As(out var burst)).As(out var shots))
+                shots)
             .With(new Level62Ctrl
             {
+                pistol = pistol,
                 cop = cop,
-                gun = cop["armRight"],
-                aimPoint = cop["muzzle"],
                 thief = thief,
                 thiefFalling = falling,
                 bloodSplash = burst,
-                line = line,
-                container = shots,
-                bulletPrefab = ShotPictures.Bullet,
-                hitEffectPrefab = ShotPictures.Hole,
-                dotPrefab = ShotPictures.AimDot,
-                bulletSound = Sounds.Shot,
                 thiefSound = Sounds.Man.Ouch,
                 missSound = Sounds.Ricochet,
             });

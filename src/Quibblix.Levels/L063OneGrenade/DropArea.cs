@@ -1,5 +1,3 @@
-using static Quibblix.Game.Core.DataManager;
-
 namespace Quibblix.Levels.L063;
 
 /// <summary>A place where the killers can be made to stand together: one let go over it steps onto its first free spot.</summary>
@@ -19,7 +17,7 @@ sealed class DropArea : LevelScript, IDropHandler
     {
         if (item.Get<Thief>() is not { } thief)
             return;
-        if (thief.dropedSlot == this)
+        if (thief.droppedSlot == this)
             item.StagePosition = dropPoints[thief.slotIndex].StagePosition;
         else
         {
@@ -28,8 +26,8 @@ sealed class DropArea : LevelScript, IDropHandler
             item.StagePosition = dropPoints[free].StagePosition;
             thief.slotIndex = free;
         }
-        thief.dropedSlot = this;
-        (isDropedOnSlot, slotIndex) = (true, index);
+        thief.droppedSlot = this;
+        thief.droppedAt = index;
         Audio.PlaySoundLevel1(assembleSound, 1);
     }
 }

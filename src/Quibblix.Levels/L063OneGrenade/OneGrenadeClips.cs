@@ -31,8 +31,15 @@ static class OneGrenadeClips
     /// <summary>A killer's answer to a poke: a sneer, a laugh, a shaken fist or a shrug.</summary>
     public static readonly Motion[] Poked = [Moves.ShakeHead, Moves.Laugh with { Loops = false }, Moves.Shrug, Moves.Nod];
 
+    static readonly Stance CopReady = Stance.Rest.RightArm(164, 8).LeftArm(26, -90).Head(-4).Look(4);
+
+    /// <summary>Poked, the cop gives a keen nod and a thumbs-up with his free hand, the grenade still held high.</summary>
+    public static Motion CopPoked { get; } = Act.Once((0, CopReady), (0.15f, CopReady.LeftArm(120, 60).Head(8).Wear(Face.Happy)),
+        (0.35f, CopReady.LeftArm(130, 50).Head(-6).Wear(Face.Happy)), (0.55f, CopReady.LeftArm(120, 60).Head(6).Wear(Face.Happy)),
+        (0.8f, CopReady));
+
     /// <summary>The cop holds the grenade up, ready.</summary>
-    public static Motion CopWaiting { get; } = Moves.Breathing(Stance.Rest.RightArm(164, 8).LeftArm(26, -90).Head(-4).Look(4));
+    public static Motion CopWaiting { get; } = Moves.Breathing(CopReady);
 
     /// <summary>Caught in the blast, he jumps, comes down sooty on his seat and sees stars.</summary>
     public static Clip Blasted(int killer) => new(() => Group(Killers[killer].Named("killer").Scaled(KillerSize)

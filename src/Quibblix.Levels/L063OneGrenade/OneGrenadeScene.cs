@@ -44,15 +44,15 @@ sealed class OneGrenadeScene : LevelScene
                 road,
                 Group("blasted", [.. Enumerable.Range(0, 4).Select(i => WaitingVideo(Blasted(i), out deaths[i]).At(Spots[i]))]),
                 Prop("balcony").At(Balcony).Untouchable(),
-                Zone("cop figure", 150, 300).At(-225, -290).Reacting(Moves.Nod, Sounds.Man.Hum, () => cop),
+                Zone("cop figure", 150, 300).At(-225, -290).Reacting(CopPoked, Sounds.Man.Yes, () => cop),
                 cop,
                 Spot("by his feet", CopFeet.X, CopFeet.Y).As(out var feet),
                 Zone("grip", 150, 150).With(Grip()).As(out var grip),
                 Group("shots").As(out var shots),
                 Group("explosion", Prop("explosion").At(0, 26).Scaled(0.55f)).Hidden().As(out var boom),
                 Prop("smoke-puff").Hidden().As(out var smoke),
-                ThrowPreview.Dots("trajectoryDots", () => Prop("aim-dot"), 5).As(out var dots))
-            .Also(_ => held.With(new trajectoryScript
+                ThrowPreview.DotsFor("trajectoryDots", () => Prop("aim-dot"), 5).As(out var dots))
+            .Also(_ => held.With(new TrajectoryScript
             {
                 preview = new ThrowPreview { numberOfDots = 30, dotSeparation = 3, dotShift = 2, shootingPowerX = 3.2f, shootingPowerY = 3.2f },
                 trajectoryDots = dots,
@@ -62,9 +62,8 @@ sealed class OneGrenadeScene : LevelScene
                 cop = cop,
                 bombExplosion = boom,
                 smoke = smoke,
-                granadePrefab = new Template(Thrown),
-                thiefs = killers,
-                t = [],
+                grenadePrefab = new Template(Thrown),
+                thieves = killers,
                 thiefDeath = deaths,
                 shootSound = Sounds.Whoosh,
                 thiefSound = Sounds.Man.Ouch,
@@ -72,10 +71,12 @@ sealed class OneGrenadeScene : LevelScene
             }));
     }
 
+    // The moment of the blast, which hides the huddle whatever order the player walked them into.
     public override Node Solved() => Root(Backdrop(), Prop("balcony-door").At(Balcony), Prop("balcony").At(Balcony),
-        Group([.. Enumerable.Range(0, 4).Select(i => Blasted(i).Still(2.2).At(Huddle[i]))]),
         Moves.Cheer.Freeze(Cast.Cop.ToNode().Scaled(CopSize).At(CopFeet), 0.3),
-        Prop("smoke-puff").At(140, -330).Scaled(2.4f).Faded(0.6f));
+        Prop("smoke-puff").At(150, -290).Scaled(3f),
+        Prop("explosion").At(140, -320).Scaled(4.2f),
+        Effects.Stars.ToNode().At(140, -130).Scaled(1.3f));
 
     /// <summary>The street, and the road and the screen's sides that a thrown grenade meets.</summary>
     static Node Backdrop() => Group(Scenery.Street(Look.Evening),

@@ -1,5 +1,3 @@
-using static Quibblix.Game.Core.DataManager;
-
 namespace Quibblix.Levels.L063;
 
 /// <summary>
@@ -20,17 +18,19 @@ sealed class Thief : QuietItem
     public required Sound pokedSound;
 
     /// <summary>The place he was last let go on, and the spot of it he holds.</summary>
-    public DropArea? dropedSlot;
+    public DropArea? droppedSlot;
     public int slotIndex = 1;
 
-    /// <summary>Whether his last drag ended on a place.</summary>
-    public bool isInSlot { get; private set; }
+    /// <summary>The place in the draw order that the place he was let go on in this drag gives him, if it took him.</summary>
+    public int? droppedAt;
+
+    TrajectoryScript Thrower => Controller<TrajectoryScript>();
 
     const float Inside = 10;
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving)
+        if (IsCompleted || IsHeld || IsMoving)
             return;
         Node.Perform(poked);
         Audio.PlaySoundLevel3(pokedSound, 0.6f);
@@ -39,8 +39,8 @@ sealed class Thief : QuietItem
     protected override void PickedUp()
     {
         EnableDropArea();
-        dropedSlot?.dropContainsThief[slotIndex] = false;
-        (DataManager.isMoving, isDropedOnSlot) = (true, false);
+        droppedSlot?.dropContainsThief[slotIndex] = false;
+        (Thrower.Paused, droppedAt) = (true, null);
         Node.SiblingIndex = Node.Parent!.Children.Count - 1;
         Audio.PlaySoundLevel2(Sounds.PickUp, 0.6f);
     }
@@ -53,20 +53,25 @@ sealed class Thief : QuietItem
 
     protected override void LetGo()
     {
-        DataManager.isMoving = false;
+        Thrower.Paused = false;
         DisableDropArea();
-        if (isDropedOnSlot)
+        if (droppedAt is { } place)
         {
-            (isInSlot, index) = (true, DataManager.slotIndex);
+            HomeIndex = place;
             Settle();
             OnTweenComplete();
             return;
         }
-        isInSlot = false;
         base.LetGo();
     }
 
-    protected override void Returned() => OnTweenComplete();
+    // Back on his spot he lands with a hop, so that a player sees one who can be carried again, not one who refused to go.
+    protected override void Returned()
+    {
+        OnTweenComplete();
+        Node.Perform(Reactions.Bounce);
+        Audio.PlaySoundLevel3(Sounds.Boing, 0.5f);
+    }
 
     public void EnableDropArea()
     {
@@ -96,5 +101,5 @@ sealed class Thief : QuietItem
     }
 
     /// <summary>Ends a drag or a return: back to his place in the draw order.</summary>
-    void OnTweenComplete() => Node.SiblingIndex = Math.Clamp(index, 0, Node.Parent!.Children.Count - 1);
+    void OnTweenComplete() => Node.SiblingIndex = Math.Clamp(HomeIndex, 0, Node.Parent!.Children.Count - 1);
 }

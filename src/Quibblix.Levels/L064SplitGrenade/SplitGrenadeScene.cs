@@ -33,34 +33,34 @@ sealed class SplitGrenadeScene : LevelScene
                 Spot("by his feet", SheriffFeet.X, SheriffFeet.Y).As(out var feet),
                 Zone("grip", 150, 150).With(Grip()).As(out var grip),
                 Group("shots",
-                    Flying().Named("grenade").Hidden().As(out var grenade),
+                    Flying(out var picture).Named("grenade").Hidden().As(out var grenade),
                     booms[0], booms[1],
                     Boom("blast").At(0, 900).As(out var parked),
                     Prop("smoke-puff").Hidden().As(out var smoke),
                     Prop("muzzle-flash").Scaled(1.6f).Hidden().As(out var flash)),
-                ThrowPreview.Dots("trajectoryDots", () => Prop("aim-dot"), 5).As(out var dots))
-            .Also(_ => held.With(new trajectoryScript2
+                ThrowPreview.DotsFor("trajectoryDots", () => Prop("aim-dot"), 5).As(out var dots))
+            .Also(_ => held.With(new TrajectoryScript2
             {
                 preview = new ThrowPreview { numberOfDots = 30, dotSeparation = 3, dotShift = 2, shootingPowerX = 6.5f, shootingPowerY = 6.5f },
                 trajectoryDots = dots,
                 ballClick = grip,
-                granade = grenade,
+                grenade = grenade,
                 bombExplosion = parked,
                 footArea = feet,
                 sheriff = sheriff,
                 smoke = smoke,
-                thiefs = killers,
-                t = [.. killers, .. deaths.Select(death => death.Node)],
+                thieves = killers,
                 thiefDeath = deaths,
                 shootSound = Sounds.Whoosh,
                 thiefSound = Sounds.Man.Ouch,
                 explosionSound = Sounds.Explosion,
             }))
-            .Also(_ => grenade.With(new Granade
+            .Also(_ => grenade.With(new Grenade
             {
-                granadePrefab = new Template(() => Flying(piece: true)),
+                piecePrefab = new Template(() => Flying(out _, piece: true)),
+                picture = picture,
                 explosions = booms,
-                thiefs = killers,
+                thieves = killers,
                 thiefDeath = deaths,
                 sheriff = sheriff,
                 flash = flash,
@@ -94,11 +94,11 @@ sealed class SplitGrenadeScene : LevelScene
     /// A grenade in flight, its fuse fizzing, that slides to a stop where it lands. The whole one takes a tap anywhere in a wide square
     /// around it, as it is quick; a piece of it takes none.
     /// </summary>
-    static Node Flying(bool piece = false)
+    static Node Flying(out Node picture, bool piece = false)
     {
         var round = Collider.Circle(17);
         (round.Bounce, round.Friction) = (0.3f, 0.9f);
-        var grenade = Group(Prop("grenade").Named("picture").Scaled(piece ? 0.8f : 1), Effects.Sparkles.Playing().At(0, 26).Scaled(0.35f))
+        var grenade = Group(Prop("grenade").Named("picture").Scaled(piece ? 0.8f : 1).As(out picture), Effects.Sparkles.Playing().At(0, 26).Scaled(0.35f))
             .With(round, new Body { Mass = 1.25f, Restraint = Restraint.Angle }, new SpinsInFlight());
         return piece ? grenade.Named("piece") : grenade.Sized(220, 220).With(new HitArea());
     }

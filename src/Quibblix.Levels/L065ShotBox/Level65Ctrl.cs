@@ -1,5 +1,3 @@
-using static Quibblix.Game.Core.DataManager;
-
 namespace Quibblix.Levels.L065;
 
 /// <summary>
@@ -9,96 +7,35 @@ namespace Quibblix.Levels.L065;
 sealed class Level65Ctrl : LevelScript
 {
     /// <summary>How fast a bullet flies, in world units a second.</summary>
-    const float BulletSpeed = 20;
+    public const float BulletSpeed = 20;
 
     /// <summary>How many dots the line has for each world unit of its length.</summary>
     const float DotsPerUnit = 8;
 
-    public required Node cop, gun, aimPoint, line, container, thief, bloodSplash, platformobj, breakableBox, boxPieces;
-    public required Node[] t;
+    public required AimAndFire pistol;
+    public required Node cop, container, thief, bloodSplash, breakableBox, boxPieces;
     public required AlphaVideoPlayer thiefDeath;
-    public required Template bulletPrefab, hitEffectPrefab, dotPrefab;
-    public required Sound shootSound, thiefSound, boxBreakingSound, missSound;
+    public required Sound thiefSound, boxBreakingSound, missSound;
 
-    /// <summary>Whether the gun is held, and whether a shot may go on the next release.</summary>
-    public bool isMouseDown, isGunDragging;
+    public bool IsBoxBroken { get; private set; }
 
-    public bool isBoxBrocken { get; private set; }
+    /// <summary>While the cop is carried or on his way back, his gun cannot be used.</summary>
+    public bool copMoving;
 
     /// <summary>Whether the killer has been hit.</summary>
     bool once;
-    RayHit? hit;
-    AimingLine aim = null!;
-    DottedLine dots = null!;
 
     /// <summary>Where the gun may point: turned clockwise from straight up, or a little way down on his other side.</summary>
     public static bool Allows(float halfTurnSine) => halfTurnSine < 0 || halfTurnSine is > 0.9f and < 0.95f;
 
-    public void ThiefDeathLoaded() => thief.Active = false;
-
-    /// <summary>Lets go of the gun without a shot.</summary>
-    public void ClearShootData()
-    {
-        (isGunDragging, isMouseDown) = (false, false);
-        dots.Clear();
-        aim.HideLine();
-        cop.Wearing(Face.Calm);
-    }
+    /// <summary>How many dots an aim has that met something so many world units away.</summary>
+    public static int DotsFor(float distance) => Math.Max(2, (int)(DotsPerUnit * distance));
 
     protected override void Wake()
     {
-        Node.Tag = "level";
-        platformobj.Tag = "Platform";
-        foreach (var target in t)
-            target.Tag = "Target";
-        (IsCompleted, isMoving) = (false, false);
-        aim = new AimingLine(gun, aimPoint, line);
-        dots = new DottedLine(dotPrefab, container);
+        pistol.ready = () => !copMoving;
+        pistol.landed = OnCompleteShoot;
         thief.OnPress(Mock);
-        breakableBox.OnPress(Knock);
-    }
-
-    // The gun starts turned 45 degrees on from the way his arm hangs: held low, ready.
-    protected override void Begin() => gun.Angle += 45;
-
-    protected override void Step()
-    {
-        if (IsCompleted)
-            return;
-        dots.Clear();
-        if (isMouseDown && !isMoving)
-        {
-            aim.TurnTowards(Stage.Touches.StagePosition, Allows);
-            ShowRayTargetLine();
-        }
-        if (Stage.Touches.JustLifted && isGunDragging && !isMoving)
-        {
-            var shot = hit;
-            ClearShootData();
-            if (shot is not null)
-                Shoot(shot.Value);
-        }
-    }
-
-    void ShowRayTargetLine()
-    {
-        cop.Wearing(Face.Angry);
-        hit = aim.Look();
-        if (hit is not { } found)
-            return;
-        var (start, end) = (aimPoint.StagePosition, found.Point * Screen.WorldUnit);
-        var count = (int)(DotsPerUnit * found.Distance) is > 1 and var n ? n : 2;
-        dots.Draw(start, end, count);
-        if (found.Collider.Node.Tag == "Sun")
-            dots.Draw(end, thief.StagePosition, count);
-    }
-
-    void Shoot(RayHit shot)
-    {
-        Audio.PlaySoundLevel1(shootSound, 1);
-        Bullet.Fire(bulletPrefab, container, aim, shot, BulletSpeed, OnCompleteShoot);
-        Sidearm.Flash(this, aimPoint);
-        cop.Perform(ShotBoxClips.Recoil);
     }
 
     void OnCompleteShoot(Bullet bullet)
@@ -107,24 +44,24 @@ sealed class Level65Ctrl : LevelScript
         if (!bullet.hit.Collider.IsRunning)
             return;
         var struck = bullet.hit.Collider.Node;
-        if (struck.Tag == "Target")
+        if (struck == thief)
         {
             if (!once)
                 Win(bullet.Destination);
         }
-        else if (struck.Tag == "Platform")
+        else if (struck == breakableBox)
             BreakBox();
         else
         {
             Audio.PlaySoundLevel3(missSound, 0.5f);
-            hitEffectPrefab.CopyUnder(container, bullet.Destination);
+            ShotPictures.Hole.CopyUnder(container, bullet.Destination);
         }
     }
 
     void BreakBox()
     {
         Audio.PlaySoundLevel2(boxBreakingSound, 1);
-        (breakableBox.Active, boxPieces.Active, isBoxBrocken) = (false, true, true);
+        (breakableBox.Active, boxPieces.Active, IsBoxBroken) = (false, true, true);
         boxPieces.Perform(ShotBoxClips.Breaking, holds: true);
 
         // Nothing holds him up now.
@@ -133,16 +70,11 @@ sealed class Level65Ctrl : LevelScript
         thief.Looping(Moves.Tremble);
     }
 
+    /// <summary>He laughs at the cop, and gasps once the box is gone.</summary>
     void Mock()
     {
         thief.Perform(Moves.Laugh);
-        Audio.PlaySoundLevel3(isBoxBrocken ? Sounds.Man.Gasp : Sounds.Cackle, 0.7f);
-    }
-
-    void Knock()
-    {
-        breakableBox.Perform(Reactions.Shudder(3));
-        Audio.PlaySoundLevel3(Sounds.Knock, 0.7f);
+        Audio.PlaySoundLevel3(IsBoxBroken ? Sounds.Man.Gasp : Sounds.Cackle, 0.7f);
     }
 
     void Win(Vector2 where)
@@ -151,12 +83,12 @@ sealed class Level65Ctrl : LevelScript
         thiefDeath.Node.StagePosition = thief.StagePosition;
         (bloodSplash.StagePosition, bloodSplash.Active) = (where, true);
         bloodSplash.Perform(ShotBoxClips.Bursting, holds: true);
-        ClearShootData();
+        pistol.LetGo();
         cop.Wearing(Face.Happy);
         SwapTo(thiefDeath, [], () =>
         {
             Audio.PlaySoundLevel2(thiefSound, 1);
-            ThiefDeathLoaded();
+            thief.Active = false;
             IsCompleted = true;
             Finish(tickAfter: 1.5, completeAfter: 1.5, shift: ShiftArea.Bottom);
         });

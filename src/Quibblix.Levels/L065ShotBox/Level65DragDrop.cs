@@ -8,7 +8,13 @@ sealed class Level65DragDrop : QuietItem
 {
     public Level65DragDrop() => (ReadyAfter, HomeAtEachDrag) = (0, true);
 
-    Level65Ctrl lvlCtrl => Controller<Level65Ctrl>();
+    /// <summary>The cop himself, in the group that is carried.</summary>
+    public required Node figure;
+
+    Level65Ctrl Level => Controller<Level65Ctrl>();
+
+    /// <summary>Whether a place has taken him in the drag under way.</summary>
+    public bool droppedOnPlace;
 
     /// <summary>When a place has taken him.</summary>
     public event Action? OnSettled;
@@ -17,22 +23,22 @@ sealed class Level65DragDrop : QuietItem
     {
         if (!IsCompleted && !IsHeld)
         {
-            Node["figure"].Perform(Moves.Nod);
+            figure.Perform(Moves.Nod);
             Audio.PlaySoundLevel3(Sounds.Man.Hum, 0.7f);
         }
     }
 
     protected override void PickedUp()
     {
-        lvlCtrl.ClearShootData();
-        (DataManager.isMoving, DataManager.isDropedOnSlot) = (true, false);
-        Node["figure"].Wearing(Face.Surprised);
+        Level.pistol.LetGo();
+        (Level.copMoving, droppedOnPlace) = (true, false);
+        figure.Wearing(Face.Surprised);
     }
 
     protected override void LetGo()
     {
-        Node["figure"].Wearing(Face.Calm);
-        if (!DataManager.isDropedOnSlot)
+        figure.Wearing(Face.Calm);
+        if (!droppedOnPlace)
         {
             FlyHome();
 
@@ -42,9 +48,9 @@ sealed class Level65DragDrop : QuietItem
             return;
         }
         Settle();
-        DataManager.isMoving = false;
+        Level.copMoving = false;
         OnSettled?.Invoke();
     }
 
-    protected override void Returned() => DataManager.isMoving = false;
+    protected override void Returned() => Level.copMoving = false;
 }

@@ -1,5 +1,3 @@
-using static Quibblix.Game.Core.DataManager;
-
 namespace Quibblix.Levels.L065;
 
 /// <summary>A place the cop can be carried to: dropped over it, he stands at its anchor.</summary>
@@ -10,11 +8,13 @@ sealed class Level65DropArea : LevelScript, IDropHandler
     public required Node soldier;
     public required Sound assembleSound;
 
+    Level65DragDrop Cop => soldier.Get<Level65DragDrop>();
+
     // Open only while the cop is carried, as it is nothing to press by itself.
     protected override void Begin()
     {
         Node.TakesHits = false;
-        var cop = soldier.Get<Level65DragDrop>();
+        var cop = Cop;
         cop.OnPickedUp += () => Node.TakesHits = true;
         cop.OnReturned += () => Node.TakesHits = false;
         cop.OnSettled += () => Node.TakesHits = false;
@@ -22,7 +22,7 @@ sealed class Level65DropArea : LevelScript, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        isDropedOnSlot = true;
+        Cop.droppedOnPlace = true;
         soldier.StagePosition = soldierAnchorPos[index].StagePosition;
         Audio.PlaySoundLevel1(assembleSound, 1);
     }

@@ -18,9 +18,6 @@ static class ShotBoxClips
         (0.12f, Stance.Rest.Arms(120, 30).Lift(12).Wear(Face.Surprised)), (0.4f, Stance.Rest.Crouch(24).Arms(60, 20)),
         (0.6f, Stance.Rest.Wear(Face.Afraid)));
 
-    /// <summary>The cop does not move in his hurry to shoot, but his hand kicks back.</summary>
-    public static Motion Recoil { get; } = Motion.Lasting(0.25).Turn("handRight", (0, 0), (0.05, 24), (0.25, 0, Ease.Out));
-
     static readonly Stance Sitting = Stance.Rest.Sink(100).Lift(22).Scale("shadow", 1.3f, 1).LeftLeg(84, 4).RightLeg(98, 16)
         .LeftArm(14).RightArm(6, 26).Wear(Face.Dizzy);
 

@@ -19,9 +19,13 @@ sealed class ShotBoxScene : LevelScene
     public override Node Build()
     {
         Node[] anchors = [Spot("street", Street.X, Street.Y), Spot("scaffold", Scaffold.X, Scaffold.Y)];
-        var cop = Cop(grip: new DragGun3());
-        var soldier = Group("cop", cop.Scaled(CopSize).Looping(CopWaiting)).At(Street).With(new Level65DragDrop());
-        var box = Prop("crate").Named("box").At(Box).With(Collider.Box(100, 80)).Also(crate => crate.Get<Collider>().Centre = new(0, 40));
+        var shots = Group("shots", Prop("aim-line").Hidden().As(out var line), Prop("hit-star").Hidden().As(out var burst));
+        var cop = Cop(grip: new AimAndFire.Grip())
+            .AimedByPlayer(Level65Ctrl.Allows, shots, line, Level65Ctrl.BulletSpeed, out var pistol,
+            dotsFor: Level65Ctrl.DotsFor);
+        var soldier = Group("cop", cop.Scaled(CopSize).Looping(CopWaiting)).At(Street).With(new Level65DragDrop { figure = cop });
+        var box = Prop("crate").Named("box").At(Box).With(Collider.Box(100, 80)).Also(crate => crate.Get<Collider>().Centre = new(0, 40))
+            .Reacting(Reactions.Shudder(3), Sounds.Knock);
         var killer = ShotBoxClips.Killer.Named("killer").Scaled(KillerSize).Mirrored().At(Killer).Looping(Taunting)
             .With(Collider.Box(170, 430)).Also(him => him.Get<Collider>().Centre = new(0, 215))
             .With(new Body { Restraint = Restraint.X | Restraint.Angle });
@@ -31,25 +35,17 @@ sealed class ShotBoxScene : LevelScene
                 Place("on the street", new(-165, (Ground + Deck) / 2), new(410, Deck - Ground), 0, anchors, soldier),
                 Place("on the scaffold", new(Scaffold.X, Deck + 165), new(230, 330), 1, anchors, soldier),
                 anchors[0], anchors[1], soldier,
-                Group("shots", Prop("aim-line").Hidden().As(out var line), Prop("hit-star").Hidden().As(out var burst)).As(out var shots))
+                shots)
             .With(new Level65Ctrl
             {
+                pistol = pistol,
                 cop = cop,
-                gun = cop["armRight"],
-                aimPoint = cop["muzzle"],
-                line = line,
                 container = shots,
                 thief = killer,
-                t = [killer],
                 thiefDeath = knockedOut,
                 bloodSplash = burst,
-                platformobj = box,
                 breakableBox = box,
                 boxPieces = pieces,
-                bulletPrefab = ShotPictures.Bullet,
-                hitEffectPrefab = ShotPictures.Hole,
-                dotPrefab = ShotPictures.AimDot,
-                shootSound = Sounds.Shot,
                 thiefSound = Sounds.Man.Ouch,
                 boxBreakingSound = Sounds.Crack,
                 missSound = Sounds.Ricochet,

@@ -6,7 +6,7 @@ namespace Quibblix.Levels.L066;
 /// </summary>
 sealed class DragnDropLion : ClickCtrl, IPressHandler, IDragHandler
 {
-    /// <summary>The name the long press asks for.</summary>
+    /// <summary>The cage's name, which the player knows it by.</summary>
     public const string Name = "LionIdel_Vid";
 
     const float Line = -188, Door = -32, Start = 78, Far = 315;
@@ -15,17 +15,20 @@ sealed class DragnDropLion : ClickCtrl, IPressHandler, IDragHandler
     public required AlphaVideoPlayer lionVideo;
 
     /// <summary>Whether the cage has reached the mouse's door; it moves no more.</summary>
-    public bool isDragfinish { get; private set; }
+    bool isDragFinished;
+
+    /// <summary>The cage has been held long enough, and the finger has not been lifted since.</summary>
+    bool isLongPress;
 
     /// <summary>When the cage reaches the door.</summary>
     public event Action? ReachedMouse;
 
     /// <summary>Bound to the long press on the cage.</summary>
-    public void lionLongPress()
+    public void LionLongPress()
     {
-        if (Node.Name != Name || IsCompleted)
+        if (IsCompleted)
             return;
-        Level66Ctrl.isLongPress = true;
+        isLongPress = true;
         lionVideo.Figure("lion").Perform(TrappedLionClips.Rolling);
         Audio.PlaySoundLevel3(Sounds.Creak, 0.6f);
     }
@@ -33,15 +36,15 @@ sealed class DragnDropLion : ClickCtrl, IPressHandler, IDragHandler
     public override void Pressed(Finger finger)
     {
         base.Pressed(finger);
-        if (!IsCompleted && !Level66Ctrl.isLongPress)
+        if (!IsCompleted && !isLongPress)
             lionVideo.Figure("lion").Perform(TrappedLionClips.Hopeful);
     }
 
-    public void Released(Finger finger) => Level66Ctrl.isLongPress = false;
+    public void Released(Finger finger) => isLongPress = false;
 
     public void Dragged(Finger finger)
     {
-        if (IsCompleted || Node.Name != Name || !Level66Ctrl.isLongPress || isDragfinish)
+        if (IsCompleted || !isLongPress || isDragFinished)
             return;
         var before = Node.X;
         Node.Position = new Vector2(Node.X + finger.Delta.X, Line);
@@ -51,7 +54,7 @@ sealed class DragnDropLion : ClickCtrl, IPressHandler, IDragHandler
             Audio.PlaySoundLevel3(dragSound, 0.5f);
         if (Node.X <= Door)
         {
-            isDragfinish = DataManager.isLion = true;
+            isDragFinished = true;
             Node.Position = new Vector2(Door - 1, Line);
             ReachedMouse?.Invoke();
         }
@@ -61,8 +64,6 @@ sealed class DragnDropLion : ClickCtrl, IPressHandler, IDragHandler
             Node.Position = new Vector2(Start, Line);
         Roll(Node.X - before);
     }
-
-    protected override void Wake() => DataManager.isLion = false;
 
     // The wheels turn as far as the cage rolls.
     void Roll(float distance)

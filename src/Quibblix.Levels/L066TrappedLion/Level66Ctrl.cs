@@ -6,13 +6,10 @@ namespace Quibblix.Levels.L066;
 /// </summary>
 sealed class Level66Ctrl : LevelScript
 {
-    public required AlphaVideoPlayer LionIdel, Mouse, mopuse_Lion;
+    public required AlphaVideoPlayer LionIdle, Mouse, mouseLion;
     public required DragnDropLion lion;
     public required Node Vfx1, Vfx2, WoodenBar1, WoodenBar2, WoodenBar3, Vfx, Hearts, Helpanim, peeker;
-    public required Sound lionIdel, AnsSound, HeartsVfxAud, BirdAudio;
-
-    /// <summary>The lion has been held long enough, and the finger has not been lifted since.</summary>
-    public static bool isLongPress;
+    public required Sound lionIdle, AnsSound, HeartsVfxAud, BirdAudio;
 
     /// <summary>Whether the rescue has begun; it begins once.</summary>
     bool isCheck;
@@ -20,7 +17,7 @@ sealed class Level66Ctrl : LevelScript
     Node[] Bars => [WoodenBar1, WoodenBar2, WoodenBar3];
 
     /// <summary>Starts the bite: the bars crack, a scuffle of dust, and the lion is out.</summary>
-    public void delayVfx() => Run(Bite());
+    public void DelayVfx() => Run(Bite());
 
     protected override void Wake() => lion.ReachedMouse += Rescue;
 
@@ -35,23 +32,19 @@ sealed class Level66Ctrl : LevelScript
         foreach (var bar in Bars)
             bar.Active = true;
         Hearts.Active = Vfx1.Active = Vfx2.Active = Vfx.Active = false;
-        isLongPress = IsCompleted = false;
-        mopuse_Lion.Shown = false;
-        isCheck = false;
+        mouseLion.Shown = false;
     }
 
-    void SoundRepeat2() => Every(0.1, 4 * LionIdel.GetDurationSec, Sound1);
+    void SoundRepeat2() => Every(0.1, 4 * LionIdle.GetDurationSec, Sound1);
 
-    void SoundRepeatBirdSound() => Every(2, 5, birdsound);
+    void SoundRepeatBirdSound() => RepeatSound(BirdAudio, 2, 5);
 
     void Sound1()
     {
-        Audio.PlaySoundLevel2(lionIdel, 0.8f);
+        Audio.PlaySoundLevel2(lionIdle, 0.8f);
         Helpanim.Get<StateMachine>().Play("HelpVfx", from: 0);
-        LionIdel.Figure("lion").Perform(TrappedLionClips.Roar);
+        LionIdle.Figure("lion").Perform(TrappedLionClips.Roar);
     }
-
-    void birdsound() => Audio.PlaySoundLevel1(BirdAudio, 1);
 
     void Rescue()
     {
@@ -69,7 +62,7 @@ sealed class Level66Ctrl : LevelScript
         Mouse.Shown = true;
         peeker.Active = false;
         Audio.PlaySoundLevel2(AnsSound, 0.6f);
-        delayVfx();
+        DelayVfx();
     }
 
     IEnumerable<Wait> Bite()
@@ -81,7 +74,7 @@ sealed class Level66Ctrl : LevelScript
         Vfx2.Get<StateMachine>().Play("MouseCrackLeft", from: 0);
         foreach (var bar in Bars)
             bar.Active = false;
-        LionIdel.Figure("lion").Perform(TrappedLionClips.Surprised, holds: true);
+        LionIdle.Figure("lion").Perform(TrappedLionClips.Surprised, holds: true);
     }
 
     IEnumerable<Wait> Effects()
@@ -97,8 +90,8 @@ sealed class Level66Ctrl : LevelScript
     IEnumerable<Wait> ShowTick()
     {
         yield return Wait.Seconds(1.2);
-        mopuse_Lion.Play();
-        mopuse_Lion.Shown = Hearts.Active = true;
+        mouseLion.Play();
+        mouseLion.Shown = Hearts.Active = true;
         Audio.PlaySoundLevel2(HeartsVfxAud, 0.5f);
         Vfx.Active = false;
         lion.Node.Active = Mouse.Shown = false;

@@ -21,7 +21,7 @@ sealed class TrappedLionScene : LevelScene
             .With(new StateMachine().State("Quiet", Motion.Lasting(1).Hide("")).State("HelpVfx", Shouting).Then("HelpVfx", "Quiet"));
         var cage = Group(DragnDropLion.Name, video, Prop("cage-frame").At(CageFloor),
                 Bar(0).As(out var bar1), Bar(1).As(out var bar2), Bar(2).As(out var bar3), helpanim)
-            .At(LionStart).With(lion).OnHold(lion.lionLongPress, 0.8f);
+            .At(LionStart).With(lion).OnHold(lion.LionLongPress, 0.8f);
 
         return Root(Backdrop(live: true),
                 Prop("window-mouse").At(House + Window).Scaled(1.15f).Looping(Peeping).As(out var peeker).Reacting(Ducking, Sounds.Squeak),
@@ -35,9 +35,9 @@ sealed class TrappedLionScene : LevelScene
                 Effects.Hearts.Playing().At(CageAtDoor + HeartsAbove).Scaled(1.4f).Hidden().As(out var hearts))
             .With(new Level66Ctrl
             {
-                LionIdel = trapped,
+                LionIdle = trapped,
                 Mouse = gnawing,
-                mopuse_Lion = freed,
+                mouseLion = freed,
                 lion = lion,
                 Vfx1 = vfx1,
                 Vfx2 = vfx2,
@@ -48,7 +48,7 @@ sealed class TrappedLionScene : LevelScene
                 Hearts = hearts,
                 Helpanim = helpanim,
                 peeker = peeker,
-                lionIdel = Sounds.Roar,
+                lionIdle = Sounds.Roar,
                 AnsSound = Sounds.Squeak,
                 HeartsVfxAud = Sounds.Love,
                 BirdAudio = Sounds.Birdsong,

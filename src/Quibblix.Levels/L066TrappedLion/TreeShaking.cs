@@ -4,6 +4,4 @@ namespace Quibblix.Levels.L066;
 sealed class TreeShaking : TreeShake
 {
     public TreeShaking() => state = "TreeShaking2";
-
-    protected override void Begin() => IsCompleted = false;
 }

@@ -19,20 +19,21 @@ sealed class BadDreamScene : LevelScene
 
     public override Node Build()
     {
-        var panel = new DragNdropDrem();
+        var land = Prop("dream-land").At(DreamLeft, 0);
+        var panel = new DragNdropDream { land = land };
         Node dino = null!, runner = null!;
-        dino = Dinosaur().Named("dinosaur").At(Dino).Looping(Chasing).With(new GameItem_withoutOverlay
+        dino = Dinosaur().Named("dinosaur").At(Dino).Looping(Chasing).With(new GameItemWithoutOverlay
         {
             GameitemPosPosition = Spot("dinoHome", Dino.X, Dino.Y),
             poked = () => React(dino, Roaring, Sounds.Roar),
         });
-        runner = DreamGirl().At(Runner).Looping(Fleeing).With(new GameItem_withoutOverlay
+        runner = DreamGirl().At(Runner).Looping(Fleeing).With(new GameItemWithoutOverlay
         {
             GameitemPosPosition = Spot("girlHome", Runner.X, Runner.Y),
             poked = () => React(runner, Moves.Jump, Sounds.Child.Scream),
         });
-        var dream = Group("dream", Prop("dream-land").At(DreamLeft, 0),
-                dino.Get<GameItem_withoutOverlay>().GameitemPosPosition, runner.Get<GameItem_withoutOverlay>().GameitemPosPosition,
+        var dream = Group("dream", land,
+                dino.Get<GameItemWithoutOverlay>().GameitemPosPosition, runner.Get<GameItemWithoutOverlay>().GameitemPosPosition,
                 Effects.Zzz.Playing().At(3700, 180).Scaled(1.3f), Effects.Zzz.Playing().At(4500, 230).Scaled(1.1f),
                 dino, runner, Effects.Sweat.Playing().At(Runner + new Vector2(40, 330)))
             .At(DreamStart, 0).With(panel).OnHold(panel.DreamLongPress);
@@ -48,17 +49,17 @@ sealed class BadDreamScene : LevelScene
                     .As(out var vfx2),
                 Zone("girl", 380, 200).At(Girl + new Vector2(0, 60)).As(out var girl),
                 dream)
-            .With(new Leve67Ctrl
+            .With(new Level67Ctrl
             {
                 Awake = waking,
                 Sleeping = sleeping,
-                DremVideo = dreaming,
-                IdelChar = sleeping,
+                DreamVideo = dreaming,
+                IdleChar = sleeping,
                 Vfx2 = vfx2,
                 PopUp = popUp,
                 dream = dream,
                 girl = girl,
-                idelSound = Sounds.Child.Snore,
+                idleSound = Sounds.Child.Snore,
                 AnsAudio = Sounds.Child.Gasp,
             });
     }

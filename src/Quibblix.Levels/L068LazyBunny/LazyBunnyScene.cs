@@ -14,7 +14,7 @@ sealed class LazyBunnyScene : LevelScene
     public override Node Build()
     {
         var hive = Prop("beehive").Named("BeeHouse").At(Hive).Scaled(0.72f);
-        var sleeping = Video(Asleep, out var asleep).At(Bunny);
+        var sleeping = Video(Asleep, out var asleep).At(Bunny).Reacting(Twitching, mover: () => asleep.Figure("bunny"));
         var waking = WaitingVideo(Stung, out var stung).At(Bunny);
         var bees = WaitingVideo(Swarming, out var swarming).At(Hive + new Vector2(0, -60));
         var level = new Level58
@@ -32,7 +32,7 @@ sealed class LazyBunnyScene : LevelScene
         var right = Branch("right branch", 160, -96, Still("BranchAnim1", BranchAnim1), out var rightStates).Mirrored()
             .With(new Level58RBark { L58 = level });
         var canopy = Prop("canopy").At(Canopy).With(Still("TreeShaking", TreeShaking), out var shaking);
-        Level68Tree Shakes() => new() { MainTree = shaking, Lbarck1 = leftStates, Rbarck2 = rightStates, L58 = level };
+        Level68Tree Shakes() => new() { MainTree = shaking, LBark1 = leftStates, RBark2 = rightStates, L58 = level };
 
         // The canopy comes in front of the branches, so that they seem to grow from it.
         return Root(Scenery.Park(), Cloud(-230, 320), Cloud(215, 300),

@@ -19,45 +19,28 @@ sealed class Level58 : LevelScript
     /// <summary>The taps on the hive are counted in windows of this many seconds, back to back from the start.</summary>
     public float durationHouse = 1;
 
-    /// <summary>The question sound is silenced for good.</summary>
-    bool stopAudio;
+    /// <summary>The question sound, until the bees are out.</summary>
+    Job question = null!;
 
     /// <summary>The hive has opened.</summary>
     bool once;
 
     /// <summary>A tap on the hive.</summary>
-    public void tryOpenBeeHouse()
+    public void TryOpenBeeHouse()
     {
         if (!once)
             Audio.PlaySoundLevel2(cardsound, 1);
     }
 
-    protected override void Wake()
-    {
-        BeeHouse.OnPress(tryOpenBeeHouse).With(new DoubleTap(OpenBeeHouse) { Window = durationHouse, FixedWindows = true });
-        bunny.Node.OnPress(() => bunny.Figure("bunny").Perform(LazyBunnyClips.Twitching));
-    }
+    protected override void Wake() =>
+        BeeHouse.OnPress(TryOpenBeeHouse).With(new DoubleTap(OpenBeeHouse) { Window = durationHouse, FixedWindows = true });
 
-    protected override void Begin()
-    {
-        IsCompleted = false;
-        Run(QuestionSound());
-    }
+    protected override void Begin() => question = RepeatSound(BunnyQue, 0, 5);
 
     protected override void Step()
     {
         if (!once && LeftDrag && RightDrag)
             ReadyforDoubleTouch = true;
-    }
-
-    IEnumerable<Wait> QuestionSound()
-    {
-        while (true)
-        {
-            if (!stopAudio)
-                Audio.PlaySoundLevel1(BunnyQue, 1);
-            yield return Wait.Seconds(5);
-        }
     }
 
     void OpenBeeHouse()
@@ -74,7 +57,8 @@ sealed class Level58 : LevelScript
     IEnumerable<Wait> BeeSequence()
     {
         yield return Bee.FirstFrames();
-        Bee.Shown = stopAudio = true;
+        Bee.Shown = true;
+        question.Cancel();
         Audio.PlaySoundLevel1(CombineSound, 1);
         yield return Wait.Seconds(0.6);
         WakeUpBunny.Play();

@@ -10,9 +10,6 @@ abstract class Level58Bark : LevelScript, IPressHandler, IDragHandler
 
     public required Level58 L58;
 
-    /// <summary>Where it was when the last drag began.</summary>
-    public Vector2 originalPos { get; private set; }
-
     /// <summary>Tells the level whether this branch is held.</summary>
     protected abstract void Hold(bool held);
 
@@ -26,8 +23,6 @@ abstract class Level58Bark : LevelScript, IPressHandler, IDragHandler
 
     public virtual void DragBegan(Finger finger)
     {
-        originalPos = Node.StagePosition;
-        DataManager.dragCount++;
         if (!L58.ReadyforDoubleTouch)
             Node.Perform(LazyBunnyClips.Rustling);
     }

@@ -35,9 +35,9 @@ sealed class BlownCandleScene : LevelScene
                 Group("shots").As(out var shots),
                 Video(GunmenWaiting, out var gunmen),
                 veil,
-                Zone("old man", 230, 470).At(-225, -175).As(out var oldManSpot),
-                Zone("shooter", 130, 360).At(195, -250).As(out var shooterSpot),
-                Zone("partner", 95, 330).At(305, -225).As(out var partnerSpot),
+                Zone("old man", 230, 470).At(-225, -175).Reacting(Moves.Startle, Sounds.Elder.Gasp, () => oldMan.Figure("grandpa")),
+                Zone("shooter", 130, 360).At(195, -250).Reacting(Moves.ShakeHead, Sounds.Man.Angry, () => gunmen.Figure("shooter"), 0.6f),
+                Zone("partner", 95, 330).At(305, -225).Reacting(Snigger, Sounds.Cackle, () => gunmen.Figure("partner"), 0.6f),
                 Group("targets", [.. Targets.Select((spot, i) => Spot($"target {i + 1}", spot.X, spot.Y))]).As(out var targets))
             .With(new Level69Ctrl
             {
@@ -45,7 +45,7 @@ sealed class BlownCandleScene : LevelScene
                 oldMen = oldMan,
                 GunMenShooting = GunmenShooting,
                 OldMenGotFired = OldManHit,
-                GunMenfailed = GunmenGroping,
+                GunMenFailed = GunmenGroping,
                 OldMenGotSafe = OldManHiding,
                 bulletPrefab = new Template(() => Prop("bullet").Scaled(1.4f)),
                 targetPos = [.. targets.Children],
@@ -54,9 +54,6 @@ sealed class BlownCandleScene : LevelScene
                 L69AC = candleCtrl,
                 WinAud = Sounds.Poof,
                 LooseAud = Sounds.Suspense,
-                oldManSpot = oldManSpot,
-                shooterSpot = shooterSpot,
-                partnerSpot = partnerSpot,
             });
     }
 

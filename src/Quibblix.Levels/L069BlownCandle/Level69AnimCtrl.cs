@@ -17,7 +17,6 @@ sealed class Level69AnimCtrl : LevelScript
 
     protected override void Begin()
     {
-        IsCompleted = false;
         anim = Node.Get<StateMachine>();
         anim.Set("AnimationStarted", true);
     }
@@ -32,7 +31,7 @@ sealed class Level69AnimCtrl : LevelScript
     /// <summary>The wax is gone.</summary>
     public void CandleBurnout() => L69C.CandleBurnout();
 
-    public void SettingAnimationstop()
+    public void SettingAnimationStop()
     {
         anim.Enabled = false;
         CandleHead.Active = false;

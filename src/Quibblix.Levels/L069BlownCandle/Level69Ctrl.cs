@@ -12,7 +12,7 @@ sealed class Level69Ctrl : LevelScript
     const double CandleSeconds = 6.5, BulletSeconds = 0.3;
 
     public required AlphaVideoPlayer gunMen, oldMen;
-    public required Clip GunMenShooting, OldMenGotFired, GunMenfailed, OldMenGotSafe;
+    public required Clip GunMenShooting, OldMenGotFired, GunMenFailed, OldMenGotSafe;
     public required Template bulletPrefab;
 
     /// <summary>Where the three bullets strike the old man, in the order they are fired, and the star that shows at each.</summary>
@@ -22,41 +22,29 @@ sealed class Level69Ctrl : LevelScript
     public required Level69AnimCtrl L69AC;
     public required Sound WinAud, LooseAud;
 
-    /// <summary>Where a finger finds the old man and each of the gunmen in their videos.</summary>
-    public required Node oldManSpot, shooterSpot, partnerSpot;
-
     /// <summary>While set, every step counts as a shake. Nothing sets it in play.</summary>
-    public bool IsShaked;
+    public bool IsShaken;
 
     /// <summary>Whether shakes are still being looked for, whether one was recognised, and whether the candle has burnt down.</summary>
-    bool WinOk = true, CheckCondition, LimtTimeReched;
+    bool WinOk = true, CheckCondition, LimitTimeReached;
 
     int ShakeCount, shootCount;
     readonly Queue<Node> bullet = new();
 
     /// <summary>The muzzle of the gun that fires, in the clip that is showing.</summary>
-    Node bulletSpawnPosition => gunMen.Figure("shooter")["muzzle"];
+    Node BulletSpawnPosition => gunMen.Figure("shooter")["muzzle"];
 
     /// <summary>From now on no step counts as a shake.</summary>
-    public void CandleBurnout() => LimtTimeReched = true;
+    public void CandleBurnout() => LimitTimeReached = true;
 
-    protected override void Wake()
-    {
-        Stage.Touches.MultiTouch = false;
-        IsCompleted = false;
-        oldManSpot.OnPress(Flinch);
-        shooterSpot.OnPress(Growl);
-        partnerSpot.OnPress(Snigger);
-    }
-
-    protected override void Begin() => After(CandleSeconds, DothingsforCandleBurnComplete);
+    protected override void Begin() => After(CandleSeconds, DoThingsForCandleBurnComplete);
 
     protected override void Step()
     {
         if (IsCovered || !WinOk)
             return;
         var shaken = Device.Sensors.Acceleration.LengthSquared() > Jolt;
-        if (LimtTimeReched || !(shaken || IsShaked))
+        if (LimitTimeReached || !(shaken || IsShaken))
             return;
         if (ShakeCount > 1)
         {
@@ -72,16 +60,16 @@ sealed class Level69Ctrl : LevelScript
     {
         AnswerFound();
         yield return Wait.Seconds(0.5);
-        L69AC.SettingAnimationstop();
+        L69AC.SettingAnimationStop();
         Audio.PlaySoundLevel1(WinAud, 1);
         Switch(oldMen, OldMenGotSafe);
-        Switch(gunMen, GunMenfailed);
+        Switch(gunMen, GunMenFailed);
         IsCompleted = true;
         yield return Wait.Seconds(2.5);
         Finish(tickAfter: 0, completeAfter: 1);
     }
 
-    void DothingsforCandleBurnComplete()
+    void DoThingsForCandleBurnComplete()
     {
         if (CheckCondition)
             return;
@@ -97,7 +85,7 @@ sealed class Level69Ctrl : LevelScript
         shootCount = 0;
         for (var i = 0; i < 3; i++)
         {
-            var shot = bulletPrefab.CopyUnder(ParentObj, bulletSpawnPosition.StagePosition);
+            var shot = bulletPrefab.CopyUnder(ParentObj, BulletSpawnPosition.StagePosition);
             var target = targetPos[i].StagePosition;
             shot.StageAngle = AimingLine.TurnFromUp(target - shot.StagePosition);
             shot.MoveTo(target, BulletSeconds).Then(() => OnTweenComplete(shot));
@@ -126,23 +114,5 @@ sealed class Level69Ctrl : LevelScript
         video.videoClip = clip;
         video.videoPlayer.Loops = false;
         video.Play();
-    }
-
-    void Flinch()
-    {
-        oldMen.Figure("grandpa").Perform(Moves.Startle);
-        Audio.PlaySoundLevel3(Sounds.Elder.Gasp, 0.7f);
-    }
-
-    void Growl()
-    {
-        gunMen.Figure("shooter").Perform(Moves.ShakeHead);
-        Audio.PlaySoundLevel3(Sounds.Man.Angry, 0.6f);
-    }
-
-    void Snigger()
-    {
-        gunMen.Figure("partner").Perform(BlownCandleClips.Snigger);
-        Audio.PlaySoundLevel3(Sounds.Cackle, 0.6f);
     }
 }

@@ -5,9 +5,6 @@ sealed class BridgeDropscr : LevelScript, IDropHandler
 {
     public const string PieceName = "Bridgeimg";
 
-    /// <summary>The bridge is in place.</summary>
-    public static bool SlotFixed;
-
     /// <summary>The spare piece, which becomes the bridge.</summary>
     public required Node BridgeText;
 
@@ -17,29 +14,30 @@ sealed class BridgeDropscr : LevelScript, IDropHandler
     public required Node mainPanel;
     public required Sound SlotfixedSound;
 
+    /// <summary>The far side of the gap, where she is across.</summary>
+    public required ContactWatch farSide;
+
+    /// <summary>The bridge is in place.</summary>
+    public bool SlotFixed { get; private set; }
+
     bool walkingComplete;
 
-    protected override void Begin()
+    protected override void Wake() => farSide.Began += _ =>
     {
-        Block.Active = true;
-        (IsCompleted, SlotFixed, DataManager.isBridgeLComplete) = (false, false, false);
-    }
+        if (walkingComplete)
+            return;
+        walkingComplete = true;
+        WalkingComplete();
+    };
 
-    protected override void Step()
-    {
-        if (DataManager.isBridgeLComplete && !walkingComplete)
-        {
-            walkingComplete = true;
-            WalkingComplete();
-        }
-    }
+    protected override void Begin() => Block.Active = true;
 
     /// <summary>The win: the tick a second after she is across, and the level a second after that.</summary>
     public void WalkingComplete() => Finish(tickAfter: 1, completeAfter: 1);
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != PieceName || SlotFixed)
+        if (item != BridgeText || SlotFixed)
             return;
         Anchor(item);
     }

@@ -2,7 +2,7 @@ namespace Quibblix.Levels.L070;
 
 /// <summary>
 /// The spare piece of bridge. Dragged to the right it pulls the scene along the other way, faster than the finger, so that the gap
-/// comes to meet it; dragged to the left it stays put.
+/// comes to meet it; dragged to the left it stays put. It takes the press too, so that a hold on it is no hold on the scene.
 /// </summary>
 sealed class DropBridgeScr : LevelScript, IPressHandler, IDragHandler
 {
@@ -16,6 +16,7 @@ sealed class DropBridgeScr : LevelScript, IPressHandler, IDragHandler
     public required Node Block;
 
     public required Node MainPanel;
+    public required BridgeDropscr bridgeDrop;
 
     Node parent = null!;
 
@@ -29,7 +30,7 @@ sealed class DropBridgeScr : LevelScript, IPressHandler, IDragHandler
 
     public void Dragged(Finger finger)
     {
-        if (finger.Delta.X < 0 || BridgeDropscr.SlotFixed)
+        if (finger.Delta.X < 0 || bridgeDrop.SlotFixed)
             return;
         var before = Node.StagePosition.X;
         Node.Shift(finger.Delta);

@@ -11,13 +11,13 @@ sealed class GameItemL70 : LevelScript, IPressHandler, IDragHandler
 
     protected override void Begin() => originalPos = Node.Position;
 
-    public void Pressed(Finger finger) => DataManager.isInTouch = true;
+    public void Pressed(Finger finger) => ItemHeld = true;
 
     public void DragBegan(Finger finger)
     {
         if (IsCompleted)
             return;
-        DataManager.isInTouch = true;
+        ItemHeld = true;
         Node.TakesHits = false;
     }
 
@@ -29,7 +29,7 @@ sealed class GameItemL70 : LevelScript, IPressHandler, IDragHandler
 
     public void DragEnded(Finger finger)
     {
-        DataManager.isInTouch = false;
+        ItemHeld = false;
         if (IsCompleted)
             return;
         Node.TakesHits = true;

@@ -6,20 +6,17 @@ namespace Quibblix.Levels.L070;
 /// </summary>
 sealed class Level70Ctrl : LevelScript
 {
-    /// <summary>She is in the zone beyond the screen's edge.</summary>
-    public static bool isLevelFail;
+    /// <summary>
+    /// She has been walked since the game started, at this level or an earlier visit of it, and so the scene may scroll. The mark of
+    /// it lies on the game's overlay, which lasts as long as the game runs and not one start longer.
+    /// </summary>
+    public static bool IsDriving => Overlay.Find<Walked>() is not null;
 
-    /// <summary>Cleared with the level; nothing here anchors the bridge, which is the slot's affair.</summary>
-    public static bool SlotFixed;
+    public required Node Player, Playertarget, bridgeobj, joy;
+    public required StateMachine WaterAnimation, Moods;
 
-    // Who walked her, kept for as long as the game runs and not one start longer: a later start has a phone of its own.
-    static Device? drivenOn;
-
-    /// <summary>She has been walked since the game started, at this level or an earlier visit of it, and so the scene may scroll.</summary>
-    public static bool isDriving => drivenOn is not null && drivenOn == Device;
-
-    public required Node Player, Playertarget, bridgeobj;
-    public required StateMachine WaterAnimation;
+    /// <summary>The gap she falls into, the far side where she is across, and the zone beyond the screen's edge the way she came.</summary>
+    public required ContactWatch gap, farSide, wayBack;
 
     /// <summary>Her pace, in world units a second.</summary>
     public required float speed;
@@ -28,18 +25,9 @@ sealed class Level70Ctrl : LevelScript
 
     public bool isButtonDown, isLeftButton;
 
-    bool isFelled, longpress, Once;
+    bool isFelled, isCarCollision, longpress, Once;
 
-    StateMachine Moods => field ??= Player.FindBelow<StateMachine>().First();
-
-    protected override void Wake()
-    {
-        Node.Tag = "level";
-        Player.Tag = "Player";
-        bridgeobj.Tag = "Bridge";
-        Playertarget.Tag = "Target";
-        (isLevelFail, SlotFixed, DataManager.isCarCollision, IsCompleted) = (false, false, false, false);
-    }
+    protected override void Wake() => gap.Began += _ => isCarCollision = true;
 
     /// <summary>A long press on an arrow: her footsteps sound on while she walks.</summary>
     public void LongPressFn() => (longpress, Once) = (true, true);
@@ -48,7 +36,7 @@ sealed class Level70Ctrl : LevelScript
     {
         if (IsCompleted)
             return;
-        if (DataManager.isBridgeLComplete && !isFelled)
+        if (farSide.IsOn && !isFelled)
         {
             // Across: she stops and is glad.
             if (!Moods.Flag("isCheering"))
@@ -65,20 +53,21 @@ sealed class Level70Ctrl : LevelScript
             var direction = isLeftButton ? -1 : 1;
             Player.Shift(new(direction * speed * Screen.WorldUnit * Clock.Delta, 0));
             Player.Scale = new(direction * WomanSize, WomanSize);
-            drivenOn = Device;
+            if (!IsDriving)
+                Overlay.Attach(new Walked());
             Moods.Set("isRunning", true);
         }
         else
             Moods.Set("isRunning", false);
 
-        if (DataManager.isCarCollision && !isFelled)
+        if (isCarCollision && !isFelled)
         {
             Player.Get<Body>().Restraint = Restraint.None;
             Moods.Set("isFallingcar", true);
             Run(Crocodiles());
             isFelled = true;
         }
-        if (isLevelFail && !isFelled)
+        if (wayBack.IsOn && !isFelled)
         {
             Restart();
             isFelled = true;
@@ -91,7 +80,7 @@ sealed class Level70Ctrl : LevelScript
     {
         Moods.Set("isRunning", false);
         Moods.Set("isCheering", true);
-        Player["joy"].Active = true;
+        joy.Active = true;
         Audio.StopSoundLoop();
         Audio.PlaySoundLevel2(Sounds.Woman.Cheer, 1);
     }
@@ -105,4 +94,7 @@ sealed class Level70Ctrl : LevelScript
         yield return Wait.Seconds(3);
         Restart();
     }
+
+    /// <summary>The mark that she has been walked.</summary>
+    sealed class Walked : Component;
 }

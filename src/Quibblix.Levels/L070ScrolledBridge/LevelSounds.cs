@@ -5,8 +5,6 @@ sealed class CarAudio : LevelScript
 {
     public required Sound fallingSound;
 
-    protected override void Wake() => IsCompleted = false;
-
     public void FallingSnd() => Audio.PlaySoundLevel1(fallingSound, 1);
 }
 

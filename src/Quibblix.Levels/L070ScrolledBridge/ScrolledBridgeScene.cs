@@ -13,48 +13,61 @@ sealed class ScrolledBridgeScene : LevelScene
 
     public override Node Build()
     {
+        var woman = Woman(out var moods, out var joy);
+        var piece = Prop("bridge-piece").Named(BridgeDropscr.PieceName).At(Piece).With(Collider.Box(260, 60), Walkway());
+        var panel = Group("panel").At(AtTheGorge, 0);
+        var broken = Prop("broken-bridge").At(Gap, Ground)
+            .Holding(Spot("gap", 0, 0).Trigger(150, 80).Watching(() => woman, out var gap));
+        var farSide = Spot("far side", Gap + 200, Ground).Trigger(100, 80).Watching(() => woman, out var across);
+        var wayBack = Spot("way back", Start - 190, Ground).Trigger(100, 80).Watching(() => woman, out var gone);
+        var shadow = Prop("bridge-shadow").At(Piece.X, Piece.Y - 30);
+        var slot = Zone("slot", 260, 200).At(Gap, Ground - 40).With(new BridgeDropscr
+        {
+            BridgeText = piece,
+            Block = broken,
+            mainPanel = panel,
+            SlotfixedSound = Sounds.Hammer,
+            farSide = across,
+        }, out var drop);
         var level = new Level70Ctrl
         {
-            Player = Woman(out var moods),
+            Player = woman,
             Playertarget = Spot("target", Gap + 280, Ground),
-            bridgeobj = Prop("bridge-piece").Named(BridgeDropscr.PieceName).At(Piece)
-                .With(Collider.Box(260, 60), Walkway()),
+            bridgeobj = piece,
+            joy = joy,
+            Moods = moods,
+            gap = gap,
+            farSide = across,
+            wayBack = gone,
             WaterAnimation = River(new WaterSound70 { WaterSound = Sounds.Chomp }),
             speed = 1.1f,
             CarAud1 = Sounds.Tiptoe,
             CarAud2 = Sounds.Footsteps,
             WaterAudio = Sounds.Splash,
         };
-        var panel = Group("panel").At(AtTheGorge, 0);
-        var broken = Prop("broken-bridge").At(Gap, Ground)
-            .Holding(Spot("gap", 0, 0).Trigger(150, 80).With(new ColBridge2()));
-        var shadow = Prop("bridge-shadow").At(Piece.X, Piece.Y - 30);
-        var slot = Zone("slot", 260, 200).At(Gap, Ground - 40).With(new BridgeDropscr
-        {
-            BridgeText = level.bridgeobj,
-            Block = broken,
-            mainPanel = panel,
-            SlotfixedSound = Sounds.Hammer,
-        }, out var drop);
         var river = Water().At(Gap, -318).With(level.WaterAnimation);
 
         panel.Holding(
                 Zone("scene", 2800, 1280).At(350, 0),
                 Scenery.Of("gorge-panorama"),
                 river, Snapper(river, "one"), Snapper(river, "two"),
-                broken.OnPress(() => React(broken, Creaking, Sounds.Creak)),
+                broken.Reacting(Creaking, Sounds.Creak, volume: 0.6f),
                 Props.Tree().At(520, -190).As(out var tree).With(new TreeShakingBridge2 { tree = Shaking(tree) }),
                 shadow,
                 Props.Rock().Named("rock").At(985, -262).Scaled(0.7f).With(new GameItemL70()),
                 Prop("short-plank").Named("short plank").At(640, -370).With(new GameItemL70()),
-                level.bridgeobj.With(new DropBridgeScr { Block = shadow, MainPanel = panel }),
-                slot.OnPress(() => React(BridgeDropscr.SlotFixed ? level.bridgeobj : broken, Creaking, Sounds.Creak)),
-                Spot("around the gap", Gap, -40).Trigger(560, 820).With(new TargetBridge { bridgeDrop = drop }),
-                Spot("far side", Gap + 200, Ground).Trigger(100, 80).With(new ColBridge2Complete()),
-                Spot("way back", Start - 190, Ground).Trigger(100, 80).With(new Colbridge2_LevelFail()),
-                level.Player.OnPress(() => React(moods.Node, Moves.Shrug, Sounds.Woman.Hum)),
+                piece.With(new DropBridgeScr { Block = shadow, MainPanel = panel, bridgeDrop = drop }),
+                slot.OnPress(() => Creak(drop.SlotFixed ? piece : broken)),
+                Spot("around the gap", Gap, -40).Trigger(560, 820).OnContact(other =>
+                {
+                    if (other == piece)
+                        drop.AnchorBridge();
+                }),
+                farSide,
+                wayBack,
+                woman.Reacting(Moves.Shrug, Sounds.Woman.Hum, () => moods.Node, 0.6f),
                 level.Playertarget)
-            .With(new DragBridge2(), out var scroll)
+            .With(new DragBridge2 { bridgeDrop = drop }, out var scroll)
             .OnHold(scroll.HoldTime, 0.5f);
 
         return Root(panel,
@@ -67,11 +80,9 @@ sealed class ScrolledBridgeScene : LevelScene
         Root(Group(Scenery.Of("gorge-panorama"), Water().At(Gap, -318), Prop("bridge-piece").At(Gap, Ground), Props.Tree().At(520, -190),
             Arrived().At(Gap + 230, Ground)).At(AtTheGorge, 0));
 
-    public override void ResetStatics() => Level70Ctrl.isLevelFail = Level70Ctrl.SlotFixed = BridgeDropscr.SlotFixed = false;
-
-    static Node Woman(out StateMachine moods) =>
+    static Node Woman(out StateMachine moods, out Node joy) =>
         Group("woman", Walker.ToNode().With(Moods(new CarAudio { fallingSound = Sounds.Woman.Scream }), out moods),
-                Effects.Confetti.Playing().Named("joy").At(0, 470).Hidden())
+                Effects.Confetti.Playing().Named("joy").At(0, 470).Hidden().As(out joy))
             .At(Start, Ground).Scaled(WomanSize)
             .With(Collider.Box(30, 30), new Body { Restraint = Restraint.All, GravityScale = 3.2f });
 
@@ -95,12 +106,14 @@ sealed class ScrolledBridgeScene : LevelScene
     static readonly Motion Snap = Motion.Lasting(0.5).Turn("jaw", (0, 0), (0.12, 30, Ease.Out), (0.22, 0), (0.34, 22, Ease.Out), (0.5, 0));
 
     static Node Snapper(Node river, string name) =>
-        Zone(name, 190, 80).At(river.Position + river[name].Position + new Vector2(0, 25)).OnPress(() => React(river[name], Snap, Sounds.Chomp));
+        Zone(name, 190, 80).At(river.Position + river[name].Position + new Vector2(0, 25))
+            .Reacting(Snap, Sounds.Chomp, () => river[name], 0.6f);
 
-    static void React(Node who, Motion motion, Sound sound)
+    // The bridge, broken or mended, creaks under a touch on the gap.
+    static void Creak(Node bridge)
     {
-        who.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
+        bridge.Perform(Creaking);
+        Audio.PlaySoundLevel3(Sounds.Creak, 0.6f);
     }
 
     static Node Arrow(string name, Icon icon, int type, Level70Ctrl level)

@@ -1,7 +1,4 @@
 namespace Quibblix.Levels.L070;
 
 /// <summary>The tree by the shed, which shakes, and shakes the phone, when touched or brushed.</summary>
-sealed class TreeShakingBridge2 : TreeShake
-{
-    protected override void Wake() => IsCompleted = false;
-}
+sealed class TreeShakingBridge2 : TreeShake;

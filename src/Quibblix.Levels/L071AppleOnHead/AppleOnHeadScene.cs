@@ -31,11 +31,11 @@ sealed class AppleOnHeadScene : LevelScene
                 friend.Reacting(Moves.Laugh, Sounds.Man.Laugh),
                 Props.Table().At(Table).Scaled(TableSize).Untouchable(),
                 Food(Prop("cupcake").Named("cupcake").Scaled(1.05f), OnTable(-300, 2)),
-                Food(Props.Apple().Named(Level71Slot.Apple).Scaled(1.1f), OnTable(-195, 50)),
+                Food(Props.Apple().Named(Level71Slot.Apple).Scaled(1.1f), OnTable(-195, 50)).As(out var apple),
                 Food(Prop("banana").Named("banana"), OnTable(-85, 32)),
                 him.Reacting(Moves.ShakeHead, Sounds.Man.Hum))
             .With(level)
-            .Also(_ => slot.With(new Level71Slot { L71C = level, DropSound = Sounds.PutDown, owner = him }));
+            .Also(_ => slot.With(new Level71Slot { L71C = level, DropSound = Sounds.PutDown, apple = apple }));
     }
 
     public override Node Solved() => Root(Scenery.Park(Look.Autumn),

@@ -5,16 +5,12 @@ sealed class Level71Apple : QuietItem
 {
     public override void Tapped(Finger finger)
     {
-        if (!IsHeld && !isMoving && !IsCompleted)
+        if (!IsHeld && !IsMoving && !IsCompleted)
         {
             Node.Perform(Reactions.Bounce);
             Audio.PlaySoundLevel3(Sounds.Tap, 0.6f);
         }
     }
 
-    protected override void PickedUp()
-    {
-        Device.Log("@@ " + parent.Name);
-        Audio.PlaySoundLevel3(Sounds.PickUp, 0.6f);
-    }
+    protected override void PickedUp() => Audio.PlaySoundLevel3(Sounds.PickUp, 0.6f);
 }

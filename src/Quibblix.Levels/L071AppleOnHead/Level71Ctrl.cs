@@ -7,14 +7,8 @@ sealed class Level71Ctrl : LevelScript
     public required Node[] friends;
     public required Sound[] laughSounds;
 
-    protected override void Wake()
-    {
-        Node.Tag = "level";
-        IsCompleted = false;
-    }
-
     /// <summary>The apple is on his head.</summary>
-    public void DonePerticluarLevel()
+    public void DoneParticularLevel()
     {
         IsCompleted = true;
         AnswerFound();
@@ -27,10 +21,10 @@ sealed class Level71Ctrl : LevelScript
         }
         Audio.PlaySoundLevel2(laughSounds[0], 0.9f);
         Audio.PlaySoundLevel3(laughSounds[1], 0.9f);
-        Run(rightTic());
+        Run(RightTick());
     }
 
-    IEnumerable<Wait> rightTic()
+    IEnumerable<Wait> RightTick()
     {
         yield return Wait.Seconds(1.5);
         Finish(tickAfter: 0, completeAfter: 1);

@@ -7,26 +7,27 @@ namespace Quibblix.Levels.L072;
 sealed class FancyHatScene : LevelScene
 {
     // How far the hat must leave her head before it counts as off.
-    const float Margin = 46;
-
-    public override void ResetStatics() => (DataManager.isCaplongpress, DataManager.isCapTrigger) = (false, false);
+    const float Margin = 60;
 
     public override Node Build()
     {
         var hatOnHead = HatOnHead();
+        var hat = Hat().At(hatOnHead);
         return Root(Scenery.Street(),
-                HatBox().As(out var box).OnPress(() => React(box["lid"], Reactions.Bounce, Sounds.Tap)),
+                HatBox().As(out var box).Reacting(Reactions.Bounce, Sounds.Tap, () => box["lid"], 0.6f),
                 Video(Posing, out var posing),
                 WaitingVideo(Revealed, out var revealed),
-                Zone("jade", 210, 470).At(Jade.X, Jade.Y + 235).OnPress(() => React(posing.Figure("jade"), Moves.Nod, Sounds.Man.Hum)),
-                Zone("christy", 170, 320).At(Christy.X, Christy.Y + 160)
-                    .OnPress(() => React(posing.Figure("christy"), Moves.ShakeHead, Sounds.Child.Giggle)),
-                Ground(Hole(hatOnHead)).With(new Collision72()),
-                Hat().At(hatOnHead).As(out var hat),
+                // Touched, the proud father chuckles and hops, and the child giggles and hops; both from head to toe.
+                Zone("jade", 210, 560).At(Jade.X, Jade.Y + 280).Reacting(Reactions.Bounce, Sounds.Man.Laugh, () => posing.Figure("jade")),
+                Zone("christy", 190, 340).At(Christy.X, Christy.Y + 170)
+                    .Reacting(Reactions.Bounce, Sounds.Child.Giggle, () => posing.Figure("christy")),
+                Ground(Hole(hatOnHead)).Watching(() => hat, out var ground),
+                hat,
                 Effects.Dust.Playing().Scaled(1.4f).Hidden().As(out var poof))
             .With(new LevelCtrl72
             {
-                idelChar = posing,
+                idleChar = posing,
+                ground = ground,
                 answer = revealed,
                 Cap = hat,
                 box = box,
@@ -43,7 +44,7 @@ sealed class FancyHatScene : LevelScene
                     onHead = OnHead,
                     DragAud99 = Sounds.Swish,
                     Borders = new(new(-300, -420), new(300, 330)),
-                }, out var drag).OnHold(drag.lionLongPress);
+                }, out var drag).OnHold(drag.CapLongPress);
                 hat.With(Box(HatCrown.Centre, HatCrown.Size));
             });
     }
@@ -82,11 +83,5 @@ sealed class FancyHatScene : LevelScene
         var box = Collider.Box(size.X, size.Y);
         (box.Centre, box.IsTrigger) = (centre, true);
         return box;
-    }
-
-    static void React(Node who, Motion motion, Sound sound)
-    {
-        who.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

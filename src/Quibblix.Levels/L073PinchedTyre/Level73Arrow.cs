@@ -12,7 +12,7 @@ sealed class Level73Arrow : QuietItem
     const float PinSize = 2;
 
     /// <summary>It has gone into a tyre: it stays where it was let go.</summary>
-    public bool IsAchored { get; set; }
+    public bool IsAnchored { get; set; }
 
     Level73Sounds L73Sound => Controller<Level73Sounds>();
 
@@ -30,19 +30,19 @@ sealed class Level73Arrow : QuietItem
 
     protected override void LetGo()
     {
-        if (IsAchored)
+        if (IsAnchored)
         {
             Settle();
             return;
         }
         FlyHome();
-        if (!L73Sound.MyCtrlbool)
+        if (!L73Sound.pinIn)
             CrossAt(Node);
     }
 
     protected override void Returned()
     {
-        IsAchored = false;
+        IsAnchored = false;
         (Node.Scale, Node.Angle) = (Vector2.One, 0);
         var label = Node.Get<Label>();
         (label.Colour, label.Outline) = (colour, default);

@@ -5,6 +5,8 @@ sealed class Level73Drags : QuietItem
 {
     public required Sound SoundDrags;
 
-    protected override void PickedUp() =>
-        Audio.PlaySoundLevel1(SoundDrags, Node.Name switch { "newwishile" => 0.1f, "NewStick" => 0.6f, _ => 1 });
+    /// <summary>How loud its sound is when it is picked up.</summary>
+    public float volume = 1;
+
+    protected override void PickedUp() => Audio.PlaySoundLevel1(SoundDrags, volume);
 }

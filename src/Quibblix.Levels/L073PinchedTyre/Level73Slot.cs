@@ -10,28 +10,28 @@ sealed class Level73Slot : LevelScript, IDropHandler
     const float Furthest = 180, Behind = 340;
 
     /// <summary>The cars as they drive, and the smoke behind them.</summary>
-    public required Node policeChase, theifChase, Smoke1, Smoke2;
+    public required Node policeChase, thiefChase, Smoke1, Smoke2;
 
-    public required AlphaVideoPlayer PoliceWon, TheifLoose;
+    public required AlphaVideoPlayer PoliceWon, ThiefLoose;
     public required Level73CarCtrl car1, car2;
     public required Level73Arrow L73A;
 
     /// <summary>The pin in this tyre, shown once it is there.</summary>
-    public required Node PuchedPin;
+    public required Node PunchedPin;
 
     Level73Sounds L73S => Controller<Level73Sounds>();
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != Level73Arrow.Name || IsCompleted || L73A.IsAchored)
+        if (item != L73A.Node || IsCompleted || L73A.IsAnchored)
             return;
-        L73A.IsAchored = L73S.MyCtrlbool = true;
+        L73A.IsAnchored = L73S.pinIn = true;
         Audio.PlaySoundLevel1(L73S.PuncherSound, 1);
-        PuchedPin.Active = true;
+        PunchedPin.Active = true;
         car1.Enabled = car2.Enabled = false;
         item.Visible = false;
         PoliceWon.Play();
-        TheifLoose.Play();
+        ThiefLoose.Play();
         AnswerFound();
         Run(LagForVid());
     }
@@ -39,21 +39,21 @@ sealed class Level73Slot : LevelScript, IDropHandler
     IEnumerable<Wait> LagForVid()
     {
         yield return PoliceWon.FirstFrames();
-        PoliceWon.Shown = TheifLoose.Shown = true;
-        L73S.Ansvid();
+        PoliceWon.Shown = ThiefLoose.Shown = true;
+        L73S.PlayAnswer();
         L73S.StopSiren();
-        policeChase.Active = theifChase.Active = Smoke1.Active = Smoke2.Active = false;
+        policeChase.Active = thiefChase.Active = Smoke1.Active = Smoke2.Active = false;
 
         // The getaway car lurches to a stop where it can be seen, and the police car pulls up behind it.
         var (thief, police) = (car2.Node, car1.Node);
         var stop = Math.Clamp(thief.X + 40, -Furthest + 150, Furthest);
         thief.MoveTo(new Vector2(stop, thief.StagePosition.Y), 0.5).Eased(Ease.Out);
         police.MoveTo(new Vector2(stop - Behind, police.StagePosition.Y), 1).Eased(Ease.Out);
-        DonePerticluarLevel();
+        DoneParticularLevel();
     }
 
     /// <summary>The level is solved: the tick comes two and a half seconds after the answer shows, and the end a second later.</summary>
-    void DonePerticluarLevel()
+    void DoneParticularLevel()
     {
         IsCompleted = true;
         Finish(tickAfter: 2.5, completeAfter: 1);

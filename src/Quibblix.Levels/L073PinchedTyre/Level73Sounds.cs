@@ -9,9 +9,9 @@ sealed class Level73Sounds : LevelScript
     public required AlphaVideoPlayer Granny, Cheering;
 
     /// <summary>The pin has been dropped on a tyre: it stays there, with no cross.</summary>
-    public bool MyCtrlbool;
+    public bool pinIn;
 
-    public void Ansvid()
+    public void PlayAnswer()
     {
         Audio.PlaySoundLevel1(AnsThief, 0.7f);
         SwapTo(Cheering, [Granny]);

@@ -26,12 +26,12 @@ sealed class PinchedTyreScene : LevelScene
         var mark = word.Get<Label>().Text;
 
         var police = Group("car1",
-                Prop("smoke-puff").Named("Smoke1").At(-160, 24).Looping(Puffing).Untouchable(),
+                Prop("smoke-puff").Named("Smoke1").At(-160, 24).Looping(Puffing).Untouchable().As(out var smoke1),
                 Video(Chasing, out var chasing).Named("policeChase"),
                 WaitingVideo(Arresting, out var arresting).Sized(300, 170).Pivoted(0.5f, 0))
             .At(Start - Behind, Lane).With(new Level73CarCtrl { direction = Direction.Right }, out var car1);
         var thief = Group("car2",
-                Prop("smoke-puff").Named("Smoke2").At(-160, 24).Looping(Puffing).Untouchable(),
+                Prop("smoke-puff").Named("Smoke2").At(-160, 24).Looping(Puffing).Untouchable().As(out var smoke2),
                 Video(Fleeing, out var fleeing).Named("theifChase"),
                 WaitingVideo(Caught(front: true), out var caughtFront).Sized(300, 170).Pivoted(0.5f, 0),
                 WaitingVideo(Caught(front: false), out var caughtBack).Sized(300, 170).Pivoted(0.5f, 0),
@@ -43,29 +43,30 @@ sealed class PinchedTyreScene : LevelScene
             Zone(name, TyreTarget, TyreTarget).At(wheel * CarSize).With(new Level73Slot
             {
                 policeChase = chasing.Node,
-                theifChase = fleeing.Node,
-                Smoke1 = police["Smoke1"],
-                Smoke2 = thief["Smoke2"],
+                thiefChase = fleeing.Node,
+                Smoke1 = smoke1,
+                Smoke2 = smoke2,
                 PoliceWon = arresting,
-                TheifLoose = caught,
+                ThiefLoose = caught,
                 car1 = car1,
                 car2 = car2,
                 L73A = pin,
-                PuchedPin = punched,
+                PunchedPin = punched,
             });
 
-        thief.Holding(Tyre("TyreSlot11", FrontWheel, front, caughtFront), Tyre("TyreSlot22", BackWheel, back, caughtBack));
+        var tyres = (Node[])[Tyre("TyreSlot11", FrontWheel, front, caughtFront), Tyre("TyreSlot22", BackWheel, back, caughtBack)];
+        thief.Holding(tyres);
 
         // A poke anywhere on the getaway car, its tyres too, only makes it honk and hop.
-        foreach (var part in (Node[])[fleeing.Node, thief["TyreSlot11"], thief["TyreSlot22"]])
-            part.OnPress(() => React(fleeing.Figure(), Honking, Sounds.Horn));
-        chasing.Node.OnPress(() => React(chasing.Figure(), Honking, Sounds.Siren));
+        foreach (var part in (Node[])[fleeing.Node, .. tyres])
+            part.Reacting(Honking, Sounds.Horn, () => fleeing.Figure(), 0.5f);
+        chasing.Node.Reacting(Honking, Sounds.Siren, () => chasing.Figure(), 0.5f);
         return Root(Scenery.Street(),
                 Video(Shouting, out var shouting).Named("granny").At(Granny).Sized(200, 400).Pivoted(0.5f, 0)
-                    .Also(granny => granny.OnPress(() => React(shouting.Figure("granny"), Moves.Fume, Sounds.Elder.Angry))),
+                    .Reacting(Moves.Fume, Sounds.Elder.Angry, () => shouting.Figure("granny"), 0.5f),
                 WaitingVideo(Thanking, out var thanking).At(Granny),
-                Prop("whistle").Named("newwishile").At(Whistle).With(new Level73Drags { SoundDrags = Sounds.Whistle }),
-                Prop("stick").Named("NewStick").At(Stick).Turned(-4).With(new Level73Drags { SoundDrags = Sounds.Snap }),
+                Prop("whistle").Named("newwishile").At(Whistle).With(new Level73Drags { SoundDrags = Sounds.Whistle, volume = 0.1f }),
+                Prop("stick").Named("NewStick").At(Stick).Turned(-4).With(new Level73Drags { SoundDrags = Sounds.Snap, volume = 0.6f }),
                 police, thief, question)
             .With(new Level73Sounds { AnsThief = Sounds.Man.Cry, PuncherSound = Sounds.Burst, Granny = shouting, Cheering = thanking });
     }
@@ -78,10 +79,4 @@ sealed class PinchedTyreScene : LevelScene
     /// <summary>The question's own "!" as a pin, stuck upside down in a tyre, unseen until it is there.</summary>
     static Node PunchedPin(string mark, Vector2 wheel) =>
         Words.Plain(mark, 80, 80, 40).Lettered(Palette.Red, 3).At((wheel + new Vector2(0, 40)) * CarSize).Scaled(2).Turned(180).Hidden();
-
-    static void React(Node who, Motion motion, Sound sound)
-    {
-        who.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.5f);
-    }
 }

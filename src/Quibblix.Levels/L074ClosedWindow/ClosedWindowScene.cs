@@ -18,7 +18,7 @@ sealed class ClosedWindowScene : LevelScene
     static readonly (Vector2 Centre, float Width, float Height) View = (new(0, -78), 666, 736);
 
     public override Node Build() =>
-        Root(Desktop(),
+        Root(Desktop().Also(desktop => desktop["desk-icons"].Reacting(Reactions.Bounce, Sounds.Tap, volume: 0.5f)),
             WaitingVideo(LeftOut, out var leftOut).At(OutsideCow),
             Group("Panel_zoom",
                 Group("view",
@@ -26,7 +26,7 @@ sealed class ClosedWindowScene : LevelScene
                     // The field the cow may be pulled about in, in the view's units.
                     Spot("left", -320, 0).As(out var left), Spot("right", 320, 0).As(out var right),
                     Spot("down", 0, Cow.Y - View.Centre.Y - 90).As(out var down), Spot("up", 0, Cow.Y - View.Centre.Y + 110).As(out var up),
-                    Prop("cottage").Named("cottage").At(Cottage - View.Centre).Looping(Breeze).As(out var cottage)
+                    Prop("cottage").Named("cottage").At(Cottage - View.Centre).Looping(Breeze).Reacting(Rattling, Sounds.Creak)
                         .Holding(Zone("window", 190, 150).At(-43, 100).With(new WindowDrag())),
                     Props.Tree().Named("tree").At(Tree - View.Centre).Scaled(0.9f).With(new TreeShakingL74()),
                     Cast.Cow.Named("cow").At(Cow - View.Centre).Scaled(CowSize).Looping(Grazing)
@@ -35,10 +35,10 @@ sealed class ClosedWindowScene : LevelScene
                 Prop("window-frame"),
                 Prop("close-button").Named("close").At(Close).Holding(Zone("X", 100, 90)).As(out var close))
                 .At(StartAt).Scaled(StartZoom).As(out var panel))
-        .With(new Level74Ctrl { Panel_zoom = panel, close = close, cottage = cottage, answer = leftOut, BirdAud = Sounds.Birdsong });
+        .With(new Level74Ctrl { Panel_zoom = panel, close = close, answer = leftOut, BirdAud = Sounds.Birdsong });
 
     public override Node Solved() => Root(Desktop(), LeftOut.Still(3).At(OutsideCow));
 
     // The wallpaper behind the window, with a few icons down its left side.
-    static Node Desktop() => Group(Scenery.Meadow(Look.Evening), Prop("desk-icons").At(-280, 320).Untouchable());
+    static Node Desktop() => Group(Scenery.Meadow(Look.Evening), Prop("desk-icons").Named("desk-icons").At(-280, 320));
 }

@@ -9,7 +9,7 @@ sealed class LevelCtrl : LevelScript
     const float BurstSeconds = 1;
     const int BurstTaps = 4;
 
-    public required AlphaVideoPlayer LionIdle, LionRoarDeal, Mouse, LionandMouse;
+    public required AlphaVideoPlayer LionIdle, LionRoarDeal, Mouse, LionAndMouse;
     public required Node Vfx1, Vfx2, Vfx3, Final, Hearts, WoodenBar1, WoodenBar2;
     public required Sound LionRoar, AnsAudio, BirdAudio, BarsCrack, Freed;
 
@@ -19,20 +19,18 @@ sealed class LevelCtrl : LevelScript
 
     protected override void Begin()
     {
-        Node.Tag = "level";
         Vfx1.Active = Vfx2.Active = Vfx3.Active = Final.Active = Hearts.Active = false;
         WoodenBar1.Active = WoodenBar2.Active = true;
-        IsCompleted = false;
         SoundRepeat();
     }
 
     // The birds sing on through the whole level, the rescue too.
-    void SoundRepeat() => Every(2, 5, birdsound);
+    void SoundRepeat() => Every(2, 5, BirdSong);
 
-    void birdsound() => Audio.PlaySoundLevel1(BirdAudio, 1);
+    void BirdSong() => Audio.PlaySoundLevel1(BirdAudio, 1);
 
     /// <summary>A tap on the lion.</summary>
-    public void ClickOnCloud()
+    public void ClickOnLion()
     {
         if (IsCompleted)
             return;
@@ -110,8 +108,8 @@ sealed class LevelCtrl : LevelScript
         yield return Wait.Seconds(0.4);
         Final.Active = Vfx2.Active = Vfx3.Active = false;
         Mouse.Shown = LionRoarDeal.Shown = false;
-        LionandMouse.Play();
-        LionandMouse.Shown = Hearts.Active = true;
+        LionAndMouse.Play();
+        LionAndMouse.Shown = Hearts.Active = true;
         Audio.PlaySoundLevel2(Freed, 0.8f);
         Finish(tickAfter: 1.5, completeAfter: 1);
     }

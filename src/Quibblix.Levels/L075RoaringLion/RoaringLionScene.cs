@@ -31,7 +31,7 @@ sealed class RoaringLionScene : LevelScene
             LionIdle = idle,
             LionRoarDeal = roaring,
             Mouse = mouse,
-            LionandMouse = together,
+            LionAndMouse = together,
             Vfx1 = waves,
             Vfx2 = crackLeft,
             Vfx3 = crackRight,
@@ -45,7 +45,7 @@ sealed class RoaringLionScene : LevelScene
             BarsCrack = Sounds.Crack,
             Freed = Sounds.Love,
         })
-        .Also(root => lion.OnPress(root.Get<LevelCtrl>().ClickOnCloud));
+        .Also(root => lion.OnPress(root.Get<LevelCtrl>().ClickOnLion));
 
     public override Node Solved() => Root(Scenery.Savannah(),
         InDen(Prop("rock-den"), Beam(), Together.Still(0.5), Effects.Hearts.Playing().At(Hearts).Scaled(1.4f)), Acacia(live: false));
@@ -62,14 +62,14 @@ sealed class RoaringLionScene : LevelScene
         foreach (var bird in birds)
             bird.Reacting(AnimalMoves.Startle, Sounds.Birdsong);
         return tree.With(new StateMachine().State("Still", Motion.Lasting(1)).State("treeAnim", Shaking).Then("treeAnim", "Still"), out var shaking)
-            .With(new TreeShakinglion { tree = shaking });
+            .With(new TreeShakingLion { tree = shaking });
 
         static Node Bird(string name, float x, float y, double startAt) =>
             Cast.Bird.Named(name).At(x, y).Scaled(0.85f).Looping(AnimalMoves.Idle, startAt);
     }
 
     /// <summary>The acacia shakes its crown, birds and all.</summary>
-    static Motion Shaking => field ??= Motion.Lasting(0.7).Swing("crown", 4, 0.18, to: 0.7).Sway("crown", 6, 0.12, to: 0.5);
+    static Motion Shaking { get; } = Motion.Lasting(0.7).Swing("crown", 4, 0.18, to: 0.7).Sway("crown", 6, 0.12, to: 0.5);
 
     static Node Bar(int side) => Prop("log-bar").Named(side < 0 ? "left bar" : "right bar").At(side * BarOffset, -4).Untouchable();
 

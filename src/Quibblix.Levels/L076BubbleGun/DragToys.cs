@@ -6,20 +6,22 @@ sealed class DragToys : QuietItem
     public const string Gun = "Bubble Gun", Feather = "Feather 2";
 
     /// <summary>It was given to the boy, and stays with him.</summary>
-    public bool droped;
+    public bool dropped;
+
+    /// <summary>The feather is the answer everybody tries first: a cross as soon as it is let go.</summary>
+    public bool crossOnRelease;
 
     public DragToys() => (HomeAtEachDrag, ReadyAfter) = (true, 0);
 
-    /// <summary>The feather is the answer everybody tries first.</summary>
     public override void Released(Finger finger)
     {
-        if (Node.Name == Feather)
+        if (crossOnRelease)
             CrossAt(Node);
     }
 
     protected override void LetGo()
     {
-        if (droped)
+        if (dropped)
             Settle();
         else
             FlyHome();

@@ -104,7 +104,7 @@ sealed class Level76Ctrl : LevelScript
     {
         while (true)
         {
-            if (DataManager.isLevelSucessActive)
+            if (IsPanelShown)
                 yield return Wait.Seconds(Boy1.GetDurationSec);
             else
             {

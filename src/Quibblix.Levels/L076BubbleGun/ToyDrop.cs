@@ -4,12 +4,13 @@ namespace Quibblix.Levels.L076;
 sealed class ToyDrop : LevelScript, IDropHandler
 {
     public required Level76Ctrl L76;
+    public required Node gun;
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != DragToys.Gun || item.Get<DragToys>() is not { droped: false } gun)
+        if (item != gun || item.Get<DragToys>() is not { dropped: false } toy)
             return;
-        gun.droped = true;
+        toy.dropped = true;
         L76.ShowAnim();
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Quibblix.Levels.L077;
 
 /// <summary>The garden by night and the rabbit's burrow under it: who stands where, and how each of them moves.</summary>
@@ -78,7 +80,8 @@ static class LongestBeamCast
     static Node Torch(string name, string colour) =>
         Prop("torch", [("#F2545B", colour), ("#C43E4A", Darker[colour])]).Named(name);
 
-    static readonly Dictionary<string, string> Darker = new() { [Tones.Red] = "#C43E4A", [Tones.Blue] = "#2F7FC0", [Tones.Green] = "#3E8E3A" };
+    static readonly FrozenDictionary<string, string> Darker =
+        new Dictionary<string, string> { [Tones.Red] = "#C43E4A", [Tones.Blue] = "#2F7FC0", [Tones.Green] = "#3E8E3A" }.ToFrozenDictionary();
 
     /// <summary>
     /// A beam of a given length, straight up from its origin, with a bright spot where it lands. It takes taps in a strip along its

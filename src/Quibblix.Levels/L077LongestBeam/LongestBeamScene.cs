@@ -13,15 +13,16 @@ sealed class LongestBeamScene : LevelScene
 
     public override Node Build()
     {
-        var garden = Garden(out var girl, out var boy, out var bird, out var rabbit, out var sunglasses);
-        var (torch1, torch2, torch3) = (girl["torch 1"], boy["torch 2"], garden["torch 3"]);
-        var (light1, light2, light3) = (torch1["light 1"], torch2["light 2"], torch3["light 3"]);
+        var garden = Garden(out var parts);
+        var (girl, boy, bird, rabbit, sunglasses) = (parts.Girl, parts.Boy, parts.Bird, parts.Rabbit, parts.Sunglasses);
+        var (torch1, torch2, torch3) = (parts.Torches[0], parts.Torches[1], parts.Torches[2]);
+        var (light1, light2, light3) = (parts.Lights[0], parts.Lights[1], parts.Lights[2]);
         var content = Content(garden);
         var view = Zone("garden view", Screen.Width, Screen.Height).Clipping().Holding(content)
             .With(new ScrollView { Content = content, Enabled = false }, out var scroll);
 
         return Root(view)
-            .With(new Gamecontroller
+            .With(new GameController
             {
                 light1 = light1,
                 light2 = light2,
@@ -38,9 +39,9 @@ sealed class LongestBeamScene : LevelScene
             }, out var level)
             .Also(_ =>
             {
-                Torch(torch1, 150, () => level.light1on(), () => Wrong(level, 1, girl));
-                Torch(torch2, 150, () => level.light2on(), () => Wrong(level, 2, boy));
-                Torch(torch3, 170, () => level.light3on(), level.AnswerTorch);
+                Torch(torch1, 150, () => level.Light1On(), () => Wrong(level, 1, girl));
+                Torch(torch2, 150, () => level.Light2On(), () => Wrong(level, 2, boy));
+                Torch(torch3, 170, () => level.Light3On(), level.AnswerTorch);
                 light1.With(new Glare { wakes = () => Wake(bird, Sounds.Wings) }).OnTap(() => Wrong(level, 1, girl));
                 light2.With(new Glare()).OnTap(() => Wrong(level, 2, boy));
                 light3.With(new Glare { wakes = () => WakeRabbit(rabbit, sunglasses) }).OnTap(level.AnswerTorch);
@@ -48,19 +49,19 @@ sealed class LongestBeamScene : LevelScene
                 boy.OnTap(() => React(boy, Giggling, Sounds.Child.Laugh));
                 bird.OnTap(() => React(bird, AnimalMoves.Startle, Sounds.Birdsong));
                 rabbit.OnTap(() => React(rabbit, Twitching, IsAwake(rabbit) ? Sounds.Tiny.Giggle : Sounds.Tiny.Snore));
-                garden["worm"].OnTap(() => React(garden["worm"], Reactions.Bounce, Sounds.Squeak));
+                parts.Worm.OnTap(() => React(parts.Worm, Reactions.Bounce, Sounds.Squeak));
             });
     }
 
     /// <summary>The garden scrolled all the way down: the rabbit in its sunglasses at the end of the longest light.</summary>
     public override Node Solved()
     {
-        var garden = Garden(out var girl, out var boy, out var bird, out var rabbit, out var sunglasses);
-        foreach (var torch in (Node[])[girl["torch 1"], boy["torch 2"], garden["torch 3"]])
-            SwitchOn(torch, torch.Children.First(child => child.Name.StartsWith("light", StringComparison.Ordinal)));
-        sunglasses.Active = true;
-        bird["zzz"].Active = rabbit["zzz"].Active = false;
-        AnimalMoves.Happy.Freeze(rabbit, 0.2);
+        var garden = Garden(out var parts);
+        for (var i = 0; i < parts.Torches.Length; i++)
+            SwitchOn(parts.Torches[i], parts.Lights[i]);
+        parts.Sunglasses.Active = true;
+        parts.Bird["zzz"].Active = parts.Rabbit["zzz"].Active = false;
+        AnimalMoves.Happy.Freeze(parts.Rabbit, 0.2);
         return Root(Group(garden).At(0, Depth));
     }
 
@@ -68,20 +69,27 @@ sealed class LongestBeamScene : LevelScene
     static Node Content(Node garden) =>
         Group("content", garden.At(0, -Screen.Height / 2f)).Anchored(0.5f, 1).Pivoted(0.5f, 1).Sized(Screen.Width, Screen.Height + Depth);
 
-    static Node Garden(out Node girl, out Node boy, out Node bird, out Node rabbit, out Node sunglasses) =>
-        Group("garden",
+    /// <summary>Those in the garden that the level deals with, and the torches and their lights, in the order of their numbers.</summary>
+    sealed record GardenParts(Node Girl, Node Boy, Node Bird, Node Rabbit, Node Sunglasses, Node Worm, Node[] Torches, Node[] Lights);
+
+    static Node Garden(out GardenParts parts)
+    {
+        var garden = Group("garden",
             Scenery.Of("night-burrow"),
             Prop("lantern").Named("lantern").At(Lantern).With(new Level77Wrong()),
             Prop("firefly-jar").Named("firefly jar").At(Jar).With(new Level77Wrong()),
-            Prop("worm").Named("worm").At(Worm).Looping(Wriggling),
-            DroppedTorch(out _),
+            Prop("worm").Named("worm").At(Worm).Looping(Wriggling).As(out var worm),
+            DroppedTorch(out var light3).As(out var torch3),
             // She is in front, so that her torch, held up beside his nightcap, takes its own taps.
-            BoyWithTorch(out _, out _).As(out boy),
-            GirlWithTorch(out _, out _).As(out girl),
-            Sleeping(Cast.Bird.Named("bird").At(Bird).Scaled(1.15f), 0, 60).As(out bird),
+            BoyWithTorch(out var torch2, out var light2).As(out var boy),
+            GirlWithTorch(out var torch1, out var light1).As(out var girl),
+            Sleeping(Cast.Bird.Named("bird").At(Bird).Scaled(1.15f), 0, 60).As(out var bird),
             Sleeping(Cast.Rabbit.Named("rabbit").At(Rabbit).Scaled(RabbitSize), 10, 70)
-                .HoldingIn("head", Prop("sunglasses").Named("sunglasses").At(10, 30).Hidden().As(out sunglasses))
-                .As(out rabbit));
+                .HoldingIn("head", Prop("sunglasses").Named("sunglasses").At(10, 30).Hidden().As(out var sunglasses))
+                .As(out var rabbit));
+        parts = new(girl, boy, bird, rabbit, sunglasses, worm, [torch1, torch2, torch3], [light1, light2, light3]);
+        return garden;
+    }
 
     static Node Sleeping(Node animal, float x, float y) =>
         animal.Looping(AnimalMoves.Sleep).HoldingIn("head", Effects.Zzz.Playing().Named("zzz").At(x, y).Scaled(0.7f));
@@ -96,9 +104,9 @@ sealed class LongestBeamScene : LevelScene
             judge();
         }));
 
-    static void Wrong(Gamecontroller level, int torch, Node holder)
+    static void Wrong(GameController level, int torch, Node holder)
     {
-        level.wrongTorch(torch);
+        level.WrongTorch(torch);
         holder.Perform(Doubting);
     }
 

@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L078;
 sealed record PartyParts
 {
     /// <summary>The popping bottle's foam and cork; the fizz that shows while the bottle is shaken.</summary>
-    public required Node BolttleAnim, PartyImage;
+    public required Node BottleAnim, PartyImage;
 
     /// <summary>The bored guests, who give way to the party.</summary>
     public required Node Girl1, Girl2;
@@ -28,7 +28,7 @@ sealed record PartyParts
 /// counts the trigger lines that it strikes while it is shaken in one drag, with the mouse or with the phone, and at the eleventh it
 /// pops and the party begins.
 /// </summary>
-sealed class Level78Drags : QuietItem, IContactHandler
+sealed class Level78Drags : QuietItem
 {
     const int ContactsToPop = 11, ContactsPerFizz = 3;
     const float Forward = 1.15f;
@@ -47,7 +47,7 @@ sealed class Level78Drags : QuietItem, IContactHandler
     bool BottleWrong;
 
     /// <summary>The bottle is being dragged, so its contacts count.</summary>
-    bool ctrlOtherCollitions;
+    bool ctrlOtherCollisions;
 
     int collisionCount;
 
@@ -64,13 +64,15 @@ sealed class Level78Drags : QuietItem, IContactHandler
     public override void Pressed(Finger finger)
     {
         if (!L78S.ctrlTweenDuration)
-            DataManager.isInTouch = true;
+            ItemHeld = true;
     }
 
-    public void ContactBegan(Collider other)
+    protected override void Wake() => Node.OnContact(_ => Struck());
+
+    void Struck()
     {
         // Only a shake in the hand counts, not the flight home.
-        if (!ctrlOtherCollitions || !IsHeld || Party is not { } party)
+        if (!ctrlOtherCollisions || !IsHeld || Party is not { } party)
             return;
         collisionCount++;
         if (collisionCount == ContactsToPop)
@@ -88,7 +90,7 @@ sealed class Level78Drags : QuietItem, IContactHandler
         if (Party is { } party)
         {
             party.PartyImage.Active = true;
-            ctrlOtherCollitions = true;
+            ctrlOtherCollisions = true;
 
             // With the hand, before the contacts of this step are looked for, so that carrying the bottle enters no mark.
             party.Shake.Follow(Node.StagePosition - new Vector2(swung, 0));
@@ -108,7 +110,7 @@ sealed class Level78Drags : QuietItem, IContactHandler
         if (Party is { } party)
             party.PartyImage.Active = false;
         collisionCount = 0;
-        L78S.ctrlTweenDuration = ctrlOtherCollitions = false;
+        L78S.ctrlTweenDuration = ctrlOtherCollisions = false;
         if (!BottleWrong)
             CrossAt(Node);
     }
@@ -147,24 +149,24 @@ sealed class Level78Drags : QuietItem, IContactHandler
     void Pop(PartyParts party)
     {
         BottleWrong = true;
-        party.BolttleAnim.Active = party.ChangeBG.Active = true;
+        party.BottleAnim.Active = party.ChangeBG.Active = true;
         Audio.PlaySoundLevel1(party.BottleCap, 0.6f);
         IsCompleted = true;
         AnswerFound();
-        Run(waitForWinning(party));
+        Run(WaitForWinning(party));
     }
 
-    IEnumerable<Wait> waitForWinning(PartyParts party)
+    IEnumerable<Wait> WaitForWinning(PartyParts party)
     {
         yield return Wait.Seconds(VideoAfter);
         party.WinningVideo.Play();
         yield return party.WinningVideo.FirstFrames();
-        L78S.Ansvid();
+        L78S.PlayAnswer();
         party.WinningVideo.Shown = true;
         party.VFXBulb.Active = party.VfxLight.Active = true;
         party.Men1.Shown = false;
         Node.Visible = false;
-        party.BolttleAnim.Active = party.Girl1.Active = party.Girl2.Active = party.PartyImage.Active = false;
+        party.BottleAnim.Active = party.Girl1.Active = party.Girl2.Active = party.PartyImage.Active = false;
         Finish(tickAfter: 1.5, completeAfter: 1);
     }
 }

@@ -8,7 +8,5 @@ sealed class Level78Sounds : LevelScript
     /// <summary>A thing is on its way home: nothing can be dragged meanwhile.</summary>
     public bool ctrlTweenDuration;
 
-    protected override void Begin() => Node.Tag = "level";
-
-    public void Ansvid() => Audio.PlaySoundLevel1(AnsAudio, 1);
+    public void PlayAnswer() => Audio.PlaySoundLevel1(AnsAudio, 1);
 }

@@ -40,7 +40,7 @@ sealed class PartyBottleScene : LevelScene
             L78S = sounds,
             Party = new PartyParts
             {
-                BolttleAnim = pop,
+                BottleAnim = pop,
                 PartyImage = fizz,
                 Glass = glass,
                 Girl1 = girl1,

@@ -3,32 +3,27 @@ namespace Quibblix.Levels.L079;
 /// <summary>The broken toy. The spring dropped on it puts it right, and the baby is happy again.</summary>
 sealed class Level79Drop : LevelScript, IDropHandler
 {
-    public const string SpringTag = "Ball";
-
-    public required Node boyNormal, spring, levelobj, toyPicture;
+    public required Node boyNormal, spring, toyPicture;
     public required AlphaVideoPlayer boyHappy, unicornVideo;
     public required Sound boyHappySound, springSound;
 
-    protected override void Begin()
-    {
-        (spring.Tag, levelobj.Tag) = (SpringTag, "level");
-        IsCompleted = false;
-    }
+    /// <summary>The toy has taken the spring.</summary>
+    bool isDroppedOnSlot;
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Tag != SpringTag || IsCompleted || DataManager.isDropedOnSlot)
+        if (item != spring || IsCompleted || isDroppedOnSlot)
             return;
-        DataManager.isDropedOnSlot = true;
+        isDroppedOnSlot = true;
         Audio.PlaySoundLevel2(springSound, 1);
         unicornVideo.Shown = true;
-        UniconVideoLoaded();
+        UnicornVideoLoaded();
         boyHappy.Play();
         AnswerFound();
         Run(LagForVid());
     }
 
-    public void UniconVideoLoaded()
+    public void UnicornVideoLoaded()
     {
         // The spring is kept by the toy: its drag ends here, with no flight home and no cross.
         spring.Get<Level79Spring>().ChangeCanvas();

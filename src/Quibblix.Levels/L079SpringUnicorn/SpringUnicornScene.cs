@@ -8,16 +8,14 @@ sealed class SpringUnicornScene : LevelScene
 {
     public override bool OneFinger => true;
 
-    public override void ResetStatics() => DataManager.isDropedOnSlot = false;
-
     public override Node Build()
     {
         var baby = BabyFigure().At(Baby).Looping(Sobbing)
             .HoldingIn("head", Effects.Tears.Playing().At(7, 56));
         var spring = Prop("spring").At(-8, -428).Scaled(1.1f).With(new Level79Spring());
         var toy = Group("toy", Unicorn(fixedUp: false)).At(Toy).Sized(280, 360).Pivoted(0.5f, 0).With(new HitArea());
-        toy.OnPress(() => React(toy["unicorn"], Reactions.Wobble, Sounds.Squeak));
-        baby.OnPress(() => React(baby, Moves.ShakeHead, Sounds.Baby.Cry));
+        toy.Reacting(Reactions.Wobble, Sounds.Squeak, () => toy["unicorn"], 0.5f);
+        baby.Reacting(Moves.ShakeHead, Sounds.Baby.Cry, volume: 0.5f);
         return Root(Scenery.Bedroom(Look.Green),
                 Decoy(Prop("toy-hammer").At(-272, -74)),
                 Decoy(Prop("tape-roll").At(292, -188)),
@@ -26,13 +24,12 @@ sealed class SpringUnicornScene : LevelScene
                 WaitingVideo(Delighted, out var delighted).At(Baby),
                 baby,
                 spring)
-            .Also(root => toy.With(new Level79Drop
+            .Also(_ => toy.With(new Level79Drop
             {
                 boyNormal = baby,
                 boyHappy = delighted,
                 unicornVideo = bouncing,
                 spring = spring,
-                levelobj = root,
                 toyPicture = toy["unicorn"],
                 boyHappySound = Sounds.Baby.Laugh,
                 springSound = Sounds.Boing,
@@ -43,11 +40,5 @@ sealed class SpringUnicornScene : LevelScene
         Bouncing.Still(0.2).At(Toy), Delighted.Still(1.5).At(Baby));
 
     /// <summary>Something that looks as if it might mend the toy, and does not.</summary>
-    static Node Decoy(Node thing) => thing.With(new QuietItem()).OnPress(() => thing.Perform(Reactions.Wobble));
-
-    static void React(Node who, Motion motion, Sound sound)
-    {
-        who.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.5f);
-    }
+    static Node Decoy(Node thing) => thing.With(new QuietItem()).Reacting(Reactions.Wobble);
 }

@@ -4,10 +4,10 @@ namespace Quibblix.Levels.L080;
 sealed class Level80CloudCtrl : DragAndDrop
 {
     /// <summary>Where the current drag began: where it is blown back to once it is off the sun.</summary>
-    public Vector2 originalPos { get; private set; }
+    Vector2 originalPos;
 
     /// <summary>The hold has been made: drags move the cloud from now on.</summary>
-    public bool longPressTriggered { get; private set; }
+    bool longPressTriggered;
 
     /// <summary>Bound to the hold on the cloud.</summary>
     public void LongPress()

@@ -10,51 +10,67 @@ sealed class Level80Ctrl : LevelScript
     const float Jolt = 10;
 
     public required Node ButterFly;
-    public required Level80Collider L80C;
-    public required AlphaVideoPlayer QuestionClip, AnswerClip, ReadyForPolinatedVeio;
-    public required Node VXFWhileBlow, VFX, cloudobj;
+    public required AlphaVideoPlayer QuestionClip, AnswerClip, ReadyForPollinatedVideo;
+    public required Node VXFWhileBlow, VFX;
 
     /// <summary>The cloud's shade over the garden, which lifts as the flower opens.</summary>
     public required Node shade;
-    public required Sound FlowerBlow, ButerflySound;
+    public required Sound FlowerBlow, ButterflySound;
 
-    /// <summary>While set, the shake test passes at once. Nothing sets it in play.</summary>
-    public bool TestBool;
+    /// <summary>The open sky round the sun: the cloud that reaches it has been pushed off the sun. Only the first time counts.</summary>
+    public required Node sky;
+
+    public required Level80CloudCtrl cloud;
+
+    /// <summary>The cloud has just been pushed off; the sun moves while this is set.</summary>
+    public bool IsCollided { get; private set; }
+
+    /// <summary>The flower is open, and the level waits for the shake.</summary>
+    bool waitsForShake;
+
+    bool isFirstCollision;
 
     double shiveredAt = double.NegativeInfinity;
 
-    protected override void Begin() => Node.Tag = "level";
+    protected override void Wake() => sky.OnContact(_ =>
+    {
+        if (isFirstCollision)
+            return;
+        IsCollided = isFirstCollision = true;
+        cloud.ReturnPos();
+        CloudCollided();
+    });
 
     protected override void Step()
     {
         if (IsCovered)
             return;
         var shaken = Device.Sensors.Acceleration.LengthSquared() > Jolt;
-        if (L80C.stateOfSucess != 1)
+        if (!waitsForShake)
         {
             // Still in the shade, it only shivers; that changes nothing.
             if (shaken && !IsCompleted)
                 Shiver();
             return;
         }
-        if (!shaken && !TestBool)
+        if (!shaken)
             return;
         IsCompleted = true;
         AnswerFound();
         ShowPollen();
-        ReadyForPolinatedVeio.Figure().Perform(PollenShakeClips.Tossing);
-        Run(WaitforBee());
-        L80C.stateOfSucess = 0;
+        ReadyForPollinatedVideo.Figure().Perform(PollenShakeClips.Tossing);
+        Run(WaitForBee());
+        waitsForShake = false;
     }
 
-    /// <summary>Called by the sky once the cloud is off the sun.</summary>
-    public void CloudCollided()
+    /// <summary>The cloud is off the sun.</summary>
+    void CloudCollided()
     {
         AnswerClip.Play();
         Run(LagForVid());
-        cloudobj.Get<Level80CloudCtrl>().Enabled = false;
-        L80C.stateOfSucess = 1;
-        Run(timeToOffCollision());
+        cloud.Enabled = false;
+        waitsForShake = true;
+        Run(TimeToOffCollision());
     }
 
     IEnumerable<Wait> LagForVid()
@@ -65,38 +81,38 @@ sealed class Level80Ctrl : LevelScript
         VXFWhileBlow.Active = true;
         Audio.PlaySoundLevel1(FlowerBlow, 1);
         QuestionClip.Shown = false;
-        Run(SecondVedio());
+        Run(SecondVideo());
     }
 
-    IEnumerable<Wait> SecondVedio()
+    IEnumerable<Wait> SecondVideo()
     {
         yield return Wait.Seconds(2);
         // From its first frames, where the opening ends.
-        ReadyForPolinatedVeio.Play();
-        yield return ReadyForPolinatedVeio.FirstFrames();
-        ReadyForPolinatedVeio.Shown = true;
+        ReadyForPollinatedVideo.Play();
+        yield return ReadyForPollinatedVideo.FirstFrames();
+        ReadyForPollinatedVideo.Shown = true;
         AnswerClip.Shown = false;
         QuestionClip.Shown = false;
     }
 
-    IEnumerable<Wait> timeToOffCollision()
+    IEnumerable<Wait> TimeToOffCollision()
     {
         yield return Wait.Seconds(1.5);
-        L80C.IsCollided = false;
+        IsCollided = false;
     }
 
-    IEnumerable<Wait> WaitforBee()
+    IEnumerable<Wait> WaitForBee()
     {
         yield return Wait.Seconds(1.5);
         ShowPollen();
         yield return Wait.Seconds(1.5);
         ButterFly.Active = true;
         ButterFly.Perform(PollenShakeClips.Arriving, holds: true);
-        Audio.PlaySoundLevel1(ButerflySound, 1);
-        Run(rightTic());
+        Audio.PlaySoundLevel1(ButterflySound, 1);
+        Run(RightTick());
     }
 
-    IEnumerable<Wait> rightTic()
+    IEnumerable<Wait> RightTick()
     {
         yield return Wait.Seconds(2.5);
         Finish(tickAfter: 0, completeAfter: 1);

@@ -11,13 +11,14 @@ sealed class Level80Sun : LevelScript
 
     public required Node target;
     public required Node Clouds1, Clouds2, Clouds3, Clouds4;
-    public required Level80Collider L80C;
+
+    Level80Ctrl Level => Controller<Level80Ctrl>();
 
     bool beaming;
 
     protected override void Step()
     {
-        if (!L80C.IsCollided)
+        if (!Level.IsCollided)
             return;
         Node.WorldPosition = Vector2.Distance(Node.WorldPosition, target.WorldPosition) <= speed * Clock.Delta
             ? target.WorldPosition

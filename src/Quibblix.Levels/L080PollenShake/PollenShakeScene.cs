@@ -30,7 +30,6 @@ sealed class PollenShakeScene : LevelScene
             .With(Collider.Box(CloudBody.X, CloudBody.Y), new Level80Anim { WindSound = Sounds.Gust })
             .With(new Level80CloudCtrl(), out var cloudCtrl)
             .OnHold(cloudCtrl.LongPress, 0.6f);
-        var sky = new Level80Collider { L80CC = cloudCtrl };
         cloud.OnPress(() =>
         {
             // Off the sun it takes no more drags, and only sulks.
@@ -45,9 +44,7 @@ sealed class PollenShakeScene : LevelScene
             Clouds2 = clouds[1],
             Clouds3 = clouds[2],
             Clouds4 = clouds[3],
-            L80C = sky,
-        });
-        sun.OnPress(() => React(sun, Glowing, Sounds.Sparkle, 0.5f));
+        }).Reacting(Glowing, Sounds.Sparkle, volume: 0.5f);
         var veil = Slab(Screen.Width, Screen.Height, Shade).Named("shade").Untouchable();
 
         return Root(Meadow(),
@@ -58,24 +55,24 @@ sealed class PollenShakeScene : LevelScene
                 WaitingVideo(Blooming, out var blooming).Untouchable(),
                 WaitingVideo(Basking, out var basking).Untouchable(),
                 Zone("sunflower", 200, 480).At(Flower.X, Flower.Y + 235)
-                    .OnPress(() => React(Shown(waiting, blooming, basking), Nodding, Sounds.Rustle)),
+                    .Reacting(Nodding, Sounds.Rustle, () => Shown(waiting, blooming, basking), 0.6f),
                 veil,
-                Group("sky", Sky(sky), sun, cloud, target),
+                Group("sky", Sky().As(out var sky), sun, cloud, target),
                 Effects.Sparkles.Playing().Named("blooming").At(Flower + Head + new Vector2(0, 20)).Scaled(1.5f).Hidden().As(out var sparkles),
                 Prop("pollen").Named("pollen").At(Flower + Head + new Vector2(0, 30)).Scaled(1.5f).Untouchable().Invisible().As(out var pollen),
                 Visitors().Hidden().As(out var visitors))
             .With(new Level80Ctrl
             {
                 ButterFly = visitors,
-                L80C = sky,
+                sky = sky,
+                cloud = cloudCtrl,
                 QuestionClip = waiting,
                 AnswerClip = blooming,
-                ReadyForPolinatedVeio = basking,
+                ReadyForPollinatedVideo = basking,
                 VXFWhileBlow = sparkles,
                 VFX = pollen,
                 FlowerBlow = Sounds.Grow,
-                ButerflySound = Sounds.Bee,
-                cloudobj = cloud,
+                ButterflySound = Sounds.Bee,
                 shade = veil,
             });
     }
@@ -112,16 +109,16 @@ sealed class PollenShakeScene : LevelScene
     static Node SkyCloud(float x, float y, float size, Direction way)
     {
         var cloud = Props.Cloud().Named("white cloud").At(x, y).Scaled(size).With(new MoveCloud { direction = way, speed = 0.35f, Enabled = false });
-        return cloud.OnPress(() => React(cloud, Glowing, Sounds.Swish, 0.4f));
+        return cloud.Reacting(Glowing, Sounds.Swish, volume: 0.4f);
     }
 
     /// <summary>Four unseen boxes round the cloud's place over the sun, reaching well past the screen.</summary>
-    static Node Sky(Level80Collider sky)
+    static Node Sky()
     {
         const float Far = 1500;
         var at = Hidden + new Vector2(5, -10);
         var (min, max) = (at - CloudBody / 2 - new Vector2(Margin), at + CloudBody / 2 + new Vector2(Margin));
-        return new Node("open sky").With(sky)
+        return new Node("open sky")
             .With(Side(new(-Far, -Far), new(min.X, Far))).With(Side(new(max.X, -Far), new(Far, Far)))
             .With(Side(new(min.X, -Far), new(max.X, min.Y))).With(Side(new(min.X, max.Y), new(max.X, Far)));
 

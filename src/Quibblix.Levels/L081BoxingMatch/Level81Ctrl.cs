@@ -43,16 +43,12 @@ sealed class Level81Ctrl : LevelScript
     protected override void Wake()
     {
         Video3.videoLoaded += SoundRepeat1;
-        Video3.Node.OnPress(() => React(Video3.Figure(), Moves.Laugh, Sounds.Man.Laugh, 0.8));
-        bell.OnPress(() => React(bell["dome"], Reactions.Shudder(4, period: 0.06), Sounds.Ding, 0.4));
-        stool.OnPress(() => React(stool, Reactions.Wobble, Sounds.Thump, 0.6));
+        Video3.Node.Reacting(For(Moves.Laugh, 0.8), Sounds.Man.Laugh, () => Video3.Figure(), 0.6f);
+        bell.Reacting(For(Reactions.Shudder(4, period: 0.06), 0.4), Sounds.Ding, () => bell["dome"], 0.6f);
+        stool.Reacting(For(Reactions.Wobble, 0.6), Sounds.Thump, volume: 0.6f);
     }
 
-    protected override void Begin()
-    {
-        IsCompleted = false;
-        Audio.PlaySoundLoop(Sounds.Crowd, 0.25f);
-    }
+    protected override void Begin() => Audio.PlaySoundLoop(Sounds.Crowd, 0.25f);
 
     IEnumerable<Wait> Answer()
     {
@@ -67,9 +63,5 @@ sealed class Level81Ctrl : LevelScript
     }
 
     // A reaction for so long, then back to what the thing was doing.
-    void React(Node thing, Motion motion, Sound sound, double seconds)
-    {
-        thing.Perform(Motion.Lasting(seconds).Play("", motion));
-        Audio.PlaySoundLevel3(sound, 0.6f);
-    }
+    static Motion For(Motion motion, double seconds) => Motion.Lasting(seconds).Play("", motion);
 }

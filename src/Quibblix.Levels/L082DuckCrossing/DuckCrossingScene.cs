@@ -44,7 +44,7 @@ sealed class DuckCrossingScene : LevelScene
         var laneGroups = cars.Select((lane, l) => (Lane: Group($"lane {l + 1}", lane), Lanes[l].Y)).Reverse().ToArray();
         var root = Root(Road(),
             Prop("duck-sign").Named("sign").At(-288, -430).Also(sign => sign.Reacting(Reactions.Wobble, Sounds.Clink, () => sign["plate"])),
-            MotherDuck().At(Mother).Looping(Calling).As(out var mother),
+            MotherDuck().At(Mother).Looping(Calling).Reacting(AnimalMoves.Startle, Sounds.Quack, volume: 0.8f).As(out var mother),
             Group("traffic", [.. laneGroups.Select(lane => lane.Lane),
                 Group("duck",
                     duckling,

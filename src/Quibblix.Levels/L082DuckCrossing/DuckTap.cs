@@ -4,7 +4,7 @@ namespace Quibblix.Levels.L082;
 /// The duckling. The hop button takes him one place further over the road; a car that touches him knocks him over, and he starts
 /// again from the kerb. He is drawn in front of the lanes behind him and behind the lanes in front of him.
 /// </summary>
-sealed class DuckTap : LevelScript, IContactHandler
+sealed class DuckTap : LevelScript
 {
     const int Hops = 8;
     const double Dazed = 1;
@@ -65,16 +65,19 @@ sealed class DuckTap : LevelScript, IContactHandler
         Tap.Usable = true;
     }
 
-    public void ContactBegan(Collider other)
+    protected override void Wake() => Node.OnContact(Met);
+
+    // Lanes 1 and 3 drive to the left, 2 and 4 to the right.
+    void Met(Node other)
     {
         if (Collision)
             return;
-        switch (other.Node.Tag)
+        switch (L82.LaneOf(other))
         {
-            case "CarSet1" or "CarSet3":
+            case 1 or 3:
                 Knocked(DuckLeft, Blood1);
                 break;
-            case "CarSet2" or "CarSet4":
+            case 2 or 4:
                 Knocked(DuckRight, Blood2);
                 break;
         }

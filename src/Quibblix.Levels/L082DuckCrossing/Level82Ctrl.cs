@@ -32,15 +32,12 @@ sealed class Level82Ctrl : LevelScript
 
     public IEnumerable<Node> Cars => [.. car1, .. car2, .. car3, .. car4];
 
-    /// <summary>The lane a car drives in, from its tag and its way; 0 for one that belongs to no lane.</summary>
-    public static int LaneOf(Node car, Direction direction) => (car.Tag, direction) switch
-    {
-        ("CarSet1", Direction.Left) => 1,
-        ("CarSet2", Direction.Right) => 2,
-        ("CarSet3", Direction.Left) => 3,
-        ("CarSet4", Direction.Right) => 4,
-        _ => 0,
-    };
+    /// <summary>The lane a car drives in, from 1; 0 for a thing that is no car of the traffic.</summary>
+    public int LaneOf(Node car) => Array.FindIndex((Node[][])[car1, car2, car3, car4], lane => lane.Contains(car)) + 1;
+
+    /// <summary>The lane a car drives in, if it drives that lane's way; 0 otherwise.</summary>
+    public int LaneOf(Node car, Direction direction) =>
+        LaneOf(car) is > 0 and var lane && lane % 2 == 1 == (direction == Direction.Left) ? lane : 0;
 
     /// <summary>Whether no car of the lane is held.</summary>
     public bool Runs(int lane) => running[lane - 1];
@@ -74,23 +71,7 @@ sealed class Level82Ctrl : LevelScript
         Finish(tickAfter: 1, completeAfter: 1, at: tickSpot);
     }
 
-    protected override void Wake()
-    {
-        Node[][] lanes = [car1, car2, car3, car4];
-        foreach (var (lane, cars) in lanes.Index())
-            foreach (var car in cars)
-                car.Tag = $"CarSet{lane + 1}";
-        (lastCarPos[0], lastCarPos[1], lastCarPos[2], lastCarPos[3]) = (LastCar1, LastCar2, LastCar3, LastCar4);
-        mother.OnPress(() =>
-        {
-            mother.Perform(AnimalMoves.Startle);
-            Audio.PlaySoundLevel3(Sounds.Quack, 0.8f);
-        });
-    }
+    protected override void Wake() => (lastCarPos[0], lastCarPos[1], lastCarPos[2], lastCarPos[3]) = (LastCar1, LastCar2, LastCar3, LastCar4);
 
-    protected override void Begin()
-    {
-        IsCompleted = false;
-        TrafficSound();
-    }
+    protected override void Begin() => TrafficSound();
 }

@@ -50,9 +50,10 @@ sealed class MoveVehicles : LevelScript, IPressHandler
 
     public void Tapped(Finger finger) { }
 
-    int Lane => Level82Ctrl.LaneOf(Node, direction);
+    /// <summary>Its lane, from 1; 0 if it drives no lane's way.</summary>
+    int Lane;
 
-    protected override void Begin() => (mayMove, Press, pos) = (true, false, Node.Position);
+    protected override void Begin() => (mayMove, Press, pos, Lane) = (true, false, Node.Position, L82.LaneOf(Node, direction));
 
     protected override void Step()
     {

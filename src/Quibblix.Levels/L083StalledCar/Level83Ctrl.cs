@@ -6,8 +6,6 @@ namespace Quibblix.Levels.L083;
 /// </summary>
 sealed class Level83Ctrl : LevelScript
 {
-    public const string Target = "Target";
-
     /// <summary>The ball's push as it comes out of the pipe, in world units.</summary>
     static readonly Vector2 Release = new(30, 0);
 
@@ -18,12 +16,9 @@ sealed class Level83Ctrl : LevelScript
 
     protected override void Wake()
     {
-        Node.Tag = "level";
-        screwDriver.Tag = Target;
-        IsCompleted = false;
         carNormal.Node.OnPress(() => ClickOnCar(carNormal.Node));
-        ball.OnPress(Wiggle);
-        boy.OnPress(Shrug);
+        ball.Reacting(Reactions.Shudder(3), Sounds.Squeak, volume: 0.5f);
+        boy.Reacting(Moves.Shrug, Sounds.Child.UhOh);
     }
 
     /// <summary>The car: a cross on it, and she throws up her hands.</summary>
@@ -65,21 +60,9 @@ sealed class Level83Ctrl : LevelScript
         Finish(tickAfter: 3, completeAfter: 2);
     }
 
-    void Wiggle()
-    {
-        ball.Perform(Reactions.Shudder(3));
-        Audio.PlaySoundLevel3(Sounds.Squeak, 0.5f);
-    }
-
-    void Shrug()
-    {
-        boy.Perform(Moves.Shrug);
-        Audio.PlaySoundLevel3(Sounds.Child.UhOh, 0.7f);
-    }
-
     /// <summary>The screwdriver levers at the ball, harder each time.</summary>
-    static Motion Prying => field ??= Motion.Lasting(3)
+    static Motion Prying { get; } = Motion.Lasting(3)
         .Turn("", (0, 0), (0.35, 14), (0.7, 0), (1.15, 18), (1.5, 0), (1.95, 24), (2.3, 0), (2.7, 30), (3, -6, Ease.Out));
 
-    static Motion Straining => field ??= Reactions.Shudder(2, period: 0.1, seconds: 3);
+    static Motion Straining { get; } = Reactions.Shudder(2, period: 0.1, seconds: 3);
 }

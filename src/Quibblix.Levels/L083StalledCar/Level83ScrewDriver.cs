@@ -9,7 +9,7 @@ sealed class Level83ScrewDriver : GameItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsHeld && !isMoving && !IsCompleted)
+        if (!IsHeld && !IsMoving && !IsCompleted)
         {
             Node.Perform(Reactions.Wobble);
             Audio.PlaySoundLevel3(Sounds.Clink, 0.6f);
@@ -27,7 +27,6 @@ sealed class Level83ScrewDriver : GameItem
 
     protected override void PickedUp()
     {
-        DataManager.isDropedOnSlot = false;
         screwDriverDropArea.Active = true;
         Audio.PlaySoundLevel3(Sounds.PickUp, 0.6f);
     }

@@ -57,7 +57,7 @@ sealed class StalledCarScene : LevelScene
         Prop("tennis-ball").At(236, Road + 35).Scaled(CarSize));
 
     /// <summary>He kicked his ball into the pipe, and hopes nobody noticed.</summary>
-    static Motion Guilty => field ??= Moves.Breathing(Stance.Rest.Arms(6, -30).Head(-8).Look(-5).Wear(Face.Afraid));
+    static Motion Guilty { get; } = Moves.Breathing(Stance.Rest.Arms(6, -30).Head(-8).Look(-5).Wear(Face.Afraid));
 
     static Node BoyFigure() => (Cast.Boy with { Outfit = Outfit.Sportswear, Top = Tones.Green }).Named("boy").Mirrored().Scaled(0.84f);
 }

@@ -15,11 +15,7 @@ sealed class Level84CtrlScr : LevelScript
     /// <summary>Seconds the plane must be held.</summary>
     public const float HoldSeconds = 0.8f;
 
-    protected override void Wake()
-    {
-        IsCompleted = false;
-        Aircraft.OnHold(MoveAircraft, HoldSeconds);
-    }
+    protected override void Wake() => Aircraft.OnHold(MoveAircraft, HoldSeconds);
 
     /// <summary>Bound to the plane's long press.</summary>
     public void MoveAircraft()

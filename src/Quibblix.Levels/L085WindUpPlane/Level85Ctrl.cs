@@ -24,15 +24,19 @@ sealed class Level85Ctrl : LevelScript
 
     bool IsWheelDown;
 
-    protected override void Begin()
-    {
-        (DragToins.Active, ToinsAnim.Active, IsWheelDown, IsCompleted) = (true, false, false, false);
-    }
+    /// <summary>The pulled-back tail has been let go: the toy is going.</summary>
+    public bool IsToyWorking { get; private set; }
 
-    protected override void Step()
+    protected override void Begin() => (DragToins.Active, ToinsAnim.Active) = (true, false);
+
+    // The spring stretches as far as the tail is pulled.
+    protected override void Step() => spring.Scale = new(Math.Max(0.01f, (tail.X - GameItemForLevel85.Near + 5) / 100), 1);
+
+    /// <summary>The pulled-back tail is let go.</summary>
+    public void ToyWorking()
     {
-        spring.Scale = new(Math.Max(0.01f, (tail.X - gameItemForLevel85.Near + 5) / 100), 1);
-        if (IsWheelDown || !DataManager.isToyworking)
+        IsToyWorking = true;
+        if (IsWheelDown)
             return;
         IsCompleted = true;
         (ToinsAnim.Active, DragToins.Active, spring.Active) = (true, false, false);

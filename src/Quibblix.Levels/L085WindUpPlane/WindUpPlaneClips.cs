@@ -3,7 +3,7 @@ namespace Quibblix.Levels.L085;
 static class WindUpPlaneClips
 {
     /// <summary>Where the tail joins the body, in the plane's own units.</summary>
-    public static readonly Vector2 TailHome = new(gameItemForLevel85.Near, gameItemForLevel85.Line);
+    public static readonly Vector2 TailHome = new(GameItemForLevel85.Near, GameItemForLevel85.Line);
 
     static readonly Person Marshal = Cast.Man with
     {

@@ -13,19 +13,19 @@ sealed class WindUpPlaneScene : LevelScene
 
     public override Node Build()
     {
-        var tail = Prop("plane-tail").Named(gameItemForLevel85.Toin).At(TailHome)
-            .With(new gameItemForLevel85 { DragSound = Sounds.Ratchet, isWrongRequired = false }, out var toin);
+        var tail = Prop("plane-tail").Named(GameItemForLevel85.Toin).At(TailHome)
+            .With(new GameItemForLevel85 { DragSound = Sounds.Ratchet, isWrongRequired = false, isTail = true }, out var toin);
         tail.OnHold(toin.ToinLongPress, 0.5f);
         var root = Root(Scenery.Of("airfield"),
             Group("aircraft",
                 Prop("tail-spring").Named("spring").At(118, -6).Untouchable().As(out var spring),
-                Prop("toy-plane").Named("plane").With(new gameItemForLevel85 { DragSound = Sounds.Slide }).As(out var body),
+                Prop("toy-plane").Named("plane").With(new GameItemForLevel85 { DragSound = Sounds.Slide }).As(out var body),
                 Group("tail", tail).As(out var dragToins),
                 WindUp().Hidden().As(out var toinsAnim)).At(Parked).Scaled(PlaneSize).As(out var aircraft),
             Spot("destination", Stopped.X, Stopped.Y).As(out var destination),
-            Prop("baggage-cart").Named("cart").At(Cart).With(new gameItemForLevel85 { DragSound = Sounds.Rattle }).As(out var cart),
+            Prop("baggage-cart").Named("cart").At(Cart).With(new GameItemForLevel85 { DragSound = Sounds.Rattle }).As(out var cart),
             MarshalWithPaddles().At(Marshal).Scaled(0.78f).Looping(Beckoning)
-                .With(new gameItemForLevel85 { DragSound = Sounds.Man.Hum }).As(out var marshal));
+                .With(new GameItemForLevel85 { DragSound = Sounds.Man.Hum }).As(out var marshal));
         // A touch only rocks it on its wheels about its own middle, so that the place it springs back to stays the same.
         body.OnPress(() => React(aircraft, Rocking, Sounds.CarStart, 0.4f));
         cart.OnPress(() => React(cart, Reactions.Wobble, Sounds.Rattle));

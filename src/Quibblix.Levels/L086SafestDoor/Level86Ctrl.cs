@@ -3,44 +3,44 @@ namespace Quibblix.Levels.L086;
 /// <summary>The animals behind the doors, heard in turn, and the ending once the treasure behind the laser door is touched.</summary>
 sealed class Level86Ctrl : LevelScript
 {
-    public required Sound CroCodile, Lion, Uvrays;
+    public required Sound Crocodile, Lion, Uvrays;
 
     /// <summary>The crocodile's eyes in his door's grille: their loop paces the animals' calls.</summary>
-    public required AlphaVideoPlayer CroCodileVid;
+    public required AlphaVideoPlayer CrocodileVid;
 
     /// <summary>The doors the calls come from, which shake with them.</summary>
     public required Node crocDoor, lionDoor;
 
     public required Node boy, chest;
 
-    public bool AnsConfrimed { get; private set; }
+    public bool AnsConfirmed { get; private set; }
 
-    protected override void Wake() => CroCodileVid.videoLoaded += Que;
+    protected override void Wake() => CrocodileVid.videoLoaded += StartCalls;
 
     /// <summary>Starts a round of the animals' calls, which goes on until the level is left.</summary>
-    public void Que() => Run(Calls());
+    public void StartCalls() => Run(Calls());
 
     IEnumerable<Wait> Calls()
     {
         while (true)
         {
             Croco();
-            After(CroCodile.Length, Lio);
-            yield return Wait.Seconds(4 * CroCodileVid.GetDurationSec);
+            After(Crocodile.Length, Lio);
+            yield return Wait.Seconds(4 * CrocodileVid.GetDurationSec);
         }
     }
 
     void Croco()
     {
-        if (AnsConfrimed)
+        if (AnsConfirmed)
             return;
-        Audio.PlaySoundLevel1(CroCodile, 0.4f);
+        Audio.PlaySoundLevel1(Crocodile, 0.4f);
         crocDoor.Perform(Reactions.Shudder(3));
     }
 
     void Lio()
     {
-        if (AnsConfrimed)
+        if (AnsConfirmed)
             return;
         Audio.PlaySoundLevel1(Lion, 0.8f);
         lionDoor.Perform(Reactions.Shudder(4));
@@ -58,15 +58,15 @@ sealed class Level86Ctrl : LevelScript
     /// <summary>The treasure is touched: the safe way has been found.</summary>
     public void Won()
     {
-        AnsConfrimed = true;
+        AnsConfirmed = true;
         Audio.StopSoundLevel1();
-        DonePerticluarLevel();
+        DoneParticularLevel();
         chest.Perform(SafestDoorClips.Opening, holds: true);
         boy.Perform(SafestDoorClips.Overjoyed, holds: true);
         Finish(tickAfter: 1, completeAfter: 1, at: chest);
     }
 
-    void DonePerticluarLevel()
+    void DoneParticularLevel()
     {
         IsCompleted = true;
         Device.Preferences.Remove("Condition33Cheak");

@@ -1,7 +1,7 @@
 namespace Quibblix.Levels.L086;
 
 /// <summary>A wooden door: a tap swings it open on the animal behind it, which lunges, and it shuts again by itself.</summary>
-sealed class Level86Door : LevelScript, IPressHandler
+sealed class Level86Door : LevelScript
 {
     const double SwingSeconds = 0.18, OpenFor = 2.2;
 
@@ -13,9 +13,11 @@ sealed class Level86Door : LevelScript, IPressHandler
 
     Level86Ctrl Level => Controller<Level86Ctrl>();
 
-    public void Pressed(Finger finger)
+    protected override void Wake() => Node.OnPress(Open);
+
+    void Open()
     {
-        if (IsCompleted || !leaf.TakesHits)
+        if (!leaf.TakesHits)
             return;
         (leaf.TakesHits, animal.Active) = (false, true);
         leaf.ScaleTo(EdgeOn, SwingSeconds).Eased(Ease.Out);

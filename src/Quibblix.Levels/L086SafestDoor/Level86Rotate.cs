@@ -12,11 +12,17 @@ sealed class Level86Rotate : LevelScript, IPressHandler
     const float NightFrom = 128.3f, NightTo = 231.7f;
 
     public required Node arrow, HourNeedle;
-    public required Node NightMode, UVrays, DoorUV, openedDoor, WinCondtion;
+    public required Node NightMode, UVrays, DoorUV, openedDoor, WinCondition;
     public required Sound NightModeAudio;
+
+    const int LastPoint = 7;
 
     Finger? held;
     bool wasNight;
+
+    /// <summary>The point round the dial the long hand last passed onto, and whether it has yet left point 0, where it starts.</summary>
+    int currentIndex;
+    bool isFirstCollision = true;
 
     public bool MouseOn => held is not null;
 
@@ -27,8 +33,6 @@ sealed class Level86Rotate : LevelScript, IPressHandler
 
     public void Released(Finger finger) => held = null;
 
-    protected override void Begin() => DataManager.currentIndex = 0;
-
     protected override void Step()
     {
         if (held is { } finger && !IsCompleted)
@@ -38,6 +42,24 @@ sealed class Level86Rotate : LevelScript, IPressHandler
                 arrow.StageAngle = -float.RadiansToDegrees(MathF.Atan2(towards.X, towards.Y));
         }
         NightTest();
+    }
+
+    /// <summary>The long hand has passed onto one of the eight points round the dial: the short hand steps the way it is going.</summary>
+    public void Passed(int index)
+    {
+        // The hand starts on point 0, which is not a step.
+        if (index == 0 && isFirstCollision)
+        {
+            isFirstCollision = false;
+            return;
+        }
+        RotateSmallNeedle((currentIndex, index) switch
+        {
+            (LastPoint, 0) => "Right",
+            (0, LastPoint) => "Left",
+            _ => currentIndex < index ? "Right" : "Left",
+        });
+        currentIndex = index;
     }
 
     /// <summary>One step of the short hand: "Right" is clockwise, "Left" the other way.</summary>
@@ -57,6 +79,6 @@ sealed class Level86Rotate : LevelScript, IPressHandler
             return;
         NightMode.Active = true;
         UVrays.Active = false;
-        WinCondtion.Active = openedDoor.Visible;
+        WinCondition.Active = openedDoor.Visible;
     }
 }

@@ -22,26 +22,23 @@ sealed class SafestDoorScene : LevelScene
         var chest = Door(Prop("treasure-chest").Named("treasure"), UvDoor + new Vector2(0, 4)).Hidden();
         var level = new Level86Ctrl
         {
-            CroCodile = Sounds.Chomp,
+            Crocodile = Sounds.Chomp,
             Lion = Sounds.Growl,
             Uvrays = Sounds.Zap,
-            CroCodileVid = eyes!,
+            CrocodileVid = eyes!,
             crocDoor = croc["leaf"],
             lionDoor = lion["leaf"],
             boy = boy,
             chest = chest,
         };
-        chest.With(new Level86Finel { L86Ct = level });
-        boy.OnPress(() =>
-        {
-            boy.Perform(Moves.Shrug);
-            Audio.PlaySoundLevel3(Sounds.Child.Think, 0.7f);
-        });
+        chest.OnPress(level.Won);
+        boy.Reacting(Moves.Shrug, Sounds.Child.Think);
         var rays = Group("UVrays",
             Prop("sunbeam").At(Window + new Vector2(-8, -40)).Turned(-38).Untouchable(),
             Door(Prop("laser-rays").Named("rays"), UvDoor).Looping(Motion.Loop(0.5).Fade("glow", (0, 1), (0.25, 0.4), (0.5, 1)))
                 .OnPress(level.ClickRays));
-        var uvDoor = Door(Prop("laser-door").Named("laser door"), UvDoor).With(new LaserDoor());
+        var uvDoor = Door(Prop("laser-door").Named("laser door"), UvDoor);
+        uvDoor.OnPress(() => SlideUp(uvDoor));
         var night = Night().Hidden();
         return Root(Hall(), croc, lion, rays, uvDoor, Prop("solar-panel").At(Panel).Untouchable(), boy, night,
                 chest, DayNightClock(night, rays, uvDoor, chest))
@@ -77,6 +74,16 @@ sealed class SafestDoorScene : LevelScene
         return Group(name, behind, leaf).With(new Level86Door { leaf = leaf, animal = behind, lunge = lunge, call = call });
     }
 
+    /// <summary>The metal door: a tap slides it up into its frame, and it stays open.</summary>
+    static void SlideUp(Node door)
+    {
+        if (door["open"].Visible)
+            return;
+        (door["shut"].Visible, door["open"].Visible) = (false, true);
+        door["open"].Perform(SafestDoorClips.SlidingUp);
+        Audio.PlaySoundLevel3(Sounds.Slide, 0.7f);
+    }
+
     /// <summary>The dark that falls when the short hand reaches the night, with the moon in the window.</summary>
     static Node Night() => Group("night",
         Slab(Screen.Width, Screen.Height, new SKColor(0x1E, 0x1F, 0x4A, 0x8C)),
@@ -94,16 +101,16 @@ sealed class SafestDoorScene : LevelScene
             UVrays = rays,
             DoorUV = uvDoor,
             openedDoor = uvDoor["open"],
-            WinCondtion = chest,
+            WinCondition = chest,
             NightModeAudio = Sounds.Owl,
         };
         rotate.HourNeedle.Angle = HourAtStart;
         rotate.arrow.Holding(new Node("tip").At(0, DialRadius).With(Trigger(14)));
         for (var index = 0; index < 8; index++)
         {
-            var turn = float.DegreesToRadians(45 * index);
+            var (point, turn) = (index, float.DegreesToRadians(45 * index));
             clock.Holding(new Node($"point {index}").At(MathF.Sin(turn) * DialRadius, MathF.Cos(turn) * DialRadius)
-                .With(Trigger(16)).With(new Level86Collider { index = index, lvlRotateCtrl = rotate }));
+                .With(Trigger(16)).OnContact(_ => rotate.Passed(point)));
         }
         return clock.With(rotate);
     }

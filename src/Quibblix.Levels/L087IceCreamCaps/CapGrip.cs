@@ -28,11 +28,11 @@ sealed class CapGrip : DragAndDrop
     public override void Pressed(Finger finger)
     {
         base.Pressed(finger);
-        if (!cap.longpress && !IsCompleted)
+        if (!cap.IsLoose && !IsCompleted)
             Node.Perform(IceCreamCapsClips.Tugged);
     }
 
-    public override void DragBegan(Finger finger) => carried = cap.longpress;
+    public override void DragBegan(Finger finger) => carried = cap.IsLoose;
 
     public override void Dragged(Finger finger)
     {

@@ -29,7 +29,7 @@ sealed class IceCreamCapsScene : LevelScene
             boy, girl,
             Cap("blue").Named("Cap 1").Scaled(ChildScale).As(out var cap1),
             Cap("pink").Named("Cap 2").Scaled(ChildScale).Mirrored().As(out var cap2),
-            Poof("poof 1"), Poof("poof 2"));
+            Poof("poof 1").As(out var poof1), Poof("poof 2").As(out var poof2));
 
         var level = new Level87Ctrl
         {
@@ -40,20 +40,12 @@ sealed class IceCreamCapsScene : LevelScene
             SoundClip = Sounds.Sparkle,
             Popping = Popping,
         };
-        Wear(cap1, boy, root["poof 1"], level);
-        Wear(cap2, girl, root["poof 2"], level);
+        Wear(cap1, boy, poof1, level.ShowLevelFinishAnim1);
+        Wear(cap2, girl, poof2, level.ShowLevelFinishAnim2);
 
-        cart.OnPress(() =>
-        {
-            cart["umbrella"].Perform(Reactions.Wobble);
-            Audio.PlaySoundLevel3(Sounds.BicycleBell, 0.5f);
-        });
+        cart.Reacting(Reactions.Wobble, Sounds.BicycleBell, () => cart["umbrella"], 0.5f);
         foreach (var child in (Node[])[boy, girl])
-            child.OnPress(() =>
-            {
-                child.Perform(Moves.ShakeHead);
-                Audio.PlaySoundLevel3(Sounds.Child.Giggle, 0.6f);
-            });
+            child.Reacting(Moves.ShakeHead, Sounds.Child.Giggle, volume: 0.6f);
         return root.With(level);
     }
 
@@ -67,14 +59,14 @@ sealed class IceCreamCapsScene : LevelScene
     }
 
     // The cap stays on until it has been held, and is taken off by the drag after that.
-    static void Wear(Node cap, Node child, Node poof, Level87Ctrl level)
+    static void Wear(Node cap, Node child, Node poof, Action takenOff)
     {
         // The grip hears of the end of a drag first: taking the cap off puts it away.
-        var drag = new DragCap { L87 = level, Cap = poof };
+        var drag = new DragCap { Cap = poof, takenOff = takenOff };
         cap.With(new CapGrip { child = child, onHead = CapOnHead, cap = drag, Giggle = Sounds.Child.Giggle }, drag)
             .OnHold(() =>
             {
-                if (drag.longpress)
+                if (drag.IsLoose)
                     return;
                 drag.OnLongPress();
                 drag.SetIndex();

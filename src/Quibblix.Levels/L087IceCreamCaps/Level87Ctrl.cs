@@ -16,11 +16,9 @@ sealed class Level87Ctrl : LevelScript
 
     bool Drag1, Drag2;
 
-    protected override void Wake() => (IsCompleted, Drag1, Drag2) = (false, false, false);
+    public void ShowLevelFinishAnim1() => Run(Reveal(Video1, ShowIceBall5, () => Drag1 = true, () => Drag2));
 
-    public void ShowLevelFinishAnim1() => Run(Reveal(Video1, showiceball5, () => Drag1 = true, () => Drag2));
-
-    public void ShowLevelFinishAnim2() => Run(Reveal(Video2, showiceball6, () => Drag2 = true, () => Drag1));
+    public void ShowLevelFinishAnim2() => Run(Reveal(Video2, ShowIceBall6, () => Drag2 = true, () => Drag1));
 
     IEnumerable<Wait> Reveal(AlphaVideoPlayer video, Action showBall, Action found, Func<bool> otherFound)
     {
@@ -35,9 +33,9 @@ sealed class Level87Ctrl : LevelScript
             Complete();
     }
 
-    public void showiceball5() => ShowBall(Video1, ballice5);
+    public void ShowIceBall5() => ShowBall(Video1, ballice5);
 
-    public void showiceball6() => ShowBall(Video2, ballice6);
+    public void ShowIceBall6() => ShowBall(Video2, ballice6);
 
     static void ShowBall(AlphaVideoPlayer video, Node ball)
     {

@@ -23,9 +23,9 @@ sealed class HillSignalScene : LevelScene
 
         // The answer video ends the level as it begins, and nothing else does.
         Level88Slot? slot = null;
-        var answer = Group("answer", WaitingVideo(Connected(() => slot!.VedioChange()), out var connected).At(0, -Middle).Scaled(Size))
+        var answer = Group("answer", WaitingVideo(Connected(() => slot!.VideoChange()), out var connected).At(0, -Middle).Scaled(Size))
             .At(Hilltop.X, Hilltop.Y + Far * Middle).Scaled(Far);
-        slot = new Level88Slot { vedioAnswer = connected, VedioQuestion = calling, man = caller, sounds = sounds };
+        slot = new Level88Slot { videoAnswer = connected, VideoQuestion = calling, man = caller, sounds = sounds };
 
         var man = new Level88Men
         {

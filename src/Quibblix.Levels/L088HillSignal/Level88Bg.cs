@@ -26,7 +26,7 @@ sealed class Level88Bg : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || !longPressTriggered)
+        if (IsCompleted || !LongPressTriggered)
             return;
         var x = Node.X + finger.Delta.X;
         if (x <= Leftmost + 1)
@@ -45,5 +45,5 @@ sealed class Level88Bg : HoldToDrag
     }
 
     /// <summary>Takes the freed scroll back, so that the next one needs a hold again.</summary>
-    public void OnTweenComplete() => longPressTriggered = false;
+    public void OnTweenComplete() => LongPressTriggered = false;
 }

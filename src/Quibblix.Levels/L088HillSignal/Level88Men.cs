@@ -6,7 +6,7 @@ namespace Quibblix.Levels.L088;
 /// The man with the phone. Carried past the foot of the hill while the hill is in view, he shrinks into the distance; let go
 /// anywhere but on the hilltop, he comes back to where the drag began, at his own size, with a cross.
 /// </summary>
-sealed class Level88Men : QuietItem, IContactHandler
+sealed class Level88Men : QuietItem
 {
     public const string Name = "ManQuestion";
 
@@ -22,7 +22,10 @@ sealed class Level88Men : QuietItem, IContactHandler
 
     public Level88Men() => (ReadyAfter, Lifts, HomeAtEachDrag) = (0, false, true);
 
-    public void ContactBegan(Collider other)
+    // Past the foot of the hill, his collider meets the one at its foot.
+    protected override void Wake() => Node.OnContact(_ => PastTheFoot());
+
+    void PastTheFoot()
     {
         IsOnMiddlePosition = true;
         if (L88Bg.ReachedMinimalArea)
@@ -31,7 +34,7 @@ sealed class Level88Men : QuietItem, IContactHandler
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsHeld && !isMoving && !finger.IsDragging)
+        if (!IsCompleted && !IsHeld && !IsMoving && !finger.IsDragging)
             Poked?.Invoke();
     }
 

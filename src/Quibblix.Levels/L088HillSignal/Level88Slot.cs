@@ -6,40 +6,38 @@ namespace Quibblix.Levels.L088;
 sealed class Level88Slot : LevelScript, IDropHandler
 {
     /// <summary>Him getting through, which waits on the hilltop at his distant size.</summary>
-    public required AlphaVideoPlayer vedioAnswer;
+    public required AlphaVideoPlayer videoAnswer;
 
     /// <summary>Him in the valley, trying.</summary>
-    public required AlphaVideoPlayer VedioQuestion;
+    public required AlphaVideoPlayer VideoQuestion;
 
     public required Node man;
     public required Level88Sounds sounds;
 
     /// <summary>The man has been put on the hill.</summary>
-    public bool isSoltedOnHill { get; private set; }
-
-    protected override void Begin() => IsCompleted = false;
+    bool isSlottedOnHill;
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != Level88Men.Name || isSoltedOnHill)
+        if (item != man || isSlottedOnHill)
             return;
-        isSoltedOnHill = true;
-        var answer = vedioAnswer.Node.Parent!;
+        isSlottedOnHill = true;
+        var answer = videoAnswer.Node.Parent!;
         man.StagePosition = answer.StagePosition = Node.StagePosition;
         answer.Scale = new(Far);
-        vedioAnswer.Play();
+        videoAnswer.Play();
         IsCompleted = true;
         Run(GetThrough());
     }
 
     /// <summary>Called by the answer video as it begins: the level is won.</summary>
-    public void VedioChange()
+    public void VideoChange()
     {
-        VedioQuestion.Shown = false;
-        DonePerticluarLevel();
+        VideoQuestion.Shown = false;
+        DoneParticularLevel();
     }
 
-    void DonePerticluarLevel()
+    void DoneParticularLevel()
     {
         IsCompleted = true;
         Finish(tickAfter: 2.5, completeAfter: 1);
@@ -47,8 +45,8 @@ sealed class Level88Slot : LevelScript, IDropHandler
 
     IEnumerable<Wait> GetThrough()
     {
-        yield return vedioAnswer.FirstFrames();
-        (vedioAnswer.Shown, VedioQuestion.Shown) = (true, false);
-        sounds.Ansvid();
+        yield return videoAnswer.FirstFrames();
+        (videoAnswer.Shown, VideoQuestion.Shown) = (true, false);
+        sounds.PlayAnswer();
     }
 }

@@ -10,19 +10,15 @@ sealed class Level88Sounds : LevelScript
     /// <summary>The man's video, whose length paces the question sound.</summary>
     public required AlphaVideoPlayer Vid;
 
-    protected override void Wake()
-    {
-        Node.Tag = "level";
-        Vid.videoLoaded += QueAudioFun;
-    }
+    protected override void Wake() => Vid.videoLoaded += StartQuestionSound;
 
     /// <summary>Starts the question sound once the man's video is ready.</summary>
-    public void QueAudioFun() => Every(0.5, LoopsPerCall * Vid.GetDurationSec, SoundForQue);
+    public void StartQuestionSound() => Every(0.5, LoopsPerCall * Vid.GetDurationSec, SoundForQue);
 
     public void SoundForQue() => Audio.PlaySoundLevel1(QueAudio, 1);
 
     /// <summary>The call goes through: no more failed calls.</summary>
-    public void Ansvid()
+    public void PlayAnswer()
     {
         Cancel(SoundForQue);
         Audio.PlaySoundLevel1(AnsAudio, 1);

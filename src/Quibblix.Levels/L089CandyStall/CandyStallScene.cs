@@ -17,10 +17,11 @@ sealed class CandyStallScene : LevelScene
 
     public override Node Build()
     {
+        var loop = new SoundLoopCtrl { SoundLoop = Sounds.Man.Call, LoopInterval = 3, StartDelay = 2 };
         var candies = new[] { Candy("candy1", "lollipop", -150), Candy("candy2", "bonbon", -50), Candy("candy3", "cotton-candy", 50) };
         var root = Root(Group("container",
             Scenery.Park(),
-            Prop("canopy").At(Cart).Untouchable(),
+            Prop("canopy").At(Cart).Reacting(Reactions.Wobble, Sounds.Rustle, volume: 0.5f),
             Prop("price").At(-120, Cart.Y + 580).As(out var price),
             Video(Waiting, out var waiting).At(Vendor),
             WaitingVideo(Refusing2, out var refusing).At(Vendor),
@@ -32,11 +33,12 @@ sealed class CandyStallScene : LevelScene
             Picture(Icon.Coin, 70).Named("coinOnBoard").At(Tin.X - 70, Counter + 18).Untouchable().Hidden().As(out var paidCoin),
             Group(candies),
             Spot("toplimit", 0, 300).As(out var limit),
-            Prop("slot-glow").Named("slotAreaFroDrop").At(Tin.X, Tin.Y + 44).With(new HitArea(), new Level89Drop()).Hidden().As(out var slot),
+            Prop("slot-glow").Named("slotAreaFroDrop").At(Tin.X, Tin.Y + 44).With(new HitArea()).Hidden().As(out var slot),
             InterfacePiece.Coin().As(out var coin)).As(out var container));
+        slot.With(new Level89Drop { coin = coin });
         Node[] items = [.. candies, coin];
         foreach (var item in items)
-            item.With(new Level89Drag { slotAreaFroDrop = slot, toplimit = limit });
+            item.With(new Level89Drag { slotAreaForDrop = slot, toplimit = limit, isCoin = item == coin });
         return root.With(new Level89Ctrl
         {
             salesMan1 = waiting,
@@ -54,7 +56,8 @@ sealed class CandyStallScene : LevelScene
             nonoSound = Sounds.Man.No,
             happySound = Sounds.Man.Laugh,
             coinSound = Sounds.CoinDrop,
-        }).With(new SoundLoopCtrl { soundLoop = Sounds.Man.Call, loopInterval = 3, startDelay = 2 });
+            questionLoop = loop,
+        }).With(loop);
     }
 
     public override Node Solved() => Root(Scenery.Park(), Prop("canopy").At(Cart), Prop("price").At(-120, Cart.Y + 580), Paid.Still(2.2).At(Vendor),

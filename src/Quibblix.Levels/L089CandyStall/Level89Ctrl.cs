@@ -22,7 +22,13 @@ sealed class Level89Ctrl : LevelScript, IFitsOwnScreen
     public required Node cart, cashTin, price, balloons;
     public required Sound nonoSound, happySound, coinSound;
 
-    readonly Dictionary<string, Vector2> homes = [];
+    /// <summary>His call, repeated while he waits; it skips its turns while he refuses.</summary>
+    public required SoundLoopCtrl questionLoop;
+
+    /// <summary>Whether he is refusing a candy taken without paying: nothing moves meanwhile.</summary>
+    public bool IsRefusing { get; private set; }
+
+    readonly Dictionary<Node, Vector2> homes = [];
 
     public void ScaleGameWithMultipleResolutions()
     {
@@ -55,8 +61,8 @@ sealed class Level89Ctrl : LevelScript, IFitsOwnScreen
 
     public static void PositionDown(Node obj, float value) => obj.Y -= value;
 
-    /// <summary>Where each thing that can be dragged lies, by its name, taken once the level has been fitted.</summary>
-    public Vector2 HomeOf(Node item) => homes[item.Name];
+    /// <summary>Where each thing that can be dragged lies, taken once the level has been fitted.</summary>
+    public Vector2 HomeOf(Node item) => homes[item];
 
     public void EnableRayCast() => SetRayCast(true);
 
@@ -75,22 +81,21 @@ sealed class Level89Ctrl : LevelScript, IFitsOwnScreen
 
     protected override void Wake()
     {
-        salesMan1.videoLoaded += Node.Get<SoundLoopCtrl>().FirstFrameLoaded;
-        salesMan1.Node.OnPress(() => React(salesMan1.Figure(), Moves.Nod, Sounds.Man.Hum));
-        cart.OnPress(() => React(cart, Reactions.Shudder(3), Sounds.Thump));
-        cashTin.OnPress(() => React(cashTin, Reactions.Wobble, Sounds.Rattle));
-        price.OnPress(() => React(price, Reactions.Wobble, Sounds.Tap));
-        balloons.OnPress(() => React(balloons["bunch"], Reactions.Shudder(6, period: 0.2, seconds: 0.8), Sounds.Boing));
+        salesMan1.videoLoaded += questionLoop.FirstFrameLoaded;
+        salesMan1.Node.Reacting(Moves.Nod, Sounds.Man.Hum, () => salesMan1.Figure(), 0.6f);
+        cart.Reacting(Reactions.Shudder(3), Sounds.Thump, volume: 0.6f);
+        cashTin.Reacting(Reactions.Wobble, Sounds.Rattle, volume: 0.6f);
+        price.Reacting(Reactions.Wobble, Sounds.Tap, volume: 0.6f);
+        balloons.Reacting(Reactions.Shudder(6, period: 0.2, seconds: 0.8), Sounds.Boing, () => balloons["bunch"], 0.6f);
     }
 
     protected override void Begin()
     {
-        IsCompleted = DataManager.isWrongVideoPlaying = false;
         DisableRayCast();
         After(1, () =>
         {
             foreach (var item in (Node[])[.. candies, coin])
-                homes[item.Name] = item.StagePosition;
+                homes[item] = item.StagePosition;
             EnableRayCast();
         });
     }
@@ -107,20 +112,20 @@ sealed class Level89Ctrl : LevelScript, IFitsOwnScreen
         yield return salesMan2.FirstFrames();
         (salesMan2.Shown, salesMan1.Shown) = (true, false);
         SalesMan2VideoLoaded();
-        DataManager.isWrongVideoPlaying = true;
+        IsRefusing = true;
         After(Refusal, LoadSalesMan1Video);
     }
 
     void SalesMan2VideoLoaded()
     {
-        Node.Get<SoundLoopCtrl>().OtherSoundPlaying = true;
+        questionLoop.OtherSoundPlaying = true;
         Audio.PlaySoundLevel1(nonoSound, 1);
         nono.Active = true;
     }
 
     void LoadSalesMan1Video()
     {
-        DataManager.isWrongVideoPlaying = Node.Get<SoundLoopCtrl>().OtherSoundPlaying = false;
+        IsRefusing = questionLoop.OtherSoundPlaying = false;
         salesMan1.Play();
         (salesMan1.Shown, salesMan2.Shown) = (true, false);
         nono.Active = false;
@@ -147,10 +152,4 @@ sealed class Level89Ctrl : LevelScript, IFitsOwnScreen
     }
 
     void PlayCoinDropSound() => Audio.PlaySoundLevel2(coinSound, 1);
-
-    void React(Node thing, Motion motion, Sound sound)
-    {
-        thing.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
-    }
 }

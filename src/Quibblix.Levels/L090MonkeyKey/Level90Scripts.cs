@@ -31,10 +31,10 @@ sealed class Level90Scripts : LevelScript
         bucket.OnPress(() => Answer(bucket, Reactions.Wobble, Sounds.Clink));
     }
 
-    protected override void Begin() => Run(Que());
+    protected override void Begin() => Run(Question());
 
     // Each call begins a fixed time after the one before, however long its halves last.
-    IEnumerable<Wait> Que()
+    IEnumerable<Wait> Question()
     {
         while (true)
         {

@@ -6,6 +6,7 @@ namespace Quibblix.Levels.L090;
 /// </summary>
 sealed class Level90SlotCtrl : LevelScript, IDropHandler
 {
+    /// <summary>The name of the word that is the key.</summary>
     public const string KeyName = "KeyCtrl";
 
     /// <summary>The monkey and the keeper, as they wait and as they answer.</summary>
@@ -22,7 +23,7 @@ sealed class Level90SlotCtrl : LevelScript, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != KeyName || IsKeyGiven || IsCompleted)
+        if (item.Find<Level90Drag>() is null || IsKeyGiven || IsCompleted)
             return;
         StopAudio = IsKeyGiven = true;
         item.Get<Label>().Enabled = false;
@@ -31,8 +32,6 @@ sealed class Level90SlotCtrl : LevelScript, IDropHandler
         Run(ShowMonkey());
         Run(ShowOldMan());
     }
-
-    protected override void Begin() => IsCompleted = false;
 
     IEnumerable<Wait> ShowMonkey()
     {

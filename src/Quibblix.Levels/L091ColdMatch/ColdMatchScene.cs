@@ -35,7 +35,7 @@ sealed class ColdMatchScene : LevelScene
 
         var shivering = Video(Shivering, out var shiver).Named("man").At(Man);
         var level = new Level91Ctrl { MatchStick = match, Vid = shiver, QueAudio = Sounds.Man.Shiver, AnsAudio = Sounds.Man.Sigh };
-        shiver.videoLoaded += level.QueAudioFun;
+        shiver.videoLoaded += level.StartQuestionSound;
         shivering.Reacting(Reactions.Shudder(6), Sounds.Man.Shiver, () => shiver.Figure());
 
         var fir = Prop("snowy-fir").Named("fir").At(Fir);
@@ -57,7 +57,7 @@ sealed class ColdMatchScene : LevelScene
         match.With(new Level91MatchStick
         {
             MatchStickPos = place,
-            Sprak = spark,
+            Spark = spark,
             Fire = flames,
             AnswerVid = warmed,
             MyQuesVid = shiver,
@@ -79,7 +79,7 @@ sealed class ColdMatchScene : LevelScene
     static Node Half(string name, Level91Half half)
     {
         var wood = Prop("firewood-half").Named(name).With(half);
-        half.onPointerDown += () =>
+        half.OnPointerDown += () =>
         {
             wood.Perform(Knocked);
             Audio.PlaySoundLevel3(Sounds.Knock, 0.5f);

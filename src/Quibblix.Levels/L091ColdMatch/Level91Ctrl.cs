@@ -19,7 +19,7 @@ sealed class Level91Ctrl : LevelScript
     public bool LeftDragHold, RightDragHold;
 
     /// <summary>1 in a step in which both halves are pressed and held: only then do they move.</summary>
-    public int StateOfwinningCondition;
+    public int StateOfWinningCondition;
 
     /// <summary>Set to 1 when the match is to fly out; the match sets it back.</summary>
     public int MatchStickState;
@@ -27,17 +27,11 @@ sealed class Level91Ctrl : LevelScript
     /// <summary>The answer has come: the question sound is over.</summary>
     bool AudioCtrl;
 
-    protected override void Begin()
-    {
-        Node.Tag = "level";
-        IsCompleted = false;
-    }
-
     /// <summary>Bound to the question video being ready: the shiver, once every four of its loops.</summary>
-    public void QueAudioFun() => Run(QuestionSound());
+    public void StartQuestionSound() => Run(QuestionSound());
 
     /// <summary>The fire is lit.</summary>
-    public void Ansvid()
+    public void PlayAnswer()
     {
         AudioCtrl = true;
         Audio.PlaySoundLevel1(AnsAudio, 1);
@@ -47,12 +41,12 @@ sealed class Level91Ctrl : LevelScript
     {
         if (LeftDrags && RightDrags && LeftDragHold && RightDragHold)
         {
-            StateOfwinningCondition = 1;
+            StateOfWinningCondition = 1;
             After(MatchAfter, BringOutMatch);
         }
         else
         {
-            StateOfwinningCondition = 0;
+            StateOfWinningCondition = 0;
         }
     }
 

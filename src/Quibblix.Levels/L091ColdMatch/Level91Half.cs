@@ -12,7 +12,7 @@ abstract class Level91Half : LevelScript, IPressHandler, IDragHandler, ICrossing
     public float durationThreshold = 0.01f;
 
     /// <summary>For the scene's answer to a press.</summary>
-    public event Action? onPointerDown;
+    public event Action? OnPointerDown;
 
     bool isPointerDown;
     double timePressStarted;
@@ -30,7 +30,7 @@ abstract class Level91Half : LevelScript, IPressHandler, IDragHandler, ICrossing
     {
         Drags = true;
         (timePressStarted, isPointerDown) = (Clock.Now, true);
-        onPointerDown?.Invoke();
+        OnPointerDown?.Invoke();
     }
 
     public void Released(Finger finger)
@@ -42,15 +42,11 @@ abstract class Level91Half : LevelScript, IPressHandler, IDragHandler, ICrossing
     /// <summary>Sliding off it ends the hold's timing, but it still counts as pressed.</summary>
     public void FingerLeft(Finger finger) => isPointerDown = false;
 
-    public void DragBegan(Finger finger)
-    {
-        Node.TakesHits = false;
-        DataManager.dragCount++;
-    }
+    public void DragBegan(Finger finger) => Node.TakesHits = false;
 
     public void Dragged(Finger finger)
     {
-        if (L91C.StateOfwinningCondition == 1)
+        if (L91C.StateOfWinningCondition == 1)
             Node.Shift(finger.Delta);
     }
 
@@ -59,7 +55,7 @@ abstract class Level91Half : LevelScript, IPressHandler, IDragHandler, ICrossing
         Node.TakesHits = true;
         Node.MoveTo(home, ReturnSeconds).Then(() =>
         {
-            L91C.StateOfwinningCondition = 0;
+            L91C.StateOfWinningCondition = 0;
             DragHold = false;
         });
     }

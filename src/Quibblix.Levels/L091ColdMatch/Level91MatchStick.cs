@@ -4,13 +4,13 @@ namespace Quibblix.Levels.L091;
 /// The match. Hidden behind the wood it takes no touches; once it has flown out it can be dragged, and flies back without a cross.
 /// Rubbed, four strokes within half a second of the first strike a spark, and the wood catches fire.
 /// </summary>
-sealed class Level91MatchStick : QuietItem, IContactHandler
+sealed class Level91MatchStick : QuietItem
 {
     const double FlySeconds = 0.05, TiltSeconds = 0.1, Window = 0.5, FireAfter = 0.2;
     const float Tilt = -45;
     const int ContactsToStrike = 4, ContactsBeforeNewWindow = 5;
 
-    public required Node MatchStickPos, Sprak, Fire;
+    public required Node MatchStickPos, Spark, Fire;
     public required AlphaVideoPlayer AnswerVid, MyQuesVid;
     public required GameItem lamp, bstone, sstone;
     public required Sound MovementSound;
@@ -33,7 +33,10 @@ sealed class Level91MatchStick : QuietItem, IContactHandler
 
     protected override bool CanDrag => ReadyForInteraction && base.CanDrag;
 
-    public void ContactBegan(Collider other)
+    protected override void Wake() => Node.OnContact(_ => Stroked());
+
+    // Its head has struck one of the lines of the rough side.
+    void Stroked()
     {
         if (!ReadyForInteraction)
             return;
@@ -87,8 +90,8 @@ sealed class Level91MatchStick : QuietItem, IContactHandler
         // From the spark on the level is won: nothing may be paid for, and no button may take the win away.
         IsCompleted = true;
         AnswerFound();
-        Sprak.StagePosition = Node.StagePosition;
-        Sprak.Active = true;
+        Spark.StagePosition = Node.StagePosition;
+        Spark.Active = true;
         Node.Visible = false;
         Run(Burning());
     }
@@ -100,7 +103,7 @@ sealed class Level91MatchStick : QuietItem, IContactHandler
         AnswerVid.Play();
         yield return AnswerVid.FirstFrames();
         AnswerVid.Shown = true;
-        L91C.Ansvid();
+        L91C.PlayAnswer();
         MyQuesVid.Shown = false;
         foreach (var decoy in (GameItem[])[lamp, bstone, sstone])
             decoy.Enabled = false;

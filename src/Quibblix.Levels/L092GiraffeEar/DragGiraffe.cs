@@ -18,7 +18,7 @@ sealed class DragGiraffe : LevelScript, IPressHandler, IDragHandler
 
     bool answering;
 
-    Level92Ctrl levelCtrl => Controller<Level92Ctrl>();
+    Level92Ctrl Level => Controller<Level92Ctrl>();
 
     public void Pressed(Finger finger) { }
 
@@ -56,8 +56,8 @@ sealed class DragGiraffe : LevelScript, IPressHandler, IDragHandler
     {
         yield return Video2.FirstFrames();
         Video2.Shown = true;
-        levelCtrl.Video1.Shown = false;
-        levelCtrl.AnsSound();
-        levelCtrl.Complete();
+        Level.Video1.Shown = false;
+        Level.AnsSound();
+        Level.Complete();
     }
 }

@@ -48,13 +48,11 @@ sealed class Level92Ctrl : LevelScript
         Video1.videoLoaded += SoundRepeat1;
         handle.Touched += () => React(Video1.Figure("giraffe"), GiraffeEarClips.NoseLick, Sounds.Slurp);
         handle.SnappedBack += () => Audio.PlaySoundLevel3(Sounds.Boing, 0.6f);
-        giraffe.OnPress(() => React(Video1.Figure("giraffe"), GiraffeEarClips.HeadShake, Sounds.Swish));
-        ear.OnPress(() => React(Video1.Figure("giraffe"), GiraffeEarClips.EarFlick, Sounds.Mosquito));
-        boy.Node.OnPress(() => React(boy.Figure("boy"), GiraffeEarClips.Jumping, Sounds.Child.Effort));
-        bird.OnPress(() => React(bird, AnimalMoves.Startle, Sounds.Birdsong));
+        giraffe.Reacting(GiraffeEarClips.HeadShake, Sounds.Swish, () => Video1.Figure("giraffe"), 0.6f);
+        ear.Reacting(GiraffeEarClips.EarFlick, Sounds.Mosquito, () => Video1.Figure("giraffe"), 0.6f);
+        boy.Node.Reacting(GiraffeEarClips.Jumping, Sounds.Child.Effort, () => boy.Figure("boy"), 0.6f);
+        bird.Reacting(AnimalMoves.Startle, Sounds.Birdsong, volume: 0.6f);
     }
-
-    protected override void Begin() => IsCompleted = false;
 
     static void React(Node who, Motion motion, Sound sound)
     {

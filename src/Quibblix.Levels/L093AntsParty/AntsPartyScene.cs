@@ -53,7 +53,7 @@ sealed class AntsPartyScene : LevelScene
         };
         sun.With(new Level93Drag { toplimit = sunMark });
         cloud.With(new Level93Drag { toplimit = cloudMark });
-        moon.With(new Level93moonDrag { moonpos = moonpos, lvlCtrl = level, stringsound = Sounds.Sparkle })
+        moon.With(new Level93MoonDrag { moonpos = moonpos, lvlCtrl = level, stringsound = Sounds.Sparkle })
             .OnPress(() => React(moon, Reactions.Wobble, Sounds.Man.Snore, 0.3f));
         anthill.OnPress(() => React(anthill, Reactions.Shudder(3), Sounds.Rustle, 0.5f));
         ants.OnPress(finger => React(marching.Figure(Tapped(marching, finger)), Jumping, Sounds.Squeak, 0.4f));
@@ -69,7 +69,7 @@ sealed class AntsPartyScene : LevelScene
     static Node Disco() => Group("discoLight", Alive(Prop("disco-lights")).Also(lights => lights["beams"].Looping(Sweeping)),
         Alive(Prop("disco-ball").At(0, 200))).Untouchable();
 
-    static Motion Sweeping => field ??= Motion.Loop(2.4).Swing("", 18, 2.4);
+    static Motion Sweeping { get; } = Motion.Loop(2.4).Swing("", 18, 2.4);
 
     // The night's own copy of the meadow moves as the day's does.
     static Node Alive(Node picture)

@@ -14,14 +14,10 @@ sealed class Level93Ctrl : LevelScript, IFitsOwnScreen
 
     public required Sound antHappySound;
 
-    /// <summary>Set by the moon when it has reached its place in the sky.</summary>
-    public bool discomoodon;
-
-    protected override void Wake() => IsCompleted = false;
-
-    protected override void Step()
+    /// <summary>The moon has reached its place in the sky.</summary>
+    public void DiscoMoodOn()
     {
-        if (!discomoodon || IsCompleted)
+        if (IsCompleted)
             return;
         IsCompleted = true;
         Run(Night());

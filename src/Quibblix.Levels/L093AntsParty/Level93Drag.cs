@@ -8,8 +8,6 @@ sealed class Level93Drag : QuietItem
 
     public Level93Drag() => (HomeAtEachDrag, isVibrate) = (true, true);
 
-    protected override void PickedUp() => DataManager.isDropedOnSlot = false;
-
     // A move that would take it up to its mark is dropped whole.
     protected override void Follow(Finger finger)
     {
@@ -20,7 +18,7 @@ sealed class Level93Drag : QuietItem
     // It waits a step before it goes back.
     protected override void LetGo()
     {
-        isMoving = true;
+        IsMoving = true;
         Run(Back());
     }
 

@@ -16,18 +16,21 @@ sealed class DragNDropRoof : LevelScript, IPressHandler, IDragHandler
     public required Node sun, sunrays, BgWithLight, BgWithoutLight;
     public required Sound RaysAudio, DragAud94;
 
-    bool isroofLongPress;
+    bool isRoofLongPress;
 
-    protected override void Wake() => (DataManager.isRoofmoving, DataManager.isSunrays, DataManager.isLion) = (false, false, false);
+    /// <summary>Whether the hatch has slid open, and whether the sun has come in since.</summary>
+    public bool IsOpen { get; private set; }
+
+    public bool IsSunIn { get; private set; }
 
     protected override void Begin() => sunrays.Active = false;
 
     /// <summary>Bound to the hatch's own long press.</summary>
-    public void roofLongPress()
+    public void RoofLongPress()
     {
-        if (isroofLongPress || IsCompleted)
+        if (isRoofLongPress || IsCompleted)
             return;
-        isroofLongPress = true;
+        isRoofLongPress = true;
         Node.Perform(Loosened);
         Audio.PlaySoundLevel3(Sounds.Creak, 0.6f);
     }
@@ -35,7 +38,7 @@ sealed class DragNDropRoof : LevelScript, IPressHandler, IDragHandler
     // Shut fast until it has been held.
     public void Pressed(Finger finger)
     {
-        if (!isroofLongPress && !IsCompleted)
+        if (!isRoofLongPress && !IsCompleted)
             Node.Perform(Reactions.Shudder(3));
     }
 
@@ -43,7 +46,7 @@ sealed class DragNDropRoof : LevelScript, IPressHandler, IDragHandler
 
     public void Dragged(Finger finger)
     {
-        if (IsCompleted || DataManager.isRoofmoving || !isroofLongPress)
+        if (IsCompleted || IsOpen || !isRoofLongPress)
             return;
 
         // With the finger, at any zoom of the room; only along the rails.
@@ -60,7 +63,7 @@ sealed class DragNDropRoof : LevelScript, IPressHandler, IDragHandler
     {
         Audio.PlaySoundLevel1(DragAud94, 0.4f);
         Node.Position = end;
-        DataManager.isRoofmoving = true;
+        IsOpen = true;
         CloseTheWaysOut();
         Run(Sunrays());
     }
@@ -79,7 +82,7 @@ sealed class DragNDropRoof : LevelScript, IPressHandler, IDragHandler
         yield return Wait.Seconds(0.5);
         sunrays.Active = sun.Active = true;
         Audio.PlaySoundLevel1(RaysAudio, 1);
-        DataManager.isSunrays = true;
+        IsSunIn = true;
         yield return Wait.Seconds(0.1);
         (BgWithoutLight.Active, BgWithLight.Active) = (false, true);
     }

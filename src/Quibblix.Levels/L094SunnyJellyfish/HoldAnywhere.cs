@@ -2,7 +2,7 @@ namespace Quibblix.Levels.L094;
 
 /// <summary>
 /// The level's long press: one finger held anywhere on the screen. Two fingers are a pinch and not a hold, so the wheel's pair, which
-/// rests a while before it lifts, never counts as one.
+/// rests a while before it lifts, never counts as one. Its ring fills above the finger that holds.
 /// </summary>
 sealed class HoldAnywhere : HoldTimer
 {
@@ -10,8 +10,8 @@ sealed class HoldAnywhere : HoldTimer
     {
         base.Step();
         if (Stage.Touches.Count != 1)
-            isPointerDown = false;
-        else if (!isPointerDown)
-            StartHold();
+            IsPointerDown = false;
+        else if (!IsPointerDown)
+            StartHold(Stage.Touches[0]);
     }
 }

@@ -6,8 +6,9 @@ namespace Quibblix.Levels.L094;
 /// </summary>
 sealed class Level94Ctrl : PinchZoom
 {
-    // Of each unit that one finger moves against the other, each step of the zoom takes three tenths of the speed.
-    const float StepShare = 0.3f;
+    // Of each unit that one finger moves against the other, each step of the zoom takes three tenths of the speed; a turn of the mouse
+    // wheel, whose fingers travel less than a hand's, twice as much again.
+    const float StepShare = 0.3f, WheelGain = 2;
 
     static readonly Motion Peeking = Act.Once((0, Stance.Rest), (0.15f, Stance.Rest.Choose("eyes", "eyesWide").Move("figure", 0, 12)), (0.6f, Stance.Rest));
 
@@ -22,21 +23,19 @@ sealed class Level94Ctrl : PinchZoom
     /// <summary>The cat on the chair, who sees it go.</summary>
     public required Node cat;
 
+    public required DragNDropRoof roof;
+
     bool isLongPress, isFinish;
 
     public Level94Ctrl()
     {
-        (Smallest, Largest, PassesSmallest) = (0.68f, 0.9f, true);
+        (Smallest, Largest, PassesSmallest, Gain) = (0.68f, 0.9f, true, WheelGain);
         zoomModifierSpeed *= StepShare;
     }
 
     protected override bool CanZoom => base.CanZoom && isLongPress;
 
-    protected override void Begin()
-    {
-        isFinish = IsCompleted = false;
-        SoundRepeat1();
-    }
+    protected override void Begin() => SoundRepeat1();
 
     // Never cancelled: it bubbles on until the level is gone.
     void SoundRepeat1() => Every(0.1, 3 * JellySound.Length, QusSound1);
@@ -44,7 +43,7 @@ sealed class Level94Ctrl : PinchZoom
     void QusSound1() => Audio.PlaySoundLevel1(JellySound, 1);
 
     /// <summary>Bound to the level's long press, anywhere: from now on the room can be pinched.</summary>
-    public void lionLongPress()
+    public void RoomLongPress()
     {
         if (isLongPress || IsCompleted)
             return;
@@ -59,7 +58,7 @@ sealed class Level94Ctrl : PinchZoom
     protected override void Step()
     {
         base.Step();
-        if (IsCompleted || IsCovered || isFinish || !DataManager.isSunrays || !DataManager.isRoofmoving)
+        if (IsCompleted || IsCovered || isFinish || !roof.IsSunIn || !roof.IsOpen)
             return;
         isFinish = true;
         BowlA.Node.TakesHits = false;

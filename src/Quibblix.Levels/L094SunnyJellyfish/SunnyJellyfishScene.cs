@@ -15,8 +15,6 @@ sealed class SunnyJellyfishScene : LevelScene
     // The dim attic, and the same attic in the sun.
     static readonly SKColor Dim = new(0x4A1E1A4A), Sunny = new(0x26FFF3B0);
 
-    public override void ResetStatics() => (DataManager.isRoofmoving, DataManager.isSunrays) = (false, false);
-
     public override Node Build()
     {
         var panel = Group("Panel_zoom",
@@ -26,24 +24,16 @@ sealed class SunnyJellyfishScene : LevelScene
             Props.Chair().Named("chair").At(240, -452).Mirrored().With(new TreeVibration { sound = Sounds.Creak }),
             Cast.Cat.Named("cat").At(240, -336).Scaled(0.85f).Mirrored().Looping(AnimalMoves.Idle).As(out var cat),
             Prop("potted-plant").Named("plant").At(-440, -570).With(new TreeVibration { sound = Sounds.Rustle }),
-            Prop("fishing-net").Named("fishing net").At(-262, -566).Turned(-6).With(new Gameitem94 { touched = Sounds.Swish, isVibrate = true }),
-            Prop("hair-dryer").Named("hair dryer").At(-250, 112).With(new Gameitem94 { touched = Sounds.Blower }),
+            Prop("fishing-net").Named("fishing net").At(-262, -566).Turned(-6).With(new GameItem94 { touched = Sounds.Swish, isVibrate = true }),
+            Prop("hair-dryer").Named("hair dryer").At(-250, 112).With(new GameItem94 { touched = Sounds.Blower }),
             Video(Bobbing, out var bobbing).At(Table).Holding(Zone("jellyfish", 300, 290).At(0, 145).As(out var bowl)),
             WaitingVideo(DryingUp, out var dryingUp).At(Table),
             Slab(1120, 1920, Dim).Named("dim").As(out var dim),
             Prop("sunrays").Named("sunrays").Hidden().As(out var rays),
             Slab(1120, 1920, Sunny).Named("sunny").Hidden().As(out var sunny));
 
-        bowl.OnPress(() =>
-        {
-            bobbing.Figure("jelly").Perform(Reactions.Bounce);
-            Audio.PlaySoundLevel3(Sounds.Bubbles, 0.6f);
-        });
-        cat.OnPress(() =>
-        {
-            cat.Perform(AnimalMoves.Startle);
-            Audio.PlaySoundLevel3(Sounds.Meow, 0.7f);
-        });
+        bowl.Reacting(Reactions.Bounce, Sounds.Bubbles, () => bobbing.Figure("jelly"), 0.6f);
+        cat.Reacting(AnimalMoves.Startle, Sounds.Meow);
         hatch.With(new DragNDropRoof
         {
             sun = sun,
@@ -52,11 +42,11 @@ sealed class SunnyJellyfishScene : LevelScene
             BgWithoutLight = dim,
             RaysAudio = Sounds.Sparkle,
             DragAud94 = Sounds.Slide,
-        }, out var roof).OnHold(roof.roofLongPress);
+        }, out var roof).OnHold(roof.RoofLongPress);
 
         return Root(panel)
-            .With(new Level94Ctrl { Panel_zoom = panel, BowlA = bobbing, BowlB = dryingUp, JellySound = Sounds.Bubble, cat = cat }, out var level)
-            .Also(root => root.With(new HoldAnywhere { onLongPress = level.lionLongPress }));
+            .With(new Level94Ctrl { Panel_zoom = panel, BowlA = bobbing, BowlB = dryingUp, JellySound = Sounds.Bubble, cat = cat, roof = roof }, out var level)
+            .Also(root => root.With(new HoldAnywhere { onLongPress = level.RoomLongPress }));
     }
 
     /// <summary>The whole attic in the sun, the hatch slid aside and the little cloud on its way out.</summary>

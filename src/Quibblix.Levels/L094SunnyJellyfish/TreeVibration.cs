@@ -1,14 +1,14 @@
 namespace Quibblix.Levels.L094;
 
 /// <summary>A thing that shakes when it is pressed, and shakes the phone with it.</summary>
-sealed class TreeVibration : LevelScript, IPressHandler
+sealed class TreeVibration : LevelScript
 {
     public required Sound sound;
 
-    public void Pressed(Finger finger)
+    protected override void Wake() => Node.OnPress(Shake);
+
+    void Shake()
     {
-        if (IsCompleted)
-            return;
         Vibrate();
         Node.Perform(Reactions.Shudder(4));
         Audio.PlaySoundLevel3(sound, 0.6f);

@@ -7,9 +7,9 @@ sealed class Level95Apple : QuietItem
     public required int appleIndex;
 
     /// <summary>Whether it is one of those that land behind the basket, and its place among them.</summary>
-    public bool isSpecialApple { get; init; }
+    public bool isSpecialApple;
 
-    public int specialIndex { get; init; }
+    public int specialIndex;
 
     public required Node appleDropArea;
 

@@ -8,13 +8,13 @@ sealed class Level95Basket : QuietItem
 {
     public required Node leftBorder, rightBorder;
 
-    Level95Ctrl lvlCtrl => Controller<Level95Ctrl>();
+    Level95Ctrl Level => Controller<Level95Ctrl>();
 
     public Level95Basket() => (Lifts, HomeAtEachDrag, isWrongRequired) = (false, true, false);
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving || finger.IsDragging)
+        if (IsCompleted || IsHeld || IsMoving || finger.IsDragging)
             return;
         Node.Perform(Reactions.Wobble);
         Audio.PlaySoundLevel3(Sounds.Creak, 0.4f);
@@ -34,9 +34,9 @@ sealed class Level95Basket : QuietItem
 
     protected override void LetGo()
     {
-        if (lvlCtrl.isAppleDropped)
+        if (Level.IsAppleDropped)
         {
-            originalPos = new(Node.StagePosition.X, originalPos.Y);
+            OriginalPosition = new(Node.StagePosition.X, OriginalPosition.Y);
             FlyHome();
             return;
         }

@@ -6,8 +6,6 @@ namespace Quibblix.Levels.L095;
 /// </summary>
 sealed class Level95Ctrl : LevelScript
 {
-    public const string AppleTag = "Ball";
-
     const double FallDelay = 2, FallSeconds = 0.3, HiddenFall = 0.45;
 
     /// <summary>How high above the tree's foot the hidden apples start their fall.</summary>
@@ -26,24 +24,14 @@ sealed class Level95Ctrl : LevelScript
     public required AlphaVideoPlayer girlNormal, girlHappy;
     public required Sound appleSingleDragSound, appleFallingSound, girlHappySound;
 
-    public bool isAppleDropped { get; private set; }
+    public bool IsAppleDropped { get; private set; }
 
     readonly Queue<Node> droppedApples = new();
 
     protected override void Wake()
     {
-        foreach (var apple in apples)
-            apple.Tag = AppleTag;
-        tree.OnPress(() =>
-        {
-            tree.Perform(ShakenApplesClips.Rustling);
-            Audio.PlaySoundLevel3(Sounds.Rustle, 0.4f);
-        });
-        girl.OnPress(() =>
-        {
-            girlNormal.Figure().Perform(Moves.Nod);
-            Audio.PlaySoundLevel3(Sounds.Child.Hum, 0.6f);
-        });
+        tree.Reacting(ShakenApplesClips.Rustling, Sounds.Rustle, volume: 0.4f);
+        girl.Reacting(Moves.Nod, Sounds.Child.Hum, () => girlNormal.Figure(), 0.6f);
     }
 
     /// <summary>Each stroke over the bark stirs the leaves a little.</summary>
@@ -59,9 +47,9 @@ sealed class Level95Ctrl : LevelScript
         tree.Perform(ShakenApplesClips.Shaking);
         Audio.PlaySoundLevel3(Sounds.Rustle, 0.8f);
         Vibrate();
-        if (isAppleDropped)
+        if (IsAppleDropped)
             return;
-        isAppleDropped = true;
+        IsAppleDropped = true;
         After(FallDelay, Fall);
     }
 

@@ -3,22 +3,20 @@ namespace Quibblix.Levels.L095;
 /// <summary>The basket's opening, which takes apples and nothing else.</summary>
 sealed class Level95DropArea : LevelScript, IDropHandler
 {
-    Level95Ctrl lvlCtrl => Controller<Level95Ctrl>();
+    Level95Ctrl Level => Controller<Level95Ctrl>();
 
     public void Dropped(Node item, Finger finger)
     {
-        if (IsCompleted || item.Tag != Level95Ctrl.AppleTag)
+        if (IsCompleted || item.Find<Level95Apple>() is not { } apple)
             return;
-        var apple = item.Get<Level95Apple>();
-        lvlCtrl.PlayAppleSound();
-        DataManager.isDropedOnSlot = true;
+        Level.PlayAppleSound();
         apple.Settle();
-        lvlCtrl.apples[apple.appleIndex].Active = false;
-        lvlCtrl.appleOnBasket[apple.appleIndex].Active = true;
+        Level.apples[apple.appleIndex].Active = false;
+        Level.appleOnBasket[apple.appleIndex].Active = true;
         Node.Active = false;
         if (!apple.isSpecialApple)
             return;
-        lvlCtrl.applesOnGround[apple.specialIndex] = null;
-        lvlCtrl.CheckLevelComplete();
+        Level.applesOnGround[apple.specialIndex] = null;
+        Level.CheckLevelComplete();
     }
 }

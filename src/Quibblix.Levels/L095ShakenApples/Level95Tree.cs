@@ -9,16 +9,16 @@ sealed class Level95Tree : LevelScript, ICrossingHandler
     int mouseEnterCount;
     float timer;
 
-    Level95Ctrl lvlCtrl => Controller<Level95Ctrl>();
+    Level95Ctrl Level => Controller<Level95Ctrl>();
 
     public void FingerEntered(Finger finger)
     {
         if (IsCompleted)
             return;
         mouseEnterCount++;
-        lvlCtrl.Rub();
+        Level.Rub();
         if (mouseEnterCount >= Rubs)
-            lvlCtrl.ShakeTree();
+            Level.ShakeTree();
     }
 
     protected override void Step()

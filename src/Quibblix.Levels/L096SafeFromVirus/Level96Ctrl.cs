@@ -12,7 +12,7 @@ sealed class Level96Ctrl : LevelScript
     const double CoughEvery = 2.5;
 
     public required Sound LoopAudio, Cough;
-    public required Lebel96Pocket L96P;
+    public required Level96Pocket L96P;
 
     /// <summary>The picture by which the girl is grabbed, and her own idling picture.</summary>
     public required Node girlTouch, girlFigure;
@@ -24,16 +24,14 @@ sealed class Level96Ctrl : LevelScript
 
     protected override void Begin()
     {
-        Node.Tag = "level";
-        IsCompleted = false;
-        Run(ResatrtThelevel());
+        Run(RestartTheLevel());
         LoopSound();
     }
 
     void LoopSound() => Audio.PlaySoundLoop(LoopAudio, 0.5f);
 
     // A plain wait: an open hint panel does not stop it.
-    IEnumerable<Wait> ResatrtThelevel()
+    IEnumerable<Wait> RestartTheLevel()
     {
         yield return Wait.Seconds(TimeLimit);
         if (IsCompleted)

@@ -5,20 +5,18 @@ sealed class Level96Slot : LevelScript, IDropHandler
 {
     const double FadeSeconds = 1.2;
 
-    public required AlphaVideoPlayer AnswerVedio;
-    public required Node QuesVedio;
+    public required AlphaVideoPlayer AnswerVideo;
+    public required Node QuesVideo;
 
     /// <summary>The viruses, in the groups in which they come.</summary>
     public required Node V1, V2, V3, V4;
 
     public required Sound MaskKeepSound;
 
-    protected override void Begin() => IsCompleted = false;
-
-    // Only its name is asked, not how far it has come.
+    // Only what it is counts, not how far it has come.
     public void Dropped(Node item, Finger finger)
     {
-        if (IsCompleted || item.Name != Lebel96Pocket.Name)
+        if (IsCompleted || item.Find<Level96Pocket>() is null)
             return;
         Audio.PlaySoundLevel1(MaskKeepSound, 1);
         Audio.StopSoundLoop();
@@ -26,16 +24,16 @@ sealed class Level96Slot : LevelScript, IDropHandler
             viruses.FadeTo(0, FadeSeconds);
         item.Get<Graphic>().Enabled = false;
         IsCompleted = true;
-        AnswerVedio.Play();
+        AnswerVideo.Play();
         Run(LagForVid());
         Finish(tickAfter: 2, completeAfter: 1.5);
     }
 
     IEnumerable<Wait> LagForVid()
     {
-        yield return AnswerVedio.FirstFrames();
-        AnswerVedio.Shown = true;
+        yield return AnswerVideo.FirstFrames();
+        AnswerVideo.Shown = true;
         Audio.StopSoundLoop();
-        QuesVedio.Active = false;
+        QuesVideo.Active = false;
     }
 }

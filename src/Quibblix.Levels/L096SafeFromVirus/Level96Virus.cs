@@ -9,13 +9,13 @@ sealed class Level96Virus : LevelScript
     const double FlightSeconds = 0.5;
 
     public required Node GirlAttackPosA, GirlAttackPosB;
-    public required Node[] MoveTodiffrentPos;
+    public required Node[] MoveToDifferentPos;
 
     /// <summary>1 flies at the first point at her, 2 at the second; any other kind never flies at her.</summary>
     public int VirusType;
 
     public int SetOfVirus;
-    public bool DupplicatingOnlyOne;
+    public bool DuplicatingOnlyOne;
 
     /// <summary>The groups it brings in, for the one that does.</summary>
     public Node? V2, V3, V4;
@@ -43,7 +43,7 @@ sealed class Level96Virus : LevelScript
             yield return Wait.Seconds(Device.Dice.Between(0.2f, 2.5f));
             Fly(GirlAttackPosB, Ease.In).Then(MoveToRandomPos);
         }
-        if (!DupplicatingOnlyOne || SetOfVirus != 1)
+        if (!DuplicatingOnlyOne || SetOfVirus != 1)
             yield break;
 
         // Each run brings them in again; one that is already there stays as it is.
@@ -58,7 +58,7 @@ sealed class Level96Virus : LevelScript
     void MoveToRandomPos()
     {
         Level.Reached();
-        Fly(Device.Dice.Pick(MoveTodiffrentPos), Ease.Smooth);
+        Fly(Device.Dice.Pick(MoveToDifferentPos), Ease.Smooth);
         Run(MoveToGirl());
     }
 

@@ -23,7 +23,7 @@ sealed class SafeFromVirusScene : LevelScene
         var attackA = Spot("attack A", AttackA.X, AttackA.Y);
         var attackB = Spot("attack B", AttackB.X, AttackB.Y);
         Node[] away = [.. Away.Select((at, i) => Spot($"away {i + 1}", at.X, at.Y))];
-        var pocket = new Lebel96Pocket();
+        var pocket = new Level96Pocket();
 
         return Root(Scenery.Classroom(),
                 Props.Table().Named("desk").At(Desk).Scaled(DeskSize).Untouchable(),
@@ -33,7 +33,7 @@ sealed class SafeFromVirusScene : LevelScene
                         Zone("mouth", 180, 160).At(Mouth).As(out var mouth))
                     .At(Girl).With(new Level96Lady()).Reacting(Moves.ShakeHead, Sounds.Child.No, () => worried.Figure("girl")),
                 WaitingVideo(Masked, out var masked).At(Girl),
-                Prop("mask-pouch").Named(Lebel96Pocket.Name).At(Pocket).Scaled(0.9f).With(pocket)
+                Prop("mask-pouch").Named(Level96Pocket.Name).At(Pocket).Scaled(0.9f).With(pocket)
                     .Also(node =>
                     {
                         pocket.onPointerDown += () => node.Perform(Reactions.Wobble);
@@ -58,8 +58,8 @@ sealed class SafeFromVirusScene : LevelScene
             })
             .Also(_ =>
             {
-                mouth.With(new Level96Slot { AnswerVedio = masked, QuesVedio = worried.Node, V1 = v1, V2 = v2, V3 = v3, V4 = v4, MaskKeepSound = Sounds.Stretch });
-                foreach (var bringer in v1.Children.Select(virus => virus.Get<Level96Virus>()).Where(virus => virus.DupplicatingOnlyOne))
+                mouth.With(new Level96Slot { AnswerVideo = masked, QuesVideo = worried.Node, V1 = v1, V2 = v2, V3 = v3, V4 = v4, MaskKeepSound = Sounds.Stretch });
+                foreach (var bringer in v1.Children.Select(virus => virus.Get<Level96Virus>()).Where(virus => virus.DuplicatingOnlyOne))
                     (bringer.V2, bringer.V3, bringer.V4) = (v2, v3, v4);
             });
 
@@ -72,10 +72,10 @@ sealed class SafeFromVirusScene : LevelScene
                 {
                     GirlAttackPosA = attackA,
                     GirlAttackPosB = attackB,
-                    MoveTodiffrentPos = away,
+                    MoveToDifferentPos = away,
                     VirusType = virus.Type,
                     SetOfVirus = set,
-                    DupplicatingOnlyOne = virus.Brings,
+                    DuplicatingOnlyOne = virus.Brings,
                 })));
     }
 

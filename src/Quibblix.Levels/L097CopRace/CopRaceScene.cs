@@ -38,8 +38,8 @@ sealed class CopRaceScene : LevelScene
     static Node Lane(Person who, string name, Vector2 place, float depth, double pace, Motion race, out Racer racer)
     {
         var lane = Group(
-            Group(name, Standing(who).Untouchable(), Zone("grip", 130, 330).At(0, 160)).At(place).Scaled(depth)
-                .With(new DragMan(), out var figure),
+            Group(name, Standing(who).Untouchable().As(out var runner), Zone("grip", 130, 330).At(0, 160)).At(place).Scaled(depth)
+                .With(new DragMan { runner = runner }, out var figure),
             WaitingVideo(Running(who, pace), out var running).At(place).Scaled(depth)
                 .With(new StateMachine { Enabled = false }.State(Racer.State, race), out var course));
         racer = new Racer(figure, running, course);

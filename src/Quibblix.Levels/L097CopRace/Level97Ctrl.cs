@@ -48,7 +48,7 @@ sealed class Level97Ctrl : LevelScript
         Cross();
         foreach (var racer in Racers)
             racer.ShowRunning(false);
-        Man.Figure.Node["runner"].Perform(Motion.Lasting(1.2).Play("", Moves.Sulk));
+        Man.Figure.runner.Perform(Motion.Lasting(1.2).Play("", Moves.Sulk));
         StartBtn.Usable = true;
     }
 

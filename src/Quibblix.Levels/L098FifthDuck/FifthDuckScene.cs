@@ -35,7 +35,7 @@ sealed class FifthDuckScene : LevelScene
                     Cloud(940, 270, 0.55f, Direction.Right), Cloud(180, 225, 0.7f, Direction.Left), Cloud(980, 255, 0.6f, Direction.Left)))
             .With(new Level98Ctrl
             {
-                AnswerVedio = answer,
+                AnswerVideo = answer,
                 HouseButton = house,
                 DoorKnockSound = Sounds.Knock,
                 JumpSound = Sounds.Splash,

@@ -12,7 +12,7 @@ sealed class Level98Ctrl : LevelScript
     /// <summary>Set once she is awake: the ducks' call goes quiet.</summary>
     public bool AudioCtrls { get; private set; }
 
-    public required AlphaVideoPlayer AnswerVedio;
+    public required AlphaVideoPlayer AnswerVideo;
     public required Node HouseButton;
     public required Sound DoorKnockSound, JumpSound, DuckSound;
 
@@ -25,15 +25,7 @@ sealed class Level98Ctrl : LevelScript
     protected override void Wake() =>
         HouseButton.OnPress(TryDoorOpen).With(new DoubleTap(Open) { Window = duration, FixedWindows = true });
 
-    protected override void Begin()
-    {
-        Node.Tag = "level";
-        IsCompleted = false;
-        Run(WaitForSound());
-    }
-
-    /// <summary>Starts the ducks' call once more; nothing in the level needs it.</summary>
-    public void Qest1() => Run(WaitForSound());
+    protected override void Begin() => Run(WaitForSound());
 
     IEnumerable<Wait> WaitForSound()
     {
@@ -60,7 +52,7 @@ sealed class Level98Ctrl : LevelScript
     void Open()
     {
         AudioCtrls = true;
-        AnswerVedio.Play();
+        AnswerVideo.Play();
         Run(LagForVid());
         IsCompleted = true;
         AnswerFound();
@@ -68,11 +60,11 @@ sealed class Level98Ctrl : LevelScript
 
     IEnumerable<Wait> LagForVid()
     {
-        yield return AnswerVedio.FirstFrames();
-        AnswerVedio.Shown = true;
+        yield return AnswerVideo.FirstFrames();
+        AnswerVideo.Shown = true;
         HouseButton.Active = false;
         Gather();
-        Run(rightTic());
+        Run(RightTick());
         Run(SoundJump());
     }
 
@@ -86,7 +78,7 @@ sealed class Level98Ctrl : LevelScript
         }
     }
 
-    IEnumerable<Wait> rightTic()
+    IEnumerable<Wait> RightTick()
     {
         yield return Wait.Seconds(3);
         Finish(tickAfter: 0, completeAfter: 1);

@@ -20,7 +20,7 @@ sealed class Level98Duck : QuietItem
     // A duck that was only tapped is not held, and must not keep the boat from moving.
     public override void Released(Finger finger)
     {
-        if (!IsHeld && !isMoving)
-            DataManager.isInTouch = false;
+        if (!IsHeld && !IsMoving)
+            ItemHeld = false;
     }
 }

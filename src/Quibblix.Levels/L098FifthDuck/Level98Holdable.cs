@@ -16,7 +16,7 @@ sealed class Level98Bg : Level98Holdable
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || !longPressTriggered)
+        if (IsCompleted || !LongPressTriggered)
             return;
         var x = Node.X + finger.Delta.X;
         Node.Position = new(x <= Leftmost + 1 ? Leftmost : x >= Rightmost + 1 ? Rightmost : x, 0);
@@ -31,7 +31,7 @@ sealed class Level98Boat : Level98Holdable
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || !longPressTriggered || DataManager.isInTouch)
+        if (IsCompleted || !LongPressTriggered || ItemHeld)
             return;
         var x = Node.X + finger.Delta.X;
         Node.Position = new(x <= Leftmost + 1 ? Leftmost : x >= Rightmost + 1 ? Rightmost : x, Afloat);

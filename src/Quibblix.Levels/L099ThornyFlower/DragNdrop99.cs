@@ -15,14 +15,14 @@ class DragNdrop99 : DragAndDrop
 
     bool once;
 
-    protected override void Begin() => DataManager.isCaplongpress = false;
+    Level99Ctrl Level => Controller<Level99Ctrl>();
 
     /// <summary>Bound to its hold.</summary>
-    public void lionLongPress()
+    public void Loosen()
     {
         if (IsCompleted)
             return;
-        DataManager.isCaplongpress = true;
+        Level.isCaplongpress = true;
         Node.Perform(Loosened);
         Audio.PlaySoundLevel2(Sounds.Crack, 0.5f);
     }
@@ -31,13 +31,13 @@ class DragNdrop99 : DragAndDrop
     public override void Pressed(Finger finger)
     {
         base.Pressed(finger);
-        if (!DataManager.isCaplongpress && !IsCompleted)
+        if (!Level.isCaplongpress && !IsCompleted)
             Node.Perform(Reactions.Shudder(3));
     }
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || !DataManager.isCaplongpress)
+        if (IsCompleted || !Level.isCaplongpress)
             return;
         DragSound();
         base.Dragged(finger);
@@ -45,7 +45,7 @@ class DragNdrop99 : DragAndDrop
 
     public override void DragEnded(Finger finger)
     {
-        if (!DataManager.isCaplongpress)
+        if (!Level.isCaplongpress)
             return;
         Node.StagePosition = DropArea.StagePosition;
         Node.SiblingIndex = DropArea.SiblingIndex + 1;

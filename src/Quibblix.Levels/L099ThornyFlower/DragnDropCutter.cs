@@ -12,10 +12,8 @@ sealed class DragnDropCutter : DragAndDrop
 
     public DragnDropCutter() => Borders = new(new(-300, -380), new(300, 425));
 
-    protected override void Begin() => DataManager.isCaplongpress = false;
-
     /// <summary>Bound to its hold: they snap open and shut, and can be carried.</summary>
-    public void lionLongPress()
+    public void Loosen()
     {
         if (IsCompleted)
             return;

@@ -1,6 +1,6 @@
 namespace Quibblix.Levels.L099;
 
-/// <summary>Waits for anything to come into the cutting area at the stem; then the answer plays and the level is won.</summary>
+/// <summary>Waits for the shears to come into the cutting area at the stem; then the answer plays and the level is won.</summary>
 sealed class Level99Ctrl : LevelScript
 {
     const int CallsPerSound = 4;
@@ -9,23 +9,32 @@ sealed class Level99Ctrl : LevelScript
     public required AlphaVideoPlayer Char1, Char2;
 
     public required Node Cutter;
-    public required Sound girlIdelAudio1, girlAudio2;
+    public required Sound girlIdleAudio1, girlAudio2;
+
+    /// <summary>The cutting area at the stem.</summary>
+    public required ContactWatch cuttingArea;
+
+    /// <summary>A rock or the bush has been held: from then on every rock and the bush can be dragged.</summary>
+    public bool isCaplongpress;
 
     bool iscollision, once;
     int soundLoop;
 
-    protected override void Wake() => Char1.videoLoopReached += QusSound1;
+    protected override void Wake()
+    {
+        Char1.videoLoopReached += QusSound1;
+        cuttingArea.Began += _ => Cut();
+    }
 
     protected override void Begin()
     {
         Char1.Node.Active = Char2.Node.Active = true;
-        iscollision = IsCompleted = false;
         Audio.PlaySoundLoop2(Sounds.Meadow, 0.3f);
     }
 
-    protected override void Step()
+    void Cut()
     {
-        if (iscollision || once || !DataManager.isCutter)
+        if (iscollision || once)
             return;
         once = true;
         SwapTo(Char2, [Char1], LagForVid);
@@ -37,7 +46,7 @@ sealed class Level99Ctrl : LevelScript
         if (IsLoading || iscollision)
             return;
         if (soundLoop == 0)
-            Audio.PlaySoundLevel1(girlIdelAudio1, 0.8f);
+            Audio.PlaySoundLevel1(girlIdleAudio1, 0.8f);
         soundLoop = (soundLoop + 1) % CallsPerSound;
     }
 

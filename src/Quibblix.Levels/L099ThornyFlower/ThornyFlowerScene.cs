@@ -11,8 +11,6 @@ sealed class ThornyFlowerScene : LevelScene
 
     static readonly Vector2 BigRock = new(212, -422), SmallRock = new(270, -352), Bush = new(-30, -436), Shears = new(214, -398);
 
-    public override void ResetStatics() => (DataManager.isCaplongpress, DataManager.isCutter) = (false, false);
-
     public override Node Build() =>
         Root(Scenery.Meadow(Look.Evening),
                 Spot("big rock aside", -272, -236).As(out var bigAside),
@@ -21,25 +19,27 @@ sealed class ThornyFlowerScene : LevelScene
                 Video(Waiting, out var waiting),
                 WaitingVideo(Snipped, out var snipped),
                 Zone("emma", 200, 400).At(Emma.X + 10, Emma.Y + 200)
-                    .OnPress(() => React(waiting.Figure("emma"), Moves.ShakeHead, Sounds.Child.Sigh)),
+                    .Reacting(Moves.ShakeHead, Sounds.Child.Sigh, () => waiting.Figure("emma"), 0.6f),
                 Zone("plant", 250, 640).At(Plant.X, Plant.Y + 330)
-                    .OnPress(() => React(waiting.Figure("plant"), Reactions.Shudder(4), Sounds.Rustle)),
-                Spot("cutting area", CutPoint.X, CutPoint.Y).Trigger(120, 200).With(new Collision99()),
+                    .Reacting(Reactions.Shudder(4), Sounds.Rustle, () => waiting.Figure("plant"), 0.6f),
+                Spot("cutting area", CutPoint.X, CutPoint.Y).Trigger(120, 200)
+                    .Watching(met => met.Find<DragnDropCutter>() is not null, out var cuttingArea),
                 Prop("garden-shears").Named("shears").At(Shears).With(Collider.Box(170, 60)).With(new DragnDropCutter(), out var shears)
                     .As(out var cutter),
                 Rock("big rock", BigRock, 1.05f, bigAside),
                 Rock("small rock", SmallRock, 0.8f, smallAside),
                 Props.Bush().Named("bush").At(Bush).Scaled(0.8f)
-                    .With(new BushDrag99 { DropArea = bushAside, DragAud99 = Sounds.Rustle }, out var bush).OnHold(bush.lionLongPress, HoldSeconds))
+                    .With(new BushDrag99 { DropArea = bushAside, DragAud99 = Sounds.Rustle }, out var bush).OnHold(bush.Loosen, HoldSeconds))
             .With(new Level99Ctrl
             {
                 Char1 = waiting,
                 Char2 = snipped,
                 Cutter = cutter,
-                girlIdelAudio1 = Sounds.Child.Sigh,
+                girlIdleAudio1 = Sounds.Child.Sigh,
+                cuttingArea = cuttingArea,
                 girlAudio2 = Sounds.Child.Wow,
             })
-            .Also(_ => cutter.OnHold(shears.lionLongPress, HoldSeconds));
+            .Also(_ => cutter.OnHold(shears.Loosen, HoldSeconds));
 
     public override Node Solved() => Root(Scenery.Meadow(Look.Evening),
         Props.Rock().At(-272, -236).Scaled(1.05f), Props.Rock().At(-30, -214).Scaled(0.8f), Props.Bush().At(268, -214).Scaled(0.8f),
@@ -47,11 +47,5 @@ sealed class ThornyFlowerScene : LevelScene
 
     static Node Rock(string name, Vector2 place, float size, Node aside) =>
         Props.Rock().Named(name).At(place).Scaled(size)
-            .With(new DragNdrop99 { DropArea = aside, DragAud99 = Sounds.Slide }, out var rock).OnHold(rock.lionLongPress, HoldSeconds);
-
-    static void React(Node who, Motion motion, Sound sound)
-    {
-        who.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
-    }
+            .With(new DragNdrop99 { DropArea = aside, DragAud99 = Sounds.Slide }, out var rock).OnHold(rock.Loosen, HoldSeconds);
 }

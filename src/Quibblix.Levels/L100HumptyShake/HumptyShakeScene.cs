@@ -36,16 +36,16 @@ sealed class HumptyShakeScene : LevelScene
             eggManHappy = happy,
             vfx = vfx,
             questionMark = question,
-            sqirrel = [walking, pausing, running],
-            sqirrelInitPos = start,
+            squirrel = [walking, pausing, running],
+            squirrelInitPos = start,
             eggManHappySound = Sounds.Man.Laugh,
         };
         for (var i = 0; i < Eggs.Length; i++)
             eggs.Children[i].With(new Level100Egg { lvlCtrl = level, isLeft = Eggs[i].OnHisLeft });
         left.Shown = right.Shown = false;
-        normal.videoLoopReached += () => level.QestSound(Sounds.Man.Question);
+        normal.videoLoopReached += () => level.QuestionSound(Sounds.Man.Question);
         humpty.OnPress(() => React(normal.Shown ? normal.Figure() : left.Shown ? left.Figure() : right.Figure(), Rocking, Sounds.Man.Hum));
-        foreach (var squirrel in level.sqirrel)
+        foreach (var squirrel in level.squirrel)
             squirrel.OnPress(() => React(squirrel, Motion.Lasting(0.7).Play("", AnimalMoves.Startle), Sounds.Squirrel));
         return root.With(level);
     }

@@ -12,26 +12,28 @@ sealed class Level100Ctrl : LevelScript
     const float Walking = 0.5f, Running = 1;
 
     public required AlphaVideoPlayer eggManNormal, eggManLeft, eggManRight, eggManHappy;
-    public required Node vfx, sqirrelInitPos, questionMark;
-    public required Node[] sqirrel;
+    public required Node vfx, squirrelInitPos, questionMark;
+    public required Node[] squirrel;
     public required Sound eggManHappySound;
 
     readonly ShakeCounter shakes = new(Jolt, warmUp: 2);
 
-    Node? objSqirrel;
-    int sqirrelState, nextSpawnTime, soundLoop;
-    bool isSqirrelMoving, isSqirremAnimStarted;
+    Node? objSquirrel;
+    int squirrelState, nextSpawnTime, soundLoop;
+    bool isSquirrelMoving, isSquirrelAnimStarted;
     double timer;
 
     /// <summary>Set when the answer shows: the eggs leave the scene to the video.</summary>
-    public bool levelcompletecheck { get; private set; }
+    public bool LevelCompleteCheck { get; private set; }
+
+    /// <summary>When the answer shows.</summary>
+    public event Action? Answered;
+
+    /// <summary>Set while an egg flies home, which also holds off the shake.</summary>
+    public bool EggFlying { get; set; }
 
     protected override void Wake()
     {
-        IsCompleted = false;
-
-        // A level left while an egg flew home could have left this set, and no shake would ever count.
-        DataManager.isMoving = false;
         foreach (var pose in Poses)
             pose.Node.TakesHits = false;
         After(1, () =>
@@ -40,7 +42,7 @@ sealed class Level100Ctrl : LevelScript
             foreach (var pose in Poses)
                 pose.Node.TakesHits = true;
         });
-        After(2, SqirrelAnimation);
+        After(2, SquirrelAnimation);
     }
 
     AlphaVideoPlayer[] Poses => [eggManNormal, eggManLeft, eggManRight];
@@ -53,14 +55,14 @@ sealed class Level100Ctrl : LevelScript
 
     void Show(AlphaVideoPlayer pose)
     {
-        if (levelcompletecheck)
+        if (LevelCompleteCheck)
             return;
         foreach (var each in Poses)
             each.Shown = each == pose;
     }
 
     /// <summary>Bound to the waiting Humpty's loops: his puzzled hum, on the first of every four.</summary>
-    public void QestSound(Sound clip)
+    public void QuestionSound(Sound clip)
     {
         if (IsLoading)
             return;
@@ -72,7 +74,7 @@ sealed class Level100Ctrl : LevelScript
     protected override void Step()
     {
         Squirrel();
-        if (IsCompleted || DataManager.isMoving || !shakes.FeelsShake())
+        if (IsCompleted || EggFlying || !shakes.FeelsShake())
             return;
         Audio.StopSoundLoop();
         ShowLevelFinishAnim();
@@ -89,7 +91,8 @@ sealed class Level100Ctrl : LevelScript
 
     void EggManHappyVideoLoaded()
     {
-        levelcompletecheck = true;
+        LevelCompleteCheck = true;
+        Answered?.Invoke();
         Run(ShowLevelSuccessScreen());
     }
 
@@ -101,41 +104,41 @@ sealed class Level100Ctrl : LevelScript
         Finish(tickAfter: 1, completeAfter: 1);
     }
 
-    public void SqirrelAnimation()
+    public void SquirrelAnimation()
     {
-        (sqirrelState, isSqirrelMoving, isSqirremAnimStarted, timer) = (0, true, true, 0);
-        Pose(sqirrel[0], sqirrel[0].StagePosition);
+        (squirrelState, isSquirrelMoving, isSquirrelAnimStarted, timer) = (0, true, true, 0);
+        Pose(squirrel[0], squirrel[0].StagePosition);
     }
 
     // Walks in, stops to look about, runs off, and after a while comes again.
     void Squirrel()
     {
-        if (!isSqirremAnimStarted || objSqirrel is null)
+        if (!isSquirrelAnimStarted || objSquirrel is null)
             return;
         timer += Clock.StepLength;
-        var place = objSqirrel.StagePosition;
-        switch (sqirrelState, isSqirrelMoving)
+        var place = objSquirrel.StagePosition;
+        switch (squirrelState, isSquirrelMoving)
         {
             case (0, true):
-                objSqirrel.StagePosition = place + new Vector2(Walking * Screen.WorldUnit * Clock.StepLength, 0);
+                objSquirrel.StagePosition = place + new Vector2(Walking * Screen.WorldUnit * Clock.StepLength, 0);
                 if (timer > 4)
                 {
-                    (timer, isSqirrelMoving, sqirrelState) = (0, false, 1);
-                    Pose(sqirrel[1], objSqirrel.StagePosition);
+                    (timer, isSquirrelMoving, squirrelState) = (0, false, 1);
+                    Pose(squirrel[1], objSquirrel.StagePosition);
                 }
                 break;
             case (1, false):
                 if (timer > 1.5)
                 {
-                    isSqirrelMoving = true;
-                    Pose(sqirrel[2], place);
+                    isSquirrelMoving = true;
+                    Pose(squirrel[2], place);
                 }
                 break;
             case (1, true):
-                objSqirrel.StagePosition = place + new Vector2(Running * Screen.WorldUnit * Clock.StepLength, 0);
+                objSquirrel.StagePosition = place + new Vector2(Running * Screen.WorldUnit * Clock.StepLength, 0);
                 if (timer > 10)
                 {
-                    (timer, isSqirrelMoving, sqirrelState) = (0, false, 2);
+                    (timer, isSquirrelMoving, squirrelState) = (0, false, 2);
                     Audio.StopSoundLoop();
                     nextSpawnTime = Device.Dice.Roll(5, 10);
                 }
@@ -143,8 +146,8 @@ sealed class Level100Ctrl : LevelScript
             case (2, false):
                 if (timer > nextSpawnTime)
                 {
-                    (timer, isSqirrelMoving, sqirrelState) = (0, true, 0);
-                    Pose(sqirrel[0], sqirrelInitPos.StagePosition);
+                    (timer, isSquirrelMoving, squirrelState) = (0, true, 0);
+                    Pose(squirrel[0], squirrelInitPos.StagePosition);
                 }
                 break;
         }
@@ -152,9 +155,9 @@ sealed class Level100Ctrl : LevelScript
 
     void Pose(Node pose, Vector2 place)
     {
-        if (objSqirrel is not null)
-            objSqirrel.Active = false;
-        objSqirrel = pose;
+        if (objSquirrel is not null)
+            objSquirrel.Active = false;
+        objSquirrel = pose;
         pose.Active = true;
         pose.StagePosition = place;
     }

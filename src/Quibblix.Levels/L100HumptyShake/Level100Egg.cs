@@ -8,12 +8,13 @@ sealed class Level100Egg : GameItem
     /// <summary>Whether it lies on Humpty's left, which is the right of the screen.</summary>
     public required bool isLeft;
 
-    bool isCheck;
-
     public Level100Egg() => HomeAtEachDrag = true;
 
-    // Shared with other levels: set while any egg flies home, which also holds off the shake.
-    protected override bool CanDrag => !IsCompleted && !DataManager.isMoving;
+    // While any egg flies home, no egg can be taken.
+    protected override bool CanDrag => !IsCompleted && !lvlCtrl.EggFlying;
+
+    // The eggs leave the scene to the answer's video.
+    protected override void Wake() => lvlCtrl.Answered += () => Node.Visible = false;
 
     protected override void PickedUp()
     {
@@ -25,21 +26,13 @@ sealed class Level100Egg : GameItem
 
     protected override void LetGo()
     {
-        DataManager.isMoving = true;
+        lvlCtrl.EggFlying = true;
         base.LetGo();
     }
 
     protected override void Returned()
     {
-        DataManager.isMoving = false;
+        lvlCtrl.EggFlying = false;
         lvlCtrl.ShowNormal();
-    }
-
-    protected override void Step()
-    {
-        if (isCheck || !lvlCtrl.levelcompletecheck)
-            return;
-        isCheck = true;
-        Node.Visible = false;
     }
 }

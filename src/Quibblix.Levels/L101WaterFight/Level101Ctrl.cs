@@ -8,23 +8,24 @@ sealed class Level101Ctrl : LevelScript
 {
     const double Swap = 0.5, TickAfter = 4, CompleteAfter = 1;
 
-    /// <summary>Something is in the space above the gun.</summary>
-    public static bool isDragingUp;
-
     /// <summary>The boy squirting, a live figure whose gun arm a drag turns.</summary>
-    public required Node BoyQustion;
+    public required Node BoyQuestion;
 
     /// <summary>His moods, laughing or straining.</summary>
     public required StateMachine Moods;
 
-    /// <summary>The grip on his gun, which a drag turns.</summary>
+    /// <summary>The grip on his gun, which a drag turns, and the place on his hand and gun that takes it.</summary>
     public required TurnGrip gun;
+    public required Node gunGrip;
+
+    /// <summary>The space above the gun, which its nozzle comes into once the gun has been pushed up.</summary>
+    public required ContactWatch above;
 
     /// <summary>The water out of the girl's blaster, which comes at the answer.</summary>
     public required Node GirlGun;
 
-    public required AlphaVideoPlayer BoyAns, GirlQustion, GirlAns;
-    public required Sound GunSound, GirlIdel, CharWin;
+    public required AlphaVideoPlayer BoyAns, GirlQuestion, GirlAns;
+    public required Sound GunSound, GirlIdle, CharWin;
 
     /// <summary>The win has begun.</summary>
     bool isMouseDown;
@@ -36,11 +37,11 @@ sealed class Level101Ctrl : LevelScript
     public void SoundRepeat1() => Every(0.1, GunSound.Length, QusSound1);
 
     /// <summary>The girl's protests, every fourth time round of her shivering.</summary>
-    public void SoundRepeat2() => Every(0.1, 4 * GirlQustion.GetDurationSec, QusSound2);
+    public void SoundRepeat2() => Every(0.1, 4 * GirlQuestion.GetDurationSec, QusSound2);
 
     public void QusSound1() => Audio.PlaySoundLevel1(GunSound, 1);
 
-    public void QusSound2() => Audio.PlaySoundLevel2(GirlIdel, 1);
+    public void QusSound2() => Audio.PlaySoundLevel2(GirlIdle, 1);
 
     /// <summary>The gun has been taken hold of.</summary>
     public void DragTime()
@@ -58,28 +59,27 @@ sealed class Level101Ctrl : LevelScript
 
     protected override void Wake()
     {
-        GirlQustion.videoLoaded += SoundRepeat2;
+        GirlQuestion.videoLoaded += SoundRepeat2;
         gun.OnPickedUp += DragTime;
         gun.OnLetGo += LetGo;
+        above.Began += _ => Soaked();
 
-        // A tap alone changes nothing: he laughs at her, and she shakes her head behind her hands. A press on his gun is a grip.
-        BoyQustion.OnPress(finger =>
+        // A tap alone changes nothing: he laughs at her, and she shakes her head behind her hands. A press on his gun, which the
+        // grip takes for a drag, is a grip.
+        BoyQuestion.OnPress(finger =>
         {
-            if (finger.PressedNode?.Name != WaterFightClips.GripName)
-                React(BoyQustion, Moves.Nod, Sounds.Child.Laugh);
+            if (finger.DraggedNode != gunGrip)
+                React(BoyQuestion, Moves.Nod, Sounds.Child.Laugh);
         });
-        GirlQustion.Node.OnPress(() => React(GirlQustion.Figure(), Moves.ShakeHead, Sounds.Child.No));
+        GirlQuestion.Node.Reacting(Moves.ShakeHead, Sounds.Child.No, () => GirlQuestion.Figure(), 0.6f);
     }
 
-    protected override void Begin()
-    {
-        IsHolding = IsCompleted = isMouseDown = isDragingUp = false;
-        SoundRepeat1();
-    }
+    protected override void Begin() => SoundRepeat1();
 
-    protected override void Step()
+    /// <summary>The nozzle is in the space above the gun: his water goes up and comes down on him.</summary>
+    void Soaked()
     {
-        if (IsCompleted || !isDragingUp || isMouseDown)
+        if (IsCompleted || isMouseDown)
             return;
         IsCompleted = isMouseDown = true;
         AnswerFound();
@@ -101,14 +101,14 @@ sealed class Level101Ctrl : LevelScript
         Run(LagForBoyVid());
         GirlAns.Play();
         Run(LagForGirlVid());
-        Run(rightTic());
+        Run(RightTick());
     }
 
     IEnumerable<Wait> LagForBoyVid()
     {
         yield return BoyAns.FirstFrames();
         BoyAns.Shown = true;
-        BoyQustion.Active = false;
+        BoyQuestion.Active = false;
     }
 
     IEnumerable<Wait> LagForGirlVid()
@@ -116,10 +116,10 @@ sealed class Level101Ctrl : LevelScript
         yield return GirlAns.FirstFrames();
         GirlAns.Shown = true;
         GirlGun.Active = true;
-        GirlQustion.Shown = false;
+        GirlQuestion.Shown = false;
     }
 
-    IEnumerable<Wait> rightTic()
+    IEnumerable<Wait> RightTick()
     {
         yield return Wait.Seconds(TickAfter);
         Finish(tickAfter: 0, completeAfter: CompleteAfter);

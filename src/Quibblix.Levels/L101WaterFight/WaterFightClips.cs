@@ -86,8 +86,12 @@ static class WaterFightClips
     /// Gives the boy's gun a grip that takes presses on his hand and his gun alike, over the hand's own picture, which lies over
     /// the gun it holds.
     /// </summary>
-    public static void Grip(Node boy, Component grip) =>
-        boy["handRight"].Add(Zone(GripName, 170, 170).At(Hanging(boy) * PistolLength / 2).With(grip));
+    public static Node Grip(Node boy, Component grip)
+    {
+        var zone = Zone(GripName, 170, 170).At(Hanging(boy) * PistolLength / 2).With(grip);
+        boy["handRight"].Add(zone);
+        return zone;
+    }
 
     /// <summary>Where the nozzle of her blaster is, from her feet, as she soaks him.</summary>
     public static Vector2 BlasterNozzle => Soaking.Still(0)["nozzle"].StagePosition;

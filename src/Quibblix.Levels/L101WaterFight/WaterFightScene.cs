@@ -17,11 +17,11 @@ sealed class WaterFightScene : LevelScene
     {
         var boy = ArmedBoy(out var arm, out var muzzle).With(Moods(), out var moods);
         var grip = new TurnGrip(new AimingLine(arm, muzzle), Lowest, Highest);
-        Grip(boy, grip);
+        var gunGrip = Grip(boy, grip);
         muzzle.With(Collider.Circle(16));
         return Root(Scenery.Beach(),
                 Prop("sand-castle").Named("castle").At(Castle).Reacting(Reactions.Shudder(3), Sounds.Dig),
-                Spot("above", Above.X, Above.Y).Trigger(280, 170).With(new TouchCtrl101()),
+                Spot("above", Above.X, Above.Y).Trigger(280, 170).Watching(() => muzzle, out var above),
                 Video(Cowering, out var girl).At(Girl),
                 WaitingVideo(Soaking, out var soaking).At(Girl),
                 Group("GirlGun", Jet(250).Turned(97)).At(Girl + BlasterNozzle).Hidden().As(out var girlGun),
@@ -29,20 +29,20 @@ sealed class WaterFightScene : LevelScene
                 WaitingVideo(Drenched, out var drenched).At(Boy))
             .With(new Level101Ctrl
             {
-                BoyQustion = boy,
+                BoyQuestion = boy,
                 Moods = moods,
                 gun = grip,
+                gunGrip = gunGrip,
+                above = above,
                 GirlGun = girlGun,
                 BoyAns = drenched,
-                GirlQustion = girl,
+                GirlQuestion = girl,
                 GirlAns = soaking,
                 GunSound = Sounds.Pour,
-                GirlIdel = Sounds.Child.Shiver,
+                GirlIdle = Sounds.Child.Shiver,
                 CharWin = Sounds.Splash,
             });
     }
-
-    public override void ResetStatics() => Level101Ctrl.isDragingUp = false;
 
     public override Node Solved() => Root(Scenery.Beach(), Prop("sand-castle").At(Castle), Soaking.Still(0.3).At(Girl),
         Group(Jet(250).Turned(97)).At(Girl + BlasterNozzle), Drenched.Still().At(Boy));

@@ -7,13 +7,13 @@ sealed class Level102Colli : LevelScript, ICrossingHandler
     public required int index;
 
     /// <summary>Whether the finger has passed it in the present attempt.</summary>
-    public bool isCollided { get; set; }
+    public bool isCollided;
 
-    Level102Ctrl lvlCtrl => Controller<Level102Ctrl>();
+    Level102Ctrl Level => Controller<Level102Ctrl>();
 
     public void FingerEntered(Finger finger)
     {
         isCollided = true;
-        lvlCtrl.CheckLevelComplete(index);
+        Level.CheckLevelComplete(index);
     }
 }

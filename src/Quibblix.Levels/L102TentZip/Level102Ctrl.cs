@@ -21,7 +21,7 @@ sealed class Level102Ctrl : LevelScript
     public required Node wish;
 
     /// <summary>The zip down the door, and a cover that takes every touch once the level is won.</summary>
-    public required Node TendCoverd, BlockRayCasters;
+    public required Node TentCovered, BlockRayCasters;
 
     public required Level102Match l102M;
     public required Node DuplicatematchStick;
@@ -66,7 +66,7 @@ sealed class Level102Ctrl : LevelScript
     }
 
     /// <summary>Birdsong from the tent's ridge, now and then.</summary>
-    public void Qest1() => Every(3, 10, SoundBird);
+    public void BirdSongs() => Every(3, 10, SoundBird);
 
     void SoundBird()
     {
@@ -80,29 +80,18 @@ sealed class Level102Ctrl : LevelScript
     protected override void Wake()
     {
         boy.videoLoopReached += Sound1;
-        boy.Node.OnPress(() => React(boy.Figure(), TentZipClips.Rumbling, Sounds.TummyRumble));
-        QueVid.Node.OnPress(() => React(QueVid.Figure(), Reactions.Shudder(3), Sounds.Rustle));
-        bird.OnPress(() => React(bird["bird"], AnimalMoves.Startle, Sounds.Birdsong));
-        campfire.OnPress(() => React(campfire, Reactions.Shudder(4), Sounds.Thump));
-        matchbox.OnPress(() => React(matchbox, Reactions.Wobble, Sounds.Rattle));
+        boy.Node.Reacting(TentZipClips.Rumbling, Sounds.TummyRumble, () => boy.Figure(), 0.6f);
+        QueVid.Node.Reacting(Reactions.Shudder(3), Sounds.Rustle, () => QueVid.Figure(), 0.6f);
+        bird.Reacting(AnimalMoves.Startle, Sounds.Birdsong, () => bird["bird"], 0.6f);
+        campfire.Reacting(Reactions.Shudder(4), Sounds.Thump, volume: 0.6f);
+        matchbox.Reacting(Reactions.Wobble, Sounds.Rattle, volume: 0.6f);
+        l102M.Lit += () => Run(WaitForRepeat());
     }
 
-    protected override void Begin()
-    {
-        IsCompleted = false;
-        Qest1();
-    }
-
-    protected override void Step()
-    {
-        if (!l102M.ReadyForRepaet)
-            return;
-        l102M.ReadyForRepaet = false;
-        Run(waitForRepat());
-    }
+    protected override void Begin() => BirdSongs();
 
     // The fire dies down and a fresh match lies ready.
-    IEnumerable<Wait> waitForRepat()
+    IEnumerable<Wait> WaitForRepeat()
     {
         yield return Wait.Seconds(Burning);
         DuplicatematchStick.Active = true;
@@ -119,7 +108,7 @@ sealed class Level102Ctrl : LevelScript
         if (now > passed)
             Audio.PlaySoundLevel3(Sounds.Zip, 0.6f);
         passed = now;
-        var pull = TendCoverd["slider"];
+        var pull = TentCovered["slider"];
         pull.CancelTweens();
         pull.SlideTo(new Vector2(0, -TentZipScene.PullAt(now) + TentZipScene.PullAt(0)), 0.12);
     }
@@ -134,18 +123,12 @@ sealed class Level102Ctrl : LevelScript
     {
         yield return FoodVidVid.FirstFrames();
         (FoodVidVid.Shown, boy.Shown, wish.Active) = (true, false, false);
-        TendCoverd.Active = false;
+        TentCovered.Active = false;
         Sound2();
-        rightTic();
+        RightTick();
     }
 
     void Sound2() => Audio.PlaySoundLevel1(AnsAudio, 1);
 
-    void rightTic() => Finish(tickAfter: 2, completeAfter: 1);
-
-    void React(Node thing, Motion motion, Sound sound)
-    {
-        thing.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
-    }
+    void RightTick() => Finish(tickAfter: 2, completeAfter: 1);
 }

@@ -4,33 +4,39 @@ namespace Quibblix.Levels.L102;
 /// A match that flies back to where each drag began. Its head strikes the ridges of the box: the first stroke opens half a second in
 /// which the fourth, fifth and sixth strikes light it, and after six strikes it counts afresh.
 /// </summary>
-sealed class Level102Match : QuietItem, IContactHandler
+sealed class Level102Match : QuietItem
 {
     const float Window = 0.5f;
     const int Lights = 4, Afresh = 6;
 
     /// <summary>The spark where the head strikes, and the fire that it lights.</summary>
-    public required Node Sprak, Fire;
+    public required Node Spark, Fire;
+
+    /// <summary>The rough side of the box, whose ridges its head strikes.</summary>
+    public required Node strip;
 
     float _timer = Window;
     bool Timerbool;
 
     public Level102Match() => (HomeAtEachDrag, isWrongRequired, ReadyAfter) = (true, false, 0);
 
-    public int collisionCount { get; set; }
+    /// <summary>The strikes so far.</summary>
+    public int collisionCount;
 
-    /// <summary>The fire has been lit and the fresh match is due.</summary>
-    public bool ReadyForRepaet { get; set; }
+    /// <summary>When the fire has been lit and the fresh match is due.</summary>
+    public event Action? Lit;
 
-    public void ContactBegan(Collider other)
+    protected override void Wake() => Node.OnContact(Struck);
+
+    void Struck(Node other)
     {
-        if (other.Node.Tag != "L102Collis")
+        if (other.Parent != strip)
             return;
         collisionCount++;
         if (Timerbool && collisionCount >= Lights)
         {
-            Sprak.StagePosition = other.Node.StagePosition;
-            Sprak.Active = true;
+            Spark.StagePosition = other.StagePosition;
+            Spark.Active = true;
             Audio.PlaySoundLevel2(Sounds.Ignite, 0.5f);
             Run(WaitForFire());
         }
@@ -70,8 +76,8 @@ sealed class Level102Match : QuietItem, IContactHandler
     {
         yield return Wait.Seconds(0.2);
         Fire.Active = true;
-        ReadyForRepaet = true;
-        After(0.4, () => Sprak.Active = false);
+        Lit?.Invoke();
+        After(0.4, () => Spark.Active = false);
         FlyHome();
         Node.Active = false;
     }

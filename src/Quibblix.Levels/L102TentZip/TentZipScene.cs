@@ -35,12 +35,12 @@ sealed class TentZipScene : LevelScene
             Prop("flames").At(Fire.X, Fire.Y + 18).Looping(Flickering).Untouchable().Hidden()
                 .With(new Level102CallFire { fireSound = Sounds.Ignite }, out var fire),
             Prop("matchbox").At(Box).As(out var box),
-            Strip().At(Box.X - 12, Box.Y + 27),
+            Strip().At(Box.X - 12, Box.Y + 27).As(out var strip),
             Group(Prop("spark"), Effects.Sparkles.Playing()).Untouchable().Hidden().As(out var spark),
             Prop("match").Named("match").At(Match).With(Level102Match.Head())
-                .With(new Level102Match { Sprak = spark, Fire = fire.Node }, out var match),
+                .With(new Level102Match { Spark = spark, Fire = fire.Node, strip = strip }, out var match),
             Prop("match").Named("fresh match").At(Match).Hidden().With(Level102Match.Head())
-                .With(new Level102Match { Sprak = spark, Fire = fire.Node }, out var freshMatch),
+                .With(new Level102Match { Spark = spark, Fire = fire.Node, strip = strip }, out var freshMatch),
             Zone("blocker", 720, 1280).Blocking().Hidden().As(out var blocker));
         return root.With(new Level102Ctrl
         {
@@ -50,7 +50,7 @@ sealed class TentZipScene : LevelScene
             FoodVidVid = delighted,
             boy = boy,
             wish = wish,
-            TendCoverd = zip,
+            TentCovered = zip,
             BlockRayCasters = blocker,
             l102M = match,
             DuplicatematchStick = freshMatch.Node,
@@ -76,5 +76,5 @@ sealed class TentZipScene : LevelScene
     public static float PullAt(int passed) => passed == 0 ? Seam.Top - 8 : SeamAt(passed - 1) - 8;
 
     // The rough side of the box, in ridges: a stroke of the match across it strikes every one.
-    static Node Strip() => Group([.. new[] { -40f, -12, 16 }.Select(x => new Node().At(x, 0).Trigger(8, 60).Tagged("L102Collis"))]);
+    static Node Strip() => Group([.. new[] { -40f, -12, 16 }.Select(x => new Node().At(x, 0).Trigger(8, 60))]);
 }

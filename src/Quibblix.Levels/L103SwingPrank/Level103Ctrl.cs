@@ -14,18 +14,18 @@ sealed class Level103Ctrl : LevelScript
     /// <summary>The rub zones of each block, switched off once it is worn out.</summary>
     public required Node Colli1, Colli2, Colli3, Colli4;
 
-    public required Node SounVfxA, SounVfxB, SoundVFxZZZZ;
+    public required Node SoundVfxA, SoundVfxB, SoundVFxZZZZ;
     public required AlphaVideoPlayer QuesVidKido, QuesVidGrandPa, KidAns, GrandPaAns;
-    public required Sound GirlLaugh, KarKar, AnsAudio, Finelnoice;
+    public required Sound GirlLaugh, KarKar, AnsAudio, FinalNoise;
 
     public int Count { get; private set; }
     public int CountC { get; private set; }
 
     bool Set1, Set2, CtrlUpdate, A1, A2, D1, D2;
 
-    protected override void Wake() => QuesVidKido.videoLoaded += QestVid;
+    protected override void Wake() => QuesVidKido.videoLoaded += StartQuestionSound;
 
-    void QestVid() => Every(0, 4 * QuesVidKido.GetDurationSec, Sound1);
+    void StartQuestionSound() => Every(0, 4 * QuesVidKido.GetDurationSec, Sound1);
 
     void Sound1() => Audio.PlaySoundLevel1(GirlLaugh, 0.4f);
 
@@ -87,14 +87,14 @@ sealed class Level103Ctrl : LevelScript
 
     IEnumerable<Wait> WaitForThings()
     {
-        SounVfxA.Active = SounVfxB.Active = SoundVFxZZZZ.Active = true;
+        SoundVfxA.Active = SoundVfxB.Active = SoundVFxZZZZ.Active = true;
         QuesVidKido.Figure("swing").Perform(SwingPrankClips.Straining);
-        Audio.PlaySoundLoop(Finelnoice, 1);
+        Audio.PlaySoundLoop(FinalNoise, 1);
         AnswerFound();
         yield return Wait.Seconds(2.1);
         HandleA.FadeTo(0, 0.2);
         HandleB.FadeTo(0, 0.2);
-        SounVfxA.Active = SounVfxB.Active = SoundVFxZZZZ.Active = false;
+        SoundVfxA.Active = SoundVfxB.Active = SoundVFxZZZZ.Active = false;
         SwapTo(KidAns, [QuesVidKido], AnsVid);
         SwapTo(GrandPaAns, [QuesVidGrandPa]);
         Audio.PlaySoundLevel1(AnsAudio, 1);

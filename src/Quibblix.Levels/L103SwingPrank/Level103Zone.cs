@@ -18,14 +18,14 @@ abstract class Level103Zone : LevelScript, ICrossingHandler
         if (IsCompleted)
             return;
         Marked = true;
-        Run(timerToEnd());
+        Run(TimerToEnd());
         block.Perform(Reactions.Shudder(3, seconds: 0.25));
         if (Audio.PlayingOnLevel3 is null)
             Audio.PlaySoundLevel3(Sounds.Rub, 0.5f);
     }
 
     // Every mark starts a timer of its own, and any timer that runs out clears the mark, even one set again since.
-    IEnumerable<Wait> timerToEnd()
+    IEnumerable<Wait> TimerToEnd()
     {
         yield return Wait.Seconds(Memory);
         Marked = false;

@@ -53,8 +53,8 @@ sealed class SwingPrankScene : LevelScene
             Colli2 = colli2,
             Colli3 = colli3,
             Colli4 = colli4,
-            SounVfxA = crumbleA,
-            SounVfxB = crumbleB,
+            SoundVfxA = crumbleA,
+            SoundVfxB = crumbleB,
             SoundVFxZZZZ = uhOh,
             QuesVidKido = swinging,
             QuesVidGrandPa = reading,
@@ -63,7 +63,7 @@ sealed class SwingPrankScene : LevelScene
             GirlLaugh = Sounds.Child.Giggle,
             KarKar = Sounds.Crack,
             AnsAudio = Sounds.Crash,
-            Finelnoice = Sounds.Creak,
+            FinalNoise = Sounds.Creak,
         });
     }
 

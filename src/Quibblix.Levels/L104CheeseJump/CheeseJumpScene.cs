@@ -27,7 +27,7 @@ sealed class CheeseJumpScene : LevelScene
             .With(Collider.Circle(RatRadius), out var round)
             .With(new Body { Mass = RatMass, GravityScale = RatGravity, Drag = RatDrag, Restraint = Restraint.Angle }, out var body);
         (round.Centre, round.Friction) = (new(0, RatRadius), RatFriction);
-        rat.With(new Rat104 { body = body }, out var rat104).With(new RatPose { body = body, figure = ratPicture, poses = poses });
+        rat.With(new RatPose { body = body, figure = ratPicture, poses = poses });
 
         var root = Root(Scenery.Hallway(Look.Evening),
             Group("room",
@@ -40,16 +40,17 @@ sealed class CheeseJumpScene : LevelScene
                 Spot("table top", (TableLeft + TableEnd) / 2, -13).Solid(TableEnd - TableLeft, 26),
                 Spot("chest", (ChestLeft + ChestRight) / 2, ChestTop - 235).Solid(ChestRight - ChestLeft, 470),
                 Spot("left wall", -90, 300).Solid(20, 1200), Spot("right wall", ChestRight + 10, 300).Solid(20, 1200),
-                Spot(Rat104.Down, 300, -250).Trigger(1200, 30),
-                Spot(Rat104.Cat, CatX, ChestTop + 66).Trigger(140, 84),
+                Spot("down", 300, -250).Trigger(1200, 30).As(out var down),
+                Spot("cat", CatX, ChestTop + 66).Trigger(140, 84).As(out var catSpot),
                 Zone("sleeping cat", 200, 270).At(CatX - 10, ChestTop + 135)
                     .Reacting(Reactions.Shudder(2), Sounds.Purr, () => sleeping.Figure("cat")),
-                Cheese().At(CheeseStart).With(new CheesDrag104 { rat = rat }),
+                Cheese().At(CheeseStart).With(new CheeseDrag104 { rat = rat }).As(out var cheese),
                 rat.Reacting(Reactions.Bounce, Sounds.Squeak, () => ratPicture))
                 .At(Origin),
             Control("left", Direction.Left).At(-265, Controls),
             Control("right", Direction.Right).At(-105, Controls),
             Widgets.PushButton("jump", 140, 104, Palette.Orange, null, Prop("control-jump")).At(255, Controls).As(out var jump));
+        rat.With(new Rat104 { body = body, cheese = cheese, cat = catSpot, down = down }, out var rat104);
         var sound = new Level104SoundCtrl
         {
             catQst = Sounds.Purr,
@@ -81,7 +82,7 @@ sealed class CheeseJumpScene : LevelScene
 
     // The wedge is a ramp: its slope and its flat top are parts of their own, so that the rat knows which it stands on.
     // Its slope is slippery, so that a rat that stops there slides back down; its flat top holds a rat that stops.
-    static Node Cheese() => Group(Rat104.Cheese, Prop("cheese-wedge").As(out var wedge),
+    static Node Cheese() => Group("cheese", Prop("cheese-wedge").As(out var wedge),
         Part("slope", 0, new(-95, 0), new(55, 66)), Part("top", 1, new(55, 66), new(85, 66), new(85, 0)))
         .Reacting(Reactions.Wobble, Sounds.Wobble, () => wedge);
 

@@ -11,7 +11,7 @@ sealed class DirectionControl(Direction direction) : HoldButton
             Level.RightButtonDown();
         else
             Level.LeftButtonDown();
-        Level.SoundCtrl.LRbuttons();
+        Level.SoundCtrl.LRButtons();
     }
 
     protected override void Up() => Level.ButtonUp();

@@ -35,7 +35,7 @@ sealed class Level104Ctrl : LevelScript
     /// <summary>The rat can spring only off the cheese.</summary>
     public void JumpButtonClick()
     {
-        if (IsCompleted || rat104.colCount <= 0)
+        if (IsCompleted || !rat104.IsOnCheese)
             return;
         rb.Push(new(0, jumpForce));
         SoundCtrl.Jump();

@@ -13,7 +13,7 @@ sealed class Level104SoundCtrl : LevelScript
 
     bool snoring;
 
-    public void LRbuttons()
+    public void LRButtons()
     {
         if (!ans)
             Audio.PlaySoundLevel3(lrBut, 0.3f);
@@ -43,12 +43,12 @@ sealed class Level104SoundCtrl : LevelScript
         if (snoring)
             return;
         snoring = true;
-        Run(enum_QstCat());
+        Run(Snoring());
     }
 
     protected override void Wake() => mid_cat.videoLoaded += QstCat;
 
-    IEnumerable<Wait> enum_QstCat()
+    IEnumerable<Wait> Snoring()
     {
         while (!ans)
         {

@@ -1,36 +1,34 @@
 namespace Quibblix.Levels.L104;
 
 /// <summary>Counts the parts of the cheese the rat touches, notices the cat, and brings the rat back after a fall.</summary>
-sealed class Rat104 : LevelScript, IContactHandler
+sealed class Rat104 : LevelScript
 {
-    public const string Cheese = "cheese", Cat = "cat", Down = "down";
-
     public required Body body;
+
+    /// <summary>The cheese, whose parts it may stand on; the place by the cat; and the floor under the table, which a fall meets.</summary>
+    public required Node cheese, cat, down;
 
     public bool catHit;
 
-    /// <summary>How many parts of the cheese it touches now: it stands on the cheese while this is above 0.</summary>
-    public int colCount;
-
+    ContactWatch onCheese = null!;
     Vector2 startPos;
 
-    public void ContactBegan(Collider other)
-    {
-        if (other.Node.Parent?.Name == Cheese)
-            colCount++;
-        else if (other.Node.Name == Cat)
-            catHit = true;
-        else if (other.Node.Name == Down)
-        {
-            Node.StagePosition = startPos;
-            body.Halt();
-        }
-    }
+    /// <summary>Whether it stands on a part of the cheese.</summary>
+    public bool IsOnCheese => onCheese.IsOn;
 
-    public void ContactEnded(Collider other)
+    protected override void Wake()
     {
-        if (other.Node.Parent?.Name == Cheese)
-            colCount--;
+        Node.Watching(met => met.Parent == cheese, out onCheese);
+        Node.OnContact(met =>
+        {
+            if (met == cat)
+                catHit = true;
+            else if (met == down)
+            {
+                Node.StagePosition = startPos;
+                body.Halt();
+            }
+        });
     }
 
     protected override void Begin() => After(1, () => startPos = Node.StagePosition);

@@ -25,7 +25,7 @@ sealed class Level105Ctrl : LevelScript
     public required Level105Car[] street;
     public required Level105Car approach;
 
-    public required Sound GirlSound, Whistle, StringSound, SpaySound, AnsGirl;
+    public required Sound GirlSound, Whistle, StringSound, SpraySound, AnsGirl;
 
     bool B1, B2, once, caught;
     Job? girlSound, whistle;
@@ -33,19 +33,22 @@ sealed class Level105Ctrl : LevelScript
     /// <summary>Whether the spray is out, and with it his chance to catch her. It stays so.</summary>
     public bool ReadyForRestart { get; private set; }
 
+    /// <summary>Her shoulder, out of his reach until the zip of her bag gives her away: a hand that gets there has caught her.</summary>
+    public required Node shoulder;
+
     /// <summary>The spray in her bag.</summary>
     Node Spray => QueSoftLady.Figure("spray");
 
     /// <summary>The two question sounds: her humming, and a while later his whistling, both every four walks.</summary>
-    public void QueAudioFun()
+    public void StartQuestionSound()
     {
         var period = 4 * Vid.GetDurationSec;
         girlSound = Every(0.5, period, SoundForQue);
-        whistle = Every(Vid.GetDurationSec, period, WhistleaAudio);
+        whistle = Every(Vid.GetDurationSec, period, WhistleAudio);
     }
 
     /// <summary>His hand is on her shoulder.</summary>
-    public void CallFuntion()
+    public void CallFunction()
     {
         if (caught || IsCompleted)
             return;
@@ -61,21 +64,24 @@ sealed class Level105Ctrl : LevelScript
 
     protected override void Wake()
     {
-        Vid.videoLoaded += QueAudioFun;
-        BagObj.OnPress(() => Jiggle(QueSoftLady.Figure("bag"))).With(new DoubleTap(Bagtap) { FixedWindows = true });
+        Vid.videoLoaded += StartQuestionSound;
+        shoulder.OnContact(_ =>
+        {
+            if (ReadyForRestart)
+                CallFunction();
+        });
+        BagObj.OnPress(() => Jiggle(QueSoftLady.Figure("bag"))).With(new DoubleTap(BagTap) { FixedWindows = true });
         SprayObj.OnPress(SprayTap);
-        QueSoftLady.Node.OnPress(() => QueSoftLady.Figure("girl").Perform(PepperSprayClips.Glancing));
+        QueSoftLady.Node.Reacting(PepperSprayClips.Glancing, mover: () => QueSoftLady.Figure("girl"));
         ManObj.OnPress(Innocently);
     }
 
-    protected override void Begin() => IsCompleted = false;
-
     void SoundForQue() => Audio.PlaySoundLevel1(GirlSound, 1);
 
-    void WhistleaAudio() => Audio.PlaySoundLevel1(Whistle, 0.5f);
+    void WhistleAudio() => Audio.PlaySoundLevel1(Whistle, 0.5f);
 
     // Two taps in one window open the bag; a double click counts even where a window ends between its clicks.
-    void Bagtap()
+    void BagTap()
     {
         if (ReadyForRestart)
             return;
@@ -134,13 +140,13 @@ sealed class Level105Ctrl : LevelScript
         whistle?.Cancel();
         SprayingVFX.Active = true;
         girlSound?.Cancel();
-        Audio.PlaySoundLevel2(SpaySound, 1);
+        Audio.PlaySoundLevel2(SpraySound, 1);
         Audio.PlaySoundLevel1(AnsGirl, 1);
         After(1.2, () => SprayingVFX.FadeTo(0, 0.6));
-        rightTic();
+        RightTick();
     }
 
-    void rightTic() => Finish(tickAfter: 2, completeAfter: 1);
+    void RightTick() => Finish(tickAfter: 2, completeAfter: 1);
 
     // He is only out for a walk, he would have you believe; once he is after her, there is no pretending.
     void Innocently()

@@ -37,12 +37,13 @@ sealed class PepperSprayScene : LevelScene
                 Video(Walking, out var walking).At(GirlAt),
                 WaitingVideo(Spraying, out var spraying).At(GirlAt),
                 Prop("spray-mist").At(GirlAt + Nozzle).Looping(Billowing).Untouchable().Hidden().As(out var mist),
-                Spot("shoulder", GirlAt.X - 50, GirlAt.Y + 250).Trigger(40, 200).With(new Level105Collider()),
+                Spot("shoulder", GirlAt.X - 50, GirlAt.Y + 250).Trigger(40, 200).As(out var shoulder),
                 Zone("bag", 150, 170).At(BagAt).As(out var bag),
                 Zone("spray", 140, 160).At(SprayAt).Hidden().As(out var spray))
             .With(new Level105Ctrl
             {
                 SprayingVFX = mist,
+                shoulder = shoulder,
                 BagObj = bag,
                 ManObj = man,
                 SprayObj = spray,
@@ -57,7 +58,7 @@ sealed class PepperSprayScene : LevelScene
                 GirlSound = Sounds.Woman.Hum,
                 Whistle = Sounds.Whistle,
                 StringSound = Sounds.Zip,
-                SpaySound = Sounds.Spray,
+                SpraySound = Sounds.Spray,
                 AnsGirl = Sounds.Woman.Angry,
             });
     }

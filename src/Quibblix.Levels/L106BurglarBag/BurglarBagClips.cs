@@ -32,6 +32,12 @@ static class BurglarBagClips
     // The full sack held up in one hand, the other on his belly: he laughs.
     static readonly Stance Gloating = Stance.Rest.RightArm(46, 76).LeftArm(16, -104).Wear(Face.Laughing);
 
+    /// <summary>How far his hand is turned as he holds up his sack, so that it hangs from it.</summary>
+    static float GloatingHand { get; } = -Moves.Breathing(Gloating).Freeze(Thief(), 0)["holdRight"].StageAngle;
+
+    /// <summary>How far her hand is turned as she clutches, so that her coins stand upright in it.</summary>
+    static float HandTurn { get; } = Moves.Breathing(Clutching).Freeze(Girl(withCoins: false), 0)["holdRight"].StageAngle;
+
     /// <summary>She holds on to her money and watches the burglar.</summary>
     public static Clip Holding { get; } = new(() => Girl(withCoins: true), Moves.Breathing(Clutching));
 
@@ -108,10 +114,4 @@ static class BurglarBagClips
 
     static Node Girl(bool withCoins) => (Cast.Girl with { Top = Tones.Teal, Hair = Hair.Pigtails }).Named("girl").Scaled(GirlSize)
         .HoldingIn("holdRight", withCoins ? [Prop("coin-heap").Named("coins").Scaled(1 / GirlSize).Turned(-HandTurn)] : []);
-
-    /// <summary>How far his hand is turned as he holds up his sack, so that it hangs from it.</summary>
-    static float GloatingHand => field == 0 ? field = -Moves.Breathing(Gloating).Freeze(Thief(), 0)["holdRight"].StageAngle : field;
-
-    /// <summary>How far her hand is turned as she clutches, so that her coins stand upright in it.</summary>
-    static float HandTurn => field == 0 ? field = Moves.Breathing(Clutching).Freeze(Girl(withCoins: false), 0)["holdRight"].StageAngle : field;
 }

@@ -53,7 +53,7 @@ sealed class BurglarBagScene : LevelScene
                 bag = bag,
                 coin = coin,
                 coinPosition = coinPosition,
-                slotAreaFroDrop = slot,
+                slotAreaForDrop = slot,
                 wrong = wrong,
                 container = container,
                 coinContainer = coinContainer,
@@ -68,7 +68,7 @@ sealed class BurglarBagScene : LevelScene
         Prop("lemonade-jug").At(Jug).Scaled(0.85f), Fooled.Still().At(Him), Prop("swag-sack").At(Sack).Scaled(SackSize),
         Laughing.Still().At(Her), Prop("flashlight").At(Torch).Scaled(0.85f));
 
-    static Motion Glowing => field ??= Motion.Loop(0.9).Pulse("", 0.06, 0.9);
+    static Motion Glowing { get; } = Motion.Loop(0.9).Pulse("", 0.06, 0.9);
 
     // Another loose thing of the room, which flies back with a cross when it is carried off, and answers a tap.
     static Node Loose(string picture, string name, Vector2 at, Sound sound) =>

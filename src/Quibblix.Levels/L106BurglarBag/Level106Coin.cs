@@ -10,10 +10,10 @@ sealed class Level106Coin : Level106Drag
 
     protected override void PickedUp()
     {
-        lvlCtrl.BringFrontGirlWithoutCoin();
+        Level.BringFrontGirlWithoutCoin();
         Node.Alpha = 1;
-        lvlCtrl.slotAreaFroDrop.Active = true;
-        DataManager.isDropedOnSlot = false;
+        Level.slotAreaForDrop.Active = true;
+        Level.isDroppedOnSlot = false;
     }
 
     protected override void ShowCross()
@@ -24,7 +24,7 @@ sealed class Level106Coin : Level106Drag
 
     protected override void Returned()
     {
-        lvlCtrl.BringFrontGirlWithCoin();
+        Level.BringFrontGirlWithCoin();
         Node.Alpha = 0;
     }
 

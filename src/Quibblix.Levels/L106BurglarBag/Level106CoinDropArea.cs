@@ -5,9 +5,10 @@ sealed class Level106CoinDropArea : LevelScript, IDropHandler
 {
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != "coin" || IsCompleted)
+        if (item.Find<Level106Coin>() is null || IsCompleted)
             return;
-        DataManager.isDropedOnSlot = true;
-        Controller<Level106Ctrl>().RightSelection();
+        var level = Controller<Level106Ctrl>();
+        level.isDroppedOnSlot = true;
+        level.RightSelection();
     }
 }

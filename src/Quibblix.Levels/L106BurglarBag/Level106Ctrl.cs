@@ -23,7 +23,7 @@ sealed class Level106Ctrl : LevelScript, IFitsOwnScreen
     public required Node bag;
 
     /// <summary>The money, its home in her hands, and the drop area over the coin counter, shown while the money is carried.</summary>
-    public required Node coin, coinPosition, slotAreaFroDrop;
+    public required Node coin, coinPosition, slotAreaForDrop;
 
     /// <summary>The level's own cross, shown without a sound.</summary>
     public required Node wrong;
@@ -36,8 +36,11 @@ sealed class Level106Ctrl : LevelScript, IFitsOwnScreen
 
     public required Sound thiefWithBagSound, coinSound, coinDropOnBagSound;
 
+    /// <summary>A drop target has taken the money in the drag under way: it stays where it fell.</summary>
+    public bool isDroppedOnSlot;
+
     /// <summary>The theft is on: the question sound keeps quiet.</summary>
-    bool theafWithBagAudPlaying;
+    bool thiefWithBagAudPlaying;
 
     /// <summary>Counts the question-sound calls, which sound on every second one.</summary>
     int soundLoop;
@@ -73,9 +76,9 @@ sealed class Level106Ctrl : LevelScript, IFitsOwnScreen
     public static void ScaleUp(Node obj, float percent) => obj.Scale *= 1 + percent / 100;
 
     /// <summary>The question sound, on every second call that is heard: none while the theft is on or the level is still loading.</summary>
-    public void QstSound(Sound clip)
+    public void QuestionSound(Sound clip)
     {
-        if (theafWithBagAudPlaying || IsLoading)
+        if (thiefWithBagAudPlaying || IsLoading)
             return;
         if (soundLoop == 0)
             Audio.PlaySoundLevel1(clip, 1);
@@ -112,7 +115,7 @@ sealed class Level106Ctrl : LevelScript, IFitsOwnScreen
         IsCompleted = true;
         AnswerFound();
         Audio.PlaySoundLevel2(coinSound, 0.4f);
-        slotAreaFroDrop.Active = false;
+        slotAreaForDrop.Active = false;
         coin.Alpha = 0;
         counterCoin.Active = true;
         counterCoin.Perform(Reactions.Bounce);
@@ -126,7 +129,7 @@ sealed class Level106Ctrl : LevelScript, IFitsOwnScreen
     {
         Audio.PlaySoundLevel2(coinDropOnBagSound, 1);
         coin.Alpha = 0;
-        slotAreaFroDrop.Active = false;
+        slotAreaForDrop.Active = false;
         girlWrong.Play();
         thiefTakeMoney.Play();
         Run(LagForVid1());
@@ -134,7 +137,7 @@ sealed class Level106Ctrl : LevelScript, IFitsOwnScreen
 
     protected override void Wake()
     {
-        thiefNormal.videoLoopReached += () => QstSound(Sounds.Cackle);
+        thiefNormal.videoLoopReached += () => QuestionSound(Sounds.Cackle);
         thiefNormal.Node.OnPress(() =>
         {
             thiefNormal.Figure().Perform(Moves.ShakeHead);
@@ -151,7 +154,6 @@ sealed class Level106Ctrl : LevelScript, IFitsOwnScreen
 
     protected override void Begin()
     {
-        IsCompleted = DataManager.isWrongVideoPlaying = false;
         BringFrontGirlWithCoin();
         LayOverCounter();
     }
@@ -159,11 +161,11 @@ sealed class Level106Ctrl : LevelScript, IFitsOwnScreen
     // The drop area goes above the play interface, over the coin counter; on a phone with a notch it comes down by half the notch.
     void LayOverCounter()
     {
-        slotAreaFroDrop.MoveUnder(Overlay);
-        slotAreaFroDrop.StagePosition = InterfaceParts.Coin.Parent!.StagePosition;
+        slotAreaForDrop.MoveUnder(Overlay);
+        slotAreaForDrop.StagePosition = InterfaceParts.Coin.Parent!.StagePosition;
         var (height, safe) = (Device.Info.ScreenHeight, Device.Info.SafeArea?.Size.Y ?? Device.Info.ScreenHeight);
         if (height - safe > NotchPixels)
-            slotAreaFroDrop.Y -= (height - safe) / 2;
+            slotAreaForDrop.Y -= (height - safe) / 2;
     }
 
     void ShowWrong(Vector2 stagePosition)
@@ -194,7 +196,7 @@ sealed class Level106Ctrl : LevelScript, IFitsOwnScreen
         (thiefTakeMoney.Shown, girlWrong.Shown) = (true, true);
         girlWithoutGold.StagePosition = nextLevelSpawnPosition.StagePosition;
         Audio.PlaySoundLevel1(thiefWithBagSound, 1);
-        theafWithBagAudPlaying = true;
+        thiefWithBagAudPlaying = true;
         thiefNormal.Shown = false;
         bag.Active = false;
         Run(MoveThief());
@@ -220,7 +222,7 @@ sealed class Level106Ctrl : LevelScript, IFitsOwnScreen
     void ResetLevel()
     {
         thiefNormal.Play();
-        theafWithBagAudPlaying = false;
+        thiefWithBagAudPlaying = false;
         Run(LagForVid());
     }
 
@@ -228,7 +230,7 @@ sealed class Level106Ctrl : LevelScript, IFitsOwnScreen
     {
         yield return thiefNormal.FirstFrames();
         (thiefNormal.Shown, thiefTakeMoney.Shown) = (true, false);
-        DataManager.isDropedOnSlot = false;
+        isDroppedOnSlot = false;
         HideWrong();
         coin.Get<Level106Coin>().PutBack(coinPosition.StagePosition);
         BringFrontGirlWithCoin();

@@ -26,9 +26,9 @@ abstract class Level106Drag : LevelScript, IDragHandler
     Node parent = null!;
     bool isHeld;
 
-    protected Level106Ctrl lvlCtrl => Controller<Level106Ctrl>();
+    protected Level106Ctrl Level => Controller<Level106Ctrl>();
 
-    protected virtual bool IsFrozen => IsCompleted || isMoving;
+    bool IsFrozen => IsCompleted || isMoving;
 
     public void DragBegan(Finger finger)
     {
@@ -43,7 +43,7 @@ abstract class Level106Drag : LevelScript, IDragHandler
 
     public void Dragged(Finger finger)
     {
-        if (isHeld && !IsFrozen && !DataManager.isDropedOnSlot)
+        if (isHeld && !IsFrozen && !Level.isDroppedOnSlot)
             Node.Shift(finger.Delta);
     }
 
@@ -79,11 +79,11 @@ abstract class Level106Drag : LevelScript, IDragHandler
         if (!isHeld)
             return;
         isHeld = false;
-        if (IsFrozen || DataManager.isDropedOnSlot)
+        if (IsFrozen || Level.isDroppedOnSlot)
             return;
         Node.TakesHits = true;
         isMoving = true;
-        lvlCtrl.slotAreaFroDrop.Active = false;
+        Level.slotAreaForDrop.Active = false;
         Node.MoveTo(originalPos, Return).Then(() =>
         {
             Node.MoveUnder(parent, index);

@@ -5,9 +5,10 @@ sealed class Level106DropOnBag : LevelScript, IDropHandler
 {
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != "coin" || IsCompleted)
+        if (item.Find<Level106Coin>() is null || IsCompleted)
             return;
-        DataManager.isDropedOnSlot = true;
-        Controller<Level106Ctrl>().WrongSelection();
+        var level = Controller<Level106Ctrl>();
+        level.isDroppedOnSlot = true;
+        level.WrongSelection();
     }
 }

@@ -3,9 +3,7 @@ namespace Quibblix.Levels.L106;
 /// <summary>A loose thing of the room: it can be carried, but it always flies back, with a cross and the wrong sound.</summary>
 sealed class Level106GameItems : Level106Drag
 {
-    protected override bool IsFrozen => base.IsFrozen || DataManager.isWrongVideoPlaying;
-
-    protected override void PickedUp() => DataManager.isDropedOnSlot = false;
+    protected override void PickedUp() => Level.isDroppedOnSlot = false;
 
     protected override void ShowCross()
     {

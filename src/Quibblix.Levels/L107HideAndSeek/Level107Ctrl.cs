@@ -19,19 +19,17 @@ sealed class Level107Ctrl : LevelScript
 
     protected override void Begin()
     {
-        Node.Tag = "level";
-        IsCompleted = false;
         Counting.Play();
         Counting.Shown = true;
 
         // The first count is heard as well as the later ones.
         Audio.PlaySoundLevel3(CountingSound, 1);
         After(CountSeconds, LoopFn);
-        After(DragBoyAfter, EnableBoxColider);
+        After(DragBoyAfter, EnableBoxCollider);
     }
 
     /// <summary>From now on a finger on the boy counts; one that landed earlier must land again.</summary>
-    void EnableBoxColider()
+    void EnableBoxCollider()
     {
         DBoy.Covered = false;
         DBoy.Enabled = true;

@@ -33,7 +33,7 @@ static class BugAndBatClips
             .Bob("bug", 14, 1.2).Sway("bug", 10, 0.6).Swing("bug", 8, 1.2))
         .State(Stunned, Stunning);
 
-    static Motion Stunning => field ??= Motion.Lasting(1)
+    static Motion Stunning { get; } = Motion.Lasting(1)
         .Switch("bug/eyes", (0, "eyesDizzy")).Turn("bug", (0, 0), (0.6, 200, Ease.In)).Show("stars", 0.6);
 
     /// <summary>The bug on its back in the grass, for the success picture.</summary>

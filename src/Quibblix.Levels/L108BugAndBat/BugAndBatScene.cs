@@ -19,9 +19,10 @@ sealed class BugAndBatScene : LevelScene
     public override Node Build()
     {
         var bush = new DragBush();
+        var hitSpot = Spot("Collider 3", 0, 0).Trigger(100, 90);
         var root = Root(Scenery.Meadow(),
             Props.Tree().Named("tree").At(Tree).Scaled(1.25f).As(out var tree),
-            Prop("bat").Named("bat").At(Bat).Turned(-4).Scaled(0.7f).Trigger(220, 60).With(new ItemBat(), out var bat),
+            Prop("bat").Named("bat").At(Bat).Turned(-4).Scaled(0.7f).Trigger(220, 60).With(new ItemBat { target = hitSpot }, out var bat),
             Prop("book").Named("book").At(Book).Turned(-6).As(out var book),
             Props.Bush().Named("bush").At(Bush).Scaled(1.35f).With(bush).OnHold(bush.LongPress, HoldSeconds),
             Video(Bothered, out var bothered).Named("girl").At(Girl).Scaled(GirlSize).Sized(180, 330).Pivoted(0.5f, 0),
@@ -30,7 +31,7 @@ sealed class BugAndBatScene : LevelScene
             Spot("Collider 1", Spots[1].X, Spots[1].Y).Trigger(150, 150),
             Group("spots", [.. Spots.Select((spot, i) => Spot($"spot {i}", spot.X, spot.Y))]).As(out var spots),
             Zone("bug area", 250, 240).At(Spots[1]).As(out var area),
-            Bug().Named("Bug").At(Spots[1]).With(BugStates()).Holding(Spot(ItemBat.Target, 0, 0).Trigger(100, 90)).As(out var bug),
+            Bug().Named("Bug").At(Spots[1]).With(BugStates()).Holding(hitSpot).As(out var bug),
             Group("TouchImg").Trigger(30, 30).Its(out Collider marker),
             Prop("hit-star").Named("LightVfx").Hidden().With(new Fading()).As(out var light),
             Effects.Dust.Playing().Named("BloodVfx").Scaled(1.4f).Hidden().As(out var dust),

@@ -15,7 +15,7 @@ sealed class GirlDrag : GameItem
 
     public GirlDrag() => HomeAtEachDrag = true;
 
-    protected override bool CanDrag => base.CanDrag && Touchobj.isTouch;
+    protected override bool CanDrag => base.CanDrag && Touchobj.IsTouched;
 
     protected override void PickedUp()
     {

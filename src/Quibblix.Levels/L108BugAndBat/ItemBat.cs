@@ -4,9 +4,10 @@ namespace Quibblix.Levels.L108;
 /// The bat under the bush. Carried, it is twice its size and feels for the bug; a miss sends it back with a cross, to its own size
 /// again. A hit wins, and the bat flies out of the hand and drops into the grass.
 /// </summary>
-sealed class ItemBat : QuietItem, IContactHandler
+sealed class ItemBat : QuietItem
 {
-    public const string Target = "Collider 3";
+    /// <summary>The place on the bug that a hit must meet.</summary>
+    public required Node target;
 
     /// <summary>Where the bat lands after the hit.</summary>
     const float Grass = -415;
@@ -20,9 +21,11 @@ sealed class ItemBat : QuietItem, IContactHandler
 
     public ItemBat() => HomeAtEachDrag = true;
 
-    public void ContactBegan(Collider other)
+    protected override void Wake() => Node.OnContact(Met);
+
+    void Met(Node other)
     {
-        if (other.Node.Name != Target || !IsHeld || IsCompleted)
+        if (other != target || !IsHeld || IsCompleted)
             return;
         IsMove = false;
         L108.Complete();

@@ -41,7 +41,6 @@ sealed class Level108Ctrl : LevelScript
 
     protected override void Begin()
     {
-        IsCompleted = false;
         finishingblocker.Active = false;
         Run(WaitForSoundQue());
     }

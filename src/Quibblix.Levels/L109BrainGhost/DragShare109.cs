@@ -29,8 +29,6 @@ sealed class DragShare109 : LevelScript, IDragHandler
 
     public void DragEnded(Finger finger) => EndDrag();
 
-    protected override void Begin() => IsCompleted = false;
-
     protected override void FocusChanged(bool focused)
     {
         if (!focused)

@@ -82,7 +82,6 @@ sealed class Level109Ctrl : LevelScript, IFitsOwnScreen
 
     protected override void Begin()
     {
-        IsCompleted = false;
         Run(Night());
         Run(Snoring());
     }

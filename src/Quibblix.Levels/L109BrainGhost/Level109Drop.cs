@@ -11,13 +11,13 @@ sealed class Level109Drop : LevelScript, IDropHandler
     /// </summary>
     const float Reach = 0.5f * Screen.WorldUnit;
 
-    Level109Ctrl lvlCtrl => Controller<Level109Ctrl>();
+    Level109Ctrl Level => Controller<Level109Ctrl>();
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name != BrainGhostScene.PieceName || item.Get<Level109Hint>() is not { } brain)
+        if (item.Find<Level109Hint>() is not { } brain)
             return;
         if (Vector2.Distance(finger.StagePosition, item.StagePosition + brain.Grip) < Reach)
-            lvlCtrl.PlayBrainAnimation();
+            Level.PlayBrainAnimation();
     }
 }

@@ -26,7 +26,7 @@ sealed class Level109Hint : LevelScript, IPressHandler, IDragHandler
     public Vector2 Grip { get; private set; }
 
     /// <summary>Whether it is on its way back; it cannot be taken meanwhile.</summary>
-    public bool isMoving { get; private set; }
+    bool isMoving;
 
     bool isHeld;
 

@@ -6,6 +6,7 @@ namespace Quibblix.Levels.L110;
 /// </summary>
 sealed class GameItem110 : QuietItem
 {
+    /// <summary>Its name, which the player knows it by.</summary>
     public const string BottleName = "Bottle";
 
     /// <summary>How long it pours before it goes home, and how long it takes to get there.</summary>
@@ -21,12 +22,13 @@ sealed class GameItem110 : QuietItem
 
     Collider box = null!;
 
+    LevelCtrl110 Level => Controller<LevelCtrl110>();
+
     public GameItem110() => (Lifts, HomeAtEachDrag, ReadyAfter) = (false, true, 0);
 
     protected override void Begin()
     {
         base.Begin();
-        DrinkForLife = DataManager.isBottlehit = false;
         water110.Active = false;
         box = Node.Get<Collider>();
         box.Enabled = false;
@@ -36,15 +38,15 @@ sealed class GameItem110 : QuietItem
 
     protected override void Follow(Finger finger)
     {
-        if (!LevelCtrl110.isWaterDringing && !LevelCtrl110.isGameover)
+        if (!Level.HoldsTheBottle)
             base.Follow(finger);
-        if (!DataManager.isBottlehit || DrinkForLife)
+        if (!Level.isBottlehit || DrinkForLife)
             return;
-        (Node.TakesHits, isMoving, DrinkForLife) = (false, true, true);
+        (Node.TakesHits, IsMoving, DrinkForLife) = (false, true, true);
         Bottle.TurnTo(PouringAngle, 0.2);
         Node.StagePosition = bottlePos.StagePosition;
         water110.Active = true;
-        DataManager.isDrag210 = true;
+        Level.bottleTipped = true;
         box.Enabled = false;
         After(PouringSeconds, ReturnStep);
     }
@@ -52,7 +54,7 @@ sealed class GameItem110 : QuietItem
     protected override void LetGo()
     {
         box.Enabled = false;
-        if (DataManager.isBottlehit)
+        if (Level.isBottlehit)
             After(PouringSeconds, ReturnStep);
         else
             base.LetGo();
@@ -62,12 +64,12 @@ sealed class GameItem110 : QuietItem
 
     void ReturnStep()
     {
-        DataManager.isBottlehit = false;
+        Level.isBottlehit = false;
         water110.Active = false;
-        (Node.TakesHits, isMoving) = (true, true);
-        Node.MoveTo(originalPos, HomeSeconds).Then(() =>
+        (Node.TakesHits, IsMoving) = (true, true);
+        Node.MoveTo(OriginalPosition, HomeSeconds).Then(() =>
         {
-            isMoving = DataManager.isInTouch = false;
+            IsMoving = ItemHeld = false;
             Landed();
         });
         if (isWrongRequired)
@@ -77,7 +79,8 @@ sealed class GameItem110 : QuietItem
     void Landed()
     {
         Node.TakesHits = true;
-        DrinkForLife = LevelCtrl110.isDrinkVideo = DataManager.isBottlehit = false;
+        DrinkForLife = false;
+        Level.BottleHome();
         Bottle.Angle = 0;
         water110.Active = false;
     }

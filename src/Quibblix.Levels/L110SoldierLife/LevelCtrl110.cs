@@ -9,44 +9,71 @@ sealed class LevelCtrl110 : LevelScript
     /// <summary>How long each of his lives lasts without a drink.</summary>
     public const double LifeSeconds = 8;
 
-    public required AlphaVideoPlayer SoldierQus, SoldierDringing, SoldierDeath, SoldierSurvives;
+    public required AlphaVideoPlayer SoldierQus, SoldierDrinking, SoldierDeath, SoldierSurvives;
 
     /// <summary>His body, which the word has to reach: it is off while he drinks or faints.</summary>
     public required Collider SoldierBox;
+
+    /// <summary>His mouth, where the bottle is noticed, and the bottle; the question's word "life".</summary>
+    public required Node mouth, bottle, word;
 
     public required StateMachine LifeStatus;
     public required Node LifeText;
     public required Sound WinSound, Death, DrinkingSnd;
 
+    /// <summary>The word has reached him.</summary>
+    public bool isLifehit;
+
+    /// <summary>The bottle has reached his mouth in the drag under way, until it pours no more.</summary>
+    public bool isBottlehit;
+
+    /// <summary>The bottle has been tipped over his mouth in this play: he has begun a drink.</summary>
+    public bool bottleTipped;
+
     /// <summary>The word's arrival has been dealt with.</summary>
-    public static bool isLifeCheck;
+    bool isLifeCheck;
 
     /// <summary>He has had a drink since the last check.</summary>
-    public static bool isWaterDringing;
+    bool isWaterDrinking;
 
     /// <summary>A drink is under way, until the bottle is back.</summary>
-    public static bool isDrinkVideo;
+    bool isDrinkVideo;
 
     /// <summary>He is fainting.</summary>
-    public static bool isGameover;
+    bool isGameover;
 
-    public static void ResetStatics() => isLifeCheck = isWaterDringing = isDrinkVideo = isGameover = false;
+    /// <summary>Whether he has had a drink that the next check has not yet counted, or is fainting: the bottle stays where it is.</summary>
+    public bool HoldsTheBottle => isWaterDrinking || isGameover;
 
-    protected override void Begin()
+    /// <summary>The bottle is back home: the drink is over.</summary>
+    public void BottleHome() => isDrinkVideo = isBottlehit = false;
+
+    protected override void Wake()
     {
-        DataManager.isLifehit = false;
-        ResetStatics();
-        Run(Lifetime());
+        SoldierBox.Node.OnContact(other =>
+        {
+            if (other != word)
+                return;
+            word.Get<Label>().Enabled = false;
+            isLifehit = true;
+        });
+        mouth.OnContact(other =>
+        {
+            if (other == bottle)
+                isBottlehit = true;
+        });
     }
+
+    protected override void Begin() => Run(Lifetime());
 
     protected override void Step()
     {
-        if (DataManager.isLifehit && !isLifeCheck)
+        if (isLifehit && !isLifeCheck)
         {
             isLifeCheck = true;
             Run(Revival());
         }
-        if (DataManager.isBottlehit && !isWaterDringing && !isGameover && !isDrinkVideo)
+        if (isBottlehit && !isWaterDrinking && !isGameover && !isDrinkVideo)
             Run(Drink());
     }
 
@@ -56,9 +83,9 @@ sealed class LevelCtrl110 : LevelScript
         while (true)
         {
             yield return Wait.Seconds(LifeSeconds);
-            if (isWaterDringing)
+            if (isWaterDrinking)
             {
-                isWaterDringing = false;
+                isWaterDrinking = false;
                 LifeStatus.Set("isWaterHit", false);
                 continue;
             }
@@ -67,7 +94,7 @@ sealed class LevelCtrl110 : LevelScript
             yield return Wait.Seconds(2);
             SoldierDeath.Play();
             yield return SoldierDeath.FirstFrames();
-            (SoldierDeath.Shown, SoldierQus.Shown, SoldierDringing.Shown) = (true, false, false);
+            (SoldierDeath.Shown, SoldierQus.Shown, SoldierDrinking.Shown) = (true, false, false);
             Audio.PlaySoundLevel2(Death, 0.5f);
             yield return Wait.Seconds(2.5);
             Restart();
@@ -77,16 +104,16 @@ sealed class LevelCtrl110 : LevelScript
     // One drink saves him at the next check only.
     IEnumerable<Wait> Drink()
     {
-        (SoldierBox.Enabled, isDrinkVideo, isWaterDringing) = (false, true, true);
+        (SoldierBox.Enabled, isDrinkVideo, isWaterDrinking) = (false, true, true);
         LifeStatus.Set("isWaterHit", true);
-        SoldierDringing.Play();
-        yield return SoldierDringing.FirstFrames();
-        (SoldierDringing.Shown, SoldierQus.Shown) = (true, false);
+        SoldierDrinking.Play();
+        yield return SoldierDrinking.FirstFrames();
+        (SoldierDrinking.Shown, SoldierQus.Shown) = (true, false);
         Audio.PlaySoundLevel3(DrinkingSnd, 0.5f);
-        yield return Wait.Seconds(SoldierDringing.GetDurationSec);
+        yield return Wait.Seconds(SoldierDrinking.GetDurationSec);
         SoldierQus.Play();
         yield return SoldierQus.FirstFrames();
-        (SoldierQus.Shown, SoldierDringing.Shown) = (true, false);
+        (SoldierQus.Shown, SoldierDrinking.Shown) = (true, false);
         yield return Wait.Seconds(1);
         SoldierBox.Enabled = true;
     }

@@ -28,6 +28,10 @@ static class SoldierLifeClips
     static readonly Stance Fainted = Stance.Rest.Wear(Face.Dizzy).Head(24, 10).Lean(-10).Arms(-4, 6);
     static readonly Stance Mighty = Stance.Rest.Wear(Face.Laughing).Arms(150, 30).Head(-6);
 
+    /// <summary>Touched, he waves both arms and calls out for help.</summary>
+    public static Motion CallingOut { get; } = Act.Once((0, Drooping), (0.15f, Calling.LeftArm(140, 20)), (0.4f, Calling.RightArm(120, 36).LeftArm(150, 10)),
+        (0.65f, Calling.LeftArm(140, 20)), (0.9f, Drooping));
+
     /// <summary>Stuck to the hips and wilting in the heat, he waves now and then for help.</summary>
     public static Clip Waiting { get; } = new(() => Group(Man(), Effects.Sweat.Named("sweat").At(-40, 300)),
         Motion.Loop(3.6).Play("soldier", Act.Loop(3.6f, (0, Drooping), (1.6f, Drooping.Head(4, 2)), (2.2f, Calling), (2.9f, Calling.RightArm(130, 30))))

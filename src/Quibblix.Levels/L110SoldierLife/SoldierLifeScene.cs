@@ -19,6 +19,9 @@ sealed class SoldierLifeScene : LevelScene
     // Drawn on its own rectangle, whose bottom is the sand's surface.
     static readonly Vector2 Stuck = new(420, 620);
 
+    /// <summary>The question's word that saves him.</summary>
+    const string Word = "Life";
+
     public override bool BringsOwnQuestion => true;
 
     public override bool OneFinger => true;
@@ -35,43 +38,48 @@ sealed class SoldierLifeScene : LevelScene
                 .Sized(Stuck.X, Stuck.Y).At(Pool.X, SandLine + Stuck.Y / 2).Clipping().Untouchable(),
             Prop("quicksand-lip").At(Pool).Untouchable(),
             Zone("soldier", 230, Feet.Y + Height - SandLine).At(Pool.X, (SandLine + Feet.Y + Height) / 2).As(out var soldier),
-            Spot("mouth", Pool.X + 20, Feet.Y + Mouth).Trigger(220, 220).With(new CollisionBotRot110()),
-            Prop("life-bar").At(Pool.X + 20, 290).Untouchable().With(LifeBar(), out var life),
-            Effects.Thought.Playing().Scaled(0.8f).HoldingIn("content", Prop("empty-heart")).At(Pool.X + 200, 40).Untouchable().As(out var wish),
-            Prop("rock").At(Rock).Untouchable(),
+            Spot("mouth", Pool.X + 20, Feet.Y + Mouth).Trigger(220, 220).As(out var mouth),
+            Prop("life-bar").At(Pool.X + 20, 290).With(LifeBar(), out var life).Reacting(Reactions.Shudder(4), Sounds.Heartbeat, volume: 0.5f),
+            // A poke at his wish for life: the cloud bobs and the heart in it beats.
+            Group("wish", Effects.Thought.Playing().Scaled(0.8f).HoldingIn("content", Prop("empty-heart"))).At(Pool.X + 200, 40)
+                .Also(cloud => cloud.Add(Zone("cloud", 180, 150).At(70, 100).Reacting(Reactions.Bounce, Sounds.Love, () => cloud, 0.5f)))
+                .As(out var wish),
+            Prop("rock").At(Rock).Reacting(Reactions.Shudder(2), Sounds.Knock, volume: 0.5f),
             Group(GameItem110.BottleName, Prop("water-bottle").Named("bottle picture").As(out var picture),
                     Prop("water-stream").Named("water").At(-99, 36).As(out var water))
-                .At(BottleHome).Trigger(70, 120).Also(bottle => bottle.Get<Collider>().Centre = new(0, 55)),
+                .At(BottleHome).Trigger(70, 120).Also(bottle => bottle.Get<Collider>().Centre = new(0, 55)).As(out var bottle),
             Spot("pouring", Pouring.X, Pouring.Y).As(out var pouring),
-            OwnQuestion.Of(110, out var word).Also(_ => word.Named(Collision110.Word)
-                .With(new QuestionWordItem { IsKept = () => DataManager.isLifehit })));
+            OwnQuestion.Of(110, out var word));
 
         var body = Collider.Box(200, Height - Sunk);
         (body.Centre, body.IsTrigger) = (new(0, (Sunk + Height) / 2), true);
-        waiting.Node.With(body, new Collision110());
-        soldier.Reacting(Moves.ShakeHead, Sounds.Man.Sigh, () => waiting.Figure("soldier"));
-        root[GameItem110.BottleName].With(new GameItem110 { Bottle = picture, water110 = water, bottlePos = pouring });
-        return root.With(new LevelCtrl110
+        waiting.Node.With(body);
+        soldier.Reacting(CallingOut, Sounds.Man.Call, () => waiting.Figure("soldier"));
+        bottle.With(new GameItem110 { Bottle = picture, water110 = water, bottlePos = pouring });
+        var level = new LevelCtrl110
         {
             SoldierQus = waiting,
-            SoldierDringing = drinking,
+            SoldierDrinking = drinking,
             SoldierDeath = fainting,
             SoldierSurvives = restored,
             SoldierBox = body,
+            mouth = mouth,
+            bottle = bottle,
+            word = word,
             LifeStatus = life,
             LifeText = wish,
             WinSound = Sounds.Man.Cheer,
             Death = Sounds.Fail,
             DrinkingSnd = Sounds.Slurp,
-        });
+        };
+        word.Named(Word).With(new QuestionWordItem { IsKept = () => level.isLifehit });
+        return root.With(level);
     }
 
     public override Node Solved() => Root(Scenery.Desert(), Prop("quicksand").At(Pool),
         Group(Restored.Still(2.2).At(Relative(Feet))).Sized(Stuck.X, Stuck.Y).At(Pool.X, SandLine + Stuck.Y / 2).Clipping().Untouchable(),
         Prop("quicksand-lip").At(Pool), Prop("life-bar").At(Pool.X + 20, 290).Also(bar => bar["glow"].Visible = true),
         Prop("rock").At(Rock), Prop("water-bottle").At(BottleHome));
-
-    public override void ResetStatics() => LevelCtrl110.ResetStatics();
 
     /// <summary>A place of the stage in the rectangle the soldier is drawn on.</summary>
     static Vector2 Relative(Vector2 place) => place - new Vector2(Pool.X, SandLine + Stuck.Y / 2);

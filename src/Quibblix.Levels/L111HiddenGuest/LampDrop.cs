@@ -3,6 +3,7 @@ namespace Quibblix.Levels.L111;
 /// <summary>The kennel takes the lantern in, and a moment later the hidden guest is out.</summary>
 sealed class LampDrop : LevelScript, IDropHandler
 {
+    /// <summary>The lantern's name, which the player knows it by.</summary>
     public const string Lantern = "Lantern";
 
     /// <summary>How fast the lantern sinks into the doorway, and the height above the kennel's foot where it is all the way in.</summary>
@@ -17,7 +18,7 @@ sealed class LampDrop : LevelScript, IDropHandler
     {
         var lamp = L111.Lamp;
         // Only a lantern that was carried here, not one that a finger of a pinch slid off.
-        if (item.Name != Lantern || Down || IsCompleted || !lamp.IsHeld)
+        if (item != lamp.Node || Down || IsCompleted || !lamp.IsHeld)
             return;
         lamp.Settle();
         lamp.Enabled = false;

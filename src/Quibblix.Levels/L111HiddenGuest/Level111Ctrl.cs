@@ -15,31 +15,14 @@ sealed class Level111Ctrl : LevelScript
 
     protected override void Wake()
     {
-        IsCompleted = false;
         Audio.PlaySoundLoop(Qus, 0.3f);
         SoundRepeat1();
 
-        Dog1.Node.OnPress(() =>
-        {
-            Dog1.Figure().Perform(HiddenGuestClips.Twitching);
-            Audio.PlaySoundLevel3(Dogsleep, 0.6f);
-        });
+        Dog1.Node.Reacting(HiddenGuestClips.Twitching, Dogsleep, () => Dog1.Figure(), 0.6f);
         // The eyes in the doorway shrink back from a finger: someone is in there, but a tap will not bring them out.
-        Kennel.OnPress(() =>
-        {
-            House.Perform(HiddenGuestClips.Peeping);
-            Audio.PlaySoundLevel3(Sounds.Rustle, 0.7f);
-        });
-        Bowl.OnPress(() =>
-        {
-            Bowl.Perform(Reactions.Wobble);
-            Audio.PlaySoundLevel3(Sounds.Clink, 0.7f);
-        });
-        Tree.OnPress(() =>
-        {
-            Tree["crown"].Perform(HiddenGuestClips.Rustling);
-            Audio.PlaySoundLevel3(Sounds.Rustle, 0.6f);
-        });
+        Kennel.Reacting(HiddenGuestClips.Peeping, Sounds.Rustle, () => House);
+        Bowl.Reacting(Reactions.Wobble, Sounds.Clink);
+        Tree.Reacting(HiddenGuestClips.Rustling, Sounds.Rustle, () => Tree["crown"], 0.6f);
         Lamp.Node.OnPress(() => Audio.PlaySoundLevel3(Sounds.Clink, 0.5f));
     }
 

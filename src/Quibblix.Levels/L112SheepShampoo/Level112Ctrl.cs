@@ -3,18 +3,16 @@ namespace Quibblix.Levels.L112;
 /// <summary>The level as a whole: its sounds, and the sheep made beautiful once it has been lathered.</summary>
 sealed class Level112Ctrl : LevelScript
 {
-    public const string BubbleTag = "L112Bubble";
-
     const int LoopsPerBleat = 3;
 
     /// <summary>The sheep before the shampoo, with it, and beautiful.</summary>
     public required AlphaVideoPlayer Video1, Video2, Video;
 
     /// <summary>The tools, which can no longer be touched once the sheep is being made beautiful.</summary>
-    public required Node spray, sampoo, scisoor, brush;
+    public required Node spray, shampoo, scissors, brush;
 
     /// <summary>The lather, one bubble to a child; and what covers the scene during the ending.</summary>
-    public required Node Anim5, Blovker;
+    public required Node Anim5, Blocker;
 
     public required Sound Qus, Ans, Shampoo, Scissors, Spray, Puff, Erase;
 
@@ -23,15 +21,7 @@ sealed class Level112Ctrl : LevelScript
 
     bool ansSoundPlayed;
 
-    protected override void Wake()
-    {
-        foreach (var bubble in Anim5.Children)
-            bubble.Tag = BubbleTag;
-        Node.Tag = "level";
-        IsCompleted = false;
-        Count = 0;
-        Video1.videoLoaded += SoundRepeat1;
-    }
+    protected override void Wake() => Video1.videoLoaded += SoundRepeat1;
 
     /// <summary>Starts the sheep's bleat, once its first video is ready.</summary>
     public void SoundRepeat1() => Every(2, LoopsPerBleat * Video1.GetDurationSec, QusSound);
@@ -51,10 +41,10 @@ sealed class Level112Ctrl : LevelScript
     /// <summary>The wool is lathered all over: the sheep is made beautiful.</summary>
     public void Complete()
     {
-        Blovker.Active = true;
+        Blocker.Active = true;
         IsCompleted = true;
         AnswerFound();
-        foreach (var tool in (Node[])[sampoo, brush, scisoor, spray])
+        foreach (var tool in (Node[])[shampoo, brush, scissors, spray])
             tool.TakesHits = false;
         After(1, CompleteVideo);
     }

@@ -48,11 +48,11 @@ sealed class SheepShampooScene : LevelScene
             Video2 = soaped,
             Video = beautiful,
             brush = tools[0],
-            scisoor = tools[1],
+            scissors = tools[1],
             spray = tools[2],
-            sampoo = tools[3],
+            shampoo = tools[3],
             Anim5 = Group("lather", Lather.Select(Bubble)).Untouchable(),
-            Blovker = Zone("blocker", Screen.Width, Screen.Height).Blocking().Hidden(),
+            Blocker = Zone("blocker", Screen.Width, Screen.Height).Blocking().Hidden(),
             Qus = Sounds.Bleat,
             Ans = Sounds.Magic,
             Shampoo = Sounds.Bubbles,
@@ -61,9 +61,11 @@ sealed class SheepShampooScene : LevelScene
             Puff = Sounds.Poof,
             Erase = Sounds.Rub,
         };
-        var wool = Zone("wool", 390, 230).At(Wool).Holding(sponge).With(new DragWolf { L112 = ctrl }).Hidden();
-        sponge.With(new WoolDrag { L112 = ctrl });
-        tools[3].With(new ShampoClick { Anim = squirt, Touch = wool, L112 = ctrl });
+        var ring = new ProgressRing();
+        var wool = Zone("wool", 390, 230).At(Wool).Holding(sponge).With(new DragWool { L112 = ctrl, ring = ring }).Hidden();
+        Node[] rubs = [RubZone(-125), RubZone(0), RubZone(125)];
+        sponge.With(new WoolDrag { L112 = ctrl, rubs = rubs, ring = ring });
+        tools[3].With(new ShampooClick { Anim = squirt, Touch = wool, L112 = ctrl });
         var waiting = Spot("AnimPos", AtWork.X, AtWork.Y);
         foreach (var tool in tools)
             tool.With(new DragBoxItems { AnimPos = waiting, Items = tools, AnimItems = work, ShampooAnim = squirt, L112 = ctrl });
@@ -73,13 +75,13 @@ sealed class SheepShampooScene : LevelScene
                 Towel().With(new TomatoDrag { L112 = ctrl }),
                 Group(sheep),
                 Zone("sheep", 380, 300).At(Wool.X + 20, Wool.Y + 20)
-                    .OnPress(() => React(dirty.Shown ? dirty : soaped, AnimalMoves.Startle, Sounds.Bleat)),
+                    .Reacting(AnimalMoves.Startle, Sounds.Bleat, () => (dirty.Shown ? dirty : soaped).Figure("sheep"), 0.6f),
                 ctrl.Anim5,
-                RubZone(-125), RubZone(0), RubZone(125),
+                rubs[0], rubs[1], rubs[2],
                 squirt,
                 BoxBack(), Group(tools), BoxFront().Reacting(Reactions.Shudder(2), Sounds.Knock),
-                Group(work), waiting, wool, ctrl.Blovker)
-            .With(ctrl);
+                Group(work), waiting, wool, ctrl.Blocker)
+            .With(ctrl).With(ring);
     }
 
     public override Node Solved() => Root(Scenery.Farm(Look.Autumn), TowelStand(), Towel(), Finished(),
@@ -101,7 +103,7 @@ sealed class SheepShampooScene : LevelScene
 
     static Node BoxFront() => Prop("box-front").Named("box").At(Box);
 
-    static Node RubZone(float across) => Spot("rub", Wool.X + across, Wool.Y).Trigger(96, 170).Tagged(WoolDrag.WoolTag);
+    static Node RubZone(float across) => Spot("rub", Wool.X + across, Wool.Y).Trigger(96, 170);
 
     // A bubble of lather, unseen until the sponge passes over it.
     static Node Bubble(Vector2 place) => Prop("lather").At(place).Scaled(1.1f).Trigger(60, 50)
@@ -141,10 +143,4 @@ sealed class SheepShampooScene : LevelScene
     // A wisp of snipped wool drops to the ground.
     static Motion Falling(string wisp, double at) => Motion.Lasting(at + 0.8).Show(wisp, at)
         .MoveY(wisp, (at, 0), (at + 0.8, -170, Ease.In)).Turn(wisp, (at, 0), (at + 0.8, 90)).Fade(wisp, (at + 0.5, 1), (at + 0.8, 0));
-
-    static void React(AlphaVideoPlayer sheep, Motion motion, Sound sound)
-    {
-        sheep.Figure("sheep").Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
-    }
 }

@@ -1,33 +1,43 @@
 namespace Quibblix.Levels.L112;
 
-/// <summary>The sponge. Each time it comes into a part of the wool it counts a stroke, and it brings up the lather it passes.</summary>
-sealed class WoolDrag : LevelScript, IContactHandler
+/// <summary>
+/// The sponge. Each time it comes into a part of the wool it counts a stroke, fills the ring above it by a share and brings up the
+/// lather it passes.
+/// </summary>
+sealed class WoolDrag : LevelScript
 {
-    public const string WoolTag = "L112Collider";
-
     const int Strokes = 6;
 
     static readonly Motion Frothing = Motion.Lasting(0.35).PopIn("", 0, 0.35);
 
     public required Level112Ctrl L112;
 
+    /// <summary>The parts of the wool that a stroke comes into.</summary>
+    public required Node[] rubs;
+
+    /// <summary>How much scrubbing is done, shown above the sponge while it is held.</summary>
+    public required ProgressRing ring;
+
     /// <summary>The sheep is being made beautiful.</summary>
     public bool Once { get; private set; }
 
-    public void ContactBegan(Collider other)
+    protected override void Wake() => Node.OnContact(Met);
+
+    void Met(Node part)
     {
-        var part = other.Node;
-        if (part.Tag == WoolTag)
+        if (rubs.Contains(part))
         {
             L112.Count++;
+            ring.Show(Node.StagePosition, (float)L112.Count / Strokes);
             if (L112.Count == Strokes && !Once)
             {
                 L112.Complete();
                 L112.Count = 0;
                 Once = true;
+                ring.Hide();
             }
         }
-        else if (part.Tag == Level112Ctrl.BubbleTag)
+        else if (part.Parent == L112.Anim5)
         {
             part.Get<Image>().Enabled = true;
             part.Perform(Frothing);

@@ -10,40 +10,40 @@ sealed class Level113Colli : LevelScript, IPressHandler, ICrossingHandler
     public required int index;
 
     /// <summary>Whether the finger has passed it in the present attempt.</summary>
-    public bool isCollided { get; set; }
+    public bool isCollided;
 
-    Level113Ctrl lvlCtrl => Controller<Level113Ctrl>();
+    Level113Ctrl Level => Controller<Level113Ctrl>();
 
     public void Pressed(Finger finger)
     {
-        if (index == Knob && !lvlCtrl.isLineDrawn)
-            DataManager.isMouseDownOnKnob = true;
+        if (index == Knob && !Level.IsLineDrawn)
+            Level.isMouseDownOnKnob = true;
     }
 
     public void Released(Finger finger)
     {
         if (index == Knob)
-            DataManager.isMouseDownOnKnob = false;
+            Level.isMouseDownOnKnob = false;
     }
 
     // A tap alone makes the post give a little; on the way up, the baby looks up where the finger points.
     public void Tapped(Finger finger)
     {
-        if (lvlCtrl.isLineDrawn)
+        if (Level.IsLineDrawn)
             return;
         if (index == Knob)
-            lvlCtrl.PostTapped();
+            Level.PostTapped();
         else
-            lvlCtrl.WayTapped();
+            Level.WayTapped();
     }
 
     public void FingerEntered(Finger finger)
     {
-        if (lvlCtrl.isLineDrawn || !lvlCtrl.isMouseDown || index == Knob || !DataManager.isMouseDownOnKnob)
+        if (Level.IsLineDrawn || !Level.IsMouseDown || index == Knob || !Level.isMouseDownOnKnob)
             return;
-        DataManager.isMouseOnPath = isCollided = true;
-        lvlCtrl.CheckLineDrawComplete(index);
+        Level.isMouseOnPath = isCollided = true;
+        Level.CheckLineDrawComplete(index);
     }
 
-    public void FingerLeft(Finger finger) => DataManager.isMouseOnPath = false;
+    public void FingerLeft(Finger finger) => Level.isMouseOnPath = false;
 }

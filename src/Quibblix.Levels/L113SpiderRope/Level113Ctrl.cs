@@ -28,10 +28,13 @@ sealed class Level113Ctrl : LevelScript
     const float Margin = 30;
 
     /// <summary>Whether the finger is down.</summary>
-    public bool isMouseDown { get; private set; }
+    public bool IsMouseDown { get; private set; }
 
     /// <summary>Whether the thread has reached the mother: from then on nothing here answers a finger.</summary>
-    public bool isLineDrawn { get; private set; }
+    public bool IsLineDrawn { get; private set; }
+
+    /// <summary>Whether the finger that is down pressed the post first, and whether it is over a point of the way now.</summary>
+    public bool isMouseDownOnKnob, isMouseOnPath;
 
     /// <summary>A point was passed: a point out of turn starts afresh, and the last one finishes the thread.</summary>
     public void CheckLineDrawComplete(int index)
@@ -44,7 +47,7 @@ sealed class Level113Ctrl : LevelScript
         if (!Array.TrueForAll(collisionPoints, point => point.isCollided))
             return;
 
-        isLineDrawn = true;
+        IsLineDrawn = true;
         AnswerFound();
         DrawLine();
         LayClimb();
@@ -57,7 +60,7 @@ sealed class Level113Ctrl : LevelScript
     {
         foreach (var point in collisionPoints.Skip(1))
             point.isCollided = false;
-        DataManager.isMouseDownOnKnob = false;
+        isMouseDownOnKnob = false;
         ClearLine();
     }
 
@@ -75,29 +78,28 @@ sealed class Level113Ctrl : LevelScript
 
     protected override void Wake()
     {
-        babyNormal.Node.OnPress(() => React(babyNormal.Figure("baby"), AnimalMoves.Startle, Sounds.Tiny.Cry));
-        momNormal.Node.OnPress(() => React(momNormal.Figure("mother"), AnimalMoves.Call, Sounds.Woman.Call));
+        babyNormal.Node.Reacting(AnimalMoves.Startle, Sounds.Tiny.Cry, () => babyNormal.Figure("baby"), 0.6f);
+        momNormal.Node.Reacting(AnimalMoves.Call, Sounds.Woman.Call, () => momNormal.Figure("mother"), 0.6f);
     }
 
     protected override void Begin()
     {
-        IsCompleted = false;
         DrawLine();
         ClearLine();
     }
 
     protected override void Step()
     {
-        if (isLineDrawn)
+        if (IsLineDrawn)
             return;
         if (Stage.Touches.JustLanded)
-            isMouseDown = true;
+            IsMouseDown = true;
         if (Stage.Touches.JustLifted)
         {
-            isMouseDown = false;
+            IsMouseDown = false;
             ClearKnobData();
         }
-        if (isMouseDown && DataManager.isMouseOnPath)
+        if (IsMouseDown && isMouseOnPath)
             DrawLine();
         else
             ClearLine();
@@ -154,11 +156,5 @@ sealed class Level113Ctrl : LevelScript
     {
         Audio.PlaySoundLevel3(momHappySound, 1);
         momNormal.Node.Active = false;
-    }
-
-    void React(Node figure, Motion motion, Sound sound)
-    {
-        figure.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

@@ -63,7 +63,7 @@ sealed class Level114Ctrl : LevelScript
     public void MonkeyGrabs()
     {
         SwapTo(Monkey2, [Monkey1], QusMonkey2Sound);
-        After(Monkey2.GetDurationSec, bringmonkey3front);
+        After(Monkey2.GetDurationSec, BringMonkey3Front);
     }
 
     void QusMonkey1Sound() => Audio.PlaySoundLevel1(QusMonkey1, 0.5f);
@@ -74,7 +74,7 @@ sealed class Level114Ctrl : LevelScript
         Audio.PlaySoundLevel1(QusMonkey2, 1);
     }
 
-    void bringmonkey3front()
+    void BringMonkey3Front()
     {
         // Both meals start together, so that the one with the ring and the one without can swap without a jump.
         Monkey3.Play();

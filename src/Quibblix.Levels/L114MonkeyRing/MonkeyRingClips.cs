@@ -41,6 +41,14 @@ static class MonkeyRingClips
     /// <summary>The same, without the ring: it has not noticed a thing.</summary>
     public static Clip Unaware { get; } = new(() => Monkey(ringInHand: false), Chewing);
 
+    // Measured from the clips above, before the toss below is made from them.
+
+    /// <summary>Where the ring hangs on the monkey's tail while it eats, from the place where it sits.</summary>
+    public static Vector2 RingOnTail { get; } = Feasting.Still(0)["tailHold/ring"].StagePosition;
+
+    /// <summary>Where the monkey holds the ring before it sees the banana.</summary>
+    static Vector2 RingInHand { get; } = Showing.Still(0)["holdNear/ring"].StagePosition;
+
     /// <summary>A banana! It tosses the ring onto its tail, catches the banana, peels it and bites.</summary>
     public static Clip Grabbing { get; } = new(
         () => Group(Monkey(ringInHand: true), Prop("ring").Named("tossed").Invisible()),
@@ -74,17 +82,11 @@ static class MonkeyRingClips
             .Effect("shine", Effects.Sparkles, 0.6).Effect("love", Effects.Hearts, 1.2)
             .CueSound(0.6, Sounds.Sparkle, 0.6f, channel: 3));
 
-    /// <summary>Where the ring hangs on the monkey's tail while it eats, from the place where it sits.</summary>
-    public static Vector2 RingOnTail => field == default ? field = Feasting.Still(0)["tailHold/ring"].StagePosition : field;
-
-    /// <summary>Where the monkey holds the ring before it sees the banana.</summary>
-    static Vector2 RingInHand => field == default ? field = Showing.Still(0)["holdNear/ring"].StagePosition : field;
-
     /// <summary>Where the girl holds out her hand for the ring, from her feet.</summary>
-    public static Vector2 HandHeldOut => field == default ? field = Waiting.Still(0)["handRight"].StagePosition : field;
+    public static Vector2 HandHeldOut { get; } = Waiting.Still(0)["handRight"].StagePosition;
 
     /// <summary>Where the monkey catches the banana, from the place where it sits.</summary>
-    public static Vector2 Catching => field == default ? field = Grabbing.Still(Catch)["monkey/holdNear"].StagePosition : field;
+    public static Vector2 Catching { get; } = Grabbing.Still(Catch)["monkey/holdNear"].StagePosition;
 
     /// <summary>It waves and grins as it hops out of reach: over its idling, so only what changes is moved.</summary>
     public static Motion Jeering { get; } = Motion.Lasting(0.6).Show("mouth", 0, 0.6)

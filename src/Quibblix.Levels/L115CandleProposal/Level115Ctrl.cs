@@ -68,6 +68,4 @@ sealed class Level115Ctrl : LevelScript
             Audio.PlaySoundLevel2(girlHappySound, 1);
         });
     }
-
-    protected override void Begin() => IsCompleted = false;
 }

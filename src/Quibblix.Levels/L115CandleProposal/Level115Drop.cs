@@ -7,7 +7,7 @@ sealed class Level115Drop : LevelScript, IDropHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (item.Name == Level115Wine.Name && !IsCompleted)
+        if (item.Find<Level115Wine>() is not null && !IsCompleted)
             lvlCtrl.PlayHappyVideo();
     }
 }

@@ -4,6 +4,4 @@ namespace Quibblix.Levels.L115;
 sealed class Level115Pizza : QuietItem
 {
     public Level115Pizza() => (HomeAtEachDrag, ReadyAfter) = (true, 0);
-
-    protected override void PickedUp() => DataManager.isDropedOnSlot = false;
 }

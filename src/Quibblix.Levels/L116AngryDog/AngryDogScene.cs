@@ -16,6 +16,7 @@ sealed class AngryDogScene : LevelScene
 
     public override Node Build()
     {
+        var hand = Prop("petting-hand").Named("hand").Hidden().With(Collider.Circle(12)).Untouchable();
         var root = Root(Scenery.Of("backyard"),
             Group("kennel spot", Prop("dog-house").Named("dog house").With(new DogHouseDrag()).As(out var kennel)).At(Kennel),
             Prop("climbing-tree").Named("tree").At(Tree).As(out var tree),
@@ -24,8 +25,7 @@ sealed class AngryDogScene : LevelScene
             Video(Scared, out var scared).At(Boy),
             WaitingVideo(Glad, out var glad).At(Boy),
             Zone("boy", 150, 270).At(Boy + new Vector2(0, 120)).As(out var boy),
-            Zone("dog", 380, 290).At(Dog + new Vector2(10, 150)).With(new DragDog()).As(out var dog)
-                .Holding(Prop("petting-hand").Named("hand").Hidden().With(Collider.Circle(12)).Untouchable()),
+            Zone("dog", 380, 290).At(Dog + new Vector2(10, 150)).With(new DragDog { hand = hand }).As(out var dog).Holding(hand),
             // A narrow strip down the middle of his head, so that every stroke across it counts, however short.
             Spot("head", Dog.X + Crown.X, Dog.Y + Crown.Y).Trigger(60, 110).As(out var head),
             Spot("BallAnimPos", 40, -400).As(out var landing),
@@ -42,22 +42,20 @@ sealed class AngryDogScene : LevelScene
             Ans1 = Sounds.Bark,
             Ans2 = Sounds.Child.Laugh,
         };
-        head.With(new TouchCheck { L116 = level });
+        head.OnContact(other =>
+        {
+            if (other == hand)
+                level.Stroked();
+        });
         ball.With(new BallDrag { BallAnim = bouncing, BallAnimPos = landing, throwMotion = Ignored });
-        kennel.OnPress(() => React(kennel, Reactions.Wobble, Sounds.Knock));
-        boy.OnPress(() => React(scared.Figure(), Clinging, Sounds.Child.UhOh));
-        tree.OnPress(() => React(tree["crown"], Reactions.Shudder(4), Sounds.Rustle));
-        dog.OnPress(() => React(angry.Figure(), Snap, Sounds.Growl));
+        kennel.Reacting(Reactions.Wobble, Sounds.Knock, volume: 0.6f);
+        boy.Reacting(Clinging, Sounds.Child.UhOh, () => scared.Figure(), 0.6f);
+        tree.Reacting(Reactions.Shudder(4), Sounds.Rustle, () => tree["crown"], 0.6f);
+        dog.Reacting(Snap, Sounds.Growl, () => angry.Figure(), 0.6f);
         return root.With(level);
     }
 
     public override Node Solved() => Root(Scenery.Of("backyard"), Prop("dog-house").At(Kennel), Prop("climbing-tree").At(Tree),
         Props.Ball().At(Ball).Scaled(1.1f),
         Calm.Still(2.2).At(Dog), Glad.Still(2.4).At(Boy));
-
-    static void React(Node who, Motion motion, Sound sound)
-    {
-        who.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
-    }
 }

@@ -3,16 +3,8 @@ namespace Quibblix.Levels.L116;
 /// <summary>The dog, where a finger strokes him: a hand appears under it and follows it until it lifts.</summary>
 sealed class DragDog : LevelScript, IPressHandler
 {
-    public const string Stroking = "L116Collider";
-
-    Node hand = null!;
-
-    protected override void Wake()
-    {
-        foreach (var child in Node.Children)
-            child.Tag = Stroking;
-        hand = Node.Children[0];
-    }
+    /// <summary>The hand that strokes him.</summary>
+    public required Node hand;
 
     public void Pressed(Finger finger)
     {

@@ -11,12 +11,16 @@ sealed class Level116Ctrl : LevelScript
 
     Job? question;
 
-    public int Count { get; set; }
+    /// <summary>The strokes so far.</summary>
+    public int Count { get; private set; }
 
-    protected override void Wake()
+    protected override void Wake() => DogVideo1.videoLoaded += SoundRepeat;
+
+    /// <summary>The stroking hand has come onto the top of his head.</summary>
+    public void Stroked()
     {
-        (IsCompleted, Count) = (false, 0);
-        DogVideo1.videoLoaded += SoundRepeat;
+        if (++Count == Strokes)
+            Complete();
     }
 
     /// <summary>His growl, at once and then every third turn of his angry loop.</summary>

@@ -7,7 +7,7 @@ sealed class Level117 : GameItem
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || isMoving)
+        if (IsCompleted || IsMoving)
             return;
         Node.Perform(Reactions.Bounce);
         Audio.PlaySoundLevel3(Sounds.Jingle, 0.5f);

@@ -18,8 +18,8 @@ sealed class Level117Ctrl : LevelScript
 
     protected override void Wake()
     {
-        IsCompleted = false;
         car.Active = false;
+        L117S.RemoteArrived += CarComes;
         // The bush rustles at a touch, and once more when it comes loose.
         bush.onPointerDown = () => bush.Node.Perform(Reactions.Wobble);
         bush.onLongPress = () => Audio.PlaySoundLevel3(Sounds.Rustle, 0.7f);
@@ -36,14 +36,12 @@ sealed class Level117Ctrl : LevelScript
         soundLoop = (soundLoop + 1) % 4;
     }
 
-    protected override void Step()
+    // The remote is in his hand: the car comes.
+    void CarComes()
     {
-        if (!L117S.StateAnchor)
-            return;
         audioRestrict = true;
         car.Active = true;
         car.Perform(DriveIn, holds: true);
-        L117S.StateAnchor = false;
         Run(RightTic());
     }
 

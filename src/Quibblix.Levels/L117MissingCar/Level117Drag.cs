@@ -14,11 +14,11 @@ sealed class Level117Drag : HoldToDrag
     /// <summary>The strip its middle stays in: a y of -100 or more becomes -101, one of -363 or less becomes -364.</summary>
     public const float Highest = -101, Lowest = -364;
 
-    public bool IsFree => longPressTriggered;
+    public bool IsFree => LongPressTriggered;
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || !longPressTriggered)
+        if (IsCompleted || !LongPressTriggered)
             return;
         var at = Node.StagePosition + finger.Delta;
         var y = at.Y + middle;

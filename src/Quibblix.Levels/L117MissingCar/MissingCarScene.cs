@@ -19,7 +19,7 @@ sealed class MissingCarScene : LevelScene
             Props.Bush().Named("bush").At(BushFoot).Scaled(BushSize).With(new Level117Drag { middle = BushMiddle }, out var bush),
             // His hand and the coat round it: a generous place to put the remote.
             Zone("hand", 240, 320).At(Him.X + 30, Him.Y + 150)
-                .With(new Level117Slot { AnswerVedio = found, QuestionVid = searching, Remote = remote, ExcitedAudio = Sounds.Man.Wow }, out var slot)
+                .With(new Level117Slot { AnswerVideo = found, QuestionVid = searching, Remote = remote, ExcitedAudio = Sounds.Man.Wow }, out var slot)
                 .OnPress(() => React(searching.Figure(), Moves.Shrug, Sounds.Man.Sigh)),
             Car().Mirrored().At(Him + new Vector2(CarOffstage, CarRoad)).Untouchable().As(out var car))
         .With(new Level117Ctrl { L117S = slot, bush = bush, car = car, QueAudio = Sounds.Man.Question, carAudio = Sounds.CarStart });

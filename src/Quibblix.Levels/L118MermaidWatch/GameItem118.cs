@@ -12,19 +12,21 @@ sealed class GameItem118 : GameItem
 
     public GameItem118() => (ReturnSeconds, isVibrate) = (0.7, false);
 
+    Level118Ctrl Level => Controller<Level118Ctrl>();
+
     public override void Pressed(Finger finger)
     {
         base.Pressed(finger);
-        Level118Ctrl.Touched();
+        Level.Touched();
         MagicWand.Perform(MermaidWatchClips.MagicWandAnim);
         Audio.PlaySoundLevel3(magicWand, 1);
     }
 
-    protected override void PickedUp() => Level118Ctrl.Touched();
+    protected override void PickedUp() => Level.Touched();
 
     protected override void Follow(Finger finger)
     {
-        Level118Ctrl.Touched();
+        Level.Touched();
         base.Follow(finger);
     }
 }

@@ -9,23 +9,28 @@ sealed class Level118Ctrl : LevelScript
     const double WindowSeconds = 10;
 
     /// <summary>The girls' waiting videos and their answers, the mermaid's last one, and the shark, which comes only at the end.</summary>
-    public required AlphaVideoPlayer Mermaid1, Mermaid2, Mermaid1Ans, Mermaid2Ans, Mermaid2Idel, Shark;
+    public required AlphaVideoPlayer Mermaid1, Mermaid2, Mermaid1Ans, Mermaid2Ans, Mermaid2Idle, Shark;
 
     /// <summary>Where the shark swims to, and where the girl who is not a mermaid runs off to.</summary>
     public required Node SharkPos, Mermaid1Destination;
 
-    public required Sound Watersnd, GirlIdel, SharkAud, Levelfinish;
+    public required Sound Watersnd, GirlIdle, SharkAud, Levelfinish;
 
     /// <summary>
     /// The screen has been touched in the current window. Only the window's own check clears it, and it is kept from one play of the
-    /// level to the next.
+    /// level to the next: a touch after the last check, such as the tap that restarts the level, counts in the next play's first
+    /// window. So it lies on the game's overlay, which lasts as long as the game runs and not one start longer.
     /// </summary>
-    public static bool isTouchedOnScreen;
+    bool IsTouchedOnScreen
+    {
+        get => Mark.Touched;
+        set => Mark.Touched = value;
+    }
+
+    static WindowTouch Mark => Overlay.Find<WindowTouch>() ?? Overlay.Attach(new WindowTouch());
 
     protected override void Begin()
     {
-        Node.Tag = "level";
-        IsCompleted = false;
         Run(IamTrapped());
         SoundRepeat1();
     }
@@ -34,8 +39,8 @@ sealed class Level118Ctrl : LevelScript
     // rests on the screen does not, nor a finger in the step it lifts.
     protected override void Step()
     {
-        if (!isTouchedOnScreen && (IsFingerDown() || (IsCovered && !IsLoading)))
-            isTouchedOnScreen = true;
+        if (!IsTouchedOnScreen && (IsFingerDown() || (IsCovered && !IsLoading)))
+            IsTouchedOnScreen = true;
     }
 
     bool IsFingerDown()
@@ -47,7 +52,7 @@ sealed class Level118Ctrl : LevelScript
     }
 
     /// <summary>Marks the current window as touched: for the wand, which is only moved by a finger.</summary>
-    public static void Touched() => isTouchedOnScreen = true;
+    public void Touched() => IsTouchedOnScreen = true;
 
     /// <summary>Started by the first girl's video once it is ready.</summary>
     public void SoundRepeat2() => Every(0.1, 4 * Mermaid1.GetDurationSec, QusSound2);
@@ -56,7 +61,7 @@ sealed class Level118Ctrl : LevelScript
 
     void QusSound1() => Audio.PlaySoundLevel1(Watersnd, 0.25f);
 
-    void QusSound2() => Audio.PlaySoundLevel2(GirlIdel, 1);
+    void QusSound2() => Audio.PlaySoundLevel2(GirlIdle, 1);
 
     // The windows run back to back from the start; a touch in one only means waiting for the next.
     IEnumerable<Wait> IamTrapped()
@@ -65,9 +70,9 @@ sealed class Level118Ctrl : LevelScript
         for (var window = 1; ; window++)
         {
             yield return Wait.Until(() => Clock.Since(start) >= window * WindowSeconds);
-            if (!isTouchedOnScreen)
+            if (!IsTouchedOnScreen)
                 break;
-            isTouchedOnScreen = false;
+            IsTouchedOnScreen = false;
         }
         SharkComes();
     }
@@ -90,7 +95,7 @@ sealed class Level118Ctrl : LevelScript
         After(2.7, () =>
         {
             Audio.PlaySoundLevel3(Levelfinish, 1);
-            SwapTo(Mermaid2Idel, [Mermaid2Ans]);
+            SwapTo(Mermaid2Idle, [Mermaid2Ans]);
             Run(LevelWin());
         });
     }
@@ -99,5 +104,11 @@ sealed class Level118Ctrl : LevelScript
     {
         yield return Wait.Seconds(5);
         Finish(tickAfter: 0, completeAfter: 1);
+    }
+
+    /// <summary>Whether the current window has been touched.</summary>
+    sealed class WindowTouch : Component
+    {
+        public bool Touched;
     }
 }

@@ -26,8 +26,9 @@ sealed class MermaidWatchScene : LevelScene
                 Prop("shallows").At(0, WaterLine).Untouchable().Looping(Lapping),
                 Prop("reef-rock").At(Rock).Scaled(0.85f).Untouchable(),
                 wand.With(new GameItem118 { MagicWand = wand, magicWand = Sounds.Magic }),
-                Zone("friend", 190, 300).At(Friend.X, -135).OnPress(() => React(friend, "friend", Sounds.Child.Giggle)),
-                Zone("mermaid", 190, 300).At(Mermaid.X, -135).OnPress(() => React(mermaid, "mermaid", Sounds.Child.Laugh)),
+                // A touch is a touch: it counts against the wait, but the girl still answers it.
+                Zone("friend", 190, 300).At(Friend.X, -135).Reacting(Giggling, Sounds.Child.Giggle, () => friend.Figure("friend"), 0.6f),
+                Zone("mermaid", 190, 300).At(Mermaid.X, -135).Reacting(Giggling, Sounds.Child.Laugh, () => mermaid.Figure("mermaid"), 0.6f),
                 sharkPos, away)
             .With(new Level118Ctrl
             {
@@ -35,12 +36,12 @@ sealed class MermaidWatchScene : LevelScene
                 Mermaid2 = mermaid,
                 Mermaid1Ans = fleeing,
                 Mermaid2Ans = unafraid,
-                Mermaid2Idel = leaping,
+                Mermaid2Idle = leaping,
                 Shark = shark,
                 SharkPos = sharkPos,
                 Mermaid1Destination = away,
                 Watersnd = Sounds.Sea,
-                GirlIdel = Sounds.Child.Hum,
+                GirlIdle = Sounds.Child.Hum,
                 SharkAud = MermaidSounds.Closing,
                 Levelfinish = Sounds.TaDa,
             }, out var level)
@@ -58,15 +59,9 @@ sealed class MermaidWatchScene : LevelScene
     static Node Fish()
     {
         var splash = Effects.Splash.ToNode("splash").At(-40, -150).Scaled(0.7f);
-        var fish = new FishScr118 { FishSplash = splash };
-        return Group("fish jumps", Cast.Fish.Named("fish").At(-60, -150).Scaled(0.45f).Invisible(), splash)
+        var leaper = Cast.Fish.Named("fish").At(-60, -150).Scaled(0.45f).Invisible();
+        var fish = new FishScr118 { FishSplash = splash, fish = leaper };
+        return Group("fish jumps", leaper, splash)
             .Untouchable().With(fish).Looping(FishLeaps(fish.WaterSplash));
-    }
-
-    // A touch is a touch: it counts against the wait, but the girl still answers it.
-    static void React(AlphaVideoPlayer video, string girl, Sound sound)
-    {
-        video.Figure(girl).Perform(Giggling);
-        Audio.PlaySoundLevel3(sound, 0.6f);
     }
 }

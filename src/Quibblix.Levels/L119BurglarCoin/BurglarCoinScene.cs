@@ -24,9 +24,9 @@ sealed class BurglarCoinScene : LevelScene
                     Video(Demand, out var demand).At(Thief),
                     Group("wish", Effects.Speech.Playing().HoldingIn("content", Coins())).At(50, 160).Mirrored().Untouchable().As(out var wish),
                     WaitingVideo(Paid, out var paid).At(Thief),
-                    Spot("hand", Hand.X, Hand.Y).Trigger(Reach, Reach).With(new Collision119()),
+                    Spot("hand", Hand.X, Hand.Y).Trigger(Reach, Reach).Watching(met => met.Find<Level119Drag>() is not null, out var hand),
                     Prop("log-basket").At(Basket).As(out var basket),
-                    Axe().Named("Axe").With(axe, new PointerEnterScr()))
+                    Axe().Named("Axe").With(axe))
                 .As(out var container),
                 InterfacePiece.Coin().With(Collider.Circle(30), new Level119Drag()).As(out var coin))
             .With(new Level119Ctrl
@@ -40,6 +40,7 @@ sealed class BurglarCoinScene : LevelScene
                 decoys = [cushion, axe],
                 basket = basket,
                 wish = wish,
+                hand = hand,
                 QusSnd = Sounds.Man.Angry,
                 AnsSnd = Sounds.Man.Laugh,
                 CoinSnd = Sounds.CoinDrop,

@@ -19,6 +19,9 @@ sealed class Level119Ctrl : LevelScript, IFitsOwnScreen
     /// <summary>His speech bubble, which says what he is after.</summary>
     public required Node wish;
 
+    /// <summary>His open hand, which the coin comes into.</summary>
+    public required ContactWatch hand;
+
     public required Sound QusSnd, AnsSnd, CoinSnd;
 
     bool isCheck;
@@ -51,19 +54,18 @@ sealed class Level119Ctrl : LevelScript, IFitsOwnScreen
     protected override void Wake()
     {
         LadyQus.videoLoaded += SoundRepeat1;
-        ThiefQus.Node.OnPress(() => React(ThiefQus.Figure("thief"), Moves.ShakeHead, Sounds.Man.Angry));
-        LadyQus.Node.OnPress(() => React(LadyQus.Figure("lady"), BurglarCoinClips.Jumpy, Sounds.Woman.Gasp));
-        basket.OnPress(() => React(basket, Reactions.Shudder(3), Sounds.Thump));
+        ThiefQus.Node.Reacting(Moves.ShakeHead, Sounds.Man.Angry, () => ThiefQus.Figure("thief"), 0.6f);
+        LadyQus.Node.Reacting(BurglarCoinClips.Jumpy, Sounds.Woman.Gasp, () => LadyQus.Figure("lady"), 0.6f);
+        basket.Reacting(Reactions.Shudder(3), Sounds.Thump, volume: 0.6f);
         foreach (var decoy in decoys)
             decoy.OnMissed += () => ThiefQus.Figure("thief").Perform(BurglarCoinClips.Refusing);
+        hand.Began += _ => Paid();
     }
 
-    protected override void Begin() => IsCompleted = false;
-
-    // The first step that finds the coin in his hand wins, even before the finger lets go of it.
-    protected override void Step()
+    // The coin in his hand wins at once, even before the finger lets go of it.
+    void Paid()
     {
-        if (isCheck || !DataManager.isCoinColl)
+        if (isCheck)
             return;
         isCheck = true;
         question?.Cancel();
@@ -72,16 +74,16 @@ sealed class Level119Ctrl : LevelScript, IFitsOwnScreen
         Audio.PlaySoundLevel1(AnsSnd, 1);
         Audio.PlaySoundLevel3(CoinSnd, 1);
         ThiefCharAns.Play();
-        Run(LagForvid1());
+        Run(LagForVid1());
         LadyAns.Play();
         Run(LagForVid2());
         Coin.Active = wish.Active = false;
-        rightTic();
+        RightTick();
     }
 
     void QusSound1() => Audio.PlaySoundLevel2(QusSnd, 1);
 
-    IEnumerable<Wait> LagForvid1()
+    IEnumerable<Wait> LagForVid1()
     {
         yield return ThiefCharAns.FirstFrames();
         ThiefCharAns.Shown = true;
@@ -95,11 +97,5 @@ sealed class Level119Ctrl : LevelScript, IFitsOwnScreen
         ThiefQus.Node.Active = false;
     }
 
-    void rightTic() => Finish(tickAfter: 3.5, completeAfter: 1);
-
-    void React(Node thing, Motion motion, Sound sound)
-    {
-        thing.Perform(motion);
-        Audio.PlaySoundLevel3(sound, 0.6f);
-    }
+    void RightTick() => Finish(tickAfter: 3.5, completeAfter: 1);
 }

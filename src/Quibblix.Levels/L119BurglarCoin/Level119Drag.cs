@@ -7,10 +7,4 @@ namespace Quibblix.Levels.L119;
 sealed class Level119Drag : GameItem
 {
     public Level119Drag() => (Lifts, ToFront, HomeAtEachDrag, ReadyAfter, isWrongRequired) = (false, true, true, 0, false);
-
-    protected override void Begin()
-    {
-        DataManager.isWrongVideoPlaying = false;
-        base.Begin();
-    }
 }

@@ -7,11 +7,9 @@ sealed class Level120Basket : QuietItem
 
     public Level120Basket() => (ReadyAfter, HomeAtEachDrag, Borders) = (0, true, new(new(-300, -420), new(300, 250)));
 
-    protected override void PickedUp() => DataManager.isDropedOnSlot = false;
-
     protected override void LetGo()
     {
-        isMoving = true;
+        IsMoving = true;
         if (isWrongRequired)
             CrossAt(Node);
         After(Linger, FlyHome);

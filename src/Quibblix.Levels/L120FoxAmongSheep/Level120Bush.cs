@@ -9,8 +9,6 @@ sealed class Level120Bush : QuietItem
 
     protected override void BecameReady() => originalY = Node.StagePosition.Y;
 
-    protected override void PickedUp() => DataManager.isDropedOnSlot = false;
-
     protected override void Follow(Finger finger)
     {
         var y = Node.StagePosition.Y + finger.Delta.Y;

@@ -24,31 +24,26 @@ sealed class Level120Ctrl : LevelScript
     public required Sound sheepHitSound, foxSound, bleat;
 
     /// <summary>Knocks so far; it never goes back.</summary>
-    public int headCollisionCount { get; private set; }
+    public int HeadCollisionCount { get; private set; }
 
     /// <summary>A knock is being played: the sheep do not move meanwhile.</summary>
-    public bool isSheepFightVideoPlaying { get; set; }
+    public bool IsSheepFightVideoPlaying { get; set; }
 
     /// <summary>Where their heads met last.</summary>
     Vector2 meeting;
 
     protected override void Wake() => RepeatSound(bleat, 2, 8, 0.5f);
 
-    protected override void Begin()
-    {
-        Node.Tag = "level";
-        blackvfx.Active = whitevfx.Active = false;
-        IsCompleted = false;
-    }
+    protected override void Begin() => blackvfx.Active = whitevfx.Active = false;
 
     /// <summary>A sheep that is only tapped: it is not the one.</summary>
     public void ClickOnSheep(Node sheep) => CrossAt(sheep);
 
     public void PlayHeadCollision()
     {
-        headCollisionCount++;
+        HeadCollisionCount++;
         Audio.PlaySoundLevel1(sheepHitSound, 1);
-        isSheepFightVideoPlaying = true;
+        IsSheepFightVideoPlaying = true;
         var (black, white) = (blackNormal.Node.StagePosition, whiteNormal.Node.StagePosition);
         (blackHit.Node.StagePosition, whiteHit.Node.StagePosition) = (black, white);
         meeting = new((black.X + white.X) / 2, black.Y);
@@ -70,7 +65,7 @@ sealed class Level120Ctrl : LevelScript
     {
         blackNormal.Shown = false;
         After(Dazed, BlackSheepNormalVideoLoaded);
-        if (headCollisionCount == 2)
+        if (HeadCollisionCount == 2)
         {
             Splash(woolSplash);
             IsCompleted = true;
@@ -95,9 +90,9 @@ sealed class Level120Ctrl : LevelScript
     {
         yield return Wait.Seconds(Dazed);
         blackNormal.Shown = true;
-        if (headCollisionCount < 2)
+        if (HeadCollisionCount < 2)
         {
-            isSheepFightVideoPlaying = false;
+            IsSheepFightVideoPlaying = false;
             blackSheep.DragObjectBackToOriginalPos();
         }
         else
@@ -108,9 +103,9 @@ sealed class Level120Ctrl : LevelScript
     {
         yield return Wait.Seconds(Dazed);
         whiteNormal.Shown = true;
-        if (headCollisionCount <= 1)
+        if (HeadCollisionCount <= 1)
         {
-            isSheepFightVideoPlaying = false;
+            IsSheepFightVideoPlaying = false;
             whiteSheep.DragObjectBackToOriginalPos();
         }
     }

@@ -13,18 +13,18 @@ abstract class Level120Sheep : LevelScript, IPressHandler, IDragHandler
     public bool isVibrate;
 
     /// <summary>Whether it has once been held long enough: it is never needed again.</summary>
-    public bool isEligibleToDrag { get; private set; }
+    bool isEligibleToDrag;
 
     /// <summary>Knocked: it does not follow the finger until it is home again.</summary>
     public bool hit;
 
     /// <summary>Whether it is on its way home.</summary>
-    public bool isMoving { get; private set; }
+    bool isMoving;
 
     /// <summary>Where it flies home to, on the stage.</summary>
-    public Vector2 originalPos { get; private set; }
+    Vector2 originalPos;
 
-    protected Level120Ctrl lvlCtrl => Controller<Level120Ctrl>();
+    protected Level120Ctrl Level => Controller<Level120Ctrl>();
 
     Node parent = null!;
     int index;
@@ -61,7 +61,6 @@ abstract class Level120Sheep : LevelScript, IPressHandler, IDragHandler
     {
         if (IsCompleted || isMoving || !isEligibleToDrag)
             return;
-        DataManager.isDropedOnSlot = false;
         originalPos = Node.StagePosition;
         if (Node.Parent == Overlay)
             return;
@@ -73,7 +72,7 @@ abstract class Level120Sheep : LevelScript, IPressHandler, IDragHandler
     // Sideways only: it keeps its height.
     public void Dragged(Finger finger)
     {
-        if (IsCompleted || isMoving || lvlCtrl.isSheepFightVideoPlaying || !isEligibleToDrag || hit || Frozen)
+        if (IsCompleted || isMoving || Level.IsSheepFightVideoPlaying || !isEligibleToDrag || hit || Frozen)
             return;
         Node.Shift(new(finger.Delta.X, 0));
     }
@@ -86,7 +85,7 @@ abstract class Level120Sheep : LevelScript, IPressHandler, IDragHandler
         isMoving = true;
 
         // After a knock it stays where it is: the knock sends it home.
-        if (lvlCtrl.isSheepFightVideoPlaying)
+        if (Level.IsSheepFightVideoPlaying)
             return;
         Node.MoveTo(originalPos, ReturnSeconds).Then(OnTweenComplete);
         if (isWrongRequired)
@@ -98,7 +97,7 @@ abstract class Level120Sheep : LevelScript, IPressHandler, IDragHandler
     {
         Node.TakesHits = true;
         isMoving = true;
-        lvlCtrl.isSheepFightVideoPlaying = false;
+        Level.IsSheepFightVideoPlaying = false;
         Node.MoveTo(originalPos, ReturnSeconds).Then(OnTweenComplete);
     }
 

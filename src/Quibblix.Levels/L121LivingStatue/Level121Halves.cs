@@ -22,7 +22,7 @@ abstract class Level121Half : HeldHalf
     }
 
     /// <summary>Takes a half back to the seam, where it was at the start.</summary>
-    public void Rejoin() => Node.MoveTo(pos, 0.2).Eased(Ease.OutBack);
+    public void Rejoin() => Node.MoveTo(StartPosition, 0.2).Eased(Ease.OutBack);
 
     /// <summary>Lets fingers through a half's pictures.</summary>
     public static void StopTakingFingers(Node half)

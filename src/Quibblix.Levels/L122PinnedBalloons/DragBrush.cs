@@ -24,7 +24,7 @@ sealed class DragBrush : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving || finger.IsDragging)
+        if (IsCompleted || IsHeld || IsMoving || finger.IsDragging)
             return;
         Node.Perform(Reactions.Wobble);
         Audio.PlaySoundLevel3(Sounds.Tap, 0.5f);

@@ -13,7 +13,7 @@ sealed class PinnedBalloonsScene : LevelScene
     public override bool OneFinger => true;
 
     public override Node Build() =>
-        Root(Fair(),
+        Root(Fair(stall => stall.Reacting(Reactions.Shudder(2), Sounds.Knock)),
             Video(Waiting, out var waiting), WaitingVideo(Bursting, out var bursting),
             Prop("paint-stroke").Named("PaintStroke").At(Sign).Scaled(0.95f).Untouchable().Hidden().As(out var stroke),
             Zone("Paint Collider", 250, 110).At(Sign).Trigger(250, 110).Hidden().As(out var paintArea),
@@ -50,7 +50,12 @@ sealed class PinnedBalloonsScene : LevelScene
         return Zone(name, 110, 230).At(place - new Vector2(0, 50)).With(rubber);
     }
 
-    static Node Fair() => Group(Scenery.Park(Look.Evening), Prop("balloon-stall").At(Stall).Untouchable());
+    // The stall is knocked on like any wooden thing; in the success picture it is only drawn.
+    static Node Fair(Func<Node, Node>? touched = null)
+    {
+        var stall = Prop("balloon-stall").Named("stall").At(Stall);
+        return Group(Scenery.Park(Look.Evening), touched?.Invoke(stall) ?? stall.Untouchable());
+    }
 
     /// <summary>What the question's "!" turns into when it is pulled out.</summary>
     static Node Pin() => Prop("pin").Named("pin").Scaled(1.5f).Invisible();

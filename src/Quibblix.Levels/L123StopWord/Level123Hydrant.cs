@@ -7,7 +7,7 @@ sealed class Level123Hydrant : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsHeld && !isMoving && !finger.IsDragging)
+        if (!IsCompleted && !IsHeld && !IsMoving && !finger.IsDragging)
             Node.Perform(Reactions.Wobble);
     }
 }

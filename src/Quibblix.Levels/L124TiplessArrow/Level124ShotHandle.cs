@@ -26,7 +26,7 @@ sealed class Level124ShotHandle : LevelScript, IPressHandler, IDragHandler
 
     public bool isVibrate;
 
-    Level124Ctrl l124 => Controller<Level124Ctrl>();
+    Level124Ctrl Level => Controller<Level124Ctrl>();
 
     Vector2 originalPos;
     Node parent = null!;
@@ -87,7 +87,7 @@ sealed class Level124ShotHandle : LevelScript, IPressHandler, IDragHandler
     void ShotOver()
     {
         if (!HasTip)
-            l124.IdleHunter();
+            Level.IdleHunter();
     }
 
     /// <summary>The flying arrow has arrived.</summary>
@@ -95,7 +95,7 @@ sealed class Level124ShotHandle : LevelScript, IPressHandler, IDragHandler
     {
         if (!HasTip)
             HittingArrow.Active = false;
-        l124.ArrowArrived(HasTip);
+        Level.ArrowArrived(HasTip);
     }
 
     protected override void Begin()
@@ -121,7 +121,7 @@ sealed class Level124ShotHandle : LevelScript, IPressHandler, IDragHandler
     {
         yield return HunterAttack.FirstFrames();
         HunterAttack.Shown = true;
-        l124.HunterWaitingForAttack.Shown = false;
+        Level.HunterWaitingForAttack.Shown = false;
         After(HunterAttack.GetDurationSec, ShotOver);
     }
 

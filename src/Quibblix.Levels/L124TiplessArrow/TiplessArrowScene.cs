@@ -31,7 +31,7 @@ sealed class TiplessArrowScene : LevelScene
                     WaitingVideo(Cheering, out var cheering).At(Hunter),
                     Spot("bow", Bow.X, Bow.Y).Trigger(220, 230).Watching(() => loose.Node, out var bow),
                     Prop("arrow").Named("Arrowidel").At(Ground).Turned(3)
-                        .With(Collider.Box(230, 44)).With(loose),
+                        .With(Collider.Box(230, 44)).With(loose).Reacting(Reactions.Wobble, Sounds.Tap),
                     Spot("ArrowDestination", Prowler.X + Landing.X, Prowler.Y + Landing.Y).As(out var destination),
                     Prop("arrow").Named("ArrowFail").At(destination.Position).Turned(turn).With(Bounce(destination.Y - Ground.Y))
                         .Hidden().As(out var blunt),

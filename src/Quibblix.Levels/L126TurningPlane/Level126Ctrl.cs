@@ -77,7 +77,6 @@ sealed class Level126Ctrl : LevelScript, IFitsOwnScreen, ITakesBackButton
     protected override void Wake()
     {
         backButton.Clicked += BackButtonClick;
-        Plane.OnPress(() => flightNormal.Figure().Perform(Reactions.Shudder(6, period: 0.08)));
         shark.OnPress(() =>
         {
             shark.Perform(TurningPlaneClips.Snapping);

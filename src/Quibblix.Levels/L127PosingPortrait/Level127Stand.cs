@@ -12,7 +12,7 @@ sealed class Level127Stand : GameItem
     protected override void Begin()
     {
         base.Begin();
-        After(1, () => originalPos = Node.StagePosition);
+        After(1, () => OriginalPosition = Node.StagePosition);
     }
 
     public override void Tapped(Finger finger)

@@ -1,8 +1,9 @@
 namespace Quibblix.Levels.L129;
 
 /// <summary>
-/// Zooms the table about the point between the two fingers, up to about twice its size. Closing them shrinks it again and
-/// slides it home, until the ants have been found: from the moment the table is caught in its corner, it stays as it is.
+/// Zooms the table about the point between the two fingers, up to about twice its size, with a ring between the fingers that
+/// fills on the way to the size at which it can be moved. Closing them shrinks it again and slides it home, until the ants have
+/// been found: from the moment the table is caught in its corner, it stays as it is.
 /// </summary>
 sealed class Level129Zoom : LevelScript
 {
@@ -13,6 +14,9 @@ sealed class Level129Zoom : LevelScript
 
     public float zoomModifierSpeed = 0.0011f;
 
+    /// <summary>How many times faster than the fingers' travel the table scales, so that a mouse wheel gets there in ten notches.</summary>
+    public const float Gain = 2.2f;
+
     /// <summary>The scale at which the table may be moved.</summary>
     public const float DragScale = 1.95f, Largest = 2, Smallest = 1;
 
@@ -20,6 +24,7 @@ sealed class Level129Zoom : LevelScript
 
     Vector2 Panel_zoomInitPos;
     Finger? first, second;
+    ProgressRing? ring;
     double homeStarted = double.NegativeInfinity;
 
     /// <summary>Whether the table is still sliding home after a pinch: a drag meanwhile would fight the slide.</summary>
@@ -55,7 +60,7 @@ sealed class Level129Zoom : LevelScript
 
         var before = Vector2.Distance(a.StagePosition - a.Delta, b.StagePosition - b.Delta);
         var now = Vector2.Distance(a.StagePosition, b.StagePosition);
-        var step = (a.Delta - b.Delta).Length() * zoomModifierSpeed;
+        var step = (a.Delta - b.Delta).Length() * zoomModifierSpeed * Gain;
         var centre = (a.StagePosition + b.StagePosition) / 2;
 
         if (before < now && Zoom < Largest)
@@ -67,6 +72,15 @@ sealed class Level129Zoom : LevelScript
             homeStarted = Clock.Now;
         }
         ReadyForDrag = Zoom > DragScale;
+        ShowHowFar(centre);
+    }
+
+    void ShowHowFar(Vector2 centre)
+    {
+        ring ??= Node.Attach(new ProgressRing());
+        ring.Show(centre, (Zoom - Smallest) / (DragScale - Smallest));
+        Cancel(ring.Hide);
+        After(ReadyForDrag ? 0.5 : 0.8, ring.Hide);
     }
 
     // The point of the table under the fingers stays under them, as far as the table's edges allow.

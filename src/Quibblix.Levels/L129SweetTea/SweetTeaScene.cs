@@ -12,7 +12,9 @@ sealed class SweetTeaScene : LevelScene
     public override Node Build()
     {
         var ants = Prop("ant-trail").Named("ants").At(Sweet.X, Sweet.Y - 42).Turned(90).Looping(Marching).Untouchable().Invisible();
-        var panel = Group("Panel_zoom", Scenery.TableTop(Look.Blue), Zone("table", Screen.Width, Screen.Height),
+        // The zone under the table takes the fingers of a pinch and a drag anywhere; the cup, napkin and plant of the table top lie
+        // over it and answer for themselves.
+        var panel = Group("Panel_zoom", Zone("table", Screen.Width, Screen.Height), Scenery.TableTop(Look.Blue),
             Group("cups", [.. Plain.Select((at, i) => Cup($"cup{i + 1}", at))]),
             Prop("tea-cup").Named("sweetCup").At(Sweet).With(new Vibrate()).With(new SweetCup()).As(out var sweetCup),
             ants);

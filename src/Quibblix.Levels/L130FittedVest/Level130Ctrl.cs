@@ -38,6 +38,16 @@ sealed class Level130Ctrl : LevelScript
             BoyFear.Figure().Perform(Moves.ShakeHead);
             Audio.PlaySoundLevel3(Sounds.Child.UhOh, 0.8f);
         });
+
+        // On its crate the little vest rustles at a touch; on him the fingers that land on it are stretching it.
+        Vest.OnPress(() =>
+        {
+            if (!VestItem.Enabled)
+                return;
+            Vest.Perform(Reactions.Wobble);
+            Audio.PlaySoundLevel3(Sounds.Rustle, 0.6f);
+        });
+        ShieldItem.Reacting(Reactions.Wobble, Sounds.Clang);
     }
 
     void GunFire()

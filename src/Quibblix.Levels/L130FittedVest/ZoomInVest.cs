@@ -1,12 +1,19 @@
 namespace Quibblix.Levels.L130;
 
 /// <summary>
-/// Two fingers spread on the vest stretch it until it fits. The pinch counts while a finger is on the vest or the point between the
-/// two is: at a desk the wheel lands them either side of the pointer, and they soon spread past so small a vest.
+/// Two fingers spread on the vest stretch it until it fits, and a ring above it fills on the way. The pinch counts while a finger is
+/// on the vest or the point between the two is: at a desk the wheel lands them either side of the pointer, and they soon spread past
+/// so small a vest.
 /// </summary>
 sealed class ZoomInVest : LevelScript
 {
     public float zoomModifierSpeed = 0.0005f;
+
+    /// <summary>How many times faster than the fingers' travel it stretches, so that a mouse wheel fits it in about ten notches.</summary>
+    const float Gain = 2.4f;
+
+    ProgressRing? ring;
+    float start;
 
     /// <summary>It grows while smaller than this, and never shrinks to this.</summary>
     const float Largest = 1.25f, Smallest = 1;
@@ -16,7 +23,7 @@ sealed class ZoomInVest : LevelScript
 
     Node Panel_zoom => Node;
 
-    protected override void SwitchedOn() => Touch = false;
+    protected override void SwitchedOn() => (Touch, start) = (false, Panel_zoom.Scale.X);
 
     protected override void Step()
     {
@@ -39,11 +46,20 @@ sealed class ZoomInVest : LevelScript
             return;
         var touchesPrevPosDifference = Vector2.Distance(a.Position - a.Delta, b.Position - b.Delta);
         var touchesCurPosDifference = Vector2.Distance(a.Position, b.Position);
-        var zoomModifier = (a.Delta - b.Delta).Length() * zoomModifierSpeed;
+        var zoomModifier = (a.Delta - b.Delta).Length() * zoomModifierSpeed * Gain;
         var zoom = Panel_zoom.Scale.X;
         if (touchesPrevPosDifference < touchesCurPosDifference && zoom < Largest)
             Panel_zoom.Scale = new(zoom + zoomModifier);
         else if (touchesPrevPosDifference > touchesCurPosDifference && zoom - zoomModifier > Smallest)
             Panel_zoom.Scale = new(zoom - zoomModifier);
+        ShowHowFar();
+    }
+
+    void ShowHowFar()
+    {
+        ring ??= Node.Attach(new ProgressRing());
+        ring.Show(Node.StagePosition, (Panel_zoom.Scale.X - start) / (FittedVestClips.Fits - start));
+        Cancel(ring.Hide);
+        After(0.8, ring.Hide);
     }
 }

@@ -20,7 +20,7 @@ sealed class Level132Drag : QuietItem
     /// <summary>A tap sets it off for a moment, without a cross.</summary>
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || isMoving)
+        if (IsCompleted || IsMoving)
             return;
         Node[picture].Perform(Reactions.Wobble);
         Audio.PlaySoundLevel3(noise, 0.4f);

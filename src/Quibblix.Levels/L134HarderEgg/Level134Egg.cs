@@ -70,7 +70,7 @@ sealed class Level134Egg : GameItem
     protected override void PickedUp()
     {
         // Off a pan it goes home to its towel, not to the pan.
-        (parent, index) = (home, homeIndex);
+        (HomeParent, HomeIndex) = (home, homeIndex);
         if (slot is { } pan)
         {
             pan.DroppedEgg = null;

@@ -40,7 +40,7 @@ sealed class DragBottleCap : HoldToDrag
 
     public override void DragEnded(Finger finger)
     {
-        if (IsCompleted || !longPressTriggered || finger.StagePosition.Y <= lastPosition.Y)
+        if (IsCompleted || !LongPressTriggered || finger.StagePosition.Y <= lastPosition.Y)
             return;
         Cap.Active = true;
         Bug.Get<StateMachine>().Play(SugarBugClips.Eat);

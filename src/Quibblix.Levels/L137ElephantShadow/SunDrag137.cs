@@ -35,7 +35,7 @@ sealed class SunDrag137 : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || isMoving || !longPressTriggered || !dragging)
+        if (IsCompleted || isMoving || !LongPressTriggered || !dragging)
             return;
         var x = Node.StagePosition.X + finger.Delta.X;
         if (x >= End || x <= -End)

@@ -22,7 +22,7 @@ sealed class Level138Drags : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || isMoving || IsHeld)
+        if (IsCompleted || IsMoving || IsHeld)
             return;
         Node.Perform(Reactions.Bounce);
         Audio.PlaySoundLevel3(Sounds.Squeak, 0.4f);

@@ -19,10 +19,10 @@ sealed class Level138Mouth : LevelScript, IPressHandler, ICrossingHandler
     double timePressStarted;
     Job? holding;
 
-    public bool isPointerDown { get; private set; }
+    public bool IsPointerDown { get; private set; }
 
     /// <summary>The hold has lasted longer than <see cref="durationThreshold"/>.</summary>
-    public bool longPressTriggered { get; private set; }
+    public bool LongPressTriggered { get; private set; }
 
     /// <summary>The next hold may make her hold her breath.</summary>
     public bool StopRepatCall { get; private set; } = true;
@@ -34,9 +34,9 @@ sealed class Level138Mouth : LevelScript, IPressHandler, ICrossingHandler
 
     public void Pressed(Finger finger)
     {
-        if (IsCompleted || longPressTriggered)
+        if (IsCompleted || LongPressTriggered)
             return;
-        (timePressStarted, isPointerDown, holder) = (Clock.Now, true, finger);
+        (timePressStarted, IsPointerDown, holder) = (Clock.Now, true, finger);
         onPointerDown?.Invoke();
     }
 
@@ -46,14 +46,14 @@ sealed class Level138Mouth : LevelScript, IPressHandler, ICrossingHandler
 
     protected override void Step()
     {
-        if (!isPointerDown || longPressTriggered)
+        if (!IsPointerDown || LongPressTriggered)
             return;
         var held = Clock.Since(timePressStarted);
         ring.Show(holder?.StagePosition ?? Node.StagePosition, (float)(held / durationThreshold));
         if (held > durationThreshold)
         {
-            longPressTriggered = true;
-            isPointerDown = false;
+            LongPressTriggered = true;
+            IsPointerDown = false;
             ring.Hide();
             onLongPress?.Invoke();
             return;
@@ -74,9 +74,9 @@ sealed class Level138Mouth : LevelScript, IPressHandler, ICrossingHandler
     // She breathes again, whether or not her held breath had begun to show.
     void LetGo()
     {
-        if (!isPointerDown || longPressTriggered || OtherObjs)
+        if (!IsPointerDown || LongPressTriggered || OtherObjs)
             return;
-        isPointerDown = false;
+        IsPointerDown = false;
         ring.Hide();
         holding?.Cancel();
         if (!StopRepatCall)

@@ -58,6 +58,7 @@ sealed class DragSantaCap : LevelScript, IDragHandler
             Once = true;
             L139.EraseSoundFn();
         }
+        L139.HatLetGo();
     }
 
     /// <summary>For the answer: the hat goes back on his head by itself, and stops swinging.</summary>

@@ -24,10 +24,12 @@ sealed class Level139Ctrl : LevelScript
     public const int ShakesNeeded = 4;
 
     Job? question;
+    ProgressRing ring = null!;
 
     protected override void Wake()
     {
         Gift.Active = Vfx.Active = false;
+        ring = Node.Attach(new ProgressRing());
         SoundRepeat();
     }
 
@@ -55,14 +57,37 @@ sealed class Level139Ctrl : LevelScript
         Count++;
         Audio.PlaySoundLevel3(ShakeSound, 0.6f);
         Hat.Swing.Figure().Perform(Reactions.Shudder(10, seconds: 0.25));
+        ShowCount();
         if (Count == ShakesNeeded)
             Complete();
+    }
+
+    /// <summary>
+    /// The hat is back on his head without the gift: the ring shows how far the shaking got, and Santa shakes his head, so that a
+    /// hat only lifted and let go is seen to be not enough.
+    /// </summary>
+    public void HatLetGo()
+    {
+        if (IsCompleted)
+            return;
+        ShowCount();
+        Santa2.Figure("santa").Perform(Moves.ShakeHead);
+        Audio.PlaySoundLevel3(Sounds.Elder.Hum, 0.5f);
+    }
+
+    // Above the hat for a moment: how many of the shakes it needs it has had.
+    void ShowCount()
+    {
+        ring.Show(Hat.Node.StagePosition, (float)Count / ShakesNeeded);
+        Cancel(ring.Hide);
+        After(1.2, ring.Hide);
     }
 
     /// <summary>The fourth shake: the gift falls out of the hat, and the hat goes back on his head.</summary>
     void Complete()
     {
         IsCompleted = true;
+        ring.Hide();
         AnswerFound();
         GiftSoundFn();
         var from = Hat.Node.StagePosition;

@@ -35,7 +35,8 @@ sealed class SantasHatScene : LevelScene
                 .As(out var strips),
             HisGift().At(GiftLands).Untouchable().As(out var hisGift),
             Effects.Confetti.Playing().Scaled(1.4f).As(out var vfx),
-            Zone("hat", 150, 150).Pivoted(0.5f, 0.15f).At(capPos.Position)
+            // Over the hat alone, from its brim up, so that his face and beard stay his own.
+            Zone("hat", 150, 135).Pivoted(0.5f, 0.02f).At(capPos.Position)
                 .Holding(WaitingVideo(Swinging, out var swing), Spot("hat collider", 0, 55).Trigger(40, 40).As(out var hatCollider))
                 .With(new DragSantaCap
                 {
@@ -73,6 +74,9 @@ sealed class SantasHatScene : LevelScene
                     level.Shaken();
             });
             santa1.Node.Reacting(Moves.Shrug, Sounds.Elder.Hum, () => santa1.Figure("santa"));
+            // Touched on his head, the hat wobbles wherever it is drawn; its bell rings only for a shake, which counts.
+            hat.Node.Reacting(Reactions.Wobble, Sounds.Rustle,
+                () => santa1.Shown ? santa1.Figure("santa/hat") : santa2.Shown ? swing.Figure() : santa3.Figure("santa/hat"));
             santa2.Node.Reacting(Moves.Nod, Sounds.Elder.Gasp, () => santa2.Figure("santa"));
             rabbit1.Node.Reacting(AnimalMoves.Startle, Sounds.Squeak, () => rabbit1.Figure("rabbit"));
             cow1.Node.Reacting(Reactions.Bounce, Sounds.Moo, () => cow1.Figure("cow"));

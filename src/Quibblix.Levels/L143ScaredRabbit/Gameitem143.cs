@@ -13,7 +13,7 @@ sealed class Gameitem143 : HoldToDrag
     public bool isWrongRequired = true;
 
     /// <summary>Set by the hold, and never cleared.</summary>
-    public bool isHolding { get; private set; }
+    public bool IsHolding { get; private set; }
 
     bool isMoving, isDragged;
     Vector2 originalPos;
@@ -26,7 +26,7 @@ sealed class Gameitem143 : HoldToDrag
         onPointerDown = () =>
         {
             ItemHeld = true;
-            if (!isHolding && !IsCompleted)
+            if (!IsHolding && !IsCompleted)
                 Branch.Perform(ScaredRabbitClips.Straining);
         };
         onPointerUp = () => ItemHeld = isDragged;
@@ -35,9 +35,9 @@ sealed class Gameitem143 : HoldToDrag
     /// <summary>Bound to the hold on the branch.</summary>
     public void DragLongPress()
     {
-        if (isHolding || IsCompleted)
+        if (IsHolding || IsCompleted)
             return;
-        isHolding = true;
+        IsHolding = true;
         Audio.PlaySoundLevel3(CreakSound, 0.8f);
         var loosened = Node.Parent!.Add(Effects.Sparkles.Playing().At(Node.Position).Scaled(0.8f));
         After(1.2, loosened.Discard);
@@ -52,7 +52,7 @@ sealed class Gameitem143 : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || isMoving || !isHolding)
+        if (IsCompleted || isMoving || !IsHolding)
             return;
         Node.Shift(finger.Delta);
         var reach = Node.StagePosition - ScaredRabbitClips.Pivot;

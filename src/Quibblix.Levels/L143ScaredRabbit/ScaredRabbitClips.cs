@@ -3,7 +3,7 @@ namespace Quibblix.Levels.L143;
 static class ScaredRabbitClips
 {
     /// <summary>The tree's foot, and the point where the low branch grows out of it and bends.</summary>
-    public static readonly Vector2 Tree = new(232, -430), Pivot = new(195, 40);
+    public static readonly Vector2 Tree = new(214, -430), Pivot = new(195, 40);
 
     /// <summary>The branch's tip, and where the rabbit sits on it, in the branch's own units.</summary>
     public static readonly Vector2 Tip = new(-400, 10), Seat = new(-150, 28), End = new(-380, 28);
@@ -38,6 +38,13 @@ static class ScaredRabbitClips
         .Play("rabbit", Act.Loop(0.16f, Clinging, Shaking), 0, 1.2)
         .Play("rabbit", Moves.Breathing(Glad), 1.2).Leap("rabbit", 1.3, 1.7, height: 40).Leap("rabbit", 1.8, 2.2, height: 30)
         .Effect("love", Effects.Hearts, 1.6));
+
+    /// <summary>Far off along the fence, a man walks his dog home across the park and round again.</summary>
+    public static Clip Stroll { get; } = new(() => Group(
+            (Cast.Man with { Hat = Hat.Cap, Top = "#B48BB0", Bottom = "#8C7885", HatColor = "#C99BB5" }).Named("walker").Scaled(0.3f).At(-470, 0),
+            Cast.Dog.Named("dog").Scaled(0.26f).At(-425, 0)),
+        Motion.Loop(30).Play("walker", Moves.Walk).MoveX("walker", (0, 0), (30, 940, Ease.Linear))
+            .Play("dog", AnimalMoves.Walk).MoveX("dog", (0, 0), (30, 940, Ease.Linear)));
 
     /// <summary>The girl reaches up, worried.</summary>
     public static readonly Stance Reaching = Stance.Rest.RightArm(124, 8).LeftArm(70, 30).Head(-14).Look(4, 6).Wear(Face.Sad);

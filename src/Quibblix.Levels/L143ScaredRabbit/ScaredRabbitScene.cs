@@ -6,7 +6,8 @@ namespace Quibblix.Levels.L143;
 [Level(143)]
 sealed class ScaredRabbitScene : LevelScene
 {
-    static readonly Vector2 Banana = new(-40, -405), Slingshot = new(96, -410), Zone143 = OnBranch(Tip, Bent);
+    static readonly Vector2 Blanket = new(-10, -392), Basket = new(104, -398), Banana = new(4, -398), Slingshot = new(-78, -404),
+        Zone143 = OnBranch(Tip, Bent);
 
     public override bool OneFinger => true;
 
@@ -23,13 +24,16 @@ sealed class ScaredRabbitScene : LevelScene
         var girl = (Cast.Girl with { Hair = Hair.Ponytail, Top = Tones.Yellow }).Named("girl").At(Girl.X, Girl.Y)
             .Looping(Moves.Breathing(Reaching));
 
-        var root = Root(Scenery.Park(),
+        var root = Root(Scenery.Park(Look.Evening),
+            Evening(),
             Prop("park-tree").Named("tree").At(Tree).Reacting(Reactions.Shudder(3), Sounds.Rustle),
             branch,
-            WaitingVideo(Landed, out var landed).At(Landing),
+            Prop("picnic-blanket").Named("blanket").At(Blanket).Reacting(Reactions.Wobble, Sounds.Rustle),
             girl.Reacting(Moves.ShakeHead, Sounds.Child.UhOh),
-            Prop("banana").Named("banana").At(Banana).With(new GameItem(), out var banana),
-            Prop("slingshot").Named("slingshot").At(Slingshot).With(new GameItem(), out var slingshot),
+            Prop("picnic-basket").Named("basket").At(Basket).Reacting(Reactions.Wobble, Sounds.Creak),
+            Prop("bananas").Named("banana").At(Banana).With(new GameItem(), out var banana),
+            Prop("slingshot").Named("slingshot").At(Slingshot).Turned(8).With(new GameItem(), out var slingshot),
+            WaitingVideo(Landed, out var landed).At(Landing),
             Spot("hands", Zone143.X, Zone143.Y).Trigger(200, 170).With(new Collision143 { Handle = handle }),
             handle);
         banana.Node.Reacting(Reactions.Wobble, Sounds.Squeak);
@@ -51,7 +55,11 @@ sealed class ScaredRabbitScene : LevelScene
         });
     }
 
-    public override Node Solved() => Root(Scenery.Park(), Prop("park-tree").At(Tree), Prop("low-branch").At(Pivot).Turned(Bent),
-        Landed.Still(2.6).At(Home), Moves.Cheer.Freeze((Cast.Girl with { Hair = Hair.Ponytail, Top = Tones.Yellow }).At(Girl.X, Girl.Y), 0.3),
-        Prop("banana").At(Banana), Prop("slingshot").At(Slingshot));
+    public override Node Solved() => Root(Scenery.Park(Look.Evening), Evening(), Prop("park-tree").At(Tree),
+        Prop("low-branch").At(Pivot).Turned(Bent), Prop("picnic-blanket").At(Blanket),
+        Moves.Cheer.Freeze((Cast.Girl with { Hair = Hair.Ponytail, Top = Tones.Yellow }).At(Girl.X, Girl.Y), 0.3),
+        Prop("picnic-basket").At(Basket), Prop("bananas").At(Banana), Prop("slingshot").At(Slingshot).Turned(8), Landed.Still(2.6).At(Home));
+
+    // The low sun's rays, and a man walking his dog home far off along the fence.
+    static Node Evening() => Group(Prop("sun-rays").Untouchable(), Video(Stroll, out _).At(0, -150).Untouchable());
 }

@@ -2,7 +2,8 @@ namespace Quibblix.Levels.L144;
 
 /// <summary>
 /// The shark circles the boy. Stir the water round it, round and round in one go, and a whirl rises that flings it away; a net only
-/// gets torn, and ten seconds with the hands off the screen let the shark strike.
+/// gets torn, and ten seconds with the hands off the screen let the shark strike. A ring over the shark fills as those seconds run
+/// out; after the strike the boy and the shark start again where they are, with no reload, so that the phone stays as it is held.
 /// </summary>
 sealed class Level144Ctrl : LevelScript, IDragHandler
 {
@@ -10,6 +11,9 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
     const int Whirls = 5;
 
     const double Patience = 10;
+
+    /// <summary>How much of a hands-off window passes before its ring shows.</summary>
+    const float Warns = 0.4f;
 
     public required AlphaVideoPlayer ManIdle, ManEscape, ManAttacked, Shark, Sharkwithnet, SharkDeath;
     public required Vector2 ManPos;
@@ -24,6 +28,7 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
 
     bool isCheck, isSharkhit, isLevelFinish;
     HandsOffWatch watch = null!;
+    ProgressRing ring = null!;
     Job? water, call;
 
     protected override void Wake()
@@ -34,8 +39,11 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
         LevelLinks.CyclonetouchCount = 0;
         SoundRepeat2();
         ManIdle.videoLoaded += SoundRepeat1;
-        watch = Node.Attach(new HandsOffWatch { Window = Patience, Idle = Attack, Over = () => isLevelFinish });
+        ring = Node.Attach(new ProgressRing());
+        Watch();
     }
+
+    void Watch() => watch = Node.Attach(new HandsOffWatch { Window = Patience, Idle = Attack, Over = () => isLevelFinish });
 
     public void SoundRepeat1() => call ??= Every(0.1, 5 * ManIdle.GetDurationSec, () => Audio.PlaySoundLevel2(CharQus, 0.25f));
 
@@ -44,8 +52,10 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
 
     protected override void Step()
     {
+        ShowTimeLeft();
+
         // Only a player at work in this window can win it, or try the net.
-        if (!watch.isTouchedOnScreen)
+        if (!watch.IsTouchedOnScreen)
             return;
         if (LevelLinks.CyclonetouchCount >= Whirls && !isCheck && !isGameover)
             Win();
@@ -107,13 +117,34 @@ sealed class Level144Ctrl : LevelScript, IDragHandler
         net.Visible = true;
     }
 
+    // With the hands off, the ring over the shark fills as the seconds before it strikes run out; any touch takes it away.
+    void ShowTimeLeft()
+    {
+        if (isGameover || isLevelFinish || watch.IsTouchedOnScreen || watch.WindowGone < Warns || !Shark.Shown)
+            ring.Hide();
+        else
+            ring.Show(Shark.Figure("shark").StagePosition, (watch.WindowGone - Warns) / (1 - Warns));
+    }
+
     void Attack()
     {
         isGameover = true;
+        ring.Hide();
         SwapTo(ManAttacked, [ManIdle, Shark], () =>
         {
             Audio.PlaySoundLevel2(SharkAttack, 0.5f);
-            RestartAfter(4);
+            After(4, StartAgain);
         });
+    }
+
+    /// <summary>The attempt is lost: the boy treads water again and the shark circles, and the ten seconds start afresh.</summary>
+    void StartAgain()
+    {
+        isGameover = isSharkhit = false;
+        Blocker.Active = false;
+        net.Visible = true;
+        LevelLinks.CyclonetouchCount = 0;
+        SwapTo(Shark, []);
+        SwapTo(ManIdle, [ManAttacked], Watch);
     }
 }

@@ -41,6 +41,7 @@ sealed class SharkCycloneScene : LevelScene
                     stirring = stirring,
                     Poked = at => Poke(at, boy, shark),
                 }, out var cyclone).Holding(ripple),
+                Zone("jetty", 220, 100).At(250, -340).As(out var jetty),
                 Props.Ball().Named("beach ball").At(Ball).Looping(Motion.Loop(2.2).Bob("", 6, 2.2).Swing("", 6, 2.2)).Draggable().As(out var ball)
                     .OnPress(() => Nudge(ball, Reactions.Bounce, Sounds.Boing)),
                 Group("fishing net", Prop("fishing-net").Named("net"), Spot("Net", 0, 0).Sized(120, 100).Trigger(120, 100).As(out netSpot))
@@ -69,6 +70,9 @@ sealed class SharkCycloneScene : LevelScene
             }, out var level)
             .Also(_ =>
             {
+                // The jetty is drawn in the sea; a knock on it creaks and rocks the net that lies on it.
+                jetty.Reacting(Reactions.Wobble, Sounds.Creak, () => netItem["net"]);
+
                 // Each time the ripple of the stirring finger comes into a place round the shark, the whirl grows.
                 foreach (var place in round.Children)
                     place.OnContact(other =>

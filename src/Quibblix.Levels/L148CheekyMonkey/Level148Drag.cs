@@ -32,7 +32,7 @@ sealed class Level148Drag : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || isMoving || !longPressTriggered)
+        if (IsCompleted || isMoving || !LongPressTriggered)
             return;
         Node.Shift(finger.Delta);
         if (Node.StagePosition.Y <= home.Y - PullDepth && !StopRepeatCall)

@@ -90,7 +90,7 @@ sealed class Level151Mixer : GameItem
         if (++ShakeCount < ShakesToMix)
             return;
         IsCompleted = true;
-        Node.MoveTo(originalPos, ReturnSeconds);
+        Node.MoveTo(OriginalPosition, ReturnSeconds);
         lvlCtrl.ServeMix();
     }
 }

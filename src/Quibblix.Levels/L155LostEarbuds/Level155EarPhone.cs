@@ -26,7 +26,7 @@ sealed class Level155EarPhone : GameItem
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving)
+        if (IsCompleted || IsHeld || IsMoving)
             return;
         Node.Perform(Reactions.Shudder(4));
         if (IsPinned)
@@ -48,7 +48,7 @@ sealed class Level155EarPhone : GameItem
             base.Follow(finger);
             return;
         }
-        var pulled = finger.StagePosition - originalPos;
-        Node.StagePosition = originalPos + (pulled.Length() > Tug ? Vector2.Normalize(pulled) * Tug : pulled);
+        var pulled = finger.StagePosition - OriginalPosition;
+        Node.StagePosition = OriginalPosition + (pulled.Length() > Tug ? Vector2.Normalize(pulled) * Tug : pulled);
     }
 }

@@ -65,7 +65,7 @@ sealed class SpottedCowScene : LevelScene
             Bucket = bucket,
         });
 
-        return Root(Scenery.Meadow(),
+        return Root(Scenery.Meadow(Look.Evening),
                 FarCow(new(305, -132), 0.3f, mirrored: false),
                 FarCow(new(-300, -52), 0.22f, mirrored: false),
                 Group(cows),
@@ -83,7 +83,7 @@ sealed class SpottedCowScene : LevelScene
             .With(ctrl);
     }
 
-    public override Node Solved() => Root(Scenery.Meadow(), FarCow(new(305, -132), 0.3f, false), FarCow(new(-300, -52), 0.22f, false),
+    public override Node Solved() => Root(Scenery.Meadow(Look.Evening), FarCow(new(305, -132), 0.3f, false), FarCow(new(-300, -52), 0.22f, false),
         Finished(), Prop("paint-bucket").At(Bucket), Prop("makeup-basket-back").At(Basket),
         Group(MakeUp.Select(tool => Prop($"L112SheepShampoo/Art/{tool.Picture}").Turned(tool.Tilt).Scaled(0.85f).At(Basket.X + tool.X, Basket.Y + 26))),
         Prop("makeup-basket").At(Basket), Prop("paint-brush").At(Brush).Turned(20).Also(BlackBrush));

@@ -12,7 +12,7 @@ sealed class DustBin159 : QuietItem
     protected override void Follow(Finger finger)
     {
         base.Follow(finger);
-        if (Node.StagePosition.Y - originalPos.Y < OpensAbove || DustBinOpen.Visible)
+        if (Node.StagePosition.Y - OriginalPosition.Y < OpensAbove || DustBinOpen.Visible)
             return;
         (Shut.Visible, DustBinOpen.Visible) = (false, true);
         Node.TurnTo(-20, 0.2);

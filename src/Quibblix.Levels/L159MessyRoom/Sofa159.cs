@@ -14,7 +14,7 @@ sealed class Sofa159 : HoldToDrag
     public required Sound HeavySound, LiftSound, DownSound;
 
     /// <summary>It has been lifted: for the rest of the level it slides.</summary>
-    public bool Lifted => longPressTriggered;
+    public bool Lifted => LongPressTriggered;
 
     bool dragged;
     ProgressRing ring = null!;
@@ -37,13 +37,13 @@ sealed class Sofa159 : HoldToDrag
     protected override void Step()
     {
         base.Step();
-        if (isPointerDown && !longPressTriggered && !IsCompleted)
+        if (IsPointerDown && !LongPressTriggered && !IsCompleted)
         {
             var share = MathF.Min(1, (float)HeldSeconds / durationThreshold);
             Node.Angle = Wobble * share * MathF.Sin((float)Clock.Now * 40);
             ring.Show(Node.StagePosition + new Vector2(0, 80), share);
         }
-        else if (!longPressTriggered)
+        else if (!LongPressTriggered)
         {
             Node.Angle = 0;
             ring.Hide();
@@ -52,7 +52,7 @@ sealed class Sofa159 : HoldToDrag
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !longPressTriggered && !dragged)
+        if (!IsCompleted && !LongPressTriggered && !dragged)
         {
             Node.Perform(Reactions.Shudder(3, seconds: 0.3));
             Audio.PlaySoundLevel3(HeavySound, 0.5f);
@@ -67,7 +67,7 @@ sealed class Sofa159 : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || !longPressTriggered)
+        if (IsCompleted || !LongPressTriggered)
             return;
         Node.X = Math.Clamp(Node.X + finger.Delta.X, leftBorder, rightBorder);
     }
@@ -78,7 +78,7 @@ sealed class Sofa159 : HoldToDrag
         ItemHeld = false;
         if (IsCompleted)
             return;
-        if (!longPressTriggered)
+        if (!LongPressTriggered)
         {
             Vibrate();
             CrossAt(Node);

@@ -13,30 +13,30 @@ sealed class Level162Bag : QuietItem, IDropHandler
     public required Node[] woolDropPosition;
 
     /// <summary>The pan it stands on, or null while it is carried.</summary>
-    public Level162Slot? slot { get; private set; }
+    public Level162Slot? Slot { get; private set; }
 
     /// <summary>How many balls of wool it holds, which is what it weighs.</summary>
-    public int woolIndex { get; private set; }
+    public int WoolIndex { get; private set; }
 
     public required int startCount;
 
     Level162Slot home = null!;
 
-    Level162Ctrl lvlCtrl => Controller<Level162Ctrl>();
+    Level162Ctrl Level => Controller<Level162Ctrl>();
 
     public Level162Bag() => HomeAtEachDrag = true;
 
-    protected override bool CanDrag => base.CanDrag && !lvlCtrl.isAnimating;
+    protected override bool CanDrag => base.CanDrag && !Level.IsAnimating;
 
     protected override void Wake()
     {
-        woolIndex = startCount;
-        home = slot = Node.FindAbove<Level162Slot>()!;
+        WoolIndex = startCount;
+        home = Slot = Node.FindAbove<Level162Slot>()!;
     }
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsHeld && !isMoving)
+        if (!IsCompleted && !IsHeld && !IsMoving)
         {
             Node.Perform(Reactions.Wobble);
             Audio.PlaySoundLevel3(Sounds.Rustle, 0.5f);
@@ -46,21 +46,21 @@ sealed class Level162Bag : QuietItem, IDropHandler
     protected override void PickedUp()
     {
         Audio.PlaySoundLevel3(Sounds.PickUp, 0.5f);
-        var left = slot;
-        slot = null;
+        var left = Slot;
+        Slot = null;
         left?.PlayWeighing();
     }
 
     // Back to its own pan, wherever that has swung to meanwhile.
     protected override void LetGo()
     {
-        originalPos = home.Holder.StagePosition;
+        OriginalPosition = home.Holder.StagePosition;
         base.LetGo();
     }
 
     protected override void Returned()
     {
-        if (home.droppedBag is null)
+        if (home.DroppedBag is null)
             home.Take(this);
     }
 
@@ -69,7 +69,7 @@ sealed class Level162Bag : QuietItem, IDropHandler
     {
         if (IsHeld)
             Settle();
-        slot = home = pan;
+        Slot = home = pan;
         Node.MoveUnder(pan.Holder);
         Node.Position = Vector2.Zero;
     }
@@ -83,18 +83,18 @@ sealed class Level162Bag : QuietItem, IDropHandler
     /// <summary>A ball of wool let go on it: the lighter bag takes it, the full one shrugs it off.</summary>
     public void TakeWool(Level162Wool wool)
     {
-        if (!isLighter || woolIndex >= woolDropPosition.Length)
+        if (!isLighter || WoolIndex >= woolDropPosition.Length)
         {
             Node.Perform(Reactions.Shudder(3));
             return;
         }
         wool.Settle();
         wool.Node.TakesHits = false;
-        wool.Node.MoveUnder(woolDropPosition[woolIndex]);
+        wool.Node.MoveUnder(woolDropPosition[WoolIndex]);
         wool.Node.Position = Vector2.Zero;
         wool.Node.Perform(Reactions.Bounce);
-        woolIndex++;
-        lvlCtrl.PlayWoolSound();
-        lvlCtrl.Reweigh();
+        WoolIndex++;
+        Level.PlayWoolSound();
+        Level.Reweigh();
     }
 }

@@ -28,18 +28,18 @@ sealed class Level162Ctrl : LevelScript
     public required Sound scissorsSound, woolSound;
 
     /// <summary>0: the pans level; 1: the left pan down; 2: the right pan down.</summary>
-    public int wmState { get; private set; }
+    public int WeighingState { get; private set; }
 
     /// <summary>The two bags hold as much wool as each other.</summary>
-    public bool isWeightBalanced => bag1.woolIndex == bag2.woolIndex;
+    public bool IsWeightBalanced => bag1.WoolIndex == bag2.WoolIndex;
 
     /// <summary>For a second after each swing the pans take no bag.</summary>
-    public bool isAnimating { get; private set; }
+    public bool IsAnimating { get; private set; }
 
-    public bool isCuttingAnimPlaying { get; private set; }
+    public bool IsCuttingAnimPlaying { get; private set; }
 
     /// <summary>Whether the sheep has been shorn.</summary>
-    public bool isShorn { get; private set; }
+    public bool IsShorn { get; private set; }
 
     bool isWon;
 
@@ -51,8 +51,8 @@ sealed class Level162Ctrl : LevelScript
     // Once every pan knows its bag: the machine starts tipped as its load says.
     protected override void Begin()
     {
-        wmState = WeightState();
-        wm.SwingTo(wmState, 0);
+        WeighingState = WeightState();
+        wm.SwingTo(WeighingState, 0);
     }
 
     int WeightState() => Math.Sign(leftPan.Weight - rightPan.Weight) switch { 1 => 1, -1 => 2, _ => 0 };
@@ -60,7 +60,7 @@ sealed class Level162Ctrl : LevelScript
     /// <summary>Weighs what is on the pans now, and swings the machine if that has changed its state.</summary>
     public void Reweigh()
     {
-        switch ((wmState, WeightState()))
+        switch ((WeighingState, WeightState()))
         {
             case (0, 1): LeftDownClick(); break;
             case (0, 2): RightDownClick(); break;
@@ -87,8 +87,8 @@ sealed class Level162Ctrl : LevelScript
 
     void Swing(int state)
     {
-        isAnimating = true;
-        wmState = state;
+        IsAnimating = true;
+        WeighingState = state;
         wm.SwingTo(state, 1);
         Audio.PlaySoundLevel3(Sounds.Creak, 0.4f);
         After(1, ResetAnimVariable);
@@ -96,8 +96,8 @@ sealed class Level162Ctrl : LevelScript
 
     void ResetAnimVariable()
     {
-        isAnimating = false;
-        if (wmState == 0 && leftPan.droppedBag is not null && rightPan.droppedBag is not null && isWeightBalanced && !isWon)
+        IsAnimating = false;
+        if (WeighingState == 0 && leftPan.DroppedBag is not null && rightPan.DroppedBag is not null && IsWeightBalanced && !isWon)
             ShowLevelSuccessScreen();
     }
 
@@ -117,7 +117,7 @@ sealed class Level162Ctrl : LevelScript
 
     public void ScissorsDroppedOnSheep()
     {
-        isShorn = isCuttingAnimPlaying = true;
+        IsShorn = IsCuttingAnimPlaying = true;
         Audio.PlaySoundLevel2(scissorsSound, 1);
         scissors.Active = false;
         SwapTo(scissorsAnim, []);
@@ -128,7 +128,7 @@ sealed class Level162Ctrl : LevelScript
     IEnumerable<Wait> HideScissorsAnim()
     {
         yield return Wait.Seconds(3);
-        isCuttingAnimPlaying = false;
+        IsCuttingAnimPlaying = false;
         scissorsAnim.Shown = false;
         sheep["figure/body/shorn"].Visible = true;
         var from = sheep.StagePosition + new Vector2(0, 150);

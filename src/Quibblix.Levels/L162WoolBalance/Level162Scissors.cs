@@ -11,7 +11,7 @@ sealed class Level162Scissors : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsHeld && !isMoving)
+        if (!IsCompleted && !IsHeld && !IsMoving)
         {
             Node.Perform(Snipping);
             Audio.PlaySoundLevel3(Sounds.Scissors, 0.5f);

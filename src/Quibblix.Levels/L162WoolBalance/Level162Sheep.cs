@@ -5,11 +5,11 @@ sealed class Level162Sheep : LevelScript, IDropHandler, IPressHandler
 {
     public required Node sheep;
 
-    Level162Ctrl lvlCtrl => Controller<Level162Ctrl>();
+    Level162Ctrl Level => Controller<Level162Ctrl>();
 
     public void Pressed(Finger finger)
     {
-        if (IsCompleted || lvlCtrl.isCuttingAnimPlaying)
+        if (IsCompleted || Level.IsCuttingAnimPlaying)
             return;
         sheep.Perform(AnimalMoves.Startle);
         Audio.PlaySoundLevel3(Sounds.Bleat, 0.6f);
@@ -17,9 +17,9 @@ sealed class Level162Sheep : LevelScript, IDropHandler, IPressHandler
 
     public void Dropped(Node item, Finger finger)
     {
-        if (IsCompleted || lvlCtrl.isShorn || lvlCtrl.isCuttingAnimPlaying || item.Find<Level162Scissors>() is not { IsHeld: true } scissors)
+        if (IsCompleted || Level.IsShorn || Level.IsCuttingAnimPlaying || item.Find<Level162Scissors>() is not { IsHeld: true } scissors)
             return;
         scissors.Settle();
-        lvlCtrl.ScissorsDroppedOnSheep();
+        Level.ScissorsDroppedOnSheep();
     }
 }

@@ -9,14 +9,14 @@ sealed class Level162Slot : LevelScript, IDropHandler, IPressHandler
     /// <summary>Where a bag stands in the pan.</summary>
     public required Node Holder;
 
-    public Level162Bag? droppedBag { get; private set; }
+    public Level162Bag? DroppedBag { get; private set; }
 
     /// <summary>The wool in the bag on it.</summary>
-    public int Weight => droppedBag?.woolIndex ?? 0;
+    public int Weight => DroppedBag?.WoolIndex ?? 0;
 
-    Level162Ctrl lvlCtrl => Controller<Level162Ctrl>();
+    Level162Ctrl Level => Controller<Level162Ctrl>();
 
-    protected override void Wake() => droppedBag = Holder.Children.Select(child => child.Find<Level162Bag>()).FirstOrDefault(bag => bag is not null);
+    protected override void Wake() => DroppedBag = Holder.Children.Select(child => child.Find<Level162Bag>()).FirstOrDefault(bag => bag is not null);
 
     /// <summary>A touch on a pan rocks the machine, as a touch on the machine does.</summary>
     public void Pressed(Finger finger) => Node.FindAbove<Level162WM>()?.Pressed(finger);
@@ -26,24 +26,24 @@ sealed class Level162Slot : LevelScript, IDropHandler, IPressHandler
     public void Dropped(Node item, Finger finger)
     {
         if (item.Find<Level162Wool>() is { IsHeld: true } wool)
-            droppedBag?.TakeWool(wool);
-        else if (item.Find<Level162Bag>() is { IsHeld: true } bag && droppedBag is null && !lvlCtrl.isAnimating)
+            DroppedBag?.TakeWool(wool);
+        else if (item.Find<Level162Bag>() is { IsHeld: true } bag && DroppedBag is null && !Level.IsAnimating)
             Take(bag);
     }
 
     /// <summary>Sets a bag in the pan, and the machine weighs again.</summary>
     public void Take(Level162Bag bag)
     {
-        droppedBag = bag;
+        DroppedBag = bag;
         bag.StandOn(this);
-        lvlCtrl.PlayWoolSound();
-        lvlCtrl.Reweigh();
+        Level.PlayWoolSound();
+        Level.Reweigh();
     }
 
     /// <summary>The bag has been lifted out, and the machine weighs again.</summary>
     public void PlayWeighing()
     {
-        droppedBag = null;
-        lvlCtrl.Reweigh();
+        DroppedBag = null;
+        Level.Reweigh();
     }
 }

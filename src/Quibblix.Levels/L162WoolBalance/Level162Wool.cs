@@ -8,7 +8,7 @@ sealed class Level162Wool : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsHeld && !isMoving)
+        if (!IsCompleted && !IsHeld && !IsMoving)
         {
             Node.Perform(Reactions.Bounce);
             Audio.PlaySoundLevel3(Sounds.Boing, 0.3f);

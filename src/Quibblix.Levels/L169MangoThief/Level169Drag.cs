@@ -39,7 +39,7 @@ sealed class Level169Drag : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (!held || !longPressTriggered || IsCompleted || flyingBack || StopDrag)
+        if (!held || !LongPressTriggered || IsCompleted || flyingBack || StopDrag)
             return;
         var y = Math.Clamp(Node.Position.Y + finger.Delta.Y / Node.Parent!.StageScale.Y, Foot, Top);
         Node.Position = new(0, y);

@@ -14,7 +14,7 @@ sealed class Level171Post : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || !longPressTriggered)
+        if (IsCompleted || !LongPressTriggered)
             return;
         var x = Node.X + finger.Delta.X;
         x = x <= Leftmost + 2 ? Leftmost : x >= Rightmost + 1 ? Rightmost : x;

@@ -34,7 +34,7 @@ sealed class GameItem172 : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsHeld && !isMoving)
+        if (!IsCompleted && !IsHeld && !IsMoving)
             Node.Children[0].Perform(Reactions.Shudder(4));
     }
 }

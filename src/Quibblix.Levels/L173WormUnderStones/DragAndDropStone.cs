@@ -36,7 +36,7 @@ sealed class DragAndDropStone : HoldToDrag
     protected override void Step()
     {
         base.Step();
-        if (isPointerDown && !Press && !IsCompleted)
+        if (IsPointerDown && !Press && !IsCompleted)
             Node.Angle = 7 * Math.Min(1, Clock.Since(pressedAt) / durationThreshold) * MathF.Sin(Clock.Since(pressedAt) * 40);
         else if (!Press)
             Node.Angle = 0;

@@ -15,7 +15,7 @@ sealed class DragBucket : TippingItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsHeld && !isMoving)
+        if (!IsCompleted && !IsHeld && !IsMoving)
         {
             Node.Perform(Reactions.Wobble);
             Audio.PlaySoundLevel3(Sounds.Splash, 0.3f);

@@ -2,7 +2,7 @@ namespace Quibblix.Levels.L174;
 
 /// <summary>
 /// The hammer: its blows on the four soil spots are counted in windows of two seconds, kept from its start whatever the player does.
-/// Once every spot has taken six within one window, the soil gives.
+/// Once every spot has taken six within one window, the soil gives. A ring over the rock shows how far the present window has got.
 /// </summary>
 sealed class Hammer174 : GameItem
 {
@@ -23,12 +23,17 @@ sealed class Hammer174 : GameItem
     public required Node rock;
 
     readonly int[] cols = new int[Spots];
+    ProgressRing ring = null!;
 
     public Hammer174() => (HomeAtEachDrag, ReadyAfter) = (true, 0);
 
     Level174Ctrl LevelCtrl => Controller<Level174Ctrl>();
 
-    protected override void Wake() => Node.OnContact(Met);
+    protected override void Wake()
+    {
+        Node.OnContact(Met);
+        ring = Node.Attach(new ProgressRing());
+    }
 
     protected override void Begin()
     {
@@ -59,9 +64,15 @@ sealed class Hammer174 : GameItem
         }
         soundCtrl.Hammer();
         if (Array.IndexOf(soilSpots, hit) is var col and >= 0)
+        {
             cols[col]++;
+            ring.Show(rock.StagePosition + new Vector2(0, 150), cols.Sum(blows => Math.Min(blows, BlowsEach)) / (float)(Spots * BlowsEach));
+            Cancel(ring.Hide);
+            After(Window, ring.Hide);
+        }
         if (cols.All(blows => blows >= BlowsEach))
         {
+            ring.Hide();
             LevelCtrl.Complete();
             if (IsHeld)
                 Settle();

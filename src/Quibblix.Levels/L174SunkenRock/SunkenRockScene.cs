@@ -19,8 +19,8 @@ sealed class SunkenRockScene : LevelScene
         var burst = new Template(() => Group(Effects.Dust.Playing().Scaled(0.5f), Prop("hit-star").Scaled(0.35f))
             .Untouchable().With(new Flash()));
         var root = Root(Scenery.Meadow(Look.Autumn),
-            Path(),
-            Prop("loose-soil").Named("soil").At(Soil).Untouchable().As(out var before),
+            Path().Reacting(Reactions.Shudder(1), Sounds.Tiptoe),
+            Prop("loose-soil").Named("soil").At(Soil).Reacting(Reactions.Shudder(2), Sounds.Dig).As(out var before),
             Group(Prop("pit"), SunkRock(out var rockTwo), Prop("pit-lip").At(0, -6)).Named("pit").At(Soil).Untouchable().Hidden().As(out var after),
             Prop("L182MovedRock/Art/boulder").Named("Rock").At(Rock).Scaled(0.8f)
                 .Trigger(240, 200).Also(rock => rock.Find<Collider>()!.Centre = new(0, 140)).As(out var rockOne),
@@ -52,7 +52,9 @@ sealed class SunkenRockScene : LevelScene
         hammer.With(new Hammer174 { soundCtrl = sound, hammerBeat = burst, anim_Hit = Swing, soilSpots = soilSpots, rock = rockOne });
         rockOne.With(new Rock174 { crack = crack, SoundCtrl = sound, swing = Swing, drill = drill, hammer = hammer });
         drink.With(new EnergyDrink174 { anim_nono = refusal, man = pushing.Figure("man"), manBody = manBody, no = Sounds.Man.No });
-        drill.With(new QuietItem());
+        drill.With(new QuietItem()).Reacting(Reactions.Wobble, Sounds.Drill);
+        hammer.Reacting(Reactions.Wobble, Sounds.Tap);
+        drink.Reacting(Reactions.Wobble, Sounds.Slurp);
         rockOne.OnPress(() =>
         {
             rockOne.Perform(Reactions.Shudder(3));
@@ -83,7 +85,7 @@ sealed class SunkenRockScene : LevelScene
         Stumbling.Still(2.2).At(Man));
 
     // The trodden track the rock lies across.
-    static Node Path() => Prop("dirt-path").Named("path").At(0, -275).Untouchable();
+    static Node Path() => Prop("dirt-path").Named("path").At(0, -275);
 
     // The rock as it sinks into the broken ground: cut off at the pit's rim, so that it goes down into the earth.
     static Node SunkRock(out Node rock) =>

@@ -39,7 +39,7 @@ sealed class Sun175 : QuietItem
 
     protected override void LetGo()
     {
-        isMoving = true;
+        IsMoving = true;
         After(Movable ? 0 : 7, WaitAndReturn);
         if (isWrongRequired)
             CrossAt(Node);

@@ -24,7 +24,7 @@ sealed class WaterPot175 : QuietItem
 
     protected override void LetGo()
     {
-        isMoving = true;
+        IsMoving = true;
         if (!Movable)
             return;
         Movable = false;

@@ -19,10 +19,12 @@ sealed class DeepPitScene : LevelScene
     public override Node Build() =>
         Root(Scenery.Of("pit"),
             Prop("boulder").Named("rock").At(Rock).Scaled(0.9f).Reacting(Reactions.Shudder(3), Sounds.Thump).As(out var rock),
-            Zone("rock top", 200, 110).At(Rock.X, Rock.Y + 50).As(out var slot),
+            // The rock takes the stone let go on it or just beside it, above its top too.
+            Zone("rock top", 320, 210).At(Rock.X, Rock.Y + 70).As(out var slot),
             Spot("BrickPos", StoneLies.X, StoneLies.Y).As(out var brickPos),
             Group(Prop("flat-stone").Named("Brick 2").With(Standing(), out var standing).As(out var stone))
-                .Named("Brick 2").At(StoneHome).With(new QuietItem(), out var stoneItem).With(new SlotOn { Slot = slot }),
+                .Named("Brick 2").At(StoneHome).With(new QuietItem(), out var stoneItem).With(new SlotOn { Slot = slot })
+                .Reacting(Reactions.Shudder(2), Sounds.Tap),
             Prop("rope-coil").Named("rope").At(Coil).Scaled(0.85f).Decoy(),
             Group("pit floor", Group(Video(Waving, out var waving).At(0, -Middle)).Named("man").At(ManFeet - Floor + new Vector2(0, Middle))
                     .With(TriggerBox.At(80, 40, y: 20 - Middle)).As(out var man))
@@ -41,7 +43,7 @@ sealed class DeepPitScene : LevelScene
         {
             var turner = stone.Attach(new RotateBrick { L181 = ctrl, Standing = standing });
             slot.With(new BrickDrop { L181 = ctrl, Brick = stoneItem, Turner = turner, BrickPos = brickPos, Brick2 = rock });
-            man.With(new ManCtrl { L181 = ctrl, StandsOn = stone });
+            man.With(new ManCtrl { L181 = ctrl, StandsOn = stone }).Reacting(Moves.Startle, Sounds.Man.UhOh, () => waving.Figure("man"));
         });
 
     public override Node Solved() => Root(Scenery.Of("pit"), Prop("boulder").At(Rock).Scaled(0.9f), Prop("rope-coil").At(Coil).Scaled(0.85f),

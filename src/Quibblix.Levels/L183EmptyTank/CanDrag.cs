@@ -34,7 +34,7 @@ sealed class CanDrag : HoldToDrag
 
     public override void DragBegan(Finger finger)
     {
-        if (!longPressTriggered || IsCompleted || Collided)
+        if (!LongPressTriggered || IsCompleted || Collided)
             return;
         Node.Scale = new(Size);
         Node.BringToFront();
@@ -42,13 +42,13 @@ sealed class CanDrag : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (longPressTriggered && !IsCompleted && !Collided)
+        if (LongPressTriggered && !IsCompleted && !Collided)
             Node.Shift(finger.Delta);
     }
 
     public override void DragEnded(Finger finger)
     {
-        if (!longPressTriggered || Collided)
+        if (!LongPressTriggered || Collided)
             return;
         Node.Scale = new(Size * Resting);
         Node.TakesHits = false;
@@ -64,7 +64,7 @@ sealed class CanDrag : HoldToDrag
     public override void Tapped(Finger finger)
     {
         // A quick tap cannot lift it: it only sloshes.
-        if (!IsCompleted && !longPressTriggered)
+        if (!IsCompleted && !LongPressTriggered)
         {
             Node.Perform(Reactions.Wobble);
             Audio.PlaySoundLevel3(Sounds.Splash, 0.4f);
@@ -74,7 +74,7 @@ sealed class CanDrag : HoldToDrag
     void Met(Node other)
     {
         // A second touch of the tank while it pours would start the ending twice.
-        if (other != Opening || Collided || !longPressTriggered)
+        if (other != Opening || Collided || !LongPressTriggered)
             return;
         Collided = true;
         Anim.Active = true;

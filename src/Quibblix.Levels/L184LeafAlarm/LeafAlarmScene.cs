@@ -45,7 +45,7 @@ sealed class LeafAlarmScene : LevelScene
         heap.With(new LeafBunch184 { lvlCtrl = level, rustle = rustle, burglarFeet = feet, path = path, durationThreshold = 0.6f }, out var bunch);
         bunch.onPointerDown = () => Audio.PlaySoundLevel3(Sounds.Rustle, 0.4f);
         bunch.onLongPress = () => heap.Perform(Reactions.Wobble);
-        tree.OnPress(level.TreeClick).OnPress(() => tree.Perform(Reactions.Shudder(4)));
+        tree.OnPress(level.TreeClick).Reacting(Reactions.Shudder(4), Sounds.Rustle);
         // Neither a touch on her nor on him stops anything: she sleeps on, and he creeps on.
         house.OnPress(() => Audio.PlaySoundLevel3(Sounds.Knock, 0.5f));
         sleeping.Node.OnPress(() => level.ShowWrong(sleeping.Node));

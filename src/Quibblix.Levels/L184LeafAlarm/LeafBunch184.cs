@@ -34,7 +34,7 @@ sealed class LeafBunch184 : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (!IsCompleted && !isMoving && Movable && longPressTriggered && dragging)
+        if (!IsCompleted && !isMoving && Movable && LongPressTriggered && dragging)
             Node.Shift(finger.Delta);
     }
 
@@ -44,7 +44,7 @@ sealed class LeafBunch184 : HoldToDrag
         if (IsCompleted || !dragging)
             return;
         dragging = false;
-        longPressTriggered = false;
+        LongPressTriggered = false;
         if (!Movable)
             return;
         isMoving = true;

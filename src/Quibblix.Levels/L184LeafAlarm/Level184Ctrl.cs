@@ -49,7 +49,7 @@ sealed class Level184Ctrl : LevelScript
         ThiefQue.Visible = false;
         ThiefAnsSub.Active = true;
         L184SC.ThiefAns();
-        Finish(tickAfter: 3, completeAfter: 4);
+        Finish(tickAfter: 3, completeAfter: 1);
     }
 
     /// <summary>A touch on the tree shakes a few leaves down.</summary>

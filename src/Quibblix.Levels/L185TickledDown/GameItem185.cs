@@ -32,7 +32,7 @@ sealed class GameItem185 : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !isMoving)
+        if (!IsCompleted && !IsMoving)
         {
             Node["picture"].Perform(Reactions.Wobble);
             Audio.PlaySoundLevel3(Sounds.Swish, 0.4f);

@@ -20,7 +20,7 @@ sealed class GameItemReload185 : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !isMoving)
+        if (!IsCompleted && !IsMoving)
         {
             Node["picture"].Perform(Reactions.Wobble);
             Audio.PlaySoundLevel3(Sounds.Knock, 0.5f);

@@ -73,7 +73,7 @@ sealed class RopeDrag185 : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !isMoving)
+        if (!IsCompleted && !IsMoving)
         {
             Level.RopeDisableAns1.Perform(Reactions.Wobble);
             Audio.PlaySoundLevel3(Sounds.Creak, 0.5f);

@@ -32,7 +32,7 @@ sealed class BambooDrag : HoldToDrag, IContactHandler
     protected override void Step()
     {
         base.Step();
-        if (longPressTriggered || IsCompleted)
+        if (LongPressTriggered || IsCompleted)
             return;
         var share = HoldShare;
         Node.Angle = share > 0 ? Wiggle * share * MathF.Sin((float)Clock.Now * 40) : 0;
@@ -54,7 +54,7 @@ sealed class BambooDrag : HoldToDrag, IContactHandler
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !dragging && !longPressTriggered)
+        if (!IsCompleted && !dragging && !LongPressTriggered)
             Node.Perform(Reactions.Wobble);
     }
 
@@ -62,13 +62,13 @@ sealed class BambooDrag : HoldToDrag, IContactHandler
     {
         dragging = true;
         Node.TakesHits = false;
-        if (!longPressTriggered && !IsCompleted)
+        if (!LongPressTriggered && !IsCompleted)
             Node.Perform(Reactions.Shudder(4));
     }
 
     public override void Dragged(Finger finger)
     {
-        if (!IsCompleted && longPressTriggered)
+        if (!IsCompleted && LongPressTriggered)
             Node.Shift(finger.Delta);
     }
 

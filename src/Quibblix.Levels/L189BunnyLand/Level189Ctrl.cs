@@ -32,6 +32,9 @@ sealed class Level189Ctrl : LevelScript
 
     public required AlphaVideoPlayer Quesvid, AnsVid, InterMediate;
 
+    /// <summary>The bunny's family, far off where the way-mark points, who come out to meet it.</summary>
+    public required AlphaVideoPlayer Family;
+
     public required Decoy Bino, Compas;
 
     /// <summary>The dark behind the binoculars' view.</summary>
@@ -90,6 +93,7 @@ sealed class Level189Ctrl : LevelScript
         BlockObj.FadeTo(0, 0.6);
         BlockObj.Parent!.Add(Effects.Sparkles.Playing().At(BlockObj.Position).Scaled(1.4f));
         Audio.PlaySoundLevel1(ErraserSound, 0.33f);
+        After(0.5, () => SwapTo(Family, [], () => Audio.PlaySoundLevel3(Sounds.Tiny.Giggle, 0.7f)));
         After(1, EnableVid);
         Finish(tickAfter: 3, completeAfter: 1);
     }

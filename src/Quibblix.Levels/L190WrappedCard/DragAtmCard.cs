@@ -89,7 +89,7 @@ sealed class DragAtmCard : QuietItem
     protected override void Step()
     {
         // The phone's shake works too, while the card lies in his hand.
-        if (!shakes.FeelsShake() || Freed || Collided || IsHeld || isMoving || IsCompleted)
+        if (!shakes.FeelsShake() || Freed || Collided || IsHeld || IsMoving || IsCompleted)
             return;
         if (++jolts % 8 == 0)
             Loosen();
@@ -129,7 +129,7 @@ sealed class DragAtmCard : QuietItem
     void ThrowAway()
     {
         Node.TakesHits = false;
-        isMoving = true;
+        IsMoving = true;
         var top = Bin.StagePosition + new Vector2(0, 60);
         Node.MoveTo(top, 0.5).Eased(Ease.Smooth);
         Node.ScaleTo(0.3f, 0.5).Then(() =>

@@ -22,7 +22,7 @@ sealed class GirlFall : LevelScript
     float floatSpeed, plunge;
 
     /// <summary>Her place in the picture.</summary>
-    public Vector2 pos { get; private set; }
+    public Vector2 StartPosition { get; private set; }
 
     /// <summary>Where the umbrella catches her: round her middle and up to her hands.</summary>
     public Area CatchArea
@@ -34,9 +34,9 @@ sealed class GirlFall : LevelScript
         }
     }
 
-    public float Fallen => start.Y - pos.Y;
+    public float Fallen => start.Y - StartPosition.Y;
 
-    protected override void Begin() => start = pos = Node.Position;
+    protected override void Begin() => start = StartPosition = Node.Position;
 
     // She hangs where she is while a panel covers the picture: reading a hint costs no height.
     protected override void Step()
@@ -53,8 +53,8 @@ sealed class GirlFall : LevelScript
             Drop(floatSpeed);
             if (Fallen >= ToTheGrass)
             {
-                pos = start - new Vector2(0, ToTheGrass);
-                Node.Position = pos;
+                StartPosition = start - new Vector2(0, ToTheGrass);
+                Node.Position = StartPosition;
                 L191.Complete();
             }
             return;
@@ -75,14 +75,14 @@ sealed class GirlFall : LevelScript
     public void FallAgain()
     {
         (plunge, floatSpeed) = (0, 0);
-        pos = new(pos.X, start.Y);
-        Node.Position = pos;
+        StartPosition = new(StartPosition.X, start.Y);
+        Node.Position = StartPosition;
         FallAnim.Active = true;
     }
 
     void Drop(float by)
     {
-        pos -= new Vector2(0, by * Clock.StepLength);
-        Node.Position = pos;
+        StartPosition -= new Vector2(0, by * Clock.StepLength);
+        Node.Position = StartPosition;
     }
 }

@@ -103,7 +103,7 @@ sealed class Level191Ctrl : LevelScript
     {
         // Where she is seen plunge past, wherever the picture was.
         ScrollRect.Enabled = false;
-        var toSeeHer = Math.Clamp(-100 - GF.pos.Y, 0, ScrollRect.Content.Size.Y - Screen.Height);
+        var toSeeHer = Math.Clamp(-100 - GF.StartPosition.Y, 0, ScrollRect.Content.Size.Y - Screen.Height);
         Scroll.SlideTo(new(0, toSeeHer), 0.5);
         Audio.PlaySoundLevel3(Sounds.Child.Scream, 0.6f);
         GF.Plunge();

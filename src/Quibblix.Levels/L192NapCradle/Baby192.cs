@@ -44,7 +44,7 @@ sealed class Baby192 : GameItem
         base.Follow(finger);
 
         // Higher up the room is further away: he shrinks, by half a size for each world unit up, never to half his size or beyond.
-        var risen = (Node.StagePosition.Y - originalPos.Y) / Screen.WorldUnit;
+        var risen = (Node.StagePosition.Y - OriginalPosition.Y) / Screen.WorldUnit;
         var scale = 1 - Node.Scale.Y * 0.5f * risen;
         if (scale > 0.5f && scale < 1)
             Node.Scale = new(scale);

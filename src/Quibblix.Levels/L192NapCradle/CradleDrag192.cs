@@ -30,7 +30,7 @@ sealed class CradleDrag192 : GameItem
     public override void Tapped(Finger finger)
     {
         // The picture shudders, not the thing that is dragged, so that a drag straight after finds it where it lies.
-        if (!IsCompleted && !isMoving && !IsHeld)
+        if (!IsCompleted && !IsMoving && !IsHeld)
             Node.Children[0].Perform(Reactions.Shudder(5));
     }
 

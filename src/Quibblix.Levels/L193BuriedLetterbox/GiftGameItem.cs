@@ -8,11 +8,11 @@ sealed class GiftGameItem : QuietItem
 {
     Level193Ctrl Level => Controller<Level193Ctrl>();
 
-    protected override bool CanDrag => base.CanDrag && Level.isIcebreaked;
+    protected override bool CanDrag => base.CanDrag && Level.IsIceBroken;
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !isMoving && !IsHeld && Level.isIcebreaked)
+        if (!IsCompleted && !IsMoving && !IsHeld && Level.IsIceBroken)
         {
             Node.Perform(Reactions.Shudder(4));
             Audio.PlaySoundLevel3(Sounds.Rattle, 0.4f);

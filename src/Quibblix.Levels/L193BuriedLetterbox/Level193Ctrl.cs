@@ -30,10 +30,10 @@ sealed class Level193Ctrl : LevelScript
     public required Sound AnsAudio, Giftsnd, IceDistroying;
 
     /// <summary>Passes of the shovel through the heap since the finger last went down.</summary>
-    public int isShovelCount { get; private set; }
+    public int ShovelCount { get; private set; }
 
     /// <summary>The heap is dug away.</summary>
-    public bool isIcebreaked { get; private set; }
+    public bool IsIceBroken { get; private set; }
 
     bool isCheck;
 
@@ -48,32 +48,32 @@ sealed class Level193Ctrl : LevelScript
     /// <summary>The finger has come off the shovel: the passes must fall within one touch, so the heap is whole again.</summary>
     public void FingerLifted()
     {
-        if (isIcebreaked || isShovelCount == 0)
+        if (IsIceBroken || ShovelCount == 0)
             return;
-        isShovelCount = 0;
+        ShovelCount = 0;
         SnowPortion.ScaleTo(Vector2.One, 0.3).Eased(Ease.OutBack);
     }
 
     // Each pass of the shovel in the hand bites a little more off the heap, with a shudder and a crunch that grow.
     void Pass(ShowelDraging shovel)
     {
-        if (isIcebreaked || IsCompleted || !shovel.IsHeld)
+        if (IsIceBroken || IsCompleted || !shovel.IsHeld)
             return;
-        isShovelCount++;
-        Audio.PlaySoundLevel3(Sounds.Dig, 0.3f + 0.12f * isShovelCount);
-        if (isShovelCount >= PassesToBreak)
+        ShovelCount++;
+        Audio.PlaySoundLevel3(Sounds.Dig, 0.3f + 0.12f * ShovelCount);
+        if (ShovelCount >= PassesToBreak)
         {
             Break();
             return;
         }
-        var height = 1 - 0.08f * isShovelCount;
-        SnowPortion.ScaleTo(new Vector2(1 + 0.02f * isShovelCount, height), 0.12).Eased(Ease.OutBack);
+        var height = 1 - 0.08f * ShovelCount;
+        SnowPortion.ScaleTo(new Vector2(1 + 0.02f * ShovelCount, height), 0.12).Eased(Ease.OutBack);
         SnowPortion.Perform(Reactions.Shudder(4, period: 0.06, seconds: 0.2));
     }
 
     void Break()
     {
-        isIcebreaked = true;
+        IsIceBroken = true;
         Audio.PlaySoundLevel2(IceDistroying, 0.25f);
         Drift.Active = Burst.Active = true;
         Drift.Perform(Motion.Lasting(0.4).PopIn("", 0, 0.4));
@@ -83,7 +83,7 @@ sealed class Level193Ctrl : LevelScript
 
     void LetterBoxArrived()
     {
-        if (isCheck || !isIcebreaked || IsCompleted)
+        if (isCheck || !IsIceBroken || IsCompleted)
             return;
         isCheck = true;
         var letterbox = TouchObject.Get<GiftGameItem>();

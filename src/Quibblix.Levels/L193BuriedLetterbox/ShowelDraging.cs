@@ -33,7 +33,7 @@ sealed class ShowelDraging : QuietItem
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !isMoving && !IsHeld)
+        if (!IsCompleted && !IsMoving && !IsHeld)
             Node.Perform(Reactions.Wobble);
     }
 
@@ -46,7 +46,7 @@ sealed class ShowelDraging : QuietItem
 
     protected override void LetGo()
     {
-        if (Level.isIcebreaked)
+        if (Level.IsIceBroken)
         {
             LayDown();
             return;

@@ -52,7 +52,7 @@ sealed class Level194Drag : HoldToDrag
     {
         if (IsCompleted || isMoving || !dragging)
             return;
-        if (!longPressTriggered)
+        if (!LongPressTriggered)
         {
             // Not held long enough: it tugs at its straps and stays.
             Node.Perform(Reactions.Shudder(2, seconds: 0.2));
@@ -89,7 +89,7 @@ sealed class Level194Drag : HoldToDrag
 
     void Returned()
     {
-        longPressTriggered = false;
+        LongPressTriggered = false;
         if (Node.Parent == Overlay)
             Node.MoveUnder(parent, index);
         isMoving = false;

@@ -29,7 +29,7 @@ sealed class DragTyre2 : GameItem
 
     void Met(Node other)
     {
-        if (other != Hub || Collided || !(IsHeld || isMoving))
+        if (other != Hub || Collided || !(IsHeld || IsMoving))
             return;
         Collided = true;
         if (IsHeld)

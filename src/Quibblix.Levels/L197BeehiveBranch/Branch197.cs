@@ -19,7 +19,7 @@ sealed class Branch197 : HoldToDrag
     {
         onLongPress = LongPressed;
         onPointerDown = () => ItemHeld = true;
-        onPointerUp = () => longPressed = longPressTriggered = false;
+        onPointerUp = () => longPressed = LongPressTriggered = false;
     }
 
     public void LongPressed() => longPressed = true;

@@ -12,11 +12,11 @@ sealed class DragBucket2 : TippingItem
     // Its home is where each drag begins, since the picture it stands in scrolls.
     public DragBucket2() => HomeAtEachDrag = true;
 
-    protected override bool IsHighEnough => Node.StagePosition.Y - originalPos.Y >= TipsAbove;
+    protected override bool IsHighEnough => Node.StagePosition.Y - OriginalPosition.Y >= TipsAbove;
 
     public override void Tapped(Finger finger)
     {
-        if (!IsCompleted && !IsHeld && !isMoving)
+        if (!IsCompleted && !IsHeld && !IsMoving)
             Node.Perform(Reactions.Wobble);
     }
 

@@ -24,7 +24,7 @@ class GameItemCroc : GameItem
 
     public override void Tapped(Finger finger)
     {
-        if (IsCompleted || IsHeld || isMoving)
+        if (IsCompleted || IsHeld || IsMoving)
             return;
         Node.Perform(Menace);
         Audio.PlaySoundLevel3(snap, 0.6f);

@@ -60,7 +60,7 @@ sealed class Level199Ctrl : LevelScript, IFitsOwnScreen
     protected override void Wake()
     {
         screen.Began += _ => ReachScreen();
-        PlayButtonImg.OnClick(playVideo);
+        PlayButtonImg.OnClick(PlayVideo);
     }
 
     // The arrow counts the moment it touches the screen, while it is still being dragged.
@@ -76,7 +76,7 @@ sealed class Level199Ctrl : LevelScript, IFitsOwnScreen
     }
 
     /// <summary>The play button's tap: the film plays once, and the level ends with it.</summary>
-    public void playVideo()
+    public void PlayVideo()
     {
         if (isPlayed || IsCompleted)
             return;

@@ -41,7 +41,7 @@ abstract class Level200Slider : HoldToDrag
 
     public override void Dragged(Finger finger)
     {
-        if (IsCompleted || !(longPressTriggered || L200Ctrl.ReadyToMove))
+        if (IsCompleted || !(LongPressTriggered || L200Ctrl.ReadyToMove))
             return;
         L200Ctrl.ShowHope();
 

@@ -142,7 +142,8 @@ public sealed class NavigationTests : FlowTest
     public void Nothing_a_level_leaves_behind_reaches_the_next_load()
     {
         Play();
-        (isInTouch, isLion, dragCount, player.Stage.Clock.Scale, player.Stage.Touches.MultiTouch) = (true, true, 2, 0, false);
+        var level = Gm.leveObject!;
+        (player.Stage.Clock.Scale, player.Stage.Touches.MultiTouch) = (0, false);
         Gm.overlayCanvas.Get<Layer>().Order = 500;
         Gm.hintButton.TakesHits = Gm.skipButton.Get<HitArea>().TakesHits = false;
         Node[] strays = [Gm.overlayCanvas.Add(new()), Gm.hud.topArea.Add(new(), 0), Gm.canvas.Add(new())];
@@ -150,7 +151,10 @@ public sealed class NavigationTests : FlowTest
         player.Taps("RestartButton");
         Loaded();
 
-        Assert.Equal((false, false, 0, 1, true), (isInTouch, isLion, dragCount, player.Stage.Clock.Scale, player.Stage.Touches.MultiTouch));
+        // The level's own state lived in its nodes and scripts, which the load made afresh.
+        Assert.True(level.IsDiscarded);
+        Assert.NotSame(level, Gm.leveObject);
+        Assert.Equal((1, true), (player.Stage.Clock.Scale, player.Stage.Touches.MultiTouch));
         Assert.Equal(LayerOrder.Overlay, Gm.overlayCanvas.Get<Layer>().Order);
         Assert.True(Gm.hintButton.TakesHits && Gm.skipButton.Get<HitArea>().TakesHits);
         Assert.All(strays, stray => Assert.True(stray.IsDiscarded));

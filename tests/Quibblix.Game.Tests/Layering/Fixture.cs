@@ -2,7 +2,7 @@ namespace Quibblix.Game.Tests.Layering;
 
 /// <summary>One type that names another in each place where a type can, each time a marker of its own.</summary>
 [Marked(typeof(InAttributeArgument))]
-class Fixture : InBase<InGenericArgument>, IComparable<InInterface>
+class Fixture : InBase<InGenericArgument>, IComparable<IAsInterface>
 {
     public event Action<InEvent>? Happened;
 
@@ -10,7 +10,7 @@ class Fixture : InBase<InGenericArgument>, IComparable<InInterface>
 
     public InProperty? Property { get; set; }
 
-    public int CompareTo(InInterface? other) => 0;
+    public int CompareTo(IAsInterface? other) => 0;
 
     public InReturn? Method(InParameter parameter) => Happened is null ? null : null;
 
@@ -55,7 +55,7 @@ class Fixture : InBase<InGenericArgument>, IComparable<InInterface>
 
 class InBase<T>;
 class InGenericArgument;
-interface InInterface;
+interface IAsInterface;
 sealed class MarkedAttribute(Type marker) : Attribute
 {
     public Type Marker { get; } = marker;

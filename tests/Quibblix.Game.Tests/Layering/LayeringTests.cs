@@ -106,7 +106,7 @@ public class LayeringTests
         [
             "Fixture -> InBase`1 (base type)",
             "Fixture -> InGenericArgument (base type)",
-            "Fixture -> InInterface (interface)",
+            "Fixture -> IAsInterface (interface)",
             "Fixture -> MarkedAttribute (attribute)",
             "Fixture -> InAttributeArgument (attribute)",
             "Fixture -> InField (field)",

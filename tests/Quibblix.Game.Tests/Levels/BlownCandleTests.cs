@@ -69,8 +69,8 @@ public sealed class BlownCandleTests
     // Jolts the candle for a number of steps, as a shake would, by the flag that counts every step.
     static void Jolt(Player player, Level69Ctrl candle, int steps)
     {
-        candle.IsShaked = true;
+        candle.IsShaken = true;
         player.Waits(steps / 60.0);
-        candle.IsShaked = false;
+        candle.IsShaken = false;
     }
 }

@@ -23,12 +23,12 @@ public sealed class BuriedLetterboxTests
     {
         using var player = Player.AtLevel(193).Waits(1);
         player.Presses("Shovel").MovesTo((-300, -300), seconds: 0.1);
-        var before = Level.isShovelCount;
+        var before = Level.ShovelCount;
 
         Strokes(player, 4);
-        Assert.Equal(before + 4, Level.isShovelCount);
-        Strokes(player, Level193Ctrl.PassesToBreak - Level.isShovelCount);
-        Assert.True(Level.isIcebreaked);
+        Assert.Equal(before + 4, Level.ShovelCount);
+        Strokes(player, Level193Ctrl.PassesToBreak - Level.ShovelCount);
+        Assert.True(Level.IsIceBroken);
 
         // That release lays the shovel by without a cross, and it cannot be taken again.
         player.Releases().Waits(1);
@@ -44,9 +44,9 @@ public sealed class BuriedLetterboxTests
         var home = letterbox.StagePosition;
 
         Strokes(player.Presses("Shovel").MovesTo((-300, -300), seconds: 0.1), 3).Releases().SeesCross();
-        Assert.Equal(0, Level.isShovelCount);
+        Assert.Equal(0, Level.ShovelCount);
         Strokes(player.Waits(1).Presses("Shovel").MovesTo((-300, -300), seconds: 0.1), 3).Releases().SeesCross().Waits(1);
-        Assert.False(Level.isIcebreaked);
+        Assert.False(Level.IsIceBroken);
 
         // Under the snow the letterbox cannot be taken.
         player.Presses(home).MovesTo("boy").Releases().Waits(1);

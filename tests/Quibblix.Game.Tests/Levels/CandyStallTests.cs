@@ -34,8 +34,11 @@ public sealed class CandyStallTests
         player.Presses(coin).MovesBy(-100, -200).Releases();
         Assert.Equal(coinHome, coin.StagePosition);
 
-        // Anywhere but the tin, the coin only flies back with a cross; and it does so again whenever the window loses the focus.
-        player.SeesNo("nono", within: 2).Drags(coin, to: (-150, -300)).SeesCross().LooksAway().SeesCross();
+        // Anywhere but the tin, the coin only flies back with a cross. A look away while it is home changes nothing, however many
+        // drags came before; one in the middle of a drag sends it home with a cross.
+        player.SeesNo("nono", within: 2).Drags(coin, to: (-150, -300)).SeesCross().LooksAway().Waits(1).SeesNoCross();
+        player.Presses(coin).MovesBy(-100, -150).LooksAway().SeesCross().Waits(0.5);
+        Assert.Equal(coinHome, coin.StagePosition);
         Assert.False(player.CanSee("nono"));
         Assert.True(Vector2.Distance(candyHome, candy.StagePosition) < 0.01f);
 

@@ -13,12 +13,12 @@ public sealed class ClosedWindowTests
         var pointer = new Vector2(-60, -40);
         var under = (pointer - panel.Position) / panel.Scale.X;
 
-        player.Scrolls(pointer, -6).Waits(2);
+        player.Scrolls(pointer, -2).Waits(2);
         Assert.InRange(panel.Scale.X, 1.2f, 1.9f);
         Assert.Equal(pointer, panel.Position + under * panel.Scale.X, new PointComparer(1));
 
         // All the way out the window fits the screen, never smaller, and its close button is in view.
-        player.Scrolls(pointer, -60).Waits(2);
+        player.Scrolls(pointer, -12).Waits(2);
         Assert.InRange(panel.Scale.X, 1.0001f, 1.02f);
         var slack = new Vector2(360, 640) * (panel.Scale.X - 1);
         Assert.True(Math.Abs(panel.Position.X) <= slack.X && Math.Abs(panel.Position.Y) <= slack.Y, $"{panel.Position} leaves a gap");

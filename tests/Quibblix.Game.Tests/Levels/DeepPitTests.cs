@@ -31,6 +31,19 @@ public sealed class DeepPitTests
         Assert.False(Level().Rotated);
     }
 
+    // The first hint's drag, let go just above the rock, once sent the stone home with a cross.
+    [Theory]
+    [InlineData(-40, -270)]
+    [InlineData(-175, -290)]
+    [InlineData(100, -330)]
+    public void TheRockTakesTheStoneLetGoJustAboveOrBesideIt(float x, float y)
+    {
+        using var player = Player.AtLevel(181).Waits(1);
+        player.Drags("Brick 2", to: (x, y)).Waits(0.5);
+        Assert.Equal(0, player.Crosses);
+        Assert.Equal(player.Find("BrickPos").StagePosition, player.Find("Brick 2").StagePosition);
+    }
+
     // The press point's place on the screen once decided which way of dragging counted, so that over the low rock only a drag
     // upwards turned the stone. Now the way the finger goes decides: up, or to the right.
     [Theory]

@@ -1,5 +1,6 @@
 using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
+using Quibblix.Levels.Kit;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -36,7 +37,7 @@ public sealed class FancyHatTests
         Assert.Equal(1, player.Phone.Heard.Count(sound => sound == Sounds.TaDa));
     }
 
-    // The ground round her head counts any collider at all: only the hat may have one, and at first nothing lies on it.
+    // Only the hat has a collider, and at first it lies clear of the ground round her head.
     [Fact]
     public void OnlyTheHatCanReachTheGroundRoundHerHead()
     {
@@ -45,6 +46,6 @@ public sealed class FancyHatTests
 
         Assert.Equal(["ground", "hat"], colliders.Order());
         player.Waits(12);
-        Assert.False(DataManager.isCapTrigger);
+        Assert.False(player.Find("ground").Get<ContactWatch>().IsOn);
     }
 }

@@ -17,16 +17,19 @@ public sealed class FittedVestTests
         Assert.Equal(home, vest.StagePosition);
     }
 
+    // Twenty-four notches were once needed, with nothing on the way to show how far was far enough.
     [Fact]
-    public void OnTheBoyTheVestKeepsStretchingAsTheWheelsFingersSpreadPastIt()
+    public void OnTheBoyTheVestKeepsStretchingAsTheWheelsFingersSpreadPastItWithARingFillingUntilItFitsWithinTwelveNotches()
     {
         using var player = Player.AtLevel(130);
         var vest = player.Find("Vest");
 
         player.Drags(vest, to: "vest place");
         Assert.Equal("boy", vest.Parent!.Name);
-        player.Scrolls(vest, 12);
-        Assert.InRange(vest.Scale.X, 0.95f, 1.2f);
+        player.Scrolls(vest, 4);
+        Assert.InRange(vest.Scale.X, 0.85f, 1.15f);
+        Assert.True(player.CanSee("progress"));
+        player.Scrolls(vest, 8).Wins();
     }
 
     [Fact]

@@ -62,14 +62,14 @@ public sealed class FlyMaskTests
         Assert.InRange(Vector2.Distance(home, bag.StagePosition), 0, 3);
         player.Releases().Waits(0.5).SeesNoCross();
         Assert.False(Pocket(player).StopMaskMove);
-        Assert.False(Pocket(player).longPressTriggered);
+        Assert.False(Pocket(player).LongPressTriggered);
 
         // Held first, it comes; let go, it is back and must be held again.
         player.Presses("pocket").Waits(0.3).MovesBy(-60, -80).Waits(0.6);
         Assert.NotEqual(home, bag.StagePosition);
         player.Releases().Waits(0.5);
         Assert.Equal(home, bag.StagePosition);
-        Assert.False(Pocket(player).longPressTriggered);
+        Assert.False(Pocket(player).LongPressTriggered);
         Assert.True(Pocket(player).StopMaskMove);
     }
 

@@ -1,3 +1,4 @@
+using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
 using Quibblix.Playtest;
 
@@ -34,5 +35,18 @@ public sealed class HeadsetWheelTests
         Assert.Equal(0, player.Find("headset1").Alpha);
 
         player.Drags("headset1", to: Place).SeesNoCross().Drags(Spanner, to: Place).Wins();
+    }
+
+    // The board as it was mended: the headset's ear is the wheel at the end where the player fitted it, not mirrored by a turn.
+    [Fact]
+    public void TheSuccessPictureShowsTheWheelWhereItWasFitted()
+    {
+        using var player = Player.AtLevel(44);
+        var fittedOnTheRight = player.Find(Place).StagePosition.X > player.Find("skateboard").StagePosition.X;
+
+        var solved = LevelCatalog.SolvedPicture(44)!;
+        var (wheel, board) = (solved.Subtree().First(node => node.Name == "headset-wheel"), solved.Subtree().First(node => node.Name == "skateboard"));
+
+        Assert.Equal(fittedOnTheRight, wheel.StagePosition.X > board.StagePosition.X);
     }
 }

@@ -1,5 +1,6 @@
 using Quibblix.Desktop;
 using Quibblix.Game.Core;
+using Quibblix.Levels.L100;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -19,7 +20,7 @@ public sealed class HumptyShakeTests
 
         player.Releases().SeesCross().Waits(0.4);
         Assert.Equal((false, true), (Shows(pose), Shows("eggManNormal")));
-        Assert.False(DataManager.isMoving);
+        Assert.False(DataManager.gm.leveObject!.Get<Level100Ctrl>().EggFlying);
     }
 
     public static TheoryData<string> Shakes => ["the S key", "the panel's button", "S with an egg in hand", "S beside a pinned finger"];

@@ -1,4 +1,5 @@
 using Quibblix.Game.Core;
+using Quibblix.Levels.L060;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -13,7 +14,7 @@ public sealed class KeepApartTests
             player.Drags(item, to: slot).SeesCross().Waits(1);
 
         player.Drags("Girl1", to: "slot1").SeesNoCross().Drags("Bord", to: "slot2").SeesCross().Drags("Man", to: "slot2").SeesCross();
-        Assert.Equal(1, DataManager.dragCount);
+        Assert.Equal(1, DataManager.gm.leveObject!.Get<LevelQCtrl>().DragCount);
 
         player.Drags("Girl2", to: "slot2").Wins();
     }

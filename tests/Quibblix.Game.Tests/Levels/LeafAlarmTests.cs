@@ -6,6 +6,18 @@ namespace Quibblix.Game.Tests;
 
 public sealed class LeafAlarmTests
 {
+    // The success panel once came four seconds after the tick.
+    [Fact]
+    public void TheSuccessPanelComesASecondAfterTheTick()
+    {
+        using var player = Player.AtLevel(184).Waits(1);
+        player.Presses("leaves").Waits(0.8).MovesBy(-420, -140).Releases();
+        player.WaitsUntil(() => player.CanSee("imageRight"), "the tick", atMost: 12).Waits(0.7);
+        Assert.False(player.SeesSuccessPanel);
+        player.Waits(0.6);
+        Assert.True(player.SeesSuccessPanel);
+    }
+
     [Fact]
     public void EveryDragOfTheLeavesNeedsItsOwnLongPressAndOffThePathTheyAreBackAtOnce()
     {

@@ -39,6 +39,9 @@ public sealed class LongHintsTests
     [InlineData(156, 2)]
     [InlineData(194, 2)]
     [InlineData(138, 1)]
+    [InlineData(141, 2)]
+    [InlineData(160, 2)]
+    [InlineData(150, 2)]
     public void EveryHintFitsItsPanelInEveryLanguage(int level, int hints)
     {
         using var player = Player.AtLevel(level);

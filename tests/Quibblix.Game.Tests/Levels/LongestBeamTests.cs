@@ -35,7 +35,7 @@ public sealed class LongestBeamTests
 
         Assert.True(view.ClipsChildren);
         Assert.Equal(0, content.Y);
-        Assert.True(content.StageBounds.Min.Y < view.StageBounds.Min.Y - Gamecontroller.Mark,
+        Assert.True(content.StageBounds.Min.Y < view.StageBounds.Min.Y - GameController.Mark,
             "The garden must reach far enough down for the mark to be passed.");
         Assert.Equal(view.StageBounds.Max.Y, content.StageBounds.Max.Y, 1);
     }
@@ -46,11 +46,11 @@ public sealed class LongestBeamTests
         using var player = Player.AtLevel(77).Taps("torch 1").Taps("torch 2").Taps("torch 3").Waits(1.5);
         var content = player.Find("content");
 
-        content.Y = Gamecontroller.Mark;
+        content.Y = GameController.Mark;
         player.Waits(0.2).Taps("torch 3").SeesCross();
         Assert.False(DataManager.isCompleted);
 
-        content.Y = Gamecontroller.Mark + 1;
+        content.Y = GameController.Mark + 1;
         player.Waits(0.2);
         content.Y = 0;
         player.Waits(0.5).Taps("torch 3").Wins();

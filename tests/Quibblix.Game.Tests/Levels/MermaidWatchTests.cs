@@ -1,6 +1,5 @@
 using Quibblix.Desktop;
 using Quibblix.Game.Core;
-using Quibblix.Levels.L118;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -111,8 +110,7 @@ public sealed class MermaidWatchTests
 
         Watch()
         {
-            // Nothing of an earlier test's play may carry over into this one.
-            Level118Ctrl.isTouchedOnScreen = false;
+            // A new game: nothing of an earlier test's play carries over into this one.
             Player = Player.Resuming(Saves.AtLevel(118), player => player.Stage.Scenes.Loaded += scene =>
             {
                 if (scene.Name == "level118")

@@ -6,7 +6,7 @@ namespace Quibblix.Game.Tests;
 public sealed class PlayThroughTests
 {
     // How far a new player must get without meeting a level that is not there yet. It only ever goes up.
-    const int Built = 185;
+    const int Built = 190;
 
     // The first twenty positions are the same in every play order.
     static readonly int[] FirstTwenty = [14, 17, 27, 26, 25, 2, 152, 36, 46, 7, 97, 31, 187, 131, 49, 10, 16, 60, 32, 56];

@@ -40,6 +40,36 @@ public sealed class SantasHatTests
     }
 
     [Fact]
+    public void AHatLetGoWithoutEnoughShakesShowsHowFarItGotAndSantaShakesHisHead()
+    {
+        using var player = Player.AtLevel(139).Waits(1);
+        var hums = () => player.Phone.Heard.Count(sound => sound == Sounds.Elder.Hum);
+
+        // Lifted a little and let go: nothing counted, and that is seen and heard.
+        player.Presses("hat").MovesBy(0, 120).Waits(0.2).Releases().Waits(0.1);
+        Assert.True(player.CanSee("progress"));
+        Assert.Equal(1, hums());
+        player.Waits(1.5);
+        Assert.False(player.CanSee("progress"));
+
+        // A shake fills a quarter of the ring at once.
+        player.Presses("hat").MovesBy(0, 240).MovesBy(-100, 0).Waits(0.1);
+        Assert.True(player.CanSee("progress"));
+        player.Releases();
+    }
+
+    [Fact]
+    public void HisFaceIsHisOwnAndTheHatAnswersATapOnHisHead()
+    {
+        using var player = Player.AtLevel(139).Waits(1);
+        player.Taps((-10, -15)).Waits(0.2);
+        Assert.Contains(Sounds.Elder.Hum, player.Phone.Heard);
+        player.Taps("hat").Waits(0.2);
+        Assert.Contains(Sounds.Rustle, player.Phone.Heard);
+        Assert.Equal(0, Shakes());
+    }
+
+    [Fact]
     public void TheStripsWaitForTheFirstDragOfTheHat()
     {
         using var player = Player.AtLevel(139).Waits(1);

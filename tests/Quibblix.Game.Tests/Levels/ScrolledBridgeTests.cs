@@ -73,7 +73,7 @@ public sealed class ScrolledBridgeTests
 
         // Well above the slot: the zone around the gap takes it.
         player.Presses("Bridgeimg").MovesBy(0, 300).MovesBy(330, 0, seconds: 1).Waits(0.3);
-        Assert.True(BridgeDropscr.SlotFixed);
+        Assert.True(Slot(player).SlotFixed);
         Assert.Equal(ScrolledBridgeClips.AtTheGorge, panel.X);
         Assert.False(player.CanSee("gap"));
 
@@ -94,12 +94,14 @@ public sealed class ScrolledBridgeTests
         player.Drags("rock", to: "slot").SeesCross();
 
         Assert.Equal(place, rock.Position);
-        Assert.False(BridgeDropscr.SlotFixed);
+        Assert.False(Slot(player).SlotFixed);
         Assert.True(player.CanSee("gap"));
     }
 
     /// <summary>A point of the sky, over nothing but the scene.</summary>
     static readonly Vector2 Sky = new(0, 250);
+
+    static BridgeDropscr Slot(Player player) => player.Find("slot").Get<BridgeDropscr>();
 
     /// <summary>Holds the scene, then drags it sideways.</summary>
     static void Scroll(Player player, float by) => player.Presses(Sky).Waits(0.7).MovesBy(by, 0).Releases();

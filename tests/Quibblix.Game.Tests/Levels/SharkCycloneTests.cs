@@ -1,3 +1,4 @@
+using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
 using Quibblix.Playtest;
 
@@ -50,15 +51,35 @@ public sealed class SharkCycloneTests
         Assert.True(player.CanSee("PanelHint"), "The shark struck and the level started again under the hint.");
     }
 
+    // The level once reloaded behind the loading panel with nothing before it to say why.
     [Fact]
-    public void LeftAloneTheSharkStrikesAfterTenSecondsAndTheLevelStartsAgain()
+    public void LeftAloneARingOverTheSharkRunsOutItStrikesAndTheBoyTreadsWaterAgainWithoutAReload()
     {
         using var player = Player.AtLevel(144);
-        player.Waits(9);
+        var level = DataManager.gm.leveObject;
+        Assert.False(player.CanSee("progress"));
+        player.Waits(6);
+        Assert.True(player.CanSee("progress"));
+        player.Waits(2);
         Assert.False(SharkStruck(player));
         player.Waits(2.5);
         Assert.True(SharkStruck(player));
-        player.SeesRestart();
+        Assert.False(player.CanSee("progress"));
+
+        player.Waits(5);
+        Assert.Same(level, DataManager.gm.leveObject);
+        Assert.False(DataManager.gm.loadingPanel.Active);
+        Circles(player, eighths: 12, seconds: 0.2).Wins(within: 4);
+    }
+
+    [Fact]
+    public void ATouchTakesTheRingAway()
+    {
+        using var player = Player.AtLevel(144);
+        player.Waits(7);
+        Assert.True(player.CanSee("progress"));
+        player.Taps("beach ball").Waits(0.2);
+        Assert.False(player.CanSee("progress"));
     }
 
     // However often the net is torn, the sea goes on at one pace.

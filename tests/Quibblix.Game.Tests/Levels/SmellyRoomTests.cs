@@ -45,9 +45,38 @@ public sealed class SmellyRoomTests
         player.DoubleClicks("Panel_zoom/dog");
         Assert.False(player.CanSee("Panel_zoom/paw"));
 
-        player.Scrolls((40, -260), 24).Taps("Panel_zoom/paw").Waits(0.6).Taps("Panel_zoom/paw").Waits(0.3);
+        player.Scrolls((40, -260), 12).Taps("Panel_zoom/paw").Waits(0.6).Taps("Panel_zoom/paw").Waits(0.3);
         Assert.False(DataManager.isCompleted);
 
         player.DoubleClicks("Panel_zoom/paw").Wins();
+    }
+
+    [Fact]
+    public void TwelveNotchesBringThePawAndARingFillsOnTheWayButOnlyADoubleClickLiftsIt()
+    {
+        using var player = Player.AtLevel(154).Waits(1);
+        player.Scrolls((40, -260), 3);
+        Assert.True(player.CanSee("progress"));
+        Assert.False(player.CanSee("Panel_zoom/paw"));
+        player.Scrolls((40, -260), 9);
+        Assert.True(player.CanSee("Panel_zoom/paw"));
+
+        // The fingers of the pinch went on landing on the paw, two at a time, and once took that for the double tap.
+        Assert.False(DataManager.isCompleted);
+        player.DoubleClicks("Panel_zoom/paw").Wins();
+    }
+
+    // The room's zone for the fingers of a pinch once lay over the sofa and the plant, and the girl's own outline is only her legs'.
+    [Theory]
+    [InlineData(-190, -63, "Thump")]
+    [InlineData(288, -99, "Rustle")]
+    [InlineData(-215, -150, "Child.No")]
+    [InlineData(185, 165, "Gust")]
+    public void TheSofaThePlantTheWindowAndAllOfTheGirlAnswer(float x, float y, string sound)
+    {
+        using var player = Player.AtLevel(154).Waits(1);
+        player.Taps((x, y)).Waits(0.3);
+        Assert.Contains(sound, player.Phone.Heard.Select(heard => heard.ToString()));
+        Assert.Equal(0, player.Crosses);
     }
 }

@@ -1,5 +1,6 @@
 using Quibblix.Game.Core;
 using Quibblix.Game.Kit;
+using Quibblix.Levels.L110;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -70,29 +71,30 @@ public sealed class SoldierLifeTests
         Assert.True(Vector2.Distance(home, bottle.StagePosition) < 1);
     }
 
+    // The tipped bottle is the level's own, kept by its controller: nothing of the game's state holds it.
     [Fact]
-    public void ADrinkSetsTheWateringFlagOfLevel210AndTheWinAfterItKeepsIt()
+    public void ADrinkTipsTheBottleForThisPlayOnlyAndTheWinAfterItKeepsIt()
     {
         using var player = Player.AtLevel(110);
-        Assert.False(DataManager.isDrag210);
+        var level = Level(player);
+        Assert.False(level.bottleTipped);
 
         player.Drags("Bottle", to: "mouth");
-        Assert.True(DataManager.isDrag210);
+        Assert.True(level.bottleTipped);
         player.WaitsUntil(() => player.Find("soldier video").Get<ClipPicture>().Enabled, "him to finish drinking").Waits(1.2);
         PlayScript.For(110).Solve(player);
         player.Wins();
-        Assert.True(DataManager.isDrag210);
+        Assert.True(level.bottleTipped);
     }
 
-    // Level 210 starts with its flag clear, whatever level 110 did before it; so does every level.
     [Fact]
-    public void ALoadClearsTheWateringFlagOfLevel210()
+    public void ARestartForgetsTheTippedBottle()
     {
         using var player = Player.AtLevel(110);
 
         player.Drags("Bottle", to: "mouth").Restarts();
 
-        Assert.False(DataManager.isDrag210);
+        Assert.False(Level(player).bottleTipped);
     }
 
     [Fact]
@@ -107,4 +109,6 @@ public sealed class SoldierLifeTests
         Assert.Equal(1, player.Phone.Heard.Count(sound => sound == InterfaceSounds.Clap));
         Assert.DoesNotContain(Sounds.Fail, player.Phone.Heard);
     }
+
+    static LevelCtrl110 Level(Player player) => DataManager.gm.leveObject!.Get<LevelCtrl110>();
 }

@@ -24,6 +24,22 @@ public sealed class SunkenRockTests
             player.Releases().SeesCross();
     }
 
+    // Three seconds of brisk strokes at a desk, whenever they start against the windows, are enough, and a ring shows how far.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    [InlineData(1)]
+    [InlineData(1.5)]
+    public void FifteenStrokesAtFiveASecondSinkTheRockWithARingFillingMeanwhile(double delay)
+    {
+        using var player = Player.AtLevel(174).Waits(1 + delay);
+        player.Presses("Hammer").MovesTo("col2").MovesBy(22, 0).Rubs(230, 0, strokes: 3);
+        Assert.True(player.CanSee("progress"));
+        player.Rubs(230, 0, strokes: 12).Waits(0.2);
+        Assert.True(DataManager.isCompleted);
+        player.Releases().Wins();
+    }
+
     [Fact]
     public void BriskStrokesOverThreeSpotsLeaveTheFourthAndTheRockStays()
     {

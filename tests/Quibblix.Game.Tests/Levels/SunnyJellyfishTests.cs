@@ -39,7 +39,7 @@ public sealed class SunnyJellyfishTests
         player.Presses(hatch).Waits(1.3).MovesBy(-100, 0, seconds: 0.5).Releases().Waits(4);
         Assert.InRange(hatch.X, -200, -100);
         Assert.Equal(DragNDropRoof.Rail, hatch.Y);
-        Assert.False(DataManager.isRoofmoving || DataManager.isCompleted);
+        Assert.False(Hatch(player).IsOpen || DataManager.isCompleted);
 
         player.Presses(hatch).MovesBy(-200, 0, seconds: 0.5).Releases();
         Assert.Equal(-475, hatch.X);
@@ -70,13 +70,15 @@ public sealed class SunnyJellyfishTests
         using var player = Player.AtLevel(94).Holds(Wall, 1.3).Scrolls(Wall, -30).Waits(2);
 
         player.Presses("skylight").Waits(1.3).MovesBy(-300, 0, seconds: 0.3);
-        Assert.True(DataManager.isRoofmoving);
+        Assert.True(Hatch(player).IsOpen);
         Assert.False(player.CanSee("sunrays"));
         player.Waits(0.7);
-        Assert.True(player.CanSee("sunrays") && DataManager.isSunrays);
+        Assert.True(player.CanSee("sunrays") && Hatch(player).IsSunIn);
         player.Releases().Waits(2);
         Assert.False(DataManager.isCompleted);
         player.Waits(1.5);
         Assert.True(DataManager.isCompleted);
     }
+
+    static DragNDropRoof Hatch(Player player) => player.Find("skylight").Get<DragNDropRoof>();
 }

@@ -19,7 +19,7 @@ public sealed class SweetTeaTests
 
         // The spot of the table under the pointer stays under it as the table grows.
         var pointer = new Vector2(-150, -200);
-        player.Scrolls(pointer, 20).Waits(0.2);
+        player.Scrolls(pointer, 12).Waits(0.2);
         Assert.True(panel.Scale.X > 1.95f, $"scale {panel.Scale.X}");
         Assert.True(Vector2.Distance(pointer, panel.StagePosition + pointer * panel.Scale.X) < 25, $"at {panel.StagePosition}");
     }
@@ -29,7 +29,7 @@ public sealed class SweetTeaTests
     {
         using var player = Player.AtLevel(129).Waits(1);
         var ants = player.Find("Panel_zoom")["ants"];
-        player.Scrolls((0, 0), 20).Taps("sweetCup");
+        player.Scrolls((0, 0), 12).Taps("sweetCup");
         Assert.False(DataManager.isCompleted);
 
         // Against the right stop alone, then against the top one alone: no ants.
@@ -52,7 +52,7 @@ public sealed class SweetTeaTests
         using var player = Player.AtLevel(129).Waits(1);
         var panel = player.Find("Panel_zoom");
         var ants = player.Find("Panel_zoom")["ants"];
-        player.Scrolls((0, 0), 20).Presses(OnTheTable).MovesBy(200, 420).Releases().Waits(after);
+        player.Scrolls((0, 0), 12).Presses(OnTheTable).MovesBy(200, 420).Releases().Waits(after);
         var (place, zoom) = (panel.StagePosition, panel.Scale.X);
 
         player.Scrolls((0, 0), -12).Waits(1.5);
@@ -62,5 +62,29 @@ public sealed class SweetTeaTests
         Assert.Equal(zoom, panel.Scale.X);
         Assert.True(ants.Visible);
         player.Taps("sweetCup").Wins();
+    }
+
+    // Twenty notches were once needed, with nothing to show how far was far enough.
+    [Fact]
+    public void ARingFillsAsTheTableGrowsAndTenNotchesLetItMove()
+    {
+        using var player = Player.AtLevel(129).Waits(1);
+        player.Scrolls((0, 0), 3);
+        Assert.True(player.CanSee("progress"));
+        player.Scrolls((0, 0), 7).Waits(0.2);
+        Assert.True(player.Find("Panel_zoom").Scale.X > 1.95f);
+    }
+
+    // The table's zone for the fingers once lay over the cup and the plant of the table top.
+    [Theory]
+    [InlineData(-292, 140)]
+    [InlineData(296, 146)]
+    public void TheThingsOfTheTableTopAnswer(float x, float y)
+    {
+        using var player = Player.AtLevel(129).Waits(1);
+        var heard = player.Phone.Heard.Count;
+        player.Taps((x, y)).Waits(0.3);
+        Assert.True(player.Phone.Heard.Count > heard);
+        Assert.Equal(0, player.Crosses);
     }
 }

@@ -1,11 +1,12 @@
 using Quibblix.Game.Core;
+using Quibblix.Levels.Kit;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
 
 public sealed class ThornyFlowerTests
 {
-    // The cutting area counts any collider at all: only the shears may have one, and at first nothing is in it.
+    // Only the shears have a collider, and at first they are clear of the cutting area.
     [Fact]
     public void OnlyTheShearsCanReachTheCuttingArea()
     {
@@ -14,7 +15,7 @@ public sealed class ThornyFlowerTests
 
         Assert.Equal(["cutting area", "shears"], colliders.Order());
         player.Waits(12);
-        Assert.False(DataManager.isCutter || DataManager.isCompleted);
+        Assert.False(ShearsInCuttingArea(player) || DataManager.isCompleted);
     }
 
     [Fact]
@@ -60,6 +61,8 @@ public sealed class ThornyFlowerTests
         PlayScript.For(99).Solve(player);
         player.Wins().Sees("Replay").Waits(1).Taps("Replay").SeesLevel().Waits(2);
 
-        Assert.False(player.SeesSuccessPanel || DataManager.isCompleted || DataManager.isCutter);
+        Assert.False(player.SeesSuccessPanel || DataManager.isCompleted || ShearsInCuttingArea(player));
     }
+
+    static bool ShearsInCuttingArea(Player player) => player.Find("cutting area").Get<ContactWatch>().IsOn;
 }

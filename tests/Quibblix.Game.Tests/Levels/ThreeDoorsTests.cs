@@ -20,6 +20,19 @@ public sealed class ThreeDoorsTests
         Assert.False(lion.IsOnShow);
     }
 
+    // A third click of a quick triple lands on the lion as his door swings open: it must not win before he has been seen.
+    [Fact]
+    public void TheLionTakesATapOnlyOnceHeHasBeenInSight()
+    {
+        using var player = Player.AtLevel(25);
+        var door = player.Find("lion door");
+
+        player.DoubleClicks(door).Taps((234, -20)).Waits(4);
+        Assert.False(player.SeesSuccessPanel, "A tap that came with the double click won.");
+
+        player.DoubleClicks(door).Waits(0.5).Taps((234, -20)).Wins();
+    }
+
     // The door counts taps in periods of a second that run back to back from the start. Ten double clicks, each a tenth of a
     // second later in its period than the one before, all open it.
     [Fact]

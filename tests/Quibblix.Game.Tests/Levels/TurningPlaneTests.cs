@@ -5,6 +5,18 @@ namespace Quibblix.Game.Tests;
 
 public sealed class TurningPlaneTests
 {
+    // The controller and the scene each gave the plane a tap of its own, and one tap shook it twice over.
+    [Fact]
+    public void ATapOnThePlaneShakesItOnceWithItsSound()
+    {
+        using var player = Player.AtLevel(126).Waits(2);
+        var plane = player.Find("flightNormal");
+        Assert.Single(plane.Components.OfType<IPressHandler>());
+        var heard = player.Phone.Heard.Count;
+        player.Taps(plane).Waits(0.2);
+        Assert.Contains(Quibblix.Game.Kit.Sounds.Plane, player.Phone.Heard.Skip(heard));
+    }
+
     [Theory]
     [InlineData(1536, 2048, 0.7, 0)]
     [InlineData(1668, 2224, 0.95, 0)]

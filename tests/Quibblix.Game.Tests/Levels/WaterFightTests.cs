@@ -50,4 +50,18 @@ public sealed class WaterFightTests
         Assert.Equal(shivers, Heard(Sounds.Child.Shiver));
         Assert.True(Heard(Sounds.Pour) >= squirts + 2, "His water goes on sounding through the ending.");
     }
+
+    // A press on his gun takes hold of it: he strains against it and does not laugh, as he does when he alone is tapped.
+    [Fact]
+    public void APressOnHisGunIsAGripAndOnlyATapOnHimMakesHimLaugh()
+    {
+        using var player = Player.AtLevel(101).Waits(1);
+        int Laughs() => player.Phone.Heard.Count(heard => heard == Sounds.Child.Laugh);
+
+        player.Presses("gun").Waits(0.3).Releases().Waits(0.5);
+        Assert.Equal(0, Laughs());
+
+        player.Taps("Level/boy").Waits(0.5);
+        Assert.Equal(1, Laughs());
+    }
 }

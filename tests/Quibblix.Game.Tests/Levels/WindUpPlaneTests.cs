@@ -1,4 +1,5 @@
 using Quibblix.Game.Core;
+using Quibblix.Levels.L085;
 using Quibblix.Playtest;
 
 namespace Quibblix.Game.Tests;
@@ -15,7 +16,7 @@ public sealed class WindUpPlaneTests
         // Without the hold it stays put, and the drag shows no cross: it is the right thing, only not yet taken hold of.
         player.Presses("Toin").MovesBy(80, 0).Releases().Waits(1).SeesNoCross();
         Assert.True(Vector2.Distance(home, tail.Position) < 0.01f);
-        Assert.False(DataManager.isToyworking);
+        Assert.False(DataManager.gm.leveObject!.Get<Level85Ctrl>().IsToyWorking);
 
         // Held, it follows only sideways and no further than its stroke, back or forth.
         player.Presses("Toin").Waits(0.7).MovesBy(-60, 40, seconds: 0.3);

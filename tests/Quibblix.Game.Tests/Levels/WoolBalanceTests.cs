@@ -18,17 +18,17 @@ public sealed class WoolBalanceTests
     public void TheHeavierBagTakesNoWoolTheLighterTakesBothAndTheMachineLevelsToOneWin()
     {
         using var player = Shorn();
-        Assert.Equal((1, 4, 2), (Level.wmState, Level.bag1.woolIndex, Level.bag2.woolIndex));
+        Assert.Equal((1, 4, 2), (Level.WeighingState, Level.bag1.WoolIndex, Level.bag2.WoolIndex));
 
         // Wool let go on the heavy bag goes back to the grass: it cannot make the two equal, nor be lost in the wrong bag.
         var home = player.Find("wool3").StagePosition;
         player.Drags("wool3", to: "Bag1").SeesCross().Waits(1);
-        Assert.Equal((home, 4), (player.Find("wool3").StagePosition, Level.bag1.woolIndex));
+        Assert.Equal((home, 4), (player.Find("wool3").StagePosition, Level.bag1.WoolIndex));
 
         player.Drags("wool3", to: "Bag2").Waits(1.2);
-        Assert.Equal((1, 3, false), (Level.wmState, Level.bag2.woolIndex, Level.isWeightBalanced));
+        Assert.Equal((1, 3, false), (Level.WeighingState, Level.bag2.WoolIndex, Level.IsWeightBalanced));
         player.Drags("wool4", to: "Bag2").Waits(0.2);
-        Assert.Equal((0, true), (Level.wmState, Level.isWeightBalanced));
+        Assert.Equal((0, true), (Level.WeighingState, Level.IsWeightBalanced));
         player.Wins();
         Assert.Single(player.Phone.Heard, sound => sound == InterfaceSounds.Clap);
     }
@@ -53,14 +53,14 @@ public sealed class WoolBalanceTests
         using var player = Player.AtLevel(162).Waits(1);
 
         player.Presses("Bag1").MovesBy(0, 150).Waits(0.2);
-        Assert.Equal(2, Level.wmState);
+        Assert.Equal(2, Level.WeighingState);
         player.MovesTo("Bag2").Releases().SeesCross().Waits(2.5);
-        Assert.Equal(1, Level.wmState);
-        Assert.Same(Level.bag1, Level.leftPan.droppedBag);
+        Assert.Equal(1, Level.WeighingState);
+        Assert.Same(Level.bag1, Level.leftPan.DroppedBag);
 
         // The scissors let go anywhere but on the sheep go back with a cross; the sheep is shorn once.
         player.Drags("scissors", to: "farmer").SeesCross().Waits(1).Drags("scissors", to: "sheep").Waits(5);
-        Assert.True(Level.isShorn);
+        Assert.True(Level.IsShorn);
         Assert.False(player.CanSee("scissors"));
     }
 }

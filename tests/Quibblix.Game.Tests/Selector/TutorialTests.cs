@@ -41,4 +41,18 @@ public class TutorialTests : SelectorTest
 
         player.Sees("Page2/Story", within: 0.3).Waits(5).Taps("Page2/Story").SeesNo("Story", within: 0.1);
     }
+
+    // The hint's story is about the little level it covers: its tree stands where that level's tree does, its brain where the brain does.
+    [Fact]
+    public void TheHintStoryStandsOverTheThingsOfItsPage()
+    {
+        player.Taps("Tutorial/Next", times: 2).Waits(1).Taps("Page2/Hint").Sees("Page2/Story").Waits(3.5);
+
+        var page = player.Find("Page2");
+        var (story, level) = (page["Story"], page.Children[0]);
+        foreach (var part in new[] { "tree", "brain" })
+            Assert.Equal(Math.Sign(Part(level, part).StagePosition.X), Math.Sign(Part(story, part).StagePosition.X));
+    }
+
+    static Node Part(Node within, string name) => within.Subtree().First(node => node.Name == name && node != within);
 }

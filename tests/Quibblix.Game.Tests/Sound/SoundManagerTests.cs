@@ -130,7 +130,7 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void A_level_sound_repeats_at_twice_its_interval_until_the_level_is_solved()
     {
-        var loop = new SoundLoopCtrl { soundLoop = Sounds.Bark, loopInterval = 3 };
+        var loop = new SoundLoopCtrl { SoundLoop = Sounds.Bark, LoopInterval = 3 };
         Load(new Node().With(loop));
         loop.FirstFrameLoaded();
         Pass(6.1);

@@ -6,5 +6,5 @@ sealed class L074Play() : PlayScript(74)
         player.Presses("window").MovesBy(120, 0).Notices("pulling the window shut").Releases().SeesCross();
 
     public override void Solve(Player player) =>
-        player.Scrolls((0, 0), -40).Waits(2).Notices("zoomed out").Taps("Panel_zoom/close");
+        player.Scrolls((0, 0), -6).Waits(2).Notices("zoomed out").Taps("Panel_zoom/close");
 }

@@ -7,6 +7,6 @@ sealed class L129Play() : PlayScript(129)
         player.Taps("cup2").Taps("sweetCup").Drags((60, 250), to: (260, 500)).Notices("nothing to tell them apart").SeesNoCross();
 
     public override void Solve(Player player) =>
-        player.Scrolls((0, 0), 20).Notices("zoomed in").Presses((60, 250)).MovesBy(200, 420).Releases()
+        player.Scrolls((0, 0), 8).Notices("zoomed in").Presses((60, 250)).MovesBy(200, 420).Releases()
             .Sees("Panel_zoom/ants").Notices("the ants").Taps("sweetCup").Wins();
 }

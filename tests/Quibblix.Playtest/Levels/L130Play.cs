@@ -13,6 +13,6 @@ sealed class L130Play() : PlayScript(130)
         var crosses = player.Crosses;
         player.WaitsUntil(() => player.Crosses > crosses, "the cross after a shot", 12).Waits(0.7);
         player.Presses("Vest").MovesTo("vest place").Notices("the vest on him").Releases().Waits(0.5).Notices("too small");
-        player.Scrolls("Vest", 12).Notices("stretching").Scrolls("Vest", 12);
+        player.Scrolls("Vest", 8).Notices("stretching");
     }
 }

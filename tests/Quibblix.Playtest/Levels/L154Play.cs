@@ -6,6 +6,6 @@ sealed class L154Play() : PlayScript(154)
     public override void TryWrong(Player player) => player.Taps("Panel_zoom/sneakers").SeesCross();
 
     public override void Solve(Player player) => player
-        .Scrolls((40, -260), 24).Sees("Panel_zoom/paw").Notices("what is under his paw")
+        .Scrolls((40, -260), 10).Sees("Panel_zoom/paw").Notices("what is under his paw")
         .DoubleClicks("Panel_zoom/paw");
 }

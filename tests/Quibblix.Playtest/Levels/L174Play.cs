@@ -8,5 +8,5 @@ sealed class L174Play() : PlayScript(174)
     // Brisk strokes across the four soil spots, between the second and the third.
     public override void Solve(Player player) =>
         player.Presses("Hammer").MovesTo("col2").MovesBy(22, 0)
-            .Rubs(230, 0, strokes: 4).Notices("hammering the soil").Rubs(230, 0, strokes: 16).Releases().Wins();
+            .Rubs(230, 0, strokes: 7).Notices("hammering the soil").Rubs(230, 0, strokes: 8).Releases().Wins();
 }

@@ -29,7 +29,6 @@ public static class BackdropRule
     public static IReadOnlyList<Backdrop> OpeningBackdrops(int level)
     {
         var scene = LevelCatalog.Find(level)!;
-        scene.ResetStatics();
         return [.. scene.Build().Subtree().Where(IsShown).SelectMany(node => node.Components.OfType<Backdrop>())];
     }
 

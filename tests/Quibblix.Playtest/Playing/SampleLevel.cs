@@ -27,7 +27,5 @@ public static class SampleLevel
         public override Node Solved() => level.Solved();
 
         public override Node? HintPicture() => level.HintPicture();
-
-        public override void ResetStatics() => level.ResetStatics();
     }
 }

@@ -63,7 +63,6 @@ public sealed partial class GameManager
         phase = Phase.Loading;
         TempLevelNumer = DataManager.GetLevelNumber() + 1;
         DataManager.isCompleted = DataManager.IsSpecialLevel = false;
-        DataManager.ResetLevelScratch();
         Stage.Touches.MultiTouch = true;
         if (LevelCatalog.Find(TempLevelNumer) is not { } level)
         {

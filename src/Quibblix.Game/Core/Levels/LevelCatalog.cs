@@ -66,7 +66,6 @@ public static class LevelCatalog
     static void Register(int number) => scenes!.Register("level" + number, () =>
     {
         var level = Find(number) ?? throw new InvalidOperationException($"There is no level {number}.");
-        level.ResetStatics();
         return [level.Build()];
     });
 }

@@ -25,9 +25,6 @@ public abstract class LevelScene
     /// <summary>For a level whose hint is a picture: that picture, about 520 units square around its origin.</summary>
     public virtual Node? HintPicture() => null;
 
-    /// <summary>Puts the static flags of the level's scripts back to their initial values; called before every load.</summary>
-    public virtual void ResetStatics() { }
-
     /// <summary>The level's root, holding its nodes back to front.</summary>
     protected static Node Root(params IEnumerable<Node> children) => FullScreen("Level", children).Tagged("level");
 }

@@ -58,6 +58,5 @@ public static partial class DataManager
         ResetRunningGame();
         ResetProfile();
         ResetPacks();
-        ResetLevelScratch();
     }
 }

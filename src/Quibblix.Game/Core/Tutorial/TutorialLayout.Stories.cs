@@ -18,9 +18,10 @@ public static partial class TutorialLayout
         Story("hintpopup", "TutorialHintPopup",
             Opening.PopIn("idea", 0.3, 0.4).Swing("tree", 6, 0.25, 1, 2).MoveY("apple3", (1.5, 0), (2.3, -148, Ease.OutBounce))
                 .Play("brain", Brain.Think, to: 0.5).Play("brain", Brain.Cheer, 0.5, 3.2),
-            Group("idea", Rays(190), Picture(Icon.Bulb, 84)).At(-110, 96).Springing(),
-            Brain.Figure().Scaled(0.45f).At(-110, -66),
-            Tree().At(100, -62));
+            Group("idea", Rays(190), Picture(Icon.Bulb, 84)).At(110, 96).Springing(),
+            Brain.Figure().Scaled(0.45f).At(110, -66),
+            // On the side where the little level below has its tree, so that the hint points at that tree.
+            Tree().At(-100, -62));
 
     static Node RestartStory() =>
         Story("hintpopup", "TutorialRestartPopup",

@@ -30,7 +30,7 @@ public static class MiniGameLayout
                 Player(StoryLibrary.Wrong).As(out var wrong)).As(out var players),
             Outlined(560, 84, Palette.Paper, 42).At(14, 572).Holding(
                 Text("StoryQuestion", 440, 68, 40).At(26, 0),
-                Outlined(100, 100, Palette.Violet, 50).At(-258, 0).Holding(Caption("", 70, 70, 56, Palette.White).Its(out Label number))),
+                StoryBadge(out var number).Scaled(0.8f).At(-258, 0)),
             Choice("btn1", Icon.Tick, () => part.rightclick(), out var option1).At(-140, -494).As(out var btn1),
             Choice("btn2", Icon.Cross, () => part.wrongclick(), out var option2).At(140, -494).As(out var btn2),
             new Node().At(0, -40).With(new Iris(), out var iris),
@@ -57,6 +57,10 @@ public static class MiniGameLayout
         part.minigamectrl = autoplay.LSuc = controller;
         return root.Hidden().With(new Layer(LayerOrder.MiniGame), controller);
     }
+
+    // The story's number on a page of an open book, small and in ink: a round badge with a big number was taken for the level's.
+    static Node StoryBadge(out Label number) =>
+        Prop("story-book").Named("story-number").Holding(Caption("", 36, 40, 32, Palette.Ink).At(24, 2).Its(out number));
 
     static Node Player(string name) => FullScreen(name).Hidden().With(new ClipPicture { Enabled = false }, new ClipPlayer());
 

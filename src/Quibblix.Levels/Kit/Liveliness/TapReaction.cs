@@ -62,4 +62,14 @@ public static class TapReactionWords
     /// <summary>Answers a touch with a motion and a sound, on the node itself or on what <paramref name="mover"/> gives.</summary>
     public static Node Reacting(this Node node, Motion motion, Sound? sound = null, Func<Node>? mover = null, float volume = 0.7f) =>
         node.With(new TapReaction(motion, sound, volume) { mover = mover });
+
+    /// <summary>
+    /// The same for a mark that floats over a figure, a question mark, a thought or its snores: an effect takes no finger by itself,
+    /// and this one is there to be touched.
+    /// </summary>
+    public static Node ReactingMark(this Node mark, Motion motion, Sound? sound = null, float volume = 0.4f)
+    {
+        mark.TakesHits = true;
+        return mark.Reacting(motion, sound, volume: volume);
+    }
 }

@@ -9,7 +9,7 @@ public sealed class DottedLine(Template dot, Node container, int capacity = 50)
     readonly List<Node> dots = [];
 
     /// <summary>The dots on show.</summary>
-    public int pointCount { get; private set; }
+    public int PointCount { get; private set; }
 
     public int Capacity => capacity;
 
@@ -22,11 +22,11 @@ public sealed class DottedLine(Template dot, Node container, int capacity = 50)
     {
         foreach (var point in points)
         {
-            if (pointCount == capacity)
+            if (PointCount == capacity)
                 return;
-            if (pointCount == dots.Count)
+            if (PointCount == dots.Count)
                 dots.Add(dot.CopyUnder(container));
-            var shown = dots[pointCount++];
+            var shown = dots[PointCount++];
             (shown.Active, shown.StagePosition) = (true, point);
         }
     }
@@ -36,8 +36,8 @@ public sealed class DottedLine(Template dot, Node container, int capacity = 50)
 
     public void Clear()
     {
-        for (var i = 0; i < pointCount; i++)
+        for (var i = 0; i < PointCount; i++)
             dots[i].Active = false;
-        pointCount = 0;
+        PointCount = 0;
     }
 }

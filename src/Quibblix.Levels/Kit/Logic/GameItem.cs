@@ -6,8 +6,6 @@ namespace Quibblix.Levels.Kit;
 /// </summary>
 public class GameItem : LevelScript, IPressHandler, IDragHandler
 {
-    static readonly Motion Landing = Motion.Lasting(0.35).Squash("", at: 0, share: 0.12, seconds: 0.35);
-
     /// <summary>Whether a cross shows at the end of a drag that solved nothing.</summary>
     public bool isWrongRequired = true;
 
@@ -32,10 +30,10 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     public Area? Borders { get; init; }
 
     /// <summary>Where it returns to, on the stage.</summary>
-    public Vector2 originalPos { get; set; }
+    public Vector2 OriginalPosition { get; set; }
 
     /// <summary>Whether it is on its way back; it cannot be dragged meanwhile.</summary>
-    public bool isMoving { get; protected set; }
+    public bool IsMoving { get; protected set; }
 
     /// <summary>Whether a drag is under way.</summary>
     public bool IsHeld { get; private set; }
@@ -43,10 +41,10 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     /// <summary>For a scene's reactions.</summary>
     public event Action? OnPickedUp, OnMissed, OnReturned;
 
-    protected Node parent { get; set; } = null!;
-    protected int index { get; set; }
+    protected Node HomeParent { get; set; } = null!;
+    protected int HomeIndex { get; set; }
 
-    protected virtual bool CanDrag => !IsCompleted && !isMoving;
+    protected virtual bool CanDrag => !IsCompleted && !IsMoving;
 
     public virtual void Pressed(Finger finger) => ItemHeld = true;
 
@@ -59,16 +57,16 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
         if (!CanDrag || IsHeld)
             return;
         IsHeld = ItemHeld = true;
-        (parent, index) = (Node.Parent!, Node.SiblingIndex);
+        (HomeParent, HomeIndex) = (Node.Parent!, Node.SiblingIndex);
         if (HomeAtEachDrag)
-            originalPos = Node.StagePosition;
+            OriginalPosition = Node.StagePosition;
 
         // So that the drop reaches what lies under it.
         Node.TakesHits = false;
         if (Lifts)
             Node.MoveUnder(Overlay);
         else if (ToFront)
-            Node.SiblingIndex = parent.Children.Count;
+            Node.SiblingIndex = HomeParent.Children.Count;
         PickedUp();
         OnPickedUp?.Invoke();
     }
@@ -92,8 +90,8 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     /// <summary>Sends the item back to its place.</summary>
     public void FlyHome()
     {
-        isMoving = true;
-        Node.MoveTo(originalPos, ReturnSeconds).Then(OnTweenComplete);
+        IsMoving = true;
+        Node.MoveTo(OriginalPosition, ReturnSeconds).Then(OnTweenComplete);
     }
 
     /// <summary>When it can first be touched.</summary>
@@ -139,7 +137,7 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
 
     void BecomeReady()
     {
-        (originalPos, parent, index) = (Node.StagePosition, Node.Parent!, Node.SiblingIndex);
+        (OriginalPosition, HomeParent, HomeIndex) = (Node.StagePosition, Node.Parent!, Node.SiblingIndex);
         Node.TakesHits = true;
         BecameReady();
     }
@@ -159,8 +157,8 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     {
         PutBack();
         // It lands with a squash, so that a player sees a thing that can be moved again, not one that refused to be.
-        Node.Perform(Landing);
-        isMoving = ItemHeld = false;
+        Node.Perform(Reactions.Landing);
+        IsMoving = ItemHeld = false;
         if (isVibrate)
             Vibrate();
         Returned();
@@ -170,8 +168,8 @@ public class GameItem : LevelScript, IPressHandler, IDragHandler
     void PutBack()
     {
         if (Node.Parent == Overlay)
-            Node.MoveUnder(parent, index);
-        else if (Node.Parent == parent)
-            Node.SiblingIndex = index;
+            Node.MoveUnder(HomeParent, HomeIndex);
+        else if (Node.Parent == HomeParent)
+            Node.SiblingIndex = HomeIndex;
     }
 }

@@ -15,22 +15,28 @@ public sealed class HandsOffWatch : LevelScript
     public Func<bool> Over { get; init; } = () => false;
 
     /// <summary>Whether the player has done something in the present window.</summary>
-    public bool isTouchedOnScreen { get; private set; }
+    public bool IsTouchedOnScreen { get; private set; }
+
+    /// <summary>How far the present window has gone, 0 to 1: with the hands off all the while, how near the call back is.</summary>
+    public float WindowGone => (float)Math.Clamp(Clock.Since(windowStart) / Window, 0, 1);
+
+    double windowStart;
 
     bool IsBusy => Stage.Touches.JustLanded || Stage.Touches.IsHeld || (IsCovered && !IsLoading);
 
     protected override void Wake() => Run(Watch());
 
-    protected override void Step() => isTouchedOnScreen |= IsBusy;
+    protected override void Step() => IsTouchedOnScreen |= IsBusy;
 
     IEnumerable<Wait> Watch()
     {
         while (true)
         {
+            windowStart = Clock.Now;
             yield return Wait.Seconds(Window);
-            if (isTouchedOnScreen || IsBusy)
+            if (IsTouchedOnScreen || IsBusy)
             {
-                isTouchedOnScreen = false;
+                IsTouchedOnScreen = false;
                 continue;
             }
             if (!Over())

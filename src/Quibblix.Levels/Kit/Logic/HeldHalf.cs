@@ -18,7 +18,7 @@ public interface IHeldHalves
 public abstract class HeldHalf : LevelScript, IPressHandler, IDragHandler
 {
     /// <summary>Where it sits at the start.</summary>
-    public Vector2 pos { get; private set; }
+    public Vector2 StartPosition { get; private set; }
 
     protected abstract IHeldHalves Pair { get; }
 
@@ -27,7 +27,7 @@ public abstract class HeldHalf : LevelScript, IPressHandler, IDragHandler
     /// <summary>Whether the halves have stopped following fingers for good.</summary>
     protected virtual bool Stopped => false;
 
-    protected override void Begin() => pos = Node.StagePosition;
+    protected override void Begin() => StartPosition = Node.StagePosition;
 
     public void Pressed(Finger finger)
     {
@@ -67,7 +67,7 @@ public abstract class HeldHalf : LevelScript, IPressHandler, IDragHandler
     public void DragEnded(Finger finger)
     {
         Node.TakesHits = true;
-        Node.StagePosition = pos;
+        Node.StagePosition = StartPosition;
     }
 
     /// <summary>Follows the finger by one step.</summary>

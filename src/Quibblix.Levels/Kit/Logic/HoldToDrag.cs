@@ -13,23 +13,23 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
     /// <summary>For the scene's reactions: when the hold frees the drag, when a finger lands, and when it lifts or slides off.</summary>
     public Action? onLongPress, onPointerDown, onPointerUp;
 
-    public bool isPointerDown { get; private set; }
+    public bool IsPointerDown { get; private set; }
 
     /// <summary>The drag is free.</summary>
-    public bool longPressTriggered { get; protected set; }
+    public bool LongPressTriggered { get; protected set; }
 
     /// <summary>How far the hold has come, from 0 to 1, for a picture of its progress: 1 once it has fired, 0 while nothing holds it.</summary>
-    public float HoldShare => longPressTriggered ? 1
-        : isPointerDown ? (float)Math.Clamp(Clock.Since(timePressStarted) / durationThreshold, 0, 1) : 0;
+    public float HoldShare => LongPressTriggered ? 1
+        : IsPointerDown ? (float)Math.Clamp(Clock.Since(timePressStarted) / durationThreshold, 0, 1) : 0;
 
     double timePressStarted;
 
     /// <summary>How long the finger has been down, for a level that shows the hold's progress; 0 while none is.</summary>
-    public double HeldSeconds => isPointerDown ? Clock.Since(timePressStarted) : 0;
+    public double HeldSeconds => IsPointerDown ? Clock.Since(timePressStarted) : 0;
 
     public void Pressed(Finger finger)
     {
-        (timePressStarted, isPointerDown) = (Clock.Now, true);
+        (timePressStarted, IsPointerDown) = (Clock.Now, true);
         onPointerDown?.Invoke();
     }
 
@@ -42,9 +42,9 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
 
     protected override void Step()
     {
-        if (!isPointerDown || longPressTriggered || Clock.Since(timePressStarted) <= durationThreshold)
+        if (!IsPointerDown || LongPressTriggered || Clock.Since(timePressStarted) <= durationThreshold)
             return;
-        longPressTriggered = true;
+        LongPressTriggered = true;
         onLongPress?.Invoke();
     }
 
@@ -56,9 +56,9 @@ public abstract class HoldToDrag : LevelScript, IPressHandler, ICrossingHandler,
 
     void LetGo()
     {
-        if (!isPointerDown)
+        if (!IsPointerDown)
             return;
-        isPointerDown = false;
+        IsPointerDown = false;
         onPointerUp?.Invoke();
     }
 }

@@ -35,6 +35,9 @@ public static class Reactions
 {
     public static Motion Wobble { get; } = Motion.Lasting(0.6).Swing("", 6, 0.2, to: 0.6);
 
+    /// <summary>A thing that sprang back lands with a squash: it can be moved again, it did not refuse to be.</summary>
+    public static Motion Landing { get; } = Motion.Lasting(0.35).Squash("", at: 0, share: 0.12, seconds: 0.35);
+
     public static Motion Bounce { get; } = Motion.Lasting(0.6).Leap("", 0, 0.3, height: 26).Squash("", at: 0.28, share: 0.1, seconds: 0.3);
 
     /// <summary>A quick shake from side to side, as of something that is knocked or comes loose.</summary>

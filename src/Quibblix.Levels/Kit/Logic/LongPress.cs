@@ -14,14 +14,14 @@ public abstract class HoldTimer : LevelScript
     Finger? holder;
     ProgressRing? ring;
 
-    public bool isPointerDown { get; protected set; }
+    public bool IsPointerDown { get; protected set; }
 
     protected void StartHold(Finger? finger = null) =>
-        (timePressStarted, isPointerDown, longPressTriggered, holder) = (Clock.Now, true, false, finger);
+        (timePressStarted, IsPointerDown, longPressTriggered, holder) = (Clock.Now, true, false, finger);
 
     protected override void Step()
     {
-        if (!isPointerDown || longPressTriggered || IsCompleted)
+        if (!IsPointerDown || longPressTriggered || IsCompleted)
         {
             ring?.Hide();
             return;
@@ -47,8 +47,8 @@ public sealed class LongPress : HoldTimer
     {
         base.Step();
         if (Stage.Touches.Count == 0)
-            isPointerDown = false;
-        else if (!isPointerDown)
+            IsPointerDown = false;
+        else if (!IsPointerDown)
             StartHold(Stage.Touches[0]);
     }
 }
@@ -69,13 +69,13 @@ public sealed class LongPressEventTrigger : HoldTimer, IPressHandler, ICrossingH
 
     public void FingerLeft(Finger finger)
     {
-        if (isPointerDown)
+        if (IsPointerDown)
             End();
     }
 
     void End()
     {
-        isPointerDown = false;
+        IsPointerDown = false;
         onPointerUp?.Invoke();
     }
 }

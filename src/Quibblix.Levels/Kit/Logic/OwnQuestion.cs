@@ -9,6 +9,9 @@ public sealed class OwnQuestion : Component
     /// <summary>Even a word of one letter is this wide and tall to a finger.</summary>
     const float LeastTarget = 80;
 
+    /// <summary>How far beside its letters a finger still takes a word: a press that lands just off it means the word.</summary>
+    const float Reach = 28;
+
     /// <summary>The question of a level in the player's language, and its marked word as a node of its own, named "word".</summary>
     public static Node Of(int level, out Node word)
     {
@@ -23,7 +26,10 @@ public sealed class OwnQuestion : Component
         var question = Words.Localised($"Question{level}", HudLayout.QuestionSize.X, HudLayout.QuestionSize.Y, 40).Its(out Label label);
         words = [.. label.Layout.Marks.Select(label.TakeOut)];
         foreach (var word in words)
+        {
             word.Size = Vector2.Max(word.Size, new(LeastTarget));
+            word.Get<Label>().HitMargin = Reach;
+        }
         return question.Named("AllText").With(new OwnQuestion());
     }
 

@@ -26,11 +26,7 @@ public class QuestionWordItem : QuietItem
         ShowCard(true);
     }
 
-    protected override void Follow(Finger finger)
-    {
-        base.Follow(finger);
-        PlaceCard();
-    }
+    protected override void Step() => PlaceCard();
 
     protected override void LetGo()
     {
@@ -69,7 +65,11 @@ public class QuestionWordItem : QuietItem
 
     void PlaceCard()
     {
-        if (card is { Active: true })
-            card.StagePosition = Node.ToStage(Node.Get<Label>().TextArea.Centre);
+        if (card is not { Active: true })
+            return;
+        var label = Node.Get<Label>();
+        // A word that a target has taken in leaves no empty card behind.
+        card.Visible = label.Enabled && Node.IsOnShow;
+        card.StagePosition = Node.ToStage(label.TextArea.Centre);
     }
 }

@@ -22,10 +22,10 @@ public sealed class ThrowPreview
     public required float shootingPowerX, shootingPowerY;
 
     /// <summary>The dots, by their number.</summary>
-    public Node[] dots { get; private set; } = [];
+    public Node[] Dots { get; private set; } = [];
 
     /// <summary>The dots for a scene: forty copies of a picture, each of which tells when it meets something solid and leaves it.</summary>
-    public static Node Dots(string name, Func<Node> dot, float radius) =>
+    public static Node DotsFor(string name, Func<Node> dot, float radius) =>
         Group(name, Enumerable.Range(0, Capacity).Select(i => dot().Named(NameOf(i)).With(Sensor(radius), new DotContact())));
 
     public static string NameOf(int dot) => $"Dot ({dot})";
@@ -41,14 +41,14 @@ public sealed class ThrowPreview
     /// <summary>Finds the dots under their container, hides those past <see cref="numberOfDots"/>, and listens to the others.</summary>
     public void Take(Node container)
     {
-        dots = [.. Enumerable.Range(0, Capacity).Select(i => container[NameOf(i)])];
+        Dots = [.. Enumerable.Range(0, Capacity).Select(i => container[NameOf(i)])];
         for (var i = numberOfDots; i < Capacity; i++)
-            dots[i].Active = false;
-        foreach (var dot in dots)
+            Dots[i].Active = false;
+        foreach (var dot in Dots)
         {
             var contact = dot.Get<DotContact>();
-            contact.Met += collided;
-            contact.Parted += uncollided;
+            contact.Met += Collided;
+            contact.Parted += Uncollided;
         }
     }
 
@@ -66,33 +66,33 @@ public sealed class ThrowPreview
     public void Place(Vector2 ballPos, Vector2 shotForce, float gravity)
     {
         for (var i = 0; i < numberOfDots; i++)
-            dots[i].WorldPosition = Flight(ballPos, shotForce, gravity, SecondsAt(i));
+            Dots[i].WorldPosition = Flight(ballPos, shotForce, gravity, SecondsAt(i));
     }
 
     /// <summary>A dot that meets something hides the dots after it.</summary>
-    public void collided(Node dot)
+    public void Collided(Node dot)
     {
         if (IndexOf(dot) is not (>= 0 and var k))
             return;
         for (var i = k + 1; i < numberOfDots; i++)
-            dots[i].Visible = false;
+            Dots[i].Visible = false;
     }
 
     /// <summary>A dot that leaves what it met shows itself and those before it again, unless one of those is still hidden by another.</summary>
-    public void uncollided(Node dot)
+    public void Uncollided(Node dot)
     {
         if (IndexOf(dot) is not (>= 0 and var k))
             return;
         for (var i = k - 1; i >= 1; i--)
-            if (!dots[i].Visible)
+            if (!Dots[i].Visible)
                 return;
-        if (dots[k].Visible)
+        if (Dots[k].Visible)
             return;
         for (var i = k; i >= 1; i--)
-            dots[i].Visible = true;
+            Dots[i].Visible = true;
     }
 
-    int IndexOf(Node dot) => Array.IndexOf(dots, dot, 0, numberOfDots);
+    int IndexOf(Node dot) => Array.IndexOf(Dots, dot, 0, numberOfDots);
 }
 
 /// <summary>Tells of a dot of a throw's path meeting something and leaving it.</summary>

@@ -24,7 +24,7 @@ public class TouchBat : LevelScript, IPressHandler, IContactHandler
     public bool HopsOnPress { get; init; } = true;
 
     /// <summary>False from the press until just after the creature has settled.</summary>
-    public bool isTouch { get; private set; } = true;
+    public bool IsTouched { get; private set; } = true;
 
     public void Pressed(Finger finger)
     {
@@ -60,7 +60,7 @@ public class TouchBat : LevelScript, IPressHandler, IContactHandler
 
     void SetAtRest(bool atRest)
     {
-        isTouch = atRest;
+        IsTouched = atRest;
         blocker?.Active = !atRest;
         Girl?.TakesHits = atRest;
         Girl2?.TakesHits = atRest;
