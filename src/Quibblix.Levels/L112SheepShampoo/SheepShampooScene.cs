@@ -143,10 +143,4 @@ sealed class SheepShampooScene : LevelScene
     // A wisp of snipped wool drops to the ground.
     static Motion Falling(string wisp, double at) => Motion.Lasting(at + 0.8).Show(wisp, at)
         .MoveY(wisp, (at, 0), (at + 0.8, -170, Ease.In)).Turn(wisp, (at, 0), (at + 0.8, 90)).Fade(wisp, (at + 0.5, 1), (at + 0.8, 0));
-
-    /// <summary>Plays its motion from the start each time its node is shown, and holds its last pose.</summary>
-    sealed class PlaysWhenShown(Motion motion) : Component
-    {
-        protected override void SwitchedOn() => Node.Perform(motion, holds: true);
-    }
 }
